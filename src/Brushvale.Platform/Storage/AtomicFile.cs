@@ -1,0 +1,57 @@
+namespace Brushvale.Platform.Storage;
+
+/// <summary>
+/// Replaces a file so that a reader always finds either the old content or the new, never a mix:
+/// the bytes go to a temporary file in the same folder, are flushed to the disk, and the temporary
+/// file is then renamed over the target. A crash leaves at most a stray temporary file.
+/// </summary>
+public static class AtomicFile
+{
+    public const string TemporarySuffix = ".tmp";
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        // A span cannot be captured by the writer callback, so copy it first.
+        var copy = bytes.ToArray();
+        Write(path, stream => stream.Write(copy));
+    }
+
+    /// <summary>Writes the file through <paramref name="writeContent"/>; when it throws, the old file stays.</summary>
+    public static void Write(string path, Action<Stream> writeContent)
+    {
+        ArgumentNullException.ThrowIfNull(writeContent);
+        var fullPath = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+        var temporary = fullPath + TemporarySuffix;
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                writeContent(stream);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, fullPath, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+            // The next write truncates it anyway.
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}
