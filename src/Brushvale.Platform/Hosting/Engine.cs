@@ -163,7 +163,8 @@ public sealed class Engine
     {
         // Starts run before a component's first fixed update too.
         Lifecycle.RunStarts();
-        while (Time.FixedAccumulator >= GameTime.FixedDeltaTime)
+        // The tolerance keeps float deltas that sum to a whole step from missing it by a rounding error.
+        while (Time.FixedAccumulator >= GameTime.FixedDeltaTime - 1e-7)
         {
             Time.FixedAccumulator -= GameTime.FixedDeltaTime;
             Time.EnterFixedStep();
