@@ -57,7 +57,8 @@ public sealed class AudioClip
         var bytes = new byte[_samples.Length * 2];
         for (var i = 0; i < _samples.Length; i++)
         {
-            var value = (short)Math.Round(Math.Clamp(_samples[i], -1f, 1f) * 32767f);
+            // The same scale as reading, so 16-bit samples survive a round trip unchanged.
+            var value = (short)Math.Clamp(MathF.Round(_samples[i] * 32768f), short.MinValue, short.MaxValue);
             BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * 2), value);
         }
 

@@ -1,0 +1,65 @@
+using Brushvale.Platform.Logging;
+using Brushvale.Tests.Platform.TestSupport;
+
+namespace Brushvale.Tests.Platform.Logging;
+
+[Collection(LoggerCollection.Name)]
+public sealed class LogTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Lines_ReachEverySinkWithTheirLevel()
+    {
+        using var log = new LogCapture();
+        var marker = Guid.NewGuid().ToString("N");
+        Log.Info($"plain {marker}");
+        Log.Warning($"careful {marker}");
+        Log.Error($"broken {marker}");
+        Assert.Equal(
+            [(LogLevel.Info, $"plain {marker}"), (LogLevel.Warning, $"careful {marker}"), (LogLevel.Error, $"broken {marker}")],
+            log.Lines.Where(l => l.Message.Contains(marker, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void EnabledSwitch_SilencesEverySink()
+    {
+        using var log = new LogCapture();
+        var marker = Guid.NewGuid().ToString("N");
+        try
+        {
+            Log.Enabled = false;
+            Log.Error($"hidden {marker}");
+        }
+        finally
+        {
+            Log.Enabled = true;
+        }
+
+        Log.Info($"shown {marker}");
+        Assert.Equal([$"shown {marker}"], log.Lines.Where(l => l.Message.Contains(marker, StringComparison.Ordinal)).Select(l => l.Message));
+    }
+
+    [Fact]
+    public void FileSink_AppendsStampedLinesThatSurviveReopening()
+    {
+        var path = _folder["logs/brushvale.log"];
+        var marker = Guid.NewGuid().ToString("N");
+        using (var sink = new FileLogSink(path))
+        {
+            sink.Write(LogLevel.Warning, $"first {marker}");
+        }
+
+        using (var sink = new FileLogSink(path))
+        {
+            sink.Write(LogLevel.Info, $"second {marker}");
+            // Flushed per line: readable while the sink is still open.
+            var lines = File.ReadAllLines(path);
+            Assert.Equal(2, lines.Length);
+            Assert.EndsWith($"warning: first {marker}", lines[0]);
+            Assert.EndsWith($"Z second {marker}", lines[1]);
+        }
+    }
+}
