@@ -1,0 +1,59 @@
+using Brushvale.Audio.Dsp;
+
+namespace Brushvale.Audio.Music.Instruments;
+
+/// <summary>
+/// Struck bars and bells as a few sine partials, each with its own ratio to the fundamental,
+/// level and decay: marimba, glockenspiel, music box, kalimba, chimes.
+/// </summary>
+public sealed class MalletInstrument(params (double Ratio, double Level, double Decay)[] partials) : IInstrument
+{
+    /// <summary>Wooden bars: the fourth-harmonic overtone dies almost at once.</summary>
+    public static MalletInstrument Marimba() => new((1, 1, 0.9), (3.9, 0.28, 0.12), (9.2, 0.06, 0.03)) { Mallet = 0.15 };
+
+    /// <summary>Metal bars: inharmonic partials that ring.</summary>
+    public static MalletInstrument Glockenspiel() => new((1, 1, 1.6), (2.76, 0.35, 0.6), (5.4, 0.15, 0.25), (8.93, 0.05, 0.12)) { Mallet = 0.05 };
+
+    /// <summary>A comb of tuned steel teeth: bright, clean, long.</summary>
+    public static MalletInstrument MusicBox() => new((1, 1, 1.4), (3.0, 0.12, 0.35), (5.97, 0.1, 0.12)) { Mallet = 0.02 };
+
+    /// <summary>Plucked tines with a soft woody body.</summary>
+    public static MalletInstrument Kalimba() => new((1, 1, 0.9), (5.3, 0.12, 0.08), (2.01, 0.12, 0.25)) { Mallet = 0.08 };
+
+    /// <summary>Amount of the stick's knock on the attack.</summary>
+    public double Mallet { get; init; } = 0.1;
+
+    /// <summary>Stop notes longer than this many seconds even if a partial would ring on.</summary>
+    public double MaxRing { get; init; } = 3;
+
+    public void Play(AudioBuffer target, NoteEvent note, float pan)
+    {
+        double longest = Math.Min(MaxRing, partials.Max(p => p.Decay));
+        int start = AudioFormat.SecondsToSamples(note.Start);
+        int length = AudioFormat.SecondsToSamples(longest);
+        double f = note.Frequency;
+        // Higher notes of real bars ring shorter.
+        double shorten = Math.Clamp(440 / f, 0.4, 1.6);
+        var rates = partials.Select(p => 6.9 / (p.Decay * shorten)).ToArray();
+        int attack = AudioFormat.SecondsToSamples(0.002);
+        double gain = 0.35 * note.Velocity;
+        double level = partials.Sum(p => p.Level);
+        for (int i = 0; i < length; i++)
+        {
+            double t = (double)i / AudioFormat.SampleRate;
+            double s = 0;
+            for (int k = 0; k < partials.Length; k++)
+            {
+                double pf = f * partials[k].Ratio;
+                if (pf > AudioFormat.SampleRate * 0.45)
+                    continue;
+                s += partials[k].Level * Math.Exp(-t * rates[k]) * Math.Sin(2 * Math.PI * pf * t);
+            }
+            // The knock: a fast-dying partial well above the note.
+            s += Mallet * Math.Exp(-t * 900) * Math.Sin(2 * Math.PI * Math.Min(f * 7.1, 9000) * t);
+            double rise = i < attack ? (double)i / attack : 1;
+            double tailFade = i > length - 64 ? (length - i) / 64.0 : 1;
+            target.Add(start + i, (float)(s / level * gain * rise * tailFade), pan);
+        }
+    }
+}
