@@ -1,10 +1,47 @@
+using Brushvale.Desktop.Hosting;
+using Brushvale.Desktop.StartUp;
+using Brushvale.Platform.Logging;
+using Brushvale.Platform.Storage;
+
 namespace Brushvale.Desktop;
 
 public static class Program
 {
+    public const string LogFileName = "Brushvale.log";
+
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("Brushvale desktop host is not built yet.");
+        DesktopOptions options;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+
+        string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataPaths.DefaultDataFolder());
+        using FileLogSink? logFile = OpenLogFile(dataDirectory);
+        using var game = new DesktopGame(options with { DataDirectory = dataDirectory }, StartUpScene.Install);
+        game.Run();
         return 0;
+    }
+
+    private static FileLogSink? OpenLogFile(string dataDirectory)
+    {
+        try
+        {
+            var sink = new FileLogSink(Path.Combine(dataDirectory, LogFileName));
+            Log.AddSink(sink);
+            return sink;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"No log file in {dataDirectory}: {e.Message}");
+            return null;
+        }
     }
 }

@@ -1,0 +1,199 @@
+using System.Diagnostics;
+using Brushvale.Desktop.Audio;
+using Brushvale.Desktop.Fonts;
+using Brushvale.Desktop.Graphics;
+using Brushvale.Desktop.Input;
+using Brushvale.Desktop.Testing;
+using Brushvale.Platform.Audio;
+using Brushvale.Platform.Hosting;
+using Brushvale.Platform.Logging;
+using Brushvale.Platform.UI;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+
+namespace Brushvale.Desktop.Hosting;
+
+/// <summary>
+/// The window the engine runs in. One engine frame per drawn frame: the framework paces ticks at
+/// the engine's target frame rate (fixed step, so the cap holds even where vertical sync does
+/// not), and the engine gets the real time between frames. The frame runs inside Draw, since the
+/// engine renders mid-frame and its end-of-frame tasks (photos) read the back buffer before it is
+/// shown. Update only gathers input and window state.
+/// Focus changes reach the game as application focus, minimising as application pause, and
+/// closing the window, Exit or SIGTERM/SIGINT as application quit.
+/// </summary>
+internal sealed class DesktopGame : Game
+{
+    private readonly DesktopOptions _options;
+    private readonly GameEntry _entry;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly QuitSignals _signals = new();
+    private readonly Stopwatch _clock = new();
+    private Engine? _engine;
+    private DesktopDisplay? _display;
+    private IAudioOutput? _audio;
+    private PointerFeed? _pointer;
+    private bool _minimized;
+    private bool _resizing;
+    private int _frameRate;
+
+    public DesktopGame(DesktopOptions options, GameEntry entry)
+    {
+        _options = options;
+        _entry = entry;
+        SdlNative.KeepTouchesFromMouse();
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            IsFullScreen = options.FullScreen,
+            // Full screen as a borderless window at the desktop's resolution, without a mode switch.
+            HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = true,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.Title = "Brushvale";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = true;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+    }
+
+    /// <summary>The running engine; null before the window has opened.</summary>
+    public Engine? Engine => _engine;
+
+    protected override void Initialize()
+    {
+        if (_options.FullScreen)
+        {
+            DisplayMode mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.ApplyChanges();
+        }
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        _display = new DesktopDisplay(GraphicsDevice);
+        _audio = MonoGameAudioOutput.OpenOrSilent();
+        _engine = new Engine(new EngineOptions
+        {
+            DataPath = _options.DataDirectory ?? Platform.Storage.DataPaths.DefaultDataFolder(),
+            Display = _display,
+            AudioOutput = _audio,
+            Application = new DesktopApplication(Exit),
+        });
+        _pointer = new PointerFeed(_engine.Input);
+        ApplyFrameRate();
+        if (_options.TestProbeDirectory is not null)
+            TestProbe.Attach(_engine, _options.TestProbeDirectory);
+        OfferMachineFont(_engine);
+        _entry(_engine, _options.GameArguments);
+        _clock.Start();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_signals.Received)
+        {
+            Exit();
+            return;
+        }
+        if (_engine is null)
+            return;
+
+        bool minimized = SdlNative.IsMinimized(Window.Handle);
+        if (minimized != _minimized)
+        {
+            _minimized = minimized;
+            _engine.Pause(minimized);
+        }
+        _pointer!.Poll(Mouse.GetState(), TouchPanel.GetState(), _display!.Height);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_engine is null)
+            return;
+        double seconds = _clock.Elapsed.TotalSeconds;
+        _clock.Restart();
+        _engine.RunFrame(seconds);
+        ApplyFrameRate();
+    }
+
+    protected override void OnActivated(object sender, EventArgs args)
+    {
+        base.OnActivated(sender, args);
+        if (_engine is not null && !_engine.Application.IsFocused)
+            _engine.Focus(true);
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        base.OnDeactivated(sender, args);
+        if (_engine is not null && _engine.Application.IsFocused)
+            _engine.Focus(false);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _signals.Dispose();
+            _display?.Dispose();
+            (_audio as IDisposable)?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        _engine?.Quit();
+        base.OnExiting(sender, args);
+    }
+
+    /// <summary>Text needs a font before the game's own is registered; the game's replaces this one.</summary>
+    private static void OfferMachineFont(Engine engine)
+    {
+        MachineFontFace? face = MachineFontFace.Find();
+        if (face is null)
+            Log.Warning("No TrueType font is installed on this machine; text shows once the game supplies its font.");
+        engine.UI.DefaultFont = face;
+    }
+
+    private void ApplyFrameRate()
+    {
+        int rate = Math.Clamp(_engine!.Time.TargetFrameRate, 1, 1000);
+        if (rate == _frameRate)
+            return;
+        _frameRate = rate;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs args)
+    {
+        // The back buffer follows the window, so the screen size the game sees is the window's.
+        if (_resizing)
+            return;
+        Rectangle bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+        if (bounds.Width == _graphics.PreferredBackBufferWidth && bounds.Height == _graphics.PreferredBackBufferHeight)
+            return;
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _resizing = false;
+        }
+    }
+}

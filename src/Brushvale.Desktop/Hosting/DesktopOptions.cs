@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Brushvale.Desktop.Hosting;
+
+/// <summary>
+/// The desktop program's command line. The host reads its own options; everything else
+/// (such as --export-pages DIR) is passed on to the game untouched, in order.
+/// </summary>
+public sealed record DesktopOptions
+{
+    public const int DefaultWindowWidth = 1280;
+    public const int DefaultWindowHeight = 720;
+
+    /// <summary>Smallest window the layout is meant for; smaller requests are refused.</summary>
+    public const int MinimumWindowSide = 64;
+
+    public const string Usage =
+        "Usage: Brushvale.Desktop [--data-dir DIR] [--window WxH] [--fullscreen] [game options]";
+
+    /// <summary>The persistent data folder, or null for the per-user default.</summary>
+    public string? DataDirectory { get; init; }
+
+    public int WindowWidth { get; init; } = DefaultWindowWidth;
+    public int WindowHeight { get; init; } = DefaultWindowHeight;
+    public bool FullScreen { get; init; }
+
+    /// <summary>Folder of the window tests' probe (see <see cref="Testing.TestProbe"/>); null when off.</summary>
+    public string? TestProbeDirectory { get; init; }
+
+    /// <summary>Options the host does not know, for the game.</summary>
+    public IReadOnlyList<string> GameArguments { get; init; } = [];
+
+    /// <summary>Reads the command line; throws <see cref="FormatException"/> with a message for the user when it is wrong.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> arguments)
+    {
+        var options = new DesktopOptions();
+        var gameArguments = new List<string>();
+        for (int i = 0; i < arguments.Count; i++)
+        {
+            string argument = arguments[i];
+            switch (argument)
+            {
+                case "--data-dir":
+                    options = options with { DataDirectory = ValueOf(arguments, ref i) };
+                    break;
+                case "--window":
+                    (int width, int height) = ParseWindowSize(ValueOf(arguments, ref i));
+                    options = options with { WindowWidth = width, WindowHeight = height };
+                    break;
+                case "--fullscreen":
+                    options = options with { FullScreen = true };
+                    break;
+                case "--test-probe":
+                    options = options with { TestProbeDirectory = ValueOf(arguments, ref i) };
+                    break;
+                default:
+                    gameArguments.Add(argument);
+                    break;
+            }
+        }
+        return options with { GameArguments = gameArguments };
+    }
+
+    private static string ValueOf(IReadOnlyList<string> arguments, ref int index)
+    {
+        string option = arguments[index];
+        if (index + 1 >= arguments.Count || arguments[index + 1].Length == 0)
+            throw new FormatException($"{option} needs a value.");
+        return arguments[++index];
+    }
+
+    private static (int Width, int Height) ParseWindowSize(string text)
+    {
+        string[] parts = text.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            && width >= MinimumWindowSide && height >= MinimumWindowSide
+            && width <= 16384 && height <= 16384)
+        {
+            return (width, height);
+        }
+        throw new FormatException(
+            $"--window takes WIDTHxHEIGHT in pixels, each {MinimumWindowSide} to 16384 (for example 1280x720); got \"{text}\".");
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Brushvale.Platform.Hosting;
+using Brushvale.Platform.Logging;
+using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Scenes;
+using Brushvale.Platform.UI;
+
+namespace Brushvale.Desktop.StartUp;
+
+/// <summary>
+/// The host's own start-up scene, shown until the game supplies its real one: a small meadow of
+/// sprites under a title, and a big button that changes colour and counts each tap.
+/// </summary>
+public static class StartUpScene
+{
+    public const string Name = "Loading";
+
+    /// <summary>Colours of the button before the first tap and after odd taps.</summary>
+    public static readonly Color IdleButtonColor = new(1f, 0.6f, 0.1f);
+    public static readonly Color TappedButtonColor = new(0.55f, 0.3f, 0.85f);
+
+    private static readonly Color Sky = new(0.62f, 0.85f, 0.97f);
+
+    /// <summary>Registers the scene and opens it.</summary>
+    public static void Install(Engine engine, IReadOnlyList<string> gameArguments)
+    {
+        if (gameArguments.Count > 0)
+            Log.Warning($"Options not understood here, ignored: {string.Join(' ', gameArguments)}");
+        engine.SceneManager.Register(Name, Build);
+        engine.SceneManager.LoadScene(Name);
+    }
+
+    private static void Build(Engine engine)
+    {
+        var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
+        Camera view = camera.AddComponent<Camera>();
+        view.OrthographicSize = 5f;
+        view.BackgroundColor = Sky;
+
+        Texture2D disc = ShapeTextures.Disc(128);
+        AddSprite(engine, "Hill", disc, new Vector3(0f, -7.5f, 0f), new Vector3(28f, 8f, 1f), new Color(0.45f, 0.78f, 0.35f), order: 0);
+        AddSprite(engine, "Sun", disc, new Vector3(5.6f, 3.2f, 0f), new Vector3(2.2f, 2.2f, 1f), new Color(1f, 0.86f, 0.2f), order: 1);
+        AddSprite(engine, "Red Paint", disc, new Vector3(3.2f, -1.2f, 0f), new Vector3(1.1f, 1.1f, 1f), new Color(0.9f, 0.2f, 0.25f), order: 2);
+        AddSprite(engine, "Yellow Paint", disc, new Vector3(4.6f, -1.6f, 0f), new Vector3(1.1f, 1.1f, 1f), new Color(1f, 0.82f, 0.15f), order: 2);
+        AddSprite(engine, "Blue Paint", disc, new Vector3(6f, -1.2f, 0f), new Vector3(1.1f, 1.1f, 1f), new Color(0.2f, 0.45f, 0.95f), order: 2);
+        AddSprite(engine, "Flower", ShapeTextures.Flower(64, 160), new Vector3(-4.5f, -1.2f, 0f), Vector3.One, Color.White, order: 3, pixelsPerUnit: 40f);
+
+        BuildInterface(engine);
+    }
+
+    private static void AddSprite(Engine engine, string name, Texture2D texture, Vector3 position, Vector3 scale, Color color, int order, float pixelsPerUnit = 128f)
+    {
+        var sprite = new GameObject(engine, name);
+        sprite.Transform.Position = position;
+        sprite.Transform.LocalScale = scale;
+        SpriteRenderer renderer = sprite.AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprite.FromTexture(texture, pixelsPerUnit);
+        renderer.Color = color;
+        renderer.SortingOrder = order;
+    }
+
+    private static void BuildInterface(Engine engine)
+    {
+        var canvasObject = new GameObject(engine, "Canvas");
+        canvasObject.AddComponent<RectTransform>();
+        canvasObject.AddComponent<Canvas>();
+        canvasObject.AddComponent<CanvasScaler>().MatchWidthOrHeight = 1f;
+        Transform canvas = canvasObject.Transform;
+
+        Text title = AddText(canvas, "Title", "Brushvale", 150, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(1400f, 200f));
+        title.GameObject.AddComponent<Outline>().EffectDistance = new Vector2(4f, -4f);
+        AddText(canvas, "Subtitle", "A coloring book is on its way. Tap the button!", 56, new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(1600f, 90f));
+
+        RectTransform buttonRect = RectTransform.Create("Tap Button", canvas);
+        buttonRect.AnchorMin = buttonRect.AnchorMax = new Vector2(0.5f, 0f);
+        buttonRect.AnchoredPosition = new Vector2(0f, 200f);
+        buttonRect.SizeDelta = new Vector2(560f, 170f);
+        Image face = buttonRect.GameObject.AddComponent<Image>();
+        face.Color = IdleButtonColor;
+        Button button = buttonRect.GameObject.AddComponent<Button>();
+        Text caption = AddText(buttonRect.Transform, "Caption", "Tap me!", 72, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(540f, 150f));
+        caption.RaycastTarget = false;
+
+        int taps = 0;
+        button.OnClick += () =>
+        {
+            taps++;
+            face.Color = taps % 2 == 1 ? TappedButtonColor : IdleButtonColor;
+            caption.Value = taps == 1 ? "Tapped once!" : $"Tapped {taps} times!";
+        };
+    }
+
+    private static Text AddText(Transform parent, string name, string value, int size, Vector2 anchor, Vector2 position, Vector2 box)
+    {
+        RectTransform rect = RectTransform.Create(name, parent);
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = box;
+        Text text = rect.GameObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = size;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Color = Color.White;
+        return text;
+    }
+}
