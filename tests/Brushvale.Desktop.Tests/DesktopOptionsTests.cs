@@ -1,0 +1,50 @@
+using Brushvale.Desktop.Hosting;
+
+namespace Brushvale.Desktop.Tests;
+
+public sealed class DesktopOptionsTests
+{
+    [Fact]
+    public void Parse_NoArguments_GivesDefaultWindowAndDataFolder()
+    {
+        DesktopOptions options = DesktopOptions.Parse([]);
+
+        Assert.Equal((1280, 720), (options.WindowWidth, options.WindowHeight));
+        Assert.False(options.FullScreen);
+        Assert.Null(options.DataDirectory);
+        Assert.Null(options.TestProbeDirectory);
+        Assert.Empty(options.GameArguments);
+    }
+
+    [Fact]
+    public void Parse_HostOptions_AreReadAndTheRestPassedToTheGameInOrder()
+    {
+        DesktopOptions options = DesktopOptions.Parse(
+            ["--export-pages", "pages", "--data-dir", "saves", "--window", "1024x768", "--fullscreen", "--extra"]);
+
+        Assert.Equal("saves", options.DataDirectory);
+        Assert.Equal((1024, 768), (options.WindowWidth, options.WindowHeight));
+        Assert.True(options.FullScreen);
+        Assert.Equal(["--export-pages", "pages", "--extra"], options.GameArguments);
+    }
+
+    [Theory]
+    [InlineData("--window", "1280")]
+    [InlineData("--window", "0x720")]
+    [InlineData("--window", "1280x-5")]
+    [InlineData("--window", "wide x tall")]
+    [InlineData("--window", "20000x720")]
+    [InlineData("--window", "+800x600")]
+    [InlineData("--window", null)]
+    [InlineData("--data-dir", null)]
+    [InlineData("--data-dir", "")]
+    [InlineData("--test-probe", null)]
+    public void Parse_MissingOrMalformedValue_IsRefusedWithAMessage(string option, string? value)
+    {
+        string[] arguments = value is null ? [option] : [option, value];
+
+        var error = Assert.Throws<FormatException>(() => DesktopOptions.Parse(arguments));
+
+        Assert.Contains(option, error.Message);
+    }
+}

@@ -1,0 +1,57 @@
+using Brushvale.Desktop.Tests.Harness;
+
+namespace Brushvale.Desktop.Tests;
+
+/// <summary>
+/// The built desktop program in a real window under Xvfb, driven with real X input and checked
+/// through its back buffer.
+/// </summary>
+[Collection(XDisplayCollection.Name)]
+public sealed class DesktopWindowTests(XDisplayFixture display)
+{
+    private static readonly TimeSpan ExitTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan ReactionTimeout = TimeSpan.FromSeconds(10);
+
+    [SkippableFact]
+    public async Task DesktopBuild_DrawsAnswersAClickAndQuitsOnSigterm()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.Launch(x);
+        await app.WaitUntilReadyAsync();
+        var xdo = new XdoTool(x);
+        string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
+
+        CapturedFrame first = await app.CaptureAsync();
+        Assert.Equal((1280, 720), (first.Width, first.Height));
+        StartUpSceneLooks.AssertDrawn(first);
+        Assert.True(StartUpSceneLooks.ButtonIsIdle(first), "The button should start in its idle colour.");
+
+        (int buttonX, int buttonY) = StartUpSceneLooks.ButtonCentre(first);
+        await xdo.ClickAsync(window, buttonX, buttonY);
+        CapturedFrame clicked = await app.CaptureUntilAsync(StartUpSceneLooks.ButtonIsPressed, ReactionTimeout);
+        Assert.True(StartUpSceneLooks.ButtonIsPressed(clicked), "The button did not change after a click.");
+
+        app.SendTerminateSignal();
+        int exitCode = await app.WaitForExitAsync(ExitTimeout);
+
+        Assert.Equal(0, exitCode);
+        Assert.True(File.Exists(Path.Combine(app.ProbeDirectory, "quit")), "The quit handlers did not run. Errors:\n" + app.ErrorOutput);
+        Assert.True(File.Exists(Path.Combine(app.DataDirectory, Program.LogFileName)), "No log file in the data folder.");
+    }
+
+    [SkippableFact]
+    public async Task WindowOption_SetsTheScreenSizeTheGameDrawsTo()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.Launch(x, "--window", "1024x768");
+        await app.WaitUntilReadyAsync();
+
+        CapturedFrame frame = await app.CaptureAsync();
+
+        Assert.Equal((1024, 768), (frame.Width, frame.Height));
+        Assert.Equal("1024x768", File.ReadAllText(Path.Combine(app.ProbeDirectory, "ready")).Trim());
+        StartUpSceneLooks.AssertDrawn(frame);
+        app.SendTerminateSignal();
+        Assert.Equal(0, await app.WaitForExitAsync(ExitTimeout));
+    }
+}

@@ -1,0 +1,32 @@
+using StbImageSharp;
+
+namespace Brushvale.Desktop.Tests.Harness;
+
+/// <summary>A back-buffer capture written by the desktop host's test probe, decoded top row first.</summary>
+public sealed class CapturedFrame
+{
+    private readonly byte[] _rgba;
+
+    private CapturedFrame(int width, int height, byte[] rgba)
+    {
+        Width = width;
+        Height = height;
+        _rgba = rgba;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public static CapturedFrame Load(string pngPath)
+    {
+        var image = ImageResult.FromMemory(File.ReadAllBytes(pngPath), ColorComponents.RedGreenBlueAlpha);
+        return new CapturedFrame(image.Width, image.Height, image.Data);
+    }
+
+    /// <summary>The pixel at a window point measured from the top-left corner, as xdotool counts.</summary>
+    public (byte R, byte G, byte B) PixelFromTop(int x, int y)
+    {
+        int offset = (x + y * Width) * 4;
+        return (_rgba[offset], _rgba[offset + 1], _rgba[offset + 2]);
+    }
+}

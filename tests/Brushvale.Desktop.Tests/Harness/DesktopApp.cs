@@ -1,0 +1,164 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Brushvale.Desktop.Tests.Harness;
+
+/// <summary>
+/// The built desktop program running in its own process, with a fresh data folder and the
+/// test probe switched on (see the probe's summary in the desktop project for its files).
+/// </summary>
+public sealed partial class DesktopApp : IDisposable
+{
+    private const int SignalTerminate = 15;
+    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(30);
+
+    private readonly Process _process;
+    private readonly StringBuilder _errorOutput = new();
+    private readonly string _root;
+    private int _captureCount;
+
+    private DesktopApp(Process process, string root)
+    {
+        _process = process;
+        _root = root;
+    }
+
+    public string DataDirectory => Path.Combine(_root, "data");
+    public string ProbeDirectory => Path.Combine(_root, "probe");
+    public int ProcessId => _process.Id;
+
+    /// <summary>What the program wrote to standard error so far.</summary>
+    public string ErrorOutput
+    {
+        get { lock (_errorOutput) return _errorOutput.ToString(); }
+    }
+
+    public static DesktopApp Launch(string display, params string[] extraArguments)
+    {
+        string root = Directory.CreateTempSubdirectory("brushvale-window-test-").FullName;
+        string assembly = Path.Combine(AppContext.BaseDirectory, "Brushvale.Desktop.dll");
+        if (!File.Exists(assembly))
+            throw new FileNotFoundException("The desktop build is not next to the tests.", assembly);
+
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = root,
+        };
+        foreach (string argument in new[] { assembly, "--data-dir", Path.Combine(root, "data"), "--test-probe", Path.Combine(root, "probe") })
+            start.ArgumentList.Add(argument);
+        foreach (string argument in extraArguments)
+            start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_PICTURES_DIR"] = Path.Combine(root, "pictures");
+        // No sound card is needed: OpenAL's null driver, unless the caller chose a driver.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS")))
+            start.Environment["ALSOFT_DRIVERS"] = "null";
+
+        var process = Process.Start(start)!;
+        var app = new DesktopApp(process, root);
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                return;
+            lock (app._errorOutput)
+                app._errorOutput.AppendLine(line.Data);
+        };
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+        return app;
+    }
+
+    /// <summary>Waits for the first drawn frame.</summary>
+    public Task WaitUntilReadyAsync() => WaitForFileAsync(Path.Combine(ProbeDirectory, "ready"));
+
+    /// <summary>Asks for the back buffer of the next drawn frame and decodes it.</summary>
+    public async Task<CapturedFrame> CaptureAsync()
+    {
+        string name = $"capture-{++_captureCount}.png";
+        string request = Path.Combine(ProbeDirectory, "capture.request");
+        File.WriteAllText(request + ".tmp", name);
+        File.Move(request + ".tmp", request, overwrite: true);
+        string png = Path.Combine(ProbeDirectory, name);
+        await WaitForFileAsync(png);
+        return CapturedFrame.Load(png);
+    }
+
+    /// <summary>Captures until a frame satisfies the condition, as the program may need frames to react.</summary>
+    public async Task<CapturedFrame> CaptureUntilAsync(Func<CapturedFrame, bool> condition, TimeSpan timeout)
+    {
+        var clock = Stopwatch.StartNew();
+        CapturedFrame frame = await CaptureAsync();
+        while (!condition(frame) && clock.Elapsed < timeout)
+        {
+            await Task.Delay(100);
+            frame = await CaptureAsync();
+        }
+        return frame;
+    }
+
+    public void SendTerminateSignal()
+    {
+        if (Kill(_process.Id, SignalTerminate) != 0)
+            throw new InvalidOperationException($"kill({_process.Id}, SIGTERM) failed: errno {Marshal.GetLastPInvokeError()}");
+    }
+
+    /// <summary>Waits for the process to end and returns its exit code.</summary>
+    public async Task<int> WaitForExitAsync(TimeSpan timeout)
+    {
+        using var cancel = new CancellationTokenSource(timeout);
+        try
+        {
+            await _process.WaitForExitAsync(cancel.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            throw new TimeoutException($"The desktop program did not exit within {timeout.TotalSeconds} s. Its errors:\n{ErrorOutput}");
+        }
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            if (!_process.HasExited)
+            {
+                _process.Kill(entireProcessTree: true);
+                _process.WaitForExit(5000);
+            }
+        }
+        finally
+        {
+            _process.Dispose();
+            try
+            {
+                Directory.Delete(_root, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A file still held open is left to the temporary folder's own cleaning.
+            }
+        }
+    }
+
+    private async Task WaitForFileAsync(string path)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!File.Exists(path))
+        {
+            if (_process.HasExited)
+                throw new InvalidOperationException($"The desktop program exited ({_process.ExitCode}) before {Path.GetFileName(path)} appeared. Its errors:\n{ErrorOutput}");
+            if (clock.Elapsed > ProbeTimeout)
+                throw new TimeoutException($"{Path.GetFileName(path)} did not appear within {ProbeTimeout.TotalSeconds} s. Its errors:\n{ErrorOutput}");
+            await Task.Delay(50);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int Kill(int processId, int signal);
+}

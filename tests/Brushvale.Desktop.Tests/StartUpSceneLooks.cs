@@ -1,0 +1,63 @@
+using Brushvale.Desktop.Tests.Harness;
+
+namespace Brushvale.Desktop.Tests;
+
+/// <summary>
+/// Where things of the host's start-up scene land on screen, worked out from the screen size as
+/// the scene lays them out: the world camera shows 10 units of height; the canvas is scaled to
+/// the 1080-unit reference height.
+/// </summary>
+internal static class StartUpSceneLooks
+{
+    private const int Tolerance = 14;
+
+    private static readonly (byte R, byte G, byte B) Sky = (158, 217, 247);
+    private static readonly (byte R, byte G, byte B) Petal = (230, 40, 60);
+    private static readonly (byte R, byte G, byte B) Stem = (40, 160, 60);
+    private static readonly (byte R, byte G, byte B) IdleButton = (255, 153, 26);
+    private static readonly (byte R, byte G, byte B) TappedButton = (140, 77, 217);
+
+    public static void AssertDrawn(CapturedFrame frame)
+    {
+        AssertColour(frame, Sky, frame.Width / 2, (int)(frame.Height * 0.42), "sky (camera background)");
+        // The flower is upright: petals above, stem below. An upside-down upload or UV flip swaps them.
+        AssertColour(frame, Petal, World(frame, -4.5f + 0.55f, 0f), "flower petals");
+        AssertColour(frame, Stem, World(frame, -4.5f, -2.2f), "flower stem");
+    }
+
+    public static (int X, int Y) ButtonCentre(CapturedFrame frame)
+    {
+        float scale = frame.Height / 1080f;
+        return (frame.Width / 2, (int)(frame.Height - 200f * scale));
+    }
+
+    public static bool ButtonIsIdle(CapturedFrame frame) => IsNear(ButtonFace(frame), IdleButton);
+
+    public static bool ButtonIsPressed(CapturedFrame frame) => IsNear(ButtonFace(frame), TappedButton);
+
+    /// <summary>A point on the button's face beside its caption.</summary>
+    private static (byte R, byte G, byte B) ButtonFace(CapturedFrame frame)
+    {
+        (int x, int y) = ButtonCentre(frame);
+        float scale = frame.Height / 1080f;
+        return frame.PixelFromTop(x - (int)(255f * scale), y);
+    }
+
+    private static (int X, int Y) World(CapturedFrame frame, float x, float y)
+    {
+        float pixelsPerUnit = frame.Height / 10f;
+        return ((int)(frame.Width / 2f + x * pixelsPerUnit), (int)(frame.Height / 2f - y * pixelsPerUnit));
+    }
+
+    private static void AssertColour(CapturedFrame frame, (byte R, byte G, byte B) expected, (int X, int Y) at, string what) =>
+        AssertColour(frame, expected, at.X, at.Y, what);
+
+    private static void AssertColour(CapturedFrame frame, (byte R, byte G, byte B) expected, int x, int y, string what)
+    {
+        var actual = frame.PixelFromTop(x, y);
+        Assert.True(IsNear(actual, expected), $"Expected the {what} colour {expected} at ({x}, {y}) from the top-left, found {actual}.");
+    }
+
+    private static bool IsNear((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
+        Math.Abs(a.R - b.R) <= Tolerance && Math.Abs(a.G - b.G) <= Tolerance && Math.Abs(a.B - b.B) <= Tolerance;
+}
