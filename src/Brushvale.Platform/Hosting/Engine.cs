@@ -104,11 +104,12 @@ public sealed class Engine
             _addedStages.Clear();
         }
 
+        Time.BeginFrame();
         SceneManager.ApplyPendingLoad();
         Lifecycle.Commit();
         Tasks.Commit();
 
-        Time.BeginFrame(realSeconds);
+        Time.Advance(realSeconds);
         Input.BeginFrame();
 
         RunFixedSteps();

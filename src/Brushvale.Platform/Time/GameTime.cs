@@ -50,11 +50,13 @@ public sealed class GameTime
     /// <summary>Scaled time not yet consumed by fixed steps.</summary>
     internal double FixedAccumulator { get; set; }
 
-    internal void BeginFrame(double realSeconds)
+    /// <summary>Counts the new frame first, so a scene built at its start already belongs to it.</summary>
+    internal void BeginFrame() => FrameCount++;
+
+    internal void Advance(double realSeconds)
     {
         if (!double.IsFinite(realSeconds) || realSeconds < 0)
             realSeconds = 0;
-        FrameCount++;
         UnscaledDeltaTime = (float)realSeconds;
         UnscaledTime += realSeconds;
         _deltaTime = (float)Math.Min(realSeconds, MaximumDeltaTime) * _timeScale;

@@ -84,6 +84,37 @@ public sealed class SceneManagerTests : IDisposable
         Assert.True(_journal.IndexOf("Home.OnEnable") < _journal.IndexOf("loaded Home"));
     }
 
+    private sealed class StartsTaskInAwake : Component
+    {
+        public int ResumedInFrame { get; private set; }
+
+        public int BuiltInFrame { get; private set; }
+
+        protected internal override void Awake()
+        {
+            BuiltInFrame = Time.FrameCount;
+            StartTask(Resume());
+        }
+
+        private IEnumerator<Wait> Resume()
+        {
+            yield return Wait.NextFrame;
+            ResumedInFrame = Time.FrameCount;
+        }
+    }
+
+    [Fact]
+    public void TaskStartedWhileASceneIsBuilt_WaitsForTheFrameAfterIt()
+    {
+        StartsTaskInAwake? component = null;
+        Engine.SceneManager.Register("Tasks", e => component = new GameObject(e, "t").AddComponent<StartsTaskInAwake>());
+        _test.Host.Step(3);
+        _test.Host.LoadScene("Tasks");
+        _test.Host.Step();
+        Assert.Equal(4, component!.BuiltInFrame);
+        Assert.Equal(5, component.ResumedInFrame);
+    }
+
     [Fact]
     public void LatestLoadRequestOfAFrame_Wins()
     {
