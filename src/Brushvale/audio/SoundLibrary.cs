@@ -2,15 +2,21 @@ using System.Collections.Concurrent;
 using Brushvale.Audio.Effects;
 using Brushvale.Audio.Mastering;
 using Brushvale.Audio.Music.Songs;
+using Brushvale.Platform.Audio;
+using Brushvale.Platform.Storage;
 
 namespace Brushvale.Audio;
 
 /// <summary>
-/// Every clip of the game by name, synthesised when first asked for and kept. Safe to call
-/// from several threads: each clip renders once, from its own seeded state.
+/// Every clip of the game by name, synthesised when first asked for and stored as WAV in the
+/// content cache, so later runs only read it back. Effects and loops stay in memory once made;
+/// of the music only the track asked for last is kept (a tune is 10 MB, and one plays at a time).
+/// Safe to call from several threads; each clip renders from its own seeded state.
 /// </summary>
-public sealed class SoundLibrary
+public sealed class SoundLibrary(ContentCache? cache = null)
 {
+    public const string CacheKind = "sound";
+
     private static readonly IReadOnlyDictionary<string, ClipRecipe> Recipes =
         MusicTracks.Recipes()
             .Concat(InterfaceSounds.Recipes())
@@ -19,19 +25,43 @@ public sealed class SoundLibrary
             .Concat(HomeSounds.Recipes())
             .ToDictionary(r => r.Name, StringComparer.Ordinal);
 
-    private readonly ConcurrentDictionary<string, Lazy<SynthesizedClip>> _clips = new(StringComparer.Ordinal);
+    // The build's module id follows its code, so a changed sound never comes from a stale cache entry.
+    private static readonly string SourceHash = typeof(SoundLibrary).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+
+    private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _kept = new(StringComparer.Ordinal);
+    private readonly object _musicLock = new();
+    private AudioClip? _lastMusic;
 
     /// <summary>All clip names, music first.</summary>
     public static IReadOnlyList<string> Names { get; } = Recipes.Keys.ToArray();
 
     public static ClipKind? KindOf(string name) => Recipes.TryGetValue(name, out var recipe) ? recipe.Kind : null;
 
-    /// <summary>The finished clip, or null for a name the game has no sound for.</summary>
-    public SynthesizedClip? Render(string name)
+    /// <summary>The clip ready to play, or null for a name the game has no sound for.</summary>
+    public AudioClip? Get(string clipName)
     {
-        if (!Recipes.TryGetValue(name, out ClipRecipe? recipe))
+        if (!Recipes.TryGetValue(clipName, out ClipRecipe? recipe))
             return null;
-        return _clips.GetOrAdd(name, _ => new Lazy<SynthesizedClip>(() => Synthesize(recipe))).Value;
+        if (recipe.Kind != ClipKind.Music)
+            return _kept.GetOrAdd(clipName, _ => new Lazy<AudioClip>(() => Load(recipe))).Value;
+        lock (_musicLock)
+        {
+            if (_lastMusic?.Name != clipName)
+                _lastMusic = Load(recipe);
+            return _lastMusic;
+        }
+    }
+
+    /// <summary>Renders and masters a clip afresh, bypassing every cache; null for an unknown name.</summary>
+    public static SynthesizedClip? Synthesize(string clipName) =>
+        Recipes.TryGetValue(clipName, out ClipRecipe? recipe) ? Synthesize(recipe) : null;
+
+    private AudioClip Load(ClipRecipe recipe)
+    {
+        byte[] wav = cache is null
+            ? Synthesize(recipe).ToWav()
+            : cache.GetOrCreate(new ContentKey(CacheKind, recipe.Name, SourceHash), () => Synthesize(recipe).ToWav());
+        return AudioClip.FromWav(recipe.Name, wav);
     }
 
     private static SynthesizedClip Synthesize(ClipRecipe recipe)

@@ -9,6 +9,11 @@ public sealed class AudioBuffer
 {
     private readonly float[][] _channels;
 
+    // Gains of the last pan used: voices add thousands of samples at one pan.
+    private float _pan = float.NaN;
+    private float _leftGain;
+    private float _rightGain;
+
     public AudioBuffer(int channelCount, int length)
     {
         if (channelCount is < 1 or > 2)
@@ -40,10 +45,16 @@ public sealed class AudioBuffer
             _channels[0][index] += sample;
             return;
         }
-        // Equal-power law keeps a centred voice as loud as a panned one.
-        double angle = (pan + 1.0) * Math.PI / 4.0;
-        _channels[0][index] += sample * (float)Math.Cos(angle) * MathF.Sqrt(2f);
-        _channels[1][index] += sample * (float)Math.Sin(angle) * MathF.Sqrt(2f);
+        if (pan != _pan)
+        {
+            // Equal-power law keeps a panned voice as loud as a centred one.
+            double angle = (Math.Clamp(pan, -1f, 1f) + 1.0) * Math.PI / 4.0;
+            _leftGain = (float)(Math.Cos(angle) * Math.Sqrt(2));
+            _rightGain = (float)(Math.Sin(angle) * Math.Sqrt(2));
+            _pan = pan;
+        }
+        _channels[0][index] += sample * _leftGain;
+        _channels[1][index] += sample * _rightGain;
     }
 
     /// <summary>Adds the whole of <paramref name="source"/> (same channel layout, or mono into stereo) at an offset.</summary>

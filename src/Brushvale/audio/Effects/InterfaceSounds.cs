@@ -109,7 +109,7 @@ internal static class InterfaceSounds
         double[] run = [79, 81, 84, 86, 88, 91, 93, 96];
         for (int i = 0; i < run.Length; i++)
             Strike(b, bell, i * 0.045, run[i], 0.5 + 0.05 * i);
-        Hiss(b, 0, Envelope.Points((0, 0), (0.3, 0.25), (0.7, 0)), FilterShape.HighPass, Glide(4000, 9000, 0.5), 0.7, 0.5, ref noise);
+        Hiss(b, 0, Envelope.Points((0, 0), (0.3, 0.25), (0.7, 0)), FilterShape.BandPass, Glide(5000, 9000, 0.5), 1.5, 0.15, ref noise);
         return b;
     }
 

@@ -92,7 +92,7 @@ internal static class VehicleSounds
             var times = Enumerable.Range(0, 7).Select(_ => (Time: bubbles.Unit() * 3.0, Pitch: 350 + 500 * bubbles.Unit())).ToArray();
             for (int cycle = 0; cycle < SteadyLoop.Cycles; cycle++)
                 foreach (var (time, pitch) in times)
-                    Tone(b, cycle * 3.0 + time, Envelope.Strike(0.004, 0.05), Glide(pitch, pitch * 2.6, 0.05), WaveShape.Sine, 0.35);
+                    Tone(b, cycle * 3.0 + time, Envelope.Strike(0.004, 0.05), Glide(pitch, pitch * 2.6, 0.05), WaveShape.Sine, 0.8);
         });
 
     /// <summary>A gallop (three hooves and a rest per stride) with a shimmer of magic bells.</summary>
@@ -157,7 +157,7 @@ internal static class VehicleSounds
                 double t = (double)i / AudioFormat.SampleRate;
                 double n = noise.At(i);
                 double level = (0.75 + 0.25 * Math.Sin(2 * Math.PI * swell * t)) * (0.9 + 0.1 * Math.Sin(2 * Math.PI * flutter * t));
-                double s = roar.Process(n) * 0.8 + body.Process(n) * 1.6 + air.Process(n) * 0.12;
+                double s = roar.Process(n) * 0.8 + body.Process(n) * 1.6 + air.Process(n) * 0.05;
                 b.Add(i, (float)(s * level));
             }
         });

@@ -43,9 +43,7 @@ public static class WavEncoder
         return bytes;
     }
 
-    public static short ToPcm16(float sample)
-    {
-        double scaled = Math.Round(Math.Clamp(sample, -1f, 1f) * 32767.0);
-        return (short)scaled;
-    }
+    /// <summary>Full scale is 32768, the scale the platform reads back with, so samples survive the round trip.</summary>
+    public static short ToPcm16(float sample) =>
+        (short)Math.Clamp(Math.Round(sample * 32768.0), short.MinValue, short.MaxValue);
 }

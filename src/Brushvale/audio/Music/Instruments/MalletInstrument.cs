@@ -28,32 +28,50 @@ public sealed class MalletInstrument(params (double Ratio, double Level, double 
 
     public void Play(AudioBuffer target, NoteEvent note, float pan)
     {
-        double longest = Math.Min(MaxRing, partials.Max(p => p.Decay));
-        int start = AudioFormat.SecondsToSamples(note.Start);
-        int length = AudioFormat.SecondsToSamples(longest);
         double f = note.Frequency;
         // Higher notes of real bars ring shorter.
         double shorten = Math.Clamp(440 / f, 0.4, 1.6);
-        var rates = partials.Select(p => 6.9 / (p.Decay * shorten)).ToArray();
-        int attack = AudioFormat.SecondsToSamples(0.002);
-        double gain = 0.35 * note.Velocity;
+        double longest = Math.Min(MaxRing, partials.Max(p => p.Decay) * shorten);
+        int start = AudioFormat.SecondsToSamples(note.Start);
+        int length = AudioFormat.SecondsToSamples(longest);
         double level = partials.Sum(p => p.Level);
+
+        // Each partial is a decaying phasor turned by a fixed step per sample: no sin or exp per sample.
+        var rotors = new List<(double Cos, double Sin, double Decay)>();
+        var states = new List<(double Re, double Im)>();
+        foreach (var (ratio, partLevel, decay) in partials)
+            AddPartial(f * ratio, partLevel / level, decay * shorten);
+        AddPartial(Math.Min(f * 7.1, 9000), Mallet, 1.0 / 130);
+
+        void AddPartial(double frequency, double amplitude, double decay)
+        {
+            if (frequency > AudioFormat.SampleRate * 0.45)
+                return;
+            double w = 2 * Math.PI * frequency / AudioFormat.SampleRate;
+            double fall = Math.Exp(-6.9 / (decay * AudioFormat.SampleRate));
+            rotors.Add((Math.Cos(w) * fall, Math.Sin(w) * fall, fall));
+            states.Add((0, amplitude));
+        }
+
+        var re = states.Select(s => s.Re).ToArray();
+        var im = states.Select(s => s.Im).ToArray();
+        var step = rotors.ToArray();
+        int attack = AudioFormat.SecondsToSamples(0.002);
+        int tail = Math.Min(256, length / 4);
+        double gain = 0.35 * note.Velocity;
         for (int i = 0; i < length; i++)
         {
-            double t = (double)i / AudioFormat.SampleRate;
             double s = 0;
-            for (int k = 0; k < partials.Length; k++)
+            for (int k = 0; k < step.Length; k++)
             {
-                double pf = f * partials[k].Ratio;
-                if (pf > AudioFormat.SampleRate * 0.45)
-                    continue;
-                s += partials[k].Level * Math.Exp(-t * rates[k]) * Math.Sin(2 * Math.PI * pf * t);
+                double r = re[k] * step[k].Cos - im[k] * step[k].Sin;
+                im[k] = re[k] * step[k].Sin + im[k] * step[k].Cos;
+                re[k] = r;
+                s += im[k];
             }
-            // The knock: a fast-dying partial well above the note.
-            s += Mallet * Math.Exp(-t * 900) * Math.Sin(2 * Math.PI * Math.Min(f * 7.1, 9000) * t);
             double rise = i < attack ? (double)i / attack : 1;
-            double tailFade = i > length - 64 ? (length - i) / 64.0 : 1;
-            target.Add(start + i, (float)(s / level * gain * rise * tailFade), pan);
+            double fade = i > length - tail ? (double)(length - i) / tail : 1;
+            target.Add(start + i, (float)(s * gain * rise * fade), pan);
         }
     }
 }

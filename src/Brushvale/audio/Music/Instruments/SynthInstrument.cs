@@ -53,8 +53,13 @@ public sealed class SynthInstrument : IInstrument
         int start = AudioFormat.SecondsToSamples(note.Start);
         int length = AudioFormat.SecondsToSamples(envelope.Length);
         var oscillators = new Oscillator[Voices];
+        var detune = new double[Voices];
         for (int v = 0; v < Voices; v++)
+        {
             oscillators[v] = new Oscillator(v * 0.37);
+            double spread = Voices == 1 ? 0 : (v / (Voices - 1.0) - 0.5) * DetuneCents;
+            detune[v] = Math.Pow(2, spread / 1200);
+        }
         var sub = new Oscillator();
         var filter = new Biquad();
         double f0 = note.Frequency;
@@ -69,10 +74,7 @@ public sealed class SynthInstrument : IInstrument
                 pitch *= 1 + VibratoDepth * Math.Clamp((t - 0.2) / 0.3, 0, 1) * Math.Sin(2 * Math.PI * VibratoRate * t);
             double s = 0;
             for (int v = 0; v < Voices; v++)
-            {
-                double spread = Voices == 1 ? 0 : (v / (Voices - 1.0) - 0.5) * DetuneCents;
-                s += oscillators[v].Next(pitch * Math.Pow(2, spread / 1200), Shape, PulseWidth);
-            }
+                s += oscillators[v].Next(pitch * detune[v], Shape, PulseWidth);
             if ((i & 15) == 0)
                 filter.SetLowPass(f0 * (Brightness + FilterAccent * Math.Exp(-t / FilterDecay)), Resonance);
             s = filter.Process(s);
