@@ -56,18 +56,6 @@ public sealed class Camera : Component
     /// <summary>The ray from the camera plane through a screen point, pointing into the scene (+z).</summary>
     public Ray ScreenPointToRay(Vector2 screen) => new(ScreenToWorldPoint(screen), Vector3.UnitZ);
 
-    /// <summary>The world rectangle the camera shows.</summary>
-    public Rect WorldViewRect
-    {
-        get
-        {
-            Vector3 eye = Transform.Position;
-            float halfHeight = OrthographicSize;
-            float halfWidth = halfHeight * Aspect;
-            return new Rect(eye.X - halfWidth, eye.Y - halfHeight, 2f * halfWidth, 2f * halfHeight);
-        }
-    }
-
     protected internal override void OnEnable() => Engine.Graphics.AddCamera(this);
 
     protected internal override void OnDisable() => Engine.Graphics.RemoveCamera(this);

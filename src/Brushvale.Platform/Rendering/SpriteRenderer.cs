@@ -25,21 +25,6 @@ public sealed class SpriteRenderer : Component, IDrawable
 
     int IDrawable.CreationOrder { get; set; }
 
-    /// <summary>The world rectangle the sprite covers, ignoring rotation; empty without a sprite.</summary>
-    public Rect Bounds
-    {
-        get
-        {
-            if (Sprite is null)
-                return default;
-            Span<Vector2> corners = stackalloc Vector2[4];
-            GetWorldCorners(Sprite, corners);
-            Vector2 min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
-            Vector2 max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
-            return Rect.MinMax(min, max);
-        }
-    }
-
     protected internal override void OnEnable() => Engine.Graphics.AddWorldDrawable(this);
 
     protected internal override void OnDisable() => Engine.Graphics.RemoveWorldDrawable(this);

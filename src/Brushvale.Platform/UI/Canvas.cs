@@ -23,10 +23,26 @@ public enum RenderMode
 /// </summary>
 public sealed class Canvas : Component, IDrawable
 {
-    private RectTransform? _rectTransform;
     private readonly List<RaycastResult> _hitsInDrawOrder = new();
+    private RectTransform? _rectTransform;
 
-    public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
+    private RenderMode _renderMode = RenderMode.ScreenSpaceOverlay;
+
+    public RenderMode RenderMode
+    {
+        get => _renderMode;
+        set
+        {
+            if (_renderMode == value)
+                return;
+            bool shown = IsActiveAndEnabled;
+            if (shown)
+                OnDisable();
+            _renderMode = value;
+            if (shown)
+                OnEnable();
+        }
+    }
 
     /// <summary>Screen canvases: higher draws on top. World canvases: order within <see cref="SortingLayer"/>.</summary>
     public int SortOrder { get; set; }
@@ -91,7 +107,10 @@ public sealed class Canvas : Component, IDrawable
         return new Vector2(screen.X, screen.Y);
     }
 
-    /// <summary>Fits a screen canvas's root rectangle to the screen and its scaler.</summary>
+    /// <summary>
+    /// Fits a screen canvas's root rectangle to the screen and its scaler. Runs every frame before
+    /// pointer events and drawing, and whenever the root rectangle's size is read.
+    /// </summary>
     internal void UpdateRootLayout()
     {
         if (RenderMode != RenderMode.ScreenSpaceOverlay)
@@ -126,7 +145,6 @@ public sealed class Canvas : Component, IDrawable
     {
         if (!IsRoot())
             return;
-        UpdateRootLayout();
         if (RenderMode == RenderMode.WorldSpace)
             Engine.Graphics.AddWorldDrawable(this);
         else

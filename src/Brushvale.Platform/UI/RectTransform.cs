@@ -111,7 +111,17 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The resolved size: the anchors' span of the parent plus <see cref="SizeDelta"/>.</summary>
-    public Vector2 Size => ParentRect().Size * (_anchorMax - _anchorMin) + _sizeDelta;
+    public Vector2 Size
+    {
+        get
+        {
+            RectTransform? parent = ParentRectTransform();
+            if (parent is null)
+                GameObject.GetComponent<Canvas>()?.UpdateRootLayout();
+            Vector2 parentSize = parent?.Size ?? Vector2.Zero;
+            return parentSize * (_anchorMax - _anchorMin) + _sizeDelta;
+        }
+    }
 
     /// <summary>Sets the size along one axis, keeping the anchors.</summary>
     public void SetSizeWithCurrentAnchors(Axis axis, float size)
@@ -170,10 +180,6 @@ public sealed class RectTransform : Component
         return true;
     }
 
-    /// <summary>True when the screen point falls inside this rectangle.</summary>
-    public bool ContainsScreenPoint(Vector2 screen) =>
-        ScreenPointToLocalPoint(screen, out Vector2 local) && Rect.Contains(local);
-
     /// <summary>
     /// Brings the transform's local position in line with the parent's current rectangle, so the
     /// anchored position holds. Called before layout is read and for every rectangle each frame.
@@ -216,12 +222,9 @@ public sealed class RectTransform : Component
         Sync();
     }
 
-    private Rect ParentRect()
-    {
-        Transform? parent = Transform.Parent;
-        RectTransform? parentRect = parent?.GameObject.GetComponent<RectTransform>();
-        return parentRect?.Rect ?? default;
-    }
+    private RectTransform? ParentRectTransform() => Transform.Parent?.GameObject.GetComponent<RectTransform>();
+
+    private Rect ParentRect() => ParentRectTransform()?.Rect ?? default;
 
     private Vector2 AnchorPointIn(Rect parent)
     {

@@ -37,9 +37,6 @@ public sealed class UISystem : IFrameStage
     /// <summary>Screen pixels a press must move before it becomes a drag.</summary>
     public float DragThreshold { get; set; } = 10f;
 
-    /// <summary>The pointer data of the press in progress (or the last one).</summary>
-    public PointerEventData PointerData => _router.Data;
-
     void IFrameStage.Run(Engine engine)
     {
         foreach (Canvas canvas in _canvases)

@@ -91,8 +91,8 @@ public class LayoutTests
         Assert.True(rect.ScreenPointToLocalPoint(new Vector2(640, 360 + 40), out Vector2 local));
 
         Assert.Equal(new Vector2(40 / (2 * scale), 0), local, new Vector2Comparer(Tolerance));
-        Assert.True(rect.ContainsScreenPoint(new Vector2(640, 360 + 190)));
-        Assert.False(rect.ContainsScreenPoint(new Vector2(640 + 100, 360)));
+        Assert.True(rect.ScreenPointToLocalPoint(new Vector2(640, 360 + 190), out local) && rect.Rect.Contains(local));
+        Assert.True(rect.ScreenPointToLocalPoint(new Vector2(640 + 100, 360), out local) && !rect.Rect.Contains(local));
     }
 
     private static Parts BuildLayout(Canvas canvas)
