@@ -25,7 +25,16 @@ public static class Log
             return;
         // Sinks are swapped as a whole array, so writers never see a list mid-change.
         foreach (var sink in Volatile.Read(ref _sinks))
-            sink.Write(level, message);
+        {
+            try
+            {
+                sink.Write(level, message);
+            }
+            catch (Exception)
+            {
+                // Logging must never take the game down; a broken sink (a full disk) just misses lines.
+            }
+        }
     }
 
     public static void AddSink(ILogSink sink)

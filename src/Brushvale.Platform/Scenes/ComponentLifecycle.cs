@@ -235,10 +235,12 @@ internal sealed class ComponentLifecycle
         else if (!shouldBeLive && component.IsLive)
         {
             component.IsLive = false;
-            if (!objectActive)
-                component.Tasks?.StopAll();
             Invoke(component, static c => c.OnDisable());
         }
+
+        // Tasks end with their object's activity, whether or not the component itself was enabled.
+        if (!objectActive)
+            component.Tasks?.StopAll();
     }
 
     private void DestroyComponentNow(Component component)

@@ -35,20 +35,6 @@ public static class DataPaths
         return Path.Combine(Home(environment), "Pictures");
     }
 
-    /// <summary>The value of <c>--data-dir DIR</c> (or <c>--data-dir=DIR</c>) on a command line; null when absent.</summary>
-    public static string? DataFolderFromArguments(IReadOnlyList<string> args)
-    {
-        for (var i = 0; i < args.Count; i++)
-        {
-            if (args[i] == "--data-dir" && i + 1 < args.Count)
-                return Path.GetFullPath(args[i + 1]);
-            if (args[i].StartsWith("--data-dir=", StringComparison.Ordinal))
-                return Path.GetFullPath(args[i]["--data-dir=".Length..]);
-        }
-
-        return null;
-    }
-
     private static string Home(Func<string, string?> environment)
     {
         var home = environment("HOME");

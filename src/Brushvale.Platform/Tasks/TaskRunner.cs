@@ -22,8 +22,6 @@ internal sealed class TaskRunner
         _onFault = onFault;
     }
 
-    public int RunningCount => _running.Count + _started.Count;
-
     public TaskHandle Start(Component owner, IEnumerator<Wait> routine)
     {
         ArgumentNullException.ThrowIfNull(routine);

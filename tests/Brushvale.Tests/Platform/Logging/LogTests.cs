@@ -42,6 +42,29 @@ public sealed class LogTests : IDisposable
         Assert.Equal([$"shown {marker}"], log.Lines.Where(l => l.Message.Contains(marker, StringComparison.Ordinal)).Select(l => l.Message));
     }
 
+    private sealed class BrokenSink : ILogSink
+    {
+        public void Write(LogLevel level, string message) => throw new IOException("disk full");
+    }
+
+    [Fact]
+    public void BrokenSink_NeitherThrowsNorStopsTheOtherSinks()
+    {
+        var broken = new BrokenSink();
+        Log.AddSink(broken);
+        try
+        {
+            using var log = new LogCapture();
+            var marker = Guid.NewGuid().ToString("N");
+            Log.Warning(marker);
+            Assert.Equal(1, log.Count(LogLevel.Warning, marker));
+        }
+        finally
+        {
+            Log.RemoveSink(broken);
+        }
+    }
+
     [Fact]
     public void FileSink_AppendsStampedLinesThatSurviveReopening()
     {

@@ -25,14 +25,4 @@ public sealed class DataPathsTests
         Assert.Equal("/media/photos", DataPaths.DefaultPicturesFolder(Environment(("XDG_PICTURES_DIR", "/media/photos"), ("HOME", "/home/kid"))));
         Assert.Equal("/home/kid/Pictures", DataPaths.DefaultPicturesFolder(Environment(("HOME", "/home/kid"))));
     }
-
-    [Theory]
-    [InlineData(new[] { "--window", "800x600", "--data-dir", "/srv/bv" }, "/srv/bv")]
-    [InlineData(new[] { "--data-dir=/srv/x" }, "/srv/x")]
-    [InlineData(new[] { "--fullscreen" }, null)]
-    [InlineData(new[] { "--data-dir" }, null)]
-    public void DataFolderArgument_IsRead(string[] args, string? expected)
-    {
-        Assert.Equal(expected is null ? null : Path.GetFullPath(expected), DataPaths.DataFolderFromArguments(args));
-    }
 }

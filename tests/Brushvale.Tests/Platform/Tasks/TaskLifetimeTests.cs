@@ -83,6 +83,7 @@ public sealed class TaskLifetimeTests : IDisposable
         ComponentDestroyed,
         ObjectDeactivated,
         ParentDeactivated,
+        DisabledThenDeactivated,
         SceneLeft,
     }
 
@@ -91,6 +92,7 @@ public sealed class TaskLifetimeTests : IDisposable
     [InlineData(Ending.ComponentDestroyed)]
     [InlineData(Ending.ObjectDeactivated)]
     [InlineData(Ending.ParentDeactivated)]
+    [InlineData(Ending.DisabledThenDeactivated)]
     [InlineData(Ending.SceneLeft)]
     public void Tasks_EndWithTheirComponent(Ending ending)
     {
@@ -106,6 +108,7 @@ public sealed class TaskLifetimeTests : IDisposable
             case Ending.ComponentDestroyed: engine.Destroy(owner); break;
             case Ending.ObjectDeactivated: owner.GameObject.SetActive(false); break;
             case Ending.ParentDeactivated: parent.SetActive(false); break;
+            case Ending.DisabledThenDeactivated: owner.Enabled = false; parent.SetActive(false); break;
             case Ending.SceneLeft: engine.SceneManager.LoadScene("Other"); break;
         }
 
