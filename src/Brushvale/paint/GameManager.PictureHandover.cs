@@ -1,0 +1,81 @@
+using Brushvale.Paint;
+using Brushvale.Paint.Regions;
+using Brushvale.Platform.Logging;
+using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Tasks;
+
+namespace Brushvale.Core;
+
+// The picture hand-over to the coloring screen. It lives on the long-lived GameManager so that
+// the region preload keeps running through the scene switch its completion starts.
+public partial class GameManager
+{
+    /// <summary>Queue steps of the region preload per frame.</summary>
+    public const int PreloadStepsPerFrame = 20_001;
+
+    /// <summary>The name the map items and the picture picker use for <see cref="GetDovuzov"/>.</summary>
+    public void SetTextureDraw(Texture2D? texture, Texture2D mask, Action? onComplete) => GetDovuzov(texture, mask, onComplete);
+
+    /// <summary>
+    /// Prepares the coloring screen's starting pixels (the earlier coloring, or white) and the
+    /// outline, then starts the region preload; <paramref name="onComplete"/> runs when it ends.
+    /// </summary>
+    public void GetDovuzov(Texture2D? texture, Texture2D textureMask, Action? onComplete)
+    {
+        int width = GameStatics.TEXTURE_WIDTH, height = GameStatics.TEXTURE_HEIGHT;
+        GlobalVariables.pixelsPreload = StartingPixels(texture, width, height);
+        // A copy: the preload marks the outline texture itself, the outline shown stays as drawn.
+        GlobalVariables.maskPixelsPreload = TexturePixels.RgbaCopy(textureMask);
+        GlobalVariables.Texture2Dmask = textureMask;
+        StartTask(IECreateMaskPreload(onComplete));
+    }
+
+    /// <summary>
+    /// Walks the background region (every passable pixel connected to the canvas's lower-left
+    /// corner) into <see cref="GlobalVariables.lockMaskPixel2"/> and
+    /// <see cref="GlobalVariables.indexPixel"/>, <see cref="PreloadStepsPerFrame"/> queue steps a
+    /// frame, turning the screen white as it goes. Calls <paramref name="OnComplete"/> once, in the
+    /// frame that finds the queue empty.
+    /// </summary>
+    public IEnumerator<Wait> IECreateMaskPreload(Action? OnComplete)
+    {
+        int width = GameStatics.TEXTURE_WIDTH, height = GameStatics.TEXTURE_HEIGHT;
+        var outline = GlobalVariables.Texture2Dmask;
+        // The corner pixel becomes line art for as long as the picture stays open.
+        outline?.SetPixel(0, 0, Color.Black);
+        var passability = outline is null
+            ? PassabilityMap.Blocked(width, height)
+            : PassabilityMap.FromOutline(TexturePixels.Rgba(outline),
+                new OutlineMapping(outline.Width, outline.Height, GameStatics.CalculationPixel_Width, GameStatics.CalculationPixel_Height),
+                width, height);
+
+        var mask = new byte[width * height * 4];
+        GlobalVariables.lockMaskPixel2 = mask;
+        GlobalVariables.indexPixel = [0];
+        var walker = new RegionWalker(passability, 0, 0, mask);
+        try
+        {
+            while (!walker.Advance(PreloadStepsPerFrame))
+                yield return Wait.EndOfFrame;
+
+            GlobalVariables.indexPixel = walker.ToIndexList();
+        }
+        finally
+        {
+            walker.Dispose();
+        }
+
+        OnComplete?.Invoke();
+    }
+
+    private static byte[] StartingPixels(Texture2D? coloring, int width, int height)
+    {
+        if (coloring is not null && coloring.Width == width && coloring.Height == height)
+            return TexturePixels.RgbaCopy(coloring);
+        if (coloring is not null)
+            Log.Warning($"TWX: earlier coloring is {coloring.Width} × {coloring.Height}, the canvas {width} × {height}; starting white");
+        var white = new byte[width * height * 4];
+        white.AsSpan().Fill(255);
+        return white;
+    }
+}

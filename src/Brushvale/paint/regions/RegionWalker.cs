@@ -1,0 +1,137 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Brushvale.Paint.Regions;
+
+/// <summary>
+/// Breadth-first walk of one region over a <see cref="PassabilityMap"/>. From the start pixel
+/// it takes 4-connected passable pixels, examining each pixel's neighbours in the order below,
+/// right, left, above. A taken pixel gets 1 in the first byte of its mask slot and its byte
+/// offset is appended to the index list. The start pixel is the list's first entry without being
+/// tested or marked; it is taken (and listed again) only if a neighbour reaches it.
+/// <para>
+/// The index list doubles as the queue: pixels are queued exactly in the order they are listed,
+/// so one array holds both and the walk allocates nothing of its own.
+/// </para>
+/// </summary>
+internal sealed class RegionWalker : IDisposable
+{
+    private readonly int _width;
+    private readonly int _pixelCount;
+    private readonly ulong _widthDivisor;
+    private readonly byte[] _mask;
+    private byte[]? _open;
+    private int[]? _offsets;
+    private int _head;
+    private int _tail;
+
+    /// <param name="mask">The region's mask buffer: at least 4 bytes per map pixel, zero-filled.</param>
+    public RegionWalker(PassabilityMap map, int startX, int startY, byte[] mask)
+    {
+        _width = map.Width;
+        _pixelCount = map.Width * map.Height;
+        if (mask.Length < _pixelCount * 4)
+            throw new ArgumentException("The mask buffer is smaller than the map.", nameof(mask));
+        if ((uint)startX >= (uint)map.Width || (uint)startY >= (uint)map.Height)
+            throw new ArgumentOutOfRangeException(nameof(startX), "The start pixel lies outside the map.");
+
+        _widthDivisor = ulong.MaxValue / (uint)_width + 1;
+        _mask = mask;
+        // Passable and not yet taken; taking a pixel clears it, so one byte answers both tests.
+        _open = ArrayPool<byte>.Shared.Rent(_pixelCount);
+        map.Open.AsSpan(0, _pixelCount).CopyTo(_open);
+        // Every pixel is taken at most once, plus the start entry.
+        _offsets = ArrayPool<int>.Shared.Rent(_pixelCount + 1);
+        _offsets[0] = (startX + startY * _width) * 4;
+        _tail = 1;
+    }
+
+    /// <summary>Entries listed so far, the start entry included.</summary>
+    public int Count => _tail;
+
+    /// <summary>The walk found its queue empty.</summary>
+    public bool IsComplete { get; private set; }
+
+    /// <summary>
+    /// Runs up to <paramref name="maxSteps"/> queue steps. A step takes the next pixel from the
+    /// queue and examines its neighbours, or finds the queue empty, which completes the walk.
+    /// Returns <see cref="IsComplete"/>.
+    /// </summary>
+    public bool Advance(int maxSteps)
+    {
+        if (IsComplete)
+            return true;
+        var open = _open!;
+        var offsets = _offsets!;
+        var mask = _mask;
+        int width = _width;
+        uint uwidth = (uint)width;
+        int lastRowStart = _pixelCount - width;
+        int head = _head;
+        int tail = _tail;
+
+        for (int step = 0; step < maxSteps; step++)
+        {
+            if (head == tail)
+            {
+                IsComplete = true;
+                break;
+            }
+
+            int p = offsets[head++] >> 2;
+            uint x = FastMod((uint)p, uwidth, _widthDivisor);
+            if (p >= width)
+                Take(p - width, open, mask, offsets, ref tail);
+            if (x + 1 < uwidth)
+                Take(p + 1, open, mask, offsets, ref tail);
+            if (x > 0)
+                Take(p - 1, open, mask, offsets, ref tail);
+            if (p < lastRowStart)
+                Take(p + width, open, mask, offsets, ref tail);
+        }
+
+        _head = head;
+        _tail = tail;
+        return IsComplete;
+    }
+
+    /// <summary>The index list so far: byte offsets, start entry first.</summary>
+    public ReadOnlySpan<int> Offsets => _offsets.AsSpan(0, _tail);
+
+    /// <summary>Copies the index list into a list of its exact length.</summary>
+    public List<int> ToIndexList()
+    {
+        var list = new List<int>(_tail);
+        CollectionsMarshal.SetCount(list, _tail);
+        _offsets.AsSpan(0, _tail).CopyTo(CollectionsMarshal.AsSpan(list));
+        return list;
+    }
+
+    public void Dispose()
+    {
+        if (_open is not null)
+            ArrayPool<byte>.Shared.Return(_open);
+        if (_offsets is not null)
+            ArrayPool<int>.Shared.Return(_offsets);
+        _open = null;
+        _offsets = null;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Take(int p, byte[] open, byte[] mask, int[] offsets, ref int tail)
+    {
+        ref byte slot = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(open), p);
+        if (slot == 0)
+            return;
+        slot = 0;
+        int offset = p << 2;
+        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(mask), offset) = 1;
+        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(offsets), tail++) = offset;
+    }
+
+    /// <summary>value mod divisor by multiplication (Lemire); the walk asks it once per pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint FastMod(uint value, uint divisor, ulong multiplier) =>
+        (uint)(((((multiplier * value) >> 32) + 1) * divisor) >> 32);
+}
