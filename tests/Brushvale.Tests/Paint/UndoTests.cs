@@ -1,0 +1,176 @@
+using Brushvale.Paint;
+using Brushvale.Paint.Undo;
+using Brushvale.Platform.Logging;
+using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Scenes;
+using Brushvale.Platform.UI;
+using Brushvale.Tests.Platform.TestSupport;
+using static Brushvale.Tests.Paint.PaintFixtures;
+
+namespace Brushvale.Tests.Paint;
+
+[Collection(PaintCollection.Name)]
+public sealed class UndoTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public UndoTests() => UseCanvasSize(4, 4);
+
+    public void Dispose() => _host.Dispose();
+
+    private string CacheFolder => Path.Combine(_host.Host.Engine.Storage.PersistentDataPath, PaintUndoManager.CacheFolderName);
+
+    /// <summary>A canvas with its undo manager on one object, started as the coloring screen starts them.</summary>
+    private (Tintwork Canvas, PaintUndoManager Undo) OpenCanvas()
+    {
+        var screen = new GameObject(_host.Host.Engine, "canvas");
+        var canvas = screen.AddComponent<Tintwork>();
+        var undo = screen.AddComponent<PaintUndoManager>();
+        _host.Host.Step();
+        return (canvas, undo);
+    }
+
+    /// <summary>What a stroke does to the history: a snapshot at the press, paint, the step at the release.</summary>
+    private static void Stroke(Tintwork canvas, PaintUndoManager undo, int stroke)
+    {
+        canvas.SaveUndo();
+        SetPixel(canvas, stroke % 4, stroke / 4, new Color32((byte)stroke, 0, 0, 255));
+        undo.AddStep(new UStep { type = UStep.BitmapBrushStroke });
+    }
+
+    [Fact]
+    public void Start_LinksTheCanvasAndEmptiesTheCacheFolder()
+    {
+        Directory.CreateDirectory(CacheFolder);
+        File.WriteAllBytes(Path.Combine(CacheFolder, "3.bytes"), [1, 2, 3]);
+
+        var (canvas, undo) = OpenCanvas();
+        Assert.True(canvas.undoEnabled);
+        Assert.Same(undo, canvas.undoController);
+        Assert.True(Directory.Exists(CacheFolder));
+        Assert.Empty(Directory.EnumerateFiles(CacheFolder));
+    }
+
+    [Fact]
+    public void SevenStrokesThenSevenUndos_StepBackSixStrokesAndLeaveTheFirst()
+    {
+        var (canvas, undo) = OpenCanvas();
+        var pictures = new List<byte[]> { (byte[])canvas.pixels.Clone() };
+        for (int stroke = 1; stroke <= 7; stroke++)
+        {
+            Stroke(canvas, undo, stroke);
+            pictures.Add((byte[])canvas.pixels.Clone());
+        }
+
+        for (int back = 1; back <= 6; back++)
+        {
+            undo.UndoLastStep();
+            Assert.Equal(pictures[7 - back], canvas.pixels);
+            Assert.Equal(canvas.pixels, canvas.tex!.GetRawTextureData());
+        }
+
+        undo.UndoLastStep();
+        Assert.Equal(pictures[1], canvas.pixels);
+        Assert.Equal(7, undo.steps.Count);
+    }
+
+    [Fact]
+    public void UndoAfterClearingEverything_BringsBackThePictureBeforeTheLastStroke()
+    {
+        var (canvas, undo) = OpenCanvas();
+        Stroke(canvas, undo, 1);
+        var afterFirst = (byte[])canvas.pixels.Clone();
+        Stroke(canvas, undo, 2);
+
+        canvas.ClearImageWithClearColor();
+        undo.ClearSteps();
+        Assert.All(canvas.pixels, b => Assert.Equal(255, b));
+        Assert.Empty(undo.steps);
+
+        undo.UndoLastStep();
+        Assert.Equal(afterFirst, canvas.pixels);
+    }
+
+    [Fact]
+    public void EveryTenthStep_WritesTheNextNumberedCacheFile()
+    {
+        var (canvas, undo) = OpenCanvas();
+        byte[]? atTenth = null;
+        for (int stroke = 1; stroke <= 25; stroke++)
+        {
+            Stroke(canvas, undo, stroke % 16);
+            if (stroke == 10)
+                atTenth = (byte[])canvas.pixels.Clone();
+        }
+
+        Assert.Equal(new[] { "1.bytes", "2.bytes" }, Directory.EnumerateFiles(CacheFolder).Select(Path.GetFileName).Order());
+        Assert.Equal(atTenth, File.ReadAllBytes(Path.Combine(CacheFolder, "1.bytes")));
+        Assert.Equal(new[] { "2", "1" }, undo.undoSnapshots);
+        Assert.Equal(2, undo.totalSnaps);
+
+        undo.ClearSteps();
+        Assert.Empty(Directory.EnumerateFiles(CacheFolder));
+        Assert.Equal(0, undo.totalSnaps);
+    }
+
+    [Fact]
+    public void FailedCacheWrite_IsLoggedAndSkippedWhileTheSnapshotsInMemoryStayRight()
+    {
+        var (canvas, undo) = OpenCanvas();
+        Directory.Delete(CacheFolder, recursive: true);
+        File.WriteAllBytes(CacheFolder, []);
+        using var log = new LogCapture();
+
+        for (int stroke = 1; stroke <= 9; stroke++)
+            Stroke(canvas, undo, stroke);
+        var afterNinth = (byte[])canvas.pixels.Clone();
+        Stroke(canvas, undo, 10);
+
+        Assert.Equal(1, log.Count(LogLevel.Warning, "TWX: undo cache file 1 not written"));
+        Assert.Equal(0, undo.totalSnaps);
+        Assert.Empty(undo.undoSnapshots);
+        Assert.Equal(10, undo.steps.Count);
+        undo.UndoLastStep();
+        Assert.Equal(afterNinth, canvas.pixels);
+    }
+
+    [Fact]
+    public void AddStep_MakesTheUndoButtonUsableAndOpaque_RefusesStepsPastTheDepth_AndLogsAMissingStep()
+    {
+        var (_, undo) = OpenCanvas();
+        var buttonObject = new GameObject(_host.Host.Engine, "undo button");
+        var image = buttonObject.AddComponent<Image>();
+        image.Color = new Color(1, 1, 1, 0.4f);
+        undo.UndoBtn = buttonObject.AddComponent<Button>();
+        undo.UndoBtn.Interactable = false;
+        undo.stackDepth = 2;
+        using var log = new LogCapture();
+
+        undo.AddStep(new UStep());
+        Assert.True(undo.UndoBtn.Interactable);
+        Assert.Equal(1f, image.Color.A);
+
+        undo.AddStep(new UStep());
+        undo.AddStep(new UStep());
+        Assert.Equal(2, undo.steps.Count);
+        Assert.True(undo.stackFull);
+        Assert.Equal(1, log.Count(LogLevel.Warning, "TWX: StackFull"));
+
+        undo.AddStep(null);
+        Assert.Equal(1, log.Count(LogLevel.Error, "TWX: ERROR IN ADDING NEW STEP!"));
+    }
+
+    [Fact]
+    public void SaveUndo_KeepsTheSixNewestSnapshots()
+    {
+        var canvas = PlainCanvas(2, 2, White);
+        for (byte i = 0; i < 8; i++)
+        {
+            canvas.pixels[0] = i;
+            canvas.SaveUndo();
+        }
+
+        Assert.Equal(new byte[] { 2, 3, 4, 5, 6, 7 }, canvas.undoPixelsList!.Select(s => s[0]));
+        Assert.All(canvas.undoPixelsList!, snapshot => Assert.NotSame(canvas.pixels, snapshot));
+    }
+}
