@@ -10,6 +10,12 @@ public enum RenderMode
     /// <summary>Over the whole screen, above the world; one canvas unit is <see cref="Canvas.ScaleFactor"/> screen pixels.</summary>
     ScreenSpaceOverlay,
 
+    /// <summary>
+    /// Over the whole screen like an overlay, but placed in front of the main camera and sized in
+    /// its world units, so world positions of its objects are camera units and follow the camera.
+    /// </summary>
+    ScreenSpaceCamera,
+
     /// <summary>In the world like a sprite, seen through the main camera, sorted with the world's sprites.</summary>
     WorldSpace,
 }
@@ -53,6 +59,9 @@ public sealed class Canvas : Component, IDrawable
     /// <summary>Screen pixels per canvas unit of a screen canvas, from its scaler.</summary>
     public float ScaleFactor { get; private set; } = 1f;
 
+    /// <summary>How far in front of the camera a <see cref="RenderMode.ScreenSpaceCamera"/> canvas stands.</summary>
+    public float PlaneDistance { get; set; } = 10f;
+
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
 
     int IDrawable.SortingLayer => RenderMode == RenderMode.WorldSpace ? SortingLayer : 0;
@@ -81,17 +90,12 @@ public sealed class Canvas : Component, IDrawable
     /// <summary>A screen point on this canvas's plane; false for a world canvas with no camera.</summary>
     public bool ScreenToWorld(Vector2 screen, out Vector3 world)
     {
-        if (RenderMode == RenderMode.ScreenSpaceOverlay)
-        {
-            world = new Vector3(screen, 0f);
-            return true;
-        }
-
-        Camera? camera = Engine.Graphics.MainCamera;
+        Camera? camera = RenderMode == RenderMode.ScreenSpaceOverlay ? null : Engine.Graphics.MainCamera;
         if (camera is null)
         {
-            world = default;
-            return false;
+            // A camera canvas without a camera lays out as an overlay.
+            world = new Vector3(screen, 0f);
+            return RenderMode != RenderMode.WorldSpace;
         }
 
         Vector3 p = camera.ScreenToWorldPoint(screen);
@@ -113,7 +117,7 @@ public sealed class Canvas : Component, IDrawable
     /// </summary>
     internal void UpdateRootLayout()
     {
-        if (RenderMode != RenderMode.ScreenSpaceOverlay)
+        if (RenderMode == RenderMode.WorldSpace)
             return;
         Graphics graphics = Engine.Graphics;
         float width = graphics.ScreenWidth;
@@ -121,12 +125,22 @@ public sealed class Canvas : Component, IDrawable
         CanvasScaler? scaler = GetComponent<CanvasScaler>();
         float scale = scaler is not null && scaler.Enabled ? scaler.ScaleFactorFor(width, height) : 1f;
         var center = new Vector3(width * 0.5f, height * 0.5f, 0f);
+        float worldScale = scale;
+        Camera? camera = RenderMode == RenderMode.ScreenSpaceCamera ? graphics.MainCamera : null;
+        if (camera is not null)
+        {
+            Vector3 eye = camera.Transform.Position;
+            center = new Vector3(eye.X, eye.Y, eye.Z + PlaneDistance);
+            worldScale = scale / camera.PixelsPerUnit;
+        }
+
         var size = new Vector2(width / scale, height / scale);
         RectTransform rect = RectTransform;
-        if (ScaleFactor == scale && Transform.Position == center && rect.SizeDelta == size)
+        if (ScaleFactor == scale && Transform.Position == center && rect.SizeDelta == size
+            && Transform.LocalScale == new Vector3(worldScale, worldScale, 1f))
             return;
         ScaleFactor = scale;
-        rect.SetAsCanvasRoot(center, size, scale);
+        rect.SetAsCanvasRoot(center, size, worldScale);
     }
 
     /// <summary>Adds the graphics under <paramref name="screen"/> to <paramref name="results"/>, topmost first.</summary>
@@ -162,7 +176,7 @@ public sealed class Canvas : Component, IDrawable
     void IDrawable.AddDrawCommands(DrawList list, Camera? camera)
     {
         UpdateRootLayout();
-        if (RenderMode == RenderMode.WorldSpace)
+        if (RenderMode != RenderMode.ScreenSpaceOverlay)
             camera ??= Engine.Graphics.MainCamera;
         AddBranch(Transform, list, camera, 1f, false, default);
     }

@@ -41,4 +41,38 @@ public class WorldCanvasTests
         Assert.Equal(itemOnScreen + new Vector2(72, 72), commands[1].TopRight, new Vector2Comparer(0.01f));
         Assert.Equal(1, taps.Clicks);
     }
+
+    [Fact]
+    public void CameraCanvas_LaysOutInCameraUnits_ButLooksAndTapsLikeAnOverlay()
+    {
+        using var test = Host();
+        var engine = test.Host.Engine;
+        var camera = CameraTests.AddCamera(engine, new Vector3(5, 0, -10));
+        var canvas = AddCanvas(engine);
+        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
+        var cell = AddImage(canvas, "Cell", new Vector2(300, 0), new Vector2(150, 150));
+        var taps = cell.GameObject.AddComponent<ClickCounter>();
+        test.Host.Step();
+
+        const float s = 720f / 1080f;
+        DrawCommand quad = Assert.Single(Commands(engine));
+        float worldX = cell.Transform.Position.X;
+        test.Host.Tap(640 + 300 * s, 360);
+        camera.Transform.Position = new Vector3(-3, 2, -10);
+        test.Host.Tap(640 + 300 * s, 360);
+
+        // 72 screen pixels per world unit: the cell's centre is 200 px right of the camera,
+        // and it stays there when the camera moves.
+        Assert.Equal(5f + 300 * s / 72f, worldX, 3);
+        Assert.Equal(new Vector3(-3f + 300 * s / 72f, 2f, 0f), cell.Transform.Position, new Vector3Comparer(0.001f));
+        Assert.Equal(new Vector2(640 + 225 * s, 360 - 75 * s), quad.BottomLeft, new Vector2Comparer(0.01f));
+        Assert.Equal(2, taps.Clicks);
+    }
+}
+
+internal sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+{
+    public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+    public int GetHashCode(Vector3 v) => 0;
 }
