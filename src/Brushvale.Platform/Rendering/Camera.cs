@@ -19,9 +19,9 @@ public sealed class Camera : Component
     /// <summary>Colour the host clears the screen with before drawing the world.</summary>
     public Color BackgroundColor { get; set; } = new(0.19f, 0.30f, 0.47f, 1f);
 
-    public float PixelWidth => Engine.Graphics.ScreenWidth;
+    public float PixelWidth => Engine.ScreenWidth;
 
-    public float PixelHeight => Engine.Graphics.ScreenHeight;
+    public float PixelHeight => Engine.ScreenHeight;
 
     /// <summary>Screen width over height.</summary>
     public float Aspect => PixelHeight > 0 ? PixelWidth / PixelHeight : 1f;

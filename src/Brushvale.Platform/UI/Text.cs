@@ -19,9 +19,14 @@ public sealed class Text : Graphic
     private float _laidOutSize;
     private float _laidOutWidth;
     private bool _warnedNoFont;
+    private string _value = "";
 
     /// <summary>The text shown; "\n" breaks a line.</summary>
-    public string Value { get; set; } = "";
+    public string Value
+    {
+        get => _value;
+        set => _value = value ?? "";
+    }
 
     /// <summary>The font; null uses the engine's default font.</summary>
     public IFontFace? Font { get; set; }
