@@ -46,6 +46,10 @@ public sealed class TaskHandle
                 throw;
             }
 
+            // The step may have stopped this very task (by deactivating or destroying its owner).
+            if (!IsRunning)
+                return;
+
             if (!moved)
             {
                 _stack.RemoveAt(_stack.Count - 1);

@@ -176,4 +176,29 @@ public sealed class TaskLifetimeTests : IDisposable
             }
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TaskThatDeactivatesItsOwnObject_EndsCleanly(bool endsRightAfter)
+    {
+        var owner = NewOwner();
+        var steps = 0;
+        var handle = owner.StartTask(HideMyself());
+        _test.Host.Step(3);
+        Assert.Equal(1, steps);
+        Assert.False(handle.IsRunning);
+        Assert.Empty(_test.Host.Faults);
+
+        IEnumerator<Wait> HideMyself()
+        {
+            yield return Wait.NextFrame;
+            steps++;
+            owner.GameObject.SetActive(false);
+            if (endsRightAfter)
+                yield break;
+            yield return Wait.NextFrame;
+            steps++;
+        }
+    }
 }
