@@ -28,6 +28,7 @@ public sealed class Engine
     private readonly List<IFrameStage> _addedStages = new();
     private readonly Dictionary<Type, object> _systems = new();
     private readonly IHostDisplay _display;
+    private bool _inFrame;
 
     public Engine(EngineOptions options)
     {
@@ -98,34 +99,17 @@ public sealed class Engine
     /// <summary>Runs one frame covering <paramref name="realSeconds"/> of real time.</summary>
     public void RunFrame(double realSeconds)
     {
-        if (_addedStages.Count > 0)
+        if (_inFrame)
+            throw new InvalidOperationException("A frame cannot be run from inside a frame.");
+        _inFrame = true;
+        try
         {
-            _stages.AddRange(_addedStages);
-            _addedStages.Clear();
+            RunFrameSteps(realSeconds);
         }
-
-        Time.BeginFrame();
-        SceneManager.ApplyPendingLoad();
-        Lifecycle.Commit();
-        Tasks.Commit();
-
-        Time.Advance(realSeconds);
-        Input.BeginFrame();
-
-        RunFixedSteps();
-
-        RunStages(FramePhase.PointerEvents);
-        Lifecycle.RunStarts();
-        Lifecycle.RunUpdate();
-        Tasks.StepAfterUpdate();
-        RunStages(FramePhase.AfterTasks);
-
-        Lifecycle.RunLateUpdate();
-        RunStages(FramePhase.BuildDrawList);
-        Render();
-
-        Tasks.StepEndOfFrame();
-        Lifecycle.FlushDestroys();
+        finally
+        {
+            _inFrame = false;
+        }
     }
 
     /// <summary>The host tells the game it was paused (true) or resumed (false).</summary>
@@ -158,6 +142,38 @@ public sealed class Engine
     {
         Log.Error($"Exception in {where}: {exception}");
         Faulted?.Invoke(exception);
+    }
+
+    private void RunFrameSteps(double realSeconds)
+    {
+        if (_addedStages.Count > 0)
+        {
+            _stages.AddRange(_addedStages);
+            _addedStages.Clear();
+        }
+
+        Time.BeginFrame();
+        SceneManager.ApplyPendingLoad();
+        Lifecycle.Commit();
+        Tasks.Commit();
+
+        Time.Advance(realSeconds);
+        Input.BeginFrame();
+
+        RunFixedSteps();
+
+        RunStages(FramePhase.PointerEvents);
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdate();
+        Tasks.StepAfterUpdate();
+        RunStages(FramePhase.AfterTasks);
+
+        Lifecycle.RunLateUpdate();
+        RunStages(FramePhase.BuildDrawList);
+        Render();
+
+        Tasks.StepEndOfFrame();
+        Lifecycle.FlushDestroys();
     }
 
     private void RunFixedSteps()
