@@ -28,6 +28,16 @@ public sealed class DesktopOptionsTests
         Assert.Equal(["--export-pages", "pages", "--extra"], options.GameArguments);
     }
 
+    [Fact]
+    public void Parse_InlineValues_ReadLikeSeparateOnes()
+    {
+        DesktopOptions options = DesktopOptions.Parse(["--data-dir=my saves", "--window=800x600", "--export-pages=pages"]);
+
+        Assert.Equal("my saves", options.DataDirectory);
+        Assert.Equal((800, 600), (options.WindowWidth, options.WindowHeight));
+        Assert.Equal(["--export-pages=pages"], options.GameArguments);
+    }
+
     [Theory]
     [InlineData("--window", "1280")]
     [InlineData("--window", "0x720")]
@@ -38,6 +48,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--window", null)]
     [InlineData("--data-dir", null)]
     [InlineData("--data-dir", "")]
+    [InlineData("--data-dir=", null)]
     [InlineData("--test-probe", null)]
     public void Parse_MissingOrMalformedValue_IsRefusedWithAMessage(string option, string? value)
     {
@@ -45,6 +56,6 @@ public sealed class DesktopOptionsTests
 
         var error = Assert.Throws<FormatException>(() => DesktopOptions.Parse(arguments));
 
-        Assert.Contains(option, error.Message);
+        Assert.Contains(option.TrimEnd('='), error.Message);
     }
 }

@@ -28,8 +28,8 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
 
         (int buttonX, int buttonY) = StartUpSceneLooks.ButtonCentre(first);
         await xdo.ClickAsync(window, buttonX, buttonY);
-        CapturedFrame clicked = await app.CaptureUntilAsync(StartUpSceneLooks.ButtonIsPressed, ReactionTimeout);
-        Assert.True(StartUpSceneLooks.ButtonIsPressed(clicked), "The button did not change after a click.");
+        CapturedFrame clicked = await app.CaptureUntilAsync(StartUpSceneLooks.ShowsOneTap, ReactionTimeout);
+        Assert.True(StartUpSceneLooks.ShowsOneTap(clicked), "The button and the repainted flower texture did not show the click.");
 
         app.SendTerminateSignal();
         int exitCode = await app.WaitForExitAsync(ExitTimeout);
@@ -51,6 +51,42 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
         Assert.Equal((1024, 768), (frame.Width, frame.Height));
         Assert.Equal("1024x768", File.ReadAllText(Path.Combine(app.ProbeDirectory, "ready")).Trim());
         StartUpSceneLooks.AssertDrawn(frame);
+        await QuitAsync(app);
+    }
+
+    [SkippableFact]
+    public async Task ResizingTheWindow_ResizesTheScreenAndTheLayoutFollows()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.Launch(x);
+        await app.WaitUntilReadyAsync();
+        var xdo = new XdoTool(x);
+        string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
+
+        await xdo.ResizeAsync(window, 800, 600);
+        CapturedFrame frame = await app.CaptureUntilAsync(f => (f.Width, f.Height) == (800, 600), ReactionTimeout);
+
+        Assert.Equal((800, 600), (frame.Width, frame.Height));
+        StartUpSceneLooks.AssertDrawn(frame);
+        await QuitAsync(app);
+    }
+
+    [SkippableFact]
+    public async Task FullscreenOption_FillsTheDisplay()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.Launch(x, "--fullscreen");
+        await app.WaitUntilReadyAsync();
+
+        CapturedFrame frame = await app.CaptureAsync();
+
+        Assert.Equal(await new XdoTool(x).DisplaySizeAsync(), (frame.Width, frame.Height));
+        StartUpSceneLooks.AssertDrawn(frame);
+        await QuitAsync(app);
+    }
+
+    private static async Task QuitAsync(DesktopApp app)
+    {
         app.SendTerminateSignal();
         Assert.Equal(0, await app.WaitForExitAsync(ExitTimeout));
     }

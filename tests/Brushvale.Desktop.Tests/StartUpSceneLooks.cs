@@ -13,6 +13,7 @@ internal static class StartUpSceneLooks
 
     private static readonly (byte R, byte G, byte B) Sky = (158, 217, 247);
     private static readonly (byte R, byte G, byte B) Petal = (230, 40, 60);
+    private static readonly (byte R, byte G, byte B) TappedPetal = (60, 110, 230);
     private static readonly (byte R, byte G, byte B) Stem = (40, 160, 60);
     private static readonly (byte R, byte G, byte B) IdleButton = (255, 153, 26);
     private static readonly (byte R, byte G, byte B) TappedButton = (140, 77, 217);
@@ -21,7 +22,7 @@ internal static class StartUpSceneLooks
     {
         AssertColour(frame, Sky, frame.Width / 2, (int)(frame.Height * 0.42), "sky (camera background)");
         // The flower is upright: petals above, stem below. An upside-down upload or UV flip swaps them.
-        AssertColour(frame, Petal, World(frame, -4.5f + 0.55f, 0f), "flower petals");
+        AssertColour(frame, Petal, PetalPoint(frame), "flower petals");
         AssertColour(frame, Stem, World(frame, -4.5f, -2.2f), "flower stem");
     }
 
@@ -33,7 +34,9 @@ internal static class StartUpSceneLooks
 
     public static bool ButtonIsIdle(CapturedFrame frame) => IsNear(ButtonFace(frame), IdleButton);
 
-    public static bool ButtonIsPressed(CapturedFrame frame) => IsNear(ButtonFace(frame), TappedButton);
+    /// <summary>After a tap the button turns purple and the flower's texture is repainted blue.</summary>
+    public static bool ShowsOneTap(CapturedFrame frame) =>
+        IsNear(ButtonFace(frame), TappedButton) && IsNear(PetalPixel(frame), TappedPetal);
 
     /// <summary>A point on the button's face beside its caption.</summary>
     private static (byte R, byte G, byte B) ButtonFace(CapturedFrame frame)
@@ -41,6 +44,14 @@ internal static class StartUpSceneLooks
         (int x, int y) = ButtonCentre(frame);
         float scale = frame.Height / 1080f;
         return frame.PixelFromTop(x - (int)(255f * scale), y);
+    }
+
+    private static (int X, int Y) PetalPoint(CapturedFrame frame) => World(frame, -4.5f + 0.55f, 0f);
+
+    private static (byte R, byte G, byte B) PetalPixel(CapturedFrame frame)
+    {
+        (int x, int y) = PetalPoint(frame);
+        return frame.PixelFromTop(x, y);
     }
 
     private static (int X, int Y) World(CapturedFrame frame, float x, float y)

@@ -44,12 +44,13 @@ internal sealed class DesktopGame : Game
         _options = options;
         _entry = entry;
         SdlNative.KeepTouchesFromMouse();
+        // Full screen takes the desktop's resolution; the window size is for windowed runs.
+        DisplayMode desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.WindowWidth,
-            PreferredBackBufferHeight = options.WindowHeight,
-            IsFullScreen = options.FullScreen,
-            // Full screen as a borderless window at the desktop's resolution, without a mode switch.
+            PreferredBackBufferWidth = options.FullScreen ? desktop.Width : options.WindowWidth,
+            PreferredBackBufferHeight = options.FullScreen ? desktop.Height : options.WindowHeight,
+            // Full screen as a window over the desktop, without a mode switch.
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = true,
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -66,14 +67,15 @@ internal sealed class DesktopGame : Game
 
     protected override void Initialize()
     {
+        base.Initialize();
         if (_options.FullScreen)
         {
-            DisplayMode mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            _graphics.PreferredBackBufferWidth = mode.Width;
-            _graphics.PreferredBackBufferHeight = mode.Height;
+            // Cover the display before asking for full screen: that request is carried out by the
+            // window manager, and a bare X server (no manager) would leave the window as it was.
+            Window.Position = Point.Zero;
+            _graphics.IsFullScreen = true;
             _graphics.ApplyChanges();
         }
-        base.Initialize();
     }
 
     protected override void LoadContent()

@@ -35,6 +35,7 @@ public sealed record DesktopOptions
     {
         var options = new DesktopOptions();
         var gameArguments = new List<string>();
+        arguments = SplitInlineValues(arguments);
         for (int i = 0; i < arguments.Count; i++)
         {
             string argument = arguments[i];
@@ -59,6 +60,27 @@ public sealed record DesktopOptions
             }
         }
         return options with { GameArguments = gameArguments };
+    }
+
+    /// <summary>The host's "--option=VALUE" reads as "--option VALUE"; the game's options stay as given.</summary>
+    private static List<string> SplitInlineValues(IReadOnlyList<string> arguments)
+    {
+        var split = new List<string>(arguments.Count);
+        foreach (string argument in arguments)
+        {
+            int equals = argument.IndexOf('=');
+            string name = equals > 0 ? argument[..equals] : argument;
+            if (equals > 0 && name is "--data-dir" or "--window" or "--test-probe")
+            {
+                split.Add(name);
+                split.Add(argument[(equals + 1)..]);
+            }
+            else
+            {
+                split.Add(argument);
+            }
+        }
+        return split;
     }
 
     private static string ValueOf(IReadOnlyList<string> arguments, ref int index)

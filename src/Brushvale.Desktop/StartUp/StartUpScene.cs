@@ -9,7 +9,8 @@ namespace Brushvale.Desktop.StartUp;
 
 /// <summary>
 /// The host's own start-up scene, shown until the game supplies its real one: a small meadow of
-/// sprites under a title, and a big button that changes colour and counts each tap.
+/// sprites under a title, and a big button that counts each tap, changes colour and repaints
+/// the flower's petals (so a tap shows a texture being painted and uploaded again).
 /// </summary>
 public static class StartUpScene
 {
@@ -18,6 +19,10 @@ public static class StartUpScene
     /// <summary>Colours of the button before the first tap and after odd taps.</summary>
     public static readonly Color IdleButtonColor = new(1f, 0.6f, 0.1f);
     public static readonly Color TappedButtonColor = new(0.55f, 0.3f, 0.85f);
+
+    /// <summary>Petal colours before the first tap and after odd taps.</summary>
+    public static readonly Color32 FirstPetals = new(230, 40, 60, 255);
+    public static readonly Color32 TappedPetals = new(60, 110, 230, 255);
 
     private static readonly Color Sky = new(0.62f, 0.85f, 0.97f);
 
@@ -43,9 +48,10 @@ public static class StartUpScene
         AddSprite(engine, "Red Paint", disc, new Vector3(3.2f, -1.2f, 0f), new Vector3(1.1f, 1.1f, 1f), new Color(0.9f, 0.2f, 0.25f), order: 2);
         AddSprite(engine, "Yellow Paint", disc, new Vector3(4.6f, -1.6f, 0f), new Vector3(1.1f, 1.1f, 1f), new Color(1f, 0.82f, 0.15f), order: 2);
         AddSprite(engine, "Blue Paint", disc, new Vector3(6f, -1.2f, 0f), new Vector3(1.1f, 1.1f, 1f), new Color(0.2f, 0.45f, 0.95f), order: 2);
-        AddSprite(engine, "Flower", ShapeTextures.Flower(64, 160), new Vector3(-4.5f, -1.2f, 0f), Vector3.One, Color.White, order: 3, pixelsPerUnit: 40f);
+        Texture2D flower = ShapeTextures.Flower(64, 160, FirstPetals);
+        AddSprite(engine, "Flower", flower, new Vector3(-4.5f, -1.2f, 0f), Vector3.One, Color.White, order: 3, pixelsPerUnit: 40f);
 
-        BuildInterface(engine);
+        BuildInterface(engine, flower);
     }
 
     private static void AddSprite(Engine engine, string name, Texture2D texture, Vector3 position, Vector3 scale, Color color, int order, float pixelsPerUnit = 128f)
@@ -59,7 +65,7 @@ public static class StartUpScene
         renderer.SortingOrder = order;
     }
 
-    private static void BuildInterface(Engine engine)
+    private static void BuildInterface(Engine engine, Texture2D flower)
     {
         var canvasObject = new GameObject(engine, "Canvas");
         canvasObject.AddComponent<RectTransform>();
@@ -85,7 +91,9 @@ public static class StartUpScene
         button.OnClick += () =>
         {
             taps++;
-            face.Color = taps % 2 == 1 ? TappedButtonColor : IdleButtonColor;
+            bool odd = taps % 2 == 1;
+            face.Color = odd ? TappedButtonColor : IdleButtonColor;
+            ShapeTextures.PaintFlower(flower, odd ? TappedPetals : FirstPetals);
             caption.Value = taps == 1 ? "Tapped once!" : $"Tapped {taps} times!";
         };
     }

@@ -35,6 +35,20 @@ public sealed class XdoTool(string display)
         await RunCheckedAsync("mouseup", "1");
     }
 
+    /// <summary>Sets the window's inside size, as a user dragging its border would.</summary>
+    public Task ResizeAsync(string window, int width, int height) =>
+        RunCheckedAsync("windowsize", window, width.ToString(), height.ToString());
+
+    /// <summary>The size of the X screen in pixels.</summary>
+    public async Task<(int Width, int Height)> DisplaySizeAsync()
+    {
+        (int exitCode, string output) = await RunAsync("getdisplaygeometry");
+        string[] parts = output.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (exitCode != 0 || parts.Length < 2)
+            throw new InvalidOperationException($"xdotool getdisplaygeometry failed ({exitCode}): {output}");
+        return (int.Parse(parts[0]), int.Parse(parts[1]));
+    }
+
     private async Task RunCheckedAsync(params string[] arguments)
     {
         (int exitCode, string output) = await RunAsync(arguments);
