@@ -1,0 +1,32 @@
+namespace Brushvale.Art.Pictures.Drawing.Parts;
+
+/// <summary>Legs, ears, tails and other animal parts.</summary>
+public static class AnimalParts
+{
+    /// <summary>
+    /// A straight leg from <paramref name="top"/> down to <paramref name="bottom"/>; with
+    /// <paramref name="hoof"/> a band at the foot is split off to color dark. Draw legs before the
+    /// body so the body covers their tops.
+    /// </summary>
+    public static Part Leg(this Sketch s, float x, float top, float bottom, float width, bool hoof = false)
+    {
+        var leg = s.Box(x - width / 2, top, width, bottom - top, width * 0.4f);
+        if (hoof)
+            leg.Line(x - width, bottom - width * 0.55f, x + width, bottom - width * 0.55f);
+        return leg;
+    }
+
+    /// <summary>A pointed ear: a leaf shape from its base (x, y) toward its tip, turned by <paramref name="angle"/>.</summary>
+    public static Part Ear(this Sketch s, float x, float y, float length, float width, float angle)
+    {
+        using (s.Place(x, y, 1, angle))
+            return s.Blob((-width / 2, 0), (-width * 0.35f, -length * 0.6f), (0, -length), (width * 0.35f, -length * 0.6f), (width / 2, 0), (0, width * 0.15f));
+    }
+
+    /// <summary>A curly tail (an open line) starting at (x, y).</summary>
+    public static void CurlyTail(this Sketch s, float x, float y, float size, bool toRight = true)
+    {
+        float d = toRight ? 1 : -1;
+        s.Curve((x, y), (x + d * size * 0.6f, y - size * 0.2f), (x + d * size * 0.8f, y - size * 0.7f), (x + d * size * 0.4f, y - size * 0.8f), (x + d * size * 0.45f, y - size * 0.45f), (x + d * size, y - size * 0.3f));
+    }
+}
