@@ -85,6 +85,22 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
         await QuitAsync(app);
     }
 
+    [SkippableFact]
+    public async Task WithoutASoundDevice_TheGameRunsSilentWithOneWarning()
+    {
+        string x = display.RequireDisplay();
+        // An OpenAL driver that does not exist: the device cannot open, as on a machine without sound.
+        using DesktopApp app = DesktopApp.Launch(x, new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "no-such-driver" });
+        await app.WaitUntilReadyAsync();
+
+        StartUpSceneLooks.AssertDrawn(await app.CaptureAsync());
+        await QuitAsync(app);
+
+        string[] warnings = app.ErrorOutput.Split('\n').Where(line => line.Contains("No audio device")).ToArray();
+        Assert.Single(warnings);
+        Assert.StartsWith("warning:", warnings[0]);
+    }
+
     private static async Task QuitAsync(DesktopApp app)
     {
         app.SendTerminateSignal();

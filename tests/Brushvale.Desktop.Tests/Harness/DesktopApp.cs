@@ -34,7 +34,11 @@ public sealed partial class DesktopApp : IDisposable
         get { lock (_errorOutput) return _errorOutput.ToString(); }
     }
 
-    public static DesktopApp Launch(string display, params string[] extraArguments)
+    public static DesktopApp Launch(string display, params string[] extraArguments) =>
+        Launch(display, new Dictionary<string, string>(), extraArguments);
+
+    /// <summary>Starts the program with extra environment variables (they win over the defaults set here).</summary>
+    public static DesktopApp Launch(string display, IReadOnlyDictionary<string, string> environment, params string[] extraArguments)
     {
         string root = Directory.CreateTempSubdirectory("brushvale-window-test-").FullName;
         string assembly = Path.Combine(AppContext.BaseDirectory, "Brushvale.Desktop.dll");
@@ -57,6 +61,8 @@ public sealed partial class DesktopApp : IDisposable
         // No sound card is needed: OpenAL's null driver, unless the caller chose a driver.
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS")))
             start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach ((string name, string value) in environment)
+            start.Environment[name] = value;
 
         var process = Process.Start(start)!;
         var app = new DesktopApp(process, root);
