@@ -1,0 +1,47 @@
+using Brushvale.Audio;
+using Brushvale.Core;
+using Brushvale.Persistence;
+using Brushvale.Platform.Hosting;
+using Brushvale.Platform.Logging;
+using Brushvale.SceneBuilders;
+
+namespace Brushvale;
+
+/// <summary>
+/// The game's entry point for a host. <see cref="Install"/> fits the desktop host's game entry:
+/// it binds the game to the engine, registers its scenes and resources and opens the start-up
+/// scene "Loading", which plays the intro and hands over to "Home".
+/// </summary>
+public static class BrushvaleApp
+{
+    /// <summary>For the host: settings come from the environment (see <see cref="AppSettings"/>).</summary>
+    public static void Install(Engine engine, IReadOnlyList<string> gameArguments)
+    {
+        if (gameArguments.Count > 0)
+            Log.Warning($"Options not understood, ignored: {string.Join(' ', gameArguments)}");
+        Configure(engine, AppSettings.FromEnvironment());
+    }
+
+    /// <summary>Starts a run of the game on <paramref name="engine"/> with the given settings.</summary>
+    public static void Configure(Engine engine, AppSettings settings)
+    {
+        Bind(engine, settings);
+        var sounds = new SoundLibrary(engine.Storage.ContentCache);
+        FxSceneSwitch.RegisterTemplate(engine);
+        engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
+        engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
+        engine.SceneManager.LoadScene(LoadingScene.Name);
+    }
+
+    /// <summary>Binds the game to the engine and puts every shared record at its start-of-run value.</summary>
+    internal static void Bind(Engine engine, AppSettings settings)
+    {
+        GameRuntime.Bind(engine, settings);
+        GameStatics.Reset();
+        FitReso.Reset();
+        GlobalVariables.Reset();
+        DataGameSave.Reset();
+        Scenes.Reset();
+        Popups.Reset();
+    }
+}
