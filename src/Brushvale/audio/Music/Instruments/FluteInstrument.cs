@@ -31,7 +31,7 @@ public sealed class FluteInstrument(uint seed) : IInstrument
         var breathFilter = Biquad.BandPass(note.Frequency * 2, 3);
         var fundamental = new Oscillator();
         var second = new Oscillator();
-        double gain = 0.45 * note.Velocity;
+        double gain = 0.25 * note.Velocity;
         for (int i = 0; i < length; i++)
         {
             double t = (double)i / AudioFormat.SampleRate;

@@ -58,7 +58,7 @@ public sealed class MalletInstrument(params (double Ratio, double Level, double 
         var step = rotors.ToArray();
         int attack = AudioFormat.SecondsToSamples(0.002);
         int tail = Math.Min(256, length / 4);
-        double gain = 0.35 * note.Velocity;
+        double gain = 0.6 * note.Velocity;
         for (int i = 0; i < length; i++)
         {
             double s = 0;

@@ -14,11 +14,14 @@ public abstract class Drum(double decay, uint seed) : IInstrument
     {
         int start = AudioFormat.SecondsToSamples(note.Start);
         int length = AudioFormat.SecondsToSamples(Decay * 1.2);
+        // Even a stick's hit takes half a millisecond to land; without it every hit starts with a click.
+        int landing = AudioFormat.SecondsToSamples(0.0005);
         Begin(note);
         for (int i = 0; i < length; i++)
         {
             double t = (double)i / AudioFormat.SampleRate;
-            target.Add(start + i, (float)(Sample(t, note) * note.Velocity), pan);
+            double rise = i < landing ? (double)i / landing : 1;
+            target.Add(start + i, (float)(Sample(t, note) * note.Velocity * rise), pan);
         }
     }
 
@@ -133,5 +136,38 @@ public sealed class TriangleBell(uint seed, double decay = 1.2) : Drum(decay, se
         double ring = Math.Sin(2 * Math.PI * f * t) + 0.6 * Math.Sin(2 * Math.PI * f * 2.9 * t) + 0.3 * Math.Sin(2 * Math.PI * f * 5.2 * t);
         double tick = Noise.White() * Math.Exp(-t * 2000) * 0.2;
         return 0.25 * (ring * Math.Exp(-t * 6.9 / Decay) + tick);
+    }
+}
+
+/// <summary>A bubble rising: a soft blip that slides upward.</summary>
+public sealed class Bubble(uint seed, double decay = 0.07) : Drum(decay, seed)
+{
+    private double _phase;
+
+    protected override void Begin(NoteEvent note) => _phase = 0;
+
+    protected override double Sample(double t, NoteEvent note)
+    {
+        double f = note.Frequency * (1 + 1.5 * Math.Min(t / 0.04, 1));
+        _phase += f / AudioFormat.SampleRate;
+        double rise = Math.Min(t / 0.003, 1);
+        return 0.5 * Math.Sin(2 * Math.PI * _phase) * rise * Math.Exp(-t * 6.9 / Decay);
+    }
+}
+
+/// <summary>A songbird's chirp: a quick warbling sweep down through the note's pitch.</summary>
+public sealed class Chirp(uint seed, double decay = 0.12) : Drum(decay, seed)
+{
+    private double _phase;
+
+    protected override void Begin(NoteEvent note) => _phase = 0;
+
+    protected override double Sample(double t, NoteEvent note)
+    {
+        double sweep = 1.35 - 0.5 * Math.Min(t / Decay, 1);
+        double warble = 1 + 0.08 * Math.Sin(2 * Math.PI * 45 * t);
+        _phase += note.Frequency * sweep * warble / AudioFormat.SampleRate;
+        double shape = Math.Sin(Math.PI * Math.Min(t / Decay, 1));
+        return 0.35 * Math.Sin(2 * Math.PI * _phase) * shape;
     }
 }

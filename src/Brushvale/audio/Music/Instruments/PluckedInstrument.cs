@@ -28,13 +28,17 @@ public sealed class PluckedInstrument(double decaySeconds, double brightness, ui
         int length = AudioFormat.SecondsToSamples(sounding + 0.06);
         int damp = AudioFormat.SecondsToSamples(sounding);
         int pickLength = AudioFormat.SecondsToSamples(0.012);
-        double gain = 0.5 * note.Velocity;
+        // A plectrum or finger takes about a millisecond to let go of the string.
+        int contact = AudioFormat.SecondsToSamples(0.001);
+        double gain = 1.2 * note.Velocity;
         for (int i = 0; i < length; i++)
         {
             double s = pluck.Next();
             if (i < pickLength)
                 s += pickFilter.Process(_noise.White()) * Pick * (1 - (double)i / pickLength);
             double fade = i < damp ? 1 : 1 - (double)(i - damp) / (length - damp);
+            if (i < contact)
+                fade *= (double)i / contact;
             target.Add(start + i, (float)(body.Process(s) * gain * fade), pan);
         }
     }

@@ -32,15 +32,15 @@ internal static class MenuSong
         return new Song(124, 4, Key.Major(60), [verse, chorus, verse, chorusWithBells],
         [
             new MelodyPart(lead) { Octave = 1, Gain = 0.9, ReverbSend = 0.2 },
-            new MelodyPart(MalletInstrument.Glockenspiel()) { Octave = 2, OnlyIn = SectionKind.Chorus, Gain = 0.35, Pan = 0.3, ReverbSend = 0.35 },
-            new MelodyPart(MalletInstrument.Glockenspiel(), counter: true) { Octave = 1, Gain = 0.4, Pan = -0.35, ReverbSend = 0.4 },
-            new ChordPart(ukulele, new Patterns("x . x x . x x .")) { Centre = 64, Gain = 0.7, Pan = -0.3, ReverbSend = 0.2 },
+            new MelodyPart(MalletInstrument.Glockenspiel()) { Octave = 2, OnlyIn = SectionKind.Chorus, Gain = 0.53, Pan = 0.3, ReverbSend = 0.35 },
+            new MelodyPart(MalletInstrument.Glockenspiel(), counter: true) { Octave = 1, Gain = 0.75, Pan = -0.35, ReverbSend = 0.4 },
+            new ChordPart(ukulele, new Patterns("x . x x . x x .")) { Centre = 64, Gain = 0.39, Pan = -0.3, ReverbSend = 0.2 },
             new ChordPart(pad, new Patterns(null, "x - - - - - - -")) { Centre = 60, Gain = 0.7, Pan = 0.2, ReverbSend = 0.5 },
-            new BassPart(bass, new Patterns("1 - . 1 5 - 8 .", "1 . 1 5 8 . 5 .")) { Low = 36, Gain = 0.9, ReverbSend = 0.05 },
+            new BassPart(bass, new Patterns("1 - . 1 5 - 8 .", "1 . 1 5 8 . 5 .")) { Low = 36, Gain = 0.66, ReverbSend = 0.05 },
             new DrumPart(new Kick(1), new Patterns("x . . . x . . .", "x . . x x . . .")) { Gain = 0.9, ReverbSend = 0.05 },
-            new DrumPart(new Snare(2), new Patterns(". . x . . . x .", ". . x . . . x x")) { Gain = 0.5, ReverbSend = 0.25 },
-            new DrumPart(new Hat(3), new Patterns("x o x o x o x o")) { Gain = 0.35, Pan = 0.25, ReverbSend = 0.1 },
-            new DrumPart(new Tambourine(4), new Patterns(null, ". . x . . . x .")) { Gain = 0.3, Pan = -0.25 },
+            new DrumPart(new Snare(2), new Patterns(". . x . . . x .", ". . x . . . x x")) { Gain = 0.85, ReverbSend = 0.25 },
+            new DrumPart(new Hat(3), new Patterns("x o x o x o x o")) { Gain = 0.55, Pan = 0.25, ReverbSend = 0.1 },
+            new DrumPart(new Tambourine(4), new Patterns(null, ". . x . . . x .")) { Gain = 0.45, Pan = -0.25 },
         ]);
     }
 }
