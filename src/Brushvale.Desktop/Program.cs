@@ -26,6 +26,12 @@ public static class Program
         string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataPaths.DefaultDataFolder());
         using FileLogSink? logFile = OpenLogFile(dataDirectory);
         using var game = new DesktopGame(options with { DataDirectory = dataDirectory }, StartUpScene.Install);
+        if (SdlNative.IsDrawingOffScreen() && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is null)
+        {
+            // Running on would draw a game nobody can see.
+            Log.Error("Brushvale needs a screen: no X11 or Wayland display was found (is DISPLAY or WAYLAND_DISPLAY set?).");
+            return 1;
+        }
         game.Run();
         return 0;
     }

@@ -33,6 +33,19 @@ internal static partial class SdlNative
     /// </summary>
     public static void KeepTouchesFromMouse() => SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
 
+    /// <summary>
+    /// True when SDL found no real screen and drew off screen instead: with no X11 or Wayland
+    /// display it falls back to drivers that show nothing.
+    /// </summary>
+    public static bool IsDrawingOffScreen()
+    {
+        string? driver = Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+        return driver is "offscreen" or "dummy" or "evdev";
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial IntPtr GetCurrentVideoDriver();
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     private static partial uint GetWindowFlags(IntPtr window);
 

@@ -37,8 +37,12 @@ public sealed partial class DesktopApp : IDisposable
     public static DesktopApp Launch(string display, params string[] extraArguments) =>
         Launch(display, new Dictionary<string, string>(), extraArguments);
 
+    /// <summary>Starts the program with no display to open a window on.</summary>
+    public static DesktopApp LaunchWithoutScreen(params string[] extraArguments) =>
+        Launch(null, new Dictionary<string, string>(), extraArguments);
+
     /// <summary>Starts the program with extra environment variables (they win over the defaults set here).</summary>
-    public static DesktopApp Launch(string display, IReadOnlyDictionary<string, string> environment, params string[] extraArguments)
+    public static DesktopApp Launch(string? display, IReadOnlyDictionary<string, string> environment, params string[] extraArguments)
     {
         string root = Directory.CreateTempSubdirectory("brushvale-window-test-").FullName;
         string assembly = Path.Combine(AppContext.BaseDirectory, "Brushvale.Desktop.dll");
@@ -56,7 +60,15 @@ public sealed partial class DesktopApp : IDisposable
             start.ArgumentList.Add(argument);
         foreach (string argument in extraArguments)
             start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = display;
+        if (display is null)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        else
+        {
+            start.Environment["DISPLAY"] = display;
+        }
         start.Environment["XDG_PICTURES_DIR"] = Path.Combine(root, "pictures");
         // No sound card is needed: OpenAL's null driver, unless the caller chose a driver.
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS")))
