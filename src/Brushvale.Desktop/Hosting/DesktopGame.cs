@@ -1,13 +1,10 @@
 using System.Diagnostics;
 using Brushvale.Desktop.Audio;
-using Brushvale.Desktop.Fonts;
 using Brushvale.Desktop.Graphics;
 using Brushvale.Desktop.Input;
 using Brushvale.Desktop.Testing;
 using Brushvale.Platform.Audio;
 using Brushvale.Platform.Hosting;
-using Brushvale.Platform.Logging;
-using Brushvale.Platform.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -93,7 +90,6 @@ internal sealed class DesktopGame : Game
         ApplyFrameRate();
         if (_options.TestProbeDirectory is not null)
             TestProbe.Attach(_engine, _options.TestProbeDirectory);
-        OfferMachineFont(_engine);
         _entry(_engine, _options.GameArguments);
         _clock.Start();
     }
@@ -156,15 +152,6 @@ internal sealed class DesktopGame : Game
     {
         _engine?.Quit();
         base.OnExiting(sender, args);
-    }
-
-    /// <summary>Text needs a font before the game's own is registered; the game's replaces this one.</summary>
-    private static void OfferMachineFont(Engine engine)
-    {
-        MachineFontFace? face = MachineFontFace.Find();
-        if (face is null)
-            Log.Warning("No TrueType font is installed on this machine; text shows once the game supplies its font.");
-        engine.UI.DefaultFont = face;
     }
 
     private void ApplyFrameRate()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brushvale.Art.Font;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
@@ -31,6 +32,7 @@ public static class StartUpScene
     {
         if (gameArguments.Count > 0)
             Log.Warning($"Options not understood here, ignored: {string.Join(' ', gameArguments)}");
+        GameFont.Use(engine);
         engine.SceneManager.Register(Name, Build);
         engine.SceneManager.LoadScene(Name);
     }
