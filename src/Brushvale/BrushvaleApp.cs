@@ -43,5 +43,6 @@ public static class BrushvaleApp
         DataGameSave.Reset();
         Scenes.Reset();
         Popups.Reset();
+        FxSceneSwitch._instance = null;
     }
 }

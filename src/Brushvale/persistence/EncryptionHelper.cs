@@ -30,8 +30,10 @@ public static class EncryptionHelper
     {
         var keyText = Encoding.UTF8.GetBytes(GameRuntime.Settings.SaveGameKey);
         var cipher = TripleDES.Create();
-        // A 16-byte key is taken as two-key Triple-DES, the third key repeating the first.
-        cipher.Key = useHashing ? MD5.HashData(keyText) : keyText;
+        cipher.Key = useHashing ? TwoKeyTripleDes(MD5.HashData(keyText)) : keyText;
         return cipher;
     }
+
+    // Spelled out as K1 K2 K1: not every cipher back end takes a 16-byte key as two-key Triple-DES.
+    private static byte[] TwoKeyTripleDes(byte[] key16) => [.. key16, .. key16.AsSpan(0, 8)];
 }
