@@ -127,3 +127,56 @@ public sealed class RegionWalkTests
         Assert.True(walker.Advance(1));
     }
 }
+
+public sealed class RunWalkTests
+{
+    /// <summary>Random line art: about a third of the pixels solid, in short strokes, so regions come in odd shapes.</summary>
+    private static PassabilityMap RandomMap(int seed, int width, int height)
+    {
+        var random = new Random(seed);
+        var rgba = new byte[width * height * 4];
+        for (int stroke = 0; stroke < width * height / 6; stroke++)
+        {
+            int x = random.Next(width), y = random.Next(height);
+            bool horizontal = random.Next(2) == 0;
+            for (int i = 0; i < 3; i++)
+            {
+                int px = Math.Min(width - 1, x + (horizontal ? i : 0)), py = Math.Min(height - 1, y + (horizontal ? 0 : i));
+                rgba[(px + py * width) * 4 + 3] = (byte)random.Next(150, 256);
+            }
+        }
+
+        return PassabilityMap.FromOutline(rgba, new OutlineMapping(width, height, 0, 0), width, height);
+    }
+
+    [Theory]
+    [InlineData(1, 31, 17)]
+    [InlineData(2, 64, 64)]
+    [InlineData(3, 5, 90)]
+    [InlineData(4, 200, 3)]
+    public void RunWalk_TakesAndListsExactlyWhatTheBreadthFirstWalkTakes(int seed, int width, int height)
+    {
+        var map = RandomMap(seed, width, height);
+        var random = new Random(seed);
+        for (int attempt = 0; attempt < 40; attempt++)
+        {
+            int x = random.Next(width), y = random.Next(height);
+            var breadthFirstMask = new byte[width * height * 4];
+            using var breadthFirst = new RegionWalker(map, x, y, breadthFirstMask);
+            breadthFirst.Advance(int.MaxValue);
+            var expected = breadthFirst.ToIndexList();
+
+            var runMask = new byte[width * height * 4];
+            List<int> actual;
+            using (var run = ScanlineRegionWalk.Run(map, x, y, runMask))
+                actual = run.ToIndexList(x, y);
+
+            Assert.Equal(breadthFirstMask, runMask);
+            Assert.Equal(expected[0], actual[0]);
+            Assert.Equal(expected.Order(), actual.Order());
+        }
+
+        // Every walk put the map's working copy back as it found it.
+        Assert.Equal(map.Open, map.TakeWorkingCopy());
+    }
+}

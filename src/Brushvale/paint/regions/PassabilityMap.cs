@@ -23,6 +23,23 @@ internal sealed class PassabilityMap
 
     public bool IsPassable(int x, int y) => Open[x + y * Width] != 0;
 
+    // A copy of Open that walks take pixels out of and put back when done, so a walk costs
+    // the pixels it takes instead of a copy of the whole map.
+    private byte[]? _workingCopy;
+
+    /// <summary>
+    /// The reusable working copy of <see cref="Open"/> for one walk; the walk must hand it back with
+    /// <see cref="ReturnWorkingCopy"/> after setting every byte it cleared back to 1.
+    /// </summary>
+    public byte[] TakeWorkingCopy()
+    {
+        var copy = _workingCopy ?? (byte[])Open.Clone();
+        _workingCopy = null;
+        return copy;
+    }
+
+    public void ReturnWorkingCopy(byte[] copy) => _workingCopy = copy;
+
     /// <summary>Nothing passable: what a canvas without an outline offers a walk.</summary>
     public static PassabilityMap Blocked(int width, int height) => new(width, height, new byte[width * height]);
 

@@ -96,9 +96,6 @@ internal sealed class RegionWalker : IDisposable
         return IsComplete;
     }
 
-    /// <summary>The index list so far: byte offsets, start entry first.</summary>
-    public ReadOnlySpan<int> Offsets => _offsets.AsSpan(0, _tail);
-
     /// <summary>Copies the index list into a list of its exact length.</summary>
     public List<int> ToIndexList()
     {

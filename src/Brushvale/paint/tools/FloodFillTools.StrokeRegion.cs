@@ -32,9 +32,8 @@ public static partial class FloodFillTools
 
         var mask = new byte[paintEngine.texWidth * paintEngine.texHeight * 4];
         paintEngine.lockMaskPixels2 = mask;
-        using var walker = new RegionWalker(paintEngine.GetPassability(), x, y, mask);
-        walker.Advance(int.MaxValue);
-        paintEngine.pixelsIndex.Add(walker.ToIndexList());
+        using var walk = ScanlineRegionWalk.Run(paintEngine.GetPassability(), x, y, mask);
+        paintEngine.pixelsIndex.Add(walk.ToIndexList(x, y));
         paintEngine.masks.Add(mask);
     }
 }

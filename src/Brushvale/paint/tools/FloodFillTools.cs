@@ -136,10 +136,8 @@ public static partial class FloodFillTools
     private static void PaintWalkedRegion(int x, int y, Tintwork paintEngine)
     {
         var lockMask = paintEngine.ResetLockMask();
-        using var walker = new RegionWalker(paintEngine.GetPassability(), x, y, lockMask);
-        walker.Advance(int.MaxValue);
-        // The start entry is painted only if a neighbour took it, and then it is listed again.
-        PixelWriter.PaintOffsets(paintEngine.pixels, walker.Offsets[1..], paintEngine.paintColor);
+        using var walk = ScanlineRegionWalk.Run(paintEngine.GetPassability(), x, y, lockMask);
+        walk.PaintTaken(paintEngine.pixels, paintEngine.paintColor);
     }
 
     private static bool TryGetHitColor(Tintwork paintEngine, int x, int y, out Color32 hit)
