@@ -26,10 +26,13 @@ public readonly struct Wait
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
     /// <summary>Resume after this many seconds of scaled game time; held while the time scale is 0.</summary>
-    public static Wait Seconds(float seconds) => new(WaitKind.ScaledSeconds, seconds);
+    public static Wait Seconds(float seconds) => new(WaitKind.ScaledSeconds, ValidDuration(seconds));
 
     /// <summary>Resume after this many real seconds, whatever the time scale.</summary>
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, ValidDuration(seconds));
+
+    // A NaN duration would never compare as elapsed and hang its task; it waits one frame like zero.
+    private static double ValidDuration(float seconds) => float.IsNaN(seconds) ? 0 : seconds;
 
     /// <summary>Resume in the first frame in which <paramref name="condition"/> is true.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, target: condition ?? throw new ArgumentNullException(nameof(condition)));

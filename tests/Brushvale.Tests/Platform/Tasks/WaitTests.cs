@@ -37,6 +37,8 @@ public sealed class WaitTests : IDisposable
     [InlineData(1f, 0.5f, 8)]
     [InlineData(0.1f, 1f, 1)]
     [InlineData(0f, 1f, 1)]
+    [InlineData(-3f, 1f, 1)]
+    [InlineData(float.NaN, 1f, 1)]
     public void ScaledSeconds_FollowTheTimeScale(float seconds, float timeScale, int expectedFrame)
     {
         _test.Host.Engine.Time.TimeScale = timeScale;
