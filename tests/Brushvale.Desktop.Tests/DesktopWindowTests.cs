@@ -86,6 +86,29 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
     }
 
     [SkippableFact]
+    public async Task FocusAndMinimising_ReachTheGameAsApplicationFocusAndPause()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.Launch(x);
+        await app.WaitUntilReadyAsync();
+        var xdo = new XdoTool(x);
+        string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
+
+        await xdo.FocusAsync(window);
+        await xdo.FocusAsync(await xdo.RootWindowAsync());
+        await app.WaitForEventsAsync("focus false");
+        await xdo.FocusAsync(window);
+        await app.WaitForEventsAsync("focus false", "focus true");
+
+        await xdo.HideAsync(window);
+        await app.WaitForEventsAsync("focus false", "focus true", "pause true");
+        await xdo.ShowAsync(window);
+        await app.WaitForEventsAsync("focus false", "focus true", "pause true", "pause false");
+
+        await QuitAsync(app);
+    }
+
+    [SkippableFact]
     public async Task WithoutASoundDevice_TheGameRunsSilentWithOneWarning()
     {
         string x = display.RequireDisplay();

@@ -15,6 +15,8 @@ namespace Brushvale.Desktop.Testing;
 /// At the end of the next frame the screen is read, as a photo would be, and saved as that PNG
 /// (top row first, as PNG files are); then the request is removed.</item>
 /// <item><c>quit</c>: written by the probe's quit handler, so a test sees that quit handlers ran.</item>
+/// <item><c>events</c>: one line per application focus or pause call the probe received, such
+/// as <c>focus false</c> or <c>pause true</c>, in order.</item>
 /// </list>
 /// </summary>
 internal sealed class TestProbe : Component
@@ -22,6 +24,7 @@ internal sealed class TestProbe : Component
     private const string ReadyFile = "ready";
     private const string RequestFile = "capture.request";
     private const string QuitFile = "quit";
+    private const string EventsFile = "events";
 
     private string _directory = "";
 
@@ -37,6 +40,12 @@ internal sealed class TestProbe : Component
     protected override void Start() => StartTask(AnswerRequests());
 
     protected override void OnApplicationQuit() => WriteAtomically(QuitFile, "quit handlers ran\n"u8);
+
+    protected override void OnApplicationFocus(bool focused) => RecordEvent(focused ? "focus true" : "focus false");
+
+    protected override void OnApplicationPause(bool paused) => RecordEvent(paused ? "pause true" : "pause false");
+
+    private void RecordEvent(string line) => File.AppendAllText(Path.Combine(_directory, EventsFile), line + "\n");
 
     private IEnumerator<Wait> AnswerRequests()
     {

@@ -119,6 +119,22 @@ public sealed partial class DesktopApp : IDisposable
         return frame;
     }
 
+    /// <summary>Waits until the probe has recorded the application events, in this order (others may come between).</summary>
+    public async Task WaitForEventsAsync(params string[] expected)
+    {
+        string path = Path.Combine(ProbeDirectory, "events");
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            string[] recorded = File.Exists(path) ? File.ReadAllLines(path) : [];
+            if (ContainsInOrder(recorded, expected))
+                return;
+            if (clock.Elapsed > ProbeTimeout || _process.HasExited)
+                throw new TimeoutException($"Expected the events [{string.Join(", ", expected)}] in order; recorded [{string.Join(", ", recorded)}].");
+            await Task.Delay(50);
+        }
+    }
+
     public void SendTerminateSignal()
     {
         if (Kill(_process.Id, SignalTerminate) != 0)
@@ -175,6 +191,17 @@ public sealed partial class DesktopApp : IDisposable
                 throw new TimeoutException($"{Path.GetFileName(path)} did not appear within {ProbeTimeout.TotalSeconds} s. Its errors:\n{ErrorOutput}");
             await Task.Delay(50);
         }
+    }
+
+    private static bool ContainsInOrder(string[] recorded, string[] expected)
+    {
+        int next = 0;
+        foreach (string line in recorded)
+        {
+            if (next < expected.Length && line == expected[next])
+                next++;
+        }
+        return next == expected.Length;
     }
 
     [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]

@@ -35,6 +35,21 @@ public sealed class XdoTool(string display)
         await RunCheckedAsync("mouseup", "1");
     }
 
+    /// <summary>The root window, which takes the keyboard focus away from every other.</summary>
+    public async Task<string> RootWindowAsync()
+    {
+        (int exitCode, string output) = await RunAsync("search", "--maxdepth", "0", "--name", "");
+        string? root = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
+        return exitCode == 0 && root is not null ? root : throw new InvalidOperationException("xdotool found no root window: " + output);
+    }
+
+    public Task FocusAsync(string window) => RunCheckedAsync("windowfocus", window);
+
+    /// <summary>Unmaps the window: without a window manager this is how it gets minimised.</summary>
+    public Task HideAsync(string window) => RunCheckedAsync("windowunmap", window);
+
+    public Task ShowAsync(string window) => RunCheckedAsync("windowmap", window);
+
     /// <summary>Sets the window's inside size, as a user dragging its border would.</summary>
     public Task ResizeAsync(string window, int width, int height) =>
         RunCheckedAsync("windowsize", window, width.ToString(), height.ToString());
