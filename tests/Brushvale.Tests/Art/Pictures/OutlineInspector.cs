@@ -215,7 +215,7 @@ public static class OutlineInspector
                 using (var walker = new RegionWalker(passable, start % w, start / w, mask))
                 {
                     walker.Advance(int.MaxValue);
-                    foreach (int offset in walker.Offsets)
+                    foreach (int offset in walker.ToIndexList())
                     {
                         int p = offset >> 2;
                         if (seen[p])

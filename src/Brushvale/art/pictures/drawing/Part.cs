@@ -17,6 +17,8 @@ public sealed class Part
         _mark = mark;
     }
 
+    internal Mark Mark => _mark;
+
     /// <summary>The part's outline in design units.</summary>
     public SKPath Outline => _mark.Path;
 

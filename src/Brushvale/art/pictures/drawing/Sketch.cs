@@ -55,6 +55,46 @@ public sealed class Sketch
     /// <summary>A closed shape from SVG path data, in design units; the path is closed if it is not.</summary>
     public Part Svg(string pathData) => Shape(Paths.Svg(pathData, close: true));
 
+    /// <summary>
+    /// A band of even <paramref name="width"/> along a smooth line through the points, with round
+    /// ends: necks, trunks, stems, arms, hoses.
+    /// </summary>
+    public Part Tube(float width, params (float X, float Y)[] points) => Shape(Bands.Even(Splines.Open(points), width));
+
+    /// <summary>
+    /// A band along a smooth line through the points that narrows from <paramref name="startWidth"/>
+    /// to <paramref name="endWidth"/> (0 for a point): tails, horns, claws, tentacles. Hide the wide
+    /// end inside the part it grows from.
+    /// </summary>
+    public Part Taper(float startWidth, float endWidth, params (float X, float Y)[] points) =>
+        Shape(Bands.Tapered(Splines.Open(points), startWidth, endWidth));
+
+    /// <summary>
+    /// A bumpy, woolly outline: <paramref name="bumps"/> round bulges around an ellipse (sheep,
+    /// clouds, bushes, tree crowns, smoke).
+    /// </summary>
+    public Part Fluffy(float x, float y, float radiusX, float radiusY, int bumps = 10, float angle = 0) =>
+        Shape(Paths.Turned(Bands.Scalloped(x, y, radiusX, radiusY, bumps), angle, x, y));
+
+    /// <summary>
+    /// Melts parts already drawn into one part with a single outline (a body, neck and tail
+    /// without lines between them). The merged part takes the place of the last of them.
+    /// </summary>
+    public Part Union(params Part[] parts)
+    {
+        if (parts.Length == 0)
+            throw new ArgumentException("Nothing to merge.", nameof(parts));
+        var marks = parts.Select(p => p.Mark).ToList();
+        int at = marks.Max(m => _marks.IndexOf(m));
+        var merged = Bands.Union(marks.Select(m => m.Path));
+        var mark = new Mark(MarkKind.Shape, merged, null);
+        _marks[at] = mark;
+        foreach (var old in marks)
+            _marks.Remove(old);
+
+        return new Part(this, mark);
+    }
+
     /// <summary>Any closed path, in the current placement.</summary>
     public Part Shape(SKPath path)
     {

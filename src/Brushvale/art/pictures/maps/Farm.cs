@@ -10,12 +10,45 @@ internal static class Farm
     public static readonly Picture[] Pictures =
     [
         Animal("cow", Cow),
+        Animal("pig", Pig),
+        Animal("sheep", Sheep),
+        Animal("horse", Horse),
+        Animal("chicken", Chicken),
+        Animal("rooster", Rooster),
+        Animal("duck", Duck),
+        Animal("goat", Goat),
+        Animal("donkey", Donkey),
+        Animal("dog", Dog),
+        Animal("cat", Cat),
+        Animal("rabbit", Rabbit),
+        Animal("turkey", Turkey),
+        Animal("goose", Goose),
+        Animal("llama", Llama),
+        Thing("tractor", Tractor),
+        Thing("pickup_truck", PickupTruck),
+        Scene("combine_harvester", CombineHarvester),
+        Thing("wheelbarrow", Wheelbarrow),
+        Scene("barn", Barn),
+        Scene("farmhouse", Farmhouse),
+        Thing("windmill", Windmill),
+        Thing("well", Well),
+        Thing("pumpkin", Pumpkin),
+        Thing("carrot", Carrot),
+        Thing("corn", Corn),
+        Scene("apple_tree", AppleTree),
+        Thing("sunflower", Sunflower),
+        Thing("farmer", Farmer),
+        Thing("scarecrow", Scarecrow),
+        Thing("haystack", Haystack),
+        Thing("beehive", Beehive),
+        Thing("watering_can", WateringCan),
+        Scene("duck_pond", DuckPond, isAnimal: true),
     ];
 
     private static void Cow(Sketch s)
     {
         s.Ground(90, 934, 860);
-        foreach (var x in new[] { 340f, 450f, 640f, 750f })
+        foreach (var x in new[] { 320f, 450f, 640f, 770f })
             s.Leg(x, 600, 876, 84, hoof: true);
         s.Blob((540, 680), (640, 700), (620, 770), (560, 780), (500, 740));
         s.Curve((800, 560), (860, 640), (870, 740));
@@ -35,5 +68,592 @@ internal static class Farm
         s.Nostrils(295, 440, 90, 14);
         s.Smile(295, 485, 70);
         _ = snout;
+    }
+
+    private static void Pig(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 340f, 470f, 630f, 760f })
+            s.Leg(x, 640, 876, 92, hoof: true);
+        s.CurlyTail(800, 540, 110);
+        s.Ellipse(560, 560, 290, 195);
+        s.Polygon((170, 330), (175, 215), (275, 290));
+        s.Polygon((330, 290), (420, 215), (420, 330));
+        s.Circle(295, 430, 160);
+        s.Eye(235, 380, 30, 0, 0.3f);
+        s.Eye(355, 380, 30, 0, 0.3f);
+        s.Ellipse(295, 480, 88, 58);
+        s.InkEllipse(265, 480, 13, 20);
+        s.InkEllipse(325, 480, 13, 20);
+        s.Smile(295, 552, 60);
+    }
+
+    private static void Sheep(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 370f, 470f, 630f, 730f })
+            s.Leg(x, 600, 876, 60, hoof: true);
+        s.Fluffy(560, 530, 280, 200, 14);
+        s.Ellipse(170, 400, 62, 28, -20);
+        s.Ellipse(390, 400, 62, 28, 20);
+        s.Ellipse(280, 440, 100, 125);
+        s.Fluffy(280, 330, 95, 55, 7);
+        s.Eye(240, 440, 29, 0.1f, 0.3f);
+        s.Eye(320, 440, 29, -0.1f, 0.3f);
+        s.Nostrils(280, 510, 44, 9);
+        s.Smile(280, 530, 56);
+    }
+
+    private static void Horse(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 390f, 500f, 650f, 760f })
+            s.Leg(x, 520, 876, 66, hoof: true);
+        s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
+        var body = s.Ellipse(580, 500, 250, 135);
+        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
+        s.Union(body, neck);
+        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
+        s.Ear(300, 210, 80, 46, -15);
+        s.Ear(345, 220, 80, 46, 15);
+        s.Ellipse(250, 290, 72, 130, 50);
+        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
+        s.Dot(140, 365, 10);
+        s.Eye(285, 255, 30, -0.3f, 0.1f);
+        muzzle.Arc(170, 370, 60, 40, 60, 90);
+    }
+
+    private static void Chicken(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        foreach (var x in new[] { 440f, 560f })
+        {
+            s.Box(x - 15, 620, 30, 250, 10);
+            s.Blob((x - 70, 880), (x - 40, 848), (x + 40, 848), (x + 70, 880), (x, 892));
+        }
+
+        s.Blob((700, 420), (800, 340), (830, 470), (760, 560));
+        s.Blob((330, 520), (420, 420), (620, 420), (740, 520), (700, 660), (500, 710), (350, 650));
+        s.Blob((480, 520), (600, 500), (660, 560), (600, 620), (510, 600)).Curve((540, 540), (580, 570), (640, 580));
+        s.Fluffy(350, 220, 70, 40, 5);
+        s.Blob((250, 400), (270, 270), (350, 240), (430, 290), (440, 420), (380, 520), (290, 500));
+        s.Polygon((270, 330), (190, 360), (270, 385));
+        s.Blob((265, 385), (300, 390), (295, 450), (265, 455), (255, 420));
+        s.Eye(335, 330, 30, -0.4f, 0);
+    }
+
+    private static void Rooster(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        foreach (var x in new[] { 450f, 570f })
+        {
+            s.Box(x - 16, 600, 32, 270, 10);
+            s.Blob((x - 75, 880), (x - 40, 846), (x + 40, 846), (x + 75, 880), (x, 892));
+        }
+
+        s.Taper(90, 30, (640, 480), (720, 300), (690, 160));
+        s.Taper(90, 30, (660, 500), (790, 360), (800, 210));
+        s.Taper(90, 30, (680, 520), (840, 470), (880, 330));
+        s.Blob((350, 480), (440, 380), (620, 400), (720, 520), (660, 650), (480, 690), (360, 620));
+        s.Blob((470, 500), (600, 480), (650, 550), (580, 610), (490, 590)).Curve((520, 520), (570, 560), (630, 570));
+        s.Fluffy(370, 170, 95, 55, 5);
+        s.Blob((290, 360), (300, 230), (380, 200), (460, 240), (470, 380), (420, 470), (320, 460));
+        s.Polygon((300, 280), (215, 310), (300, 335));
+        s.Blob((300, 340), (340, 345), (335, 420), (300, 425), (290, 385));
+        s.Eye(370, 280, 30, -0.4f, 0);
+    }
+
+    private static void Duck(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        foreach (var x in new[] { 460f, 610f })
+        {
+            s.Box(x - 16, 640, 32, 230, 10);
+            s.Polygon((x - 55, 886), (x, 836), (x + 45, 886));
+        }
+
+        s.Blob((330, 560), (460, 470), (680, 470), (820, 420), (800, 560), (690, 700), (450, 720), (330, 650));
+        s.Blob((480, 540), (620, 520), (700, 580), (600, 640), (500, 620)).Curve((530, 560), (600, 590), (670, 600));
+        s.Circle(360, 340, 130);
+        s.Blob((250, 360), (170, 360), (130, 400), (170, 430), (260, 420));
+        s.Eye(380, 310, 32, -0.4f, 0.1f);
+        s.Curve((150, 400), (200, 395), (250, 390));
+    }
+
+    private static void Goat(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 390f, 490f, 630f, 730f })
+            s.Leg(x, 560, 876, 60, hoof: true);
+        s.Taper(60, 24, (760, 500), (830, 440), (860, 400));
+        s.Ellipse(580, 520, 240, 140);
+        s.Taper(40, 10, (290, 240), (300, 160), (350, 110), (400, 130));
+        s.Taper(40, 10, (320, 240), (350, 170), (410, 140), (450, 170));
+        s.Ellipse(180, 300, 70, 28, -25);
+        s.Ellipse(440, 300, 70, 28, 25);
+        s.Blob((220, 300), (310, 220), (400, 300), (380, 420), (330, 480), (270, 480), (230, 420));
+        s.Eye(270, 320, 28, 0, 0.3f);
+        s.Eye(355, 320, 28, 0, 0.3f);
+        s.Nostrils(305, 420, 40, 9);
+        s.Smile(305, 445, 44);
+        s.Blob((270, 478), (340, 478), (330, 540), (305, 600), (280, 540));
+    }
+
+    private static void Donkey(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 400f, 510f, 650f, 760f })
+            s.Leg(x, 540, 876, 70, hoof: true);
+        s.Curve((800, 480), (850, 560), (860, 660));
+        s.Blob((835, 650), (885, 650), (890, 730), (860, 750), (835, 720));
+        var body = s.Ellipse(590, 520, 240, 140);
+        var neck = s.Taper(180, 130, (470, 500), (390, 400), (340, 320));
+        s.Union(body, neck);
+        s.Ear(290, 230, 170, 60, -25);
+        s.Ear(350, 220, 170, 60, 15);
+        s.Ellipse(270, 320, 85, 130, 45);
+        var muzzle = s.Ellipse(190, 400, 88, 70, 40);
+        s.Dot(155, 390, 10);
+        s.Eye(300, 290, 30, -0.3f, 0.1f);
+        muzzle.Arc(190, 400, 70, 50, 60, 90);
+    }
+
+    private static void Dog(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        s.Taper(70, 30, (640, 760), (760, 700), (820, 600));
+        s.Blob((360, 860), (340, 640), (430, 480), (590, 480), (680, 640), (670, 860));
+        s.Ellipse(640, 770, 90, 80);
+        s.Box(410, 620, 80, 256, 36);
+        s.Box(520, 620, 80, 256, 36);
+        s.Ellipse(300, 340, 70, 150, 20);
+        s.Ellipse(720, 340, 70, 150, -20);
+        s.Circle(510, 330, 175);
+        s.Eye(445, 290, 32, 0, 0.3f);
+        s.Eye(575, 290, 32, 0, 0.3f);
+        s.Ellipse(510, 410, 90, 62);
+        s.InkEllipse(510, 378, 34, 22);
+        s.Line(510, 398, 510, 430);
+        s.Box(480, 440, 60, 70, 28).Line(510, 440, 510, 490);
+        s.Tube(46, (400, 500), (510, 530), (620, 500));
+        s.Circle(510, 560, 32);
+    }
+
+    private static void Cat(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        s.Taper(70, 40, (620, 840), (780, 820), (830, 700), (780, 600));
+        s.Blob((350, 860), (350, 650), (430, 500), (590, 500), (670, 650), (670, 860));
+        s.Box(420, 660, 70, 216, 32);
+        s.Box(530, 660, 70, 216, 32);
+        s.Polygon((350, 290), (360, 120), (470, 210));
+        s.Polygon((550, 210), (660, 120), (670, 290));
+        s.Ellipse(510, 330, 180, 150);
+        s.Eye(440, 300, 34, 0, 0.2f);
+        s.Eye(580, 300, 34, 0, 0.2f);
+        s.InkBlob((490, 370), (530, 370), (510, 395));
+        s.Smile(485, 405, 50);
+        s.Smile(535, 405, 50);
+        foreach (var dy in new[] { -12f, 14f })
+        {
+            s.Line(400, 385 + dy, 350, 375 + dy * 2);
+            s.Line(620, 385 + dy, 670, 375 + dy * 2);
+        }
+    }
+
+    private static void Rabbit(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        s.Fluffy(720, 700, 60, 55, 7);
+        s.Ellipse(540, 680, 200, 180);
+        s.Ellipse(500, 850, 130, 40);
+        s.Ellipse(380, 780, 50, 90, 10);
+        s.Ellipse(330, 220, 50, 160, -12).Curve((300, 120), (320, 230), (330, 330));
+        s.Ellipse(450, 220, 50, 160, 14).Curve((470, 120), (445, 230), (430, 330));
+        s.Circle(380, 450, 140);
+        s.Eye(330, 420, 30, 0, 0.3f);
+        s.Eye(440, 420, 30, 0, 0.3f);
+        s.InkEllipse(385, 485, 20, 14);
+        s.Smile(360, 510, 44);
+        s.Smile(410, 510, 44);
+    }
+
+    private static void Turkey(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        for (int i = 0; i < 7; i++)
+        {
+            float a = 180 + 22.5f + i * 22.5f;
+            float r = (float)(Math.PI * a / 180);
+            s.Ellipse(512 + 250 * (float)Math.Cos(r), 500 + 250 * (float)Math.Sin(r), 80, 150, a + 90);
+        }
+
+        foreach (var x in new[] { 440f, 584f })
+        {
+            s.Box(x - 16, 680, 32, 190, 10);
+            s.Blob((x - 60, 880), (x - 30, 850), (x + 30, 850), (x + 60, 880), (x, 892));
+        }
+
+        s.Ellipse(512, 560, 190, 180);
+        s.Ellipse(512, 360, 100, 110);
+        s.Eye(475, 340, 28, 0, 0.2f);
+        s.Eye(550, 340, 28, 0, 0.2f);
+        s.Polygon((480, 390), (545, 390), (512, 430));
+        s.Blob((530, 420), (570, 420), (570, 500), (545, 520), (525, 470));
+        s.Arc(512, 600, 120, 80, 20, 140);
+    }
+
+    private static void Goose(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        foreach (var x in new[] { 480f, 610f })
+        {
+            s.Box(x - 16, 690, 32, 180, 10);
+            s.Polygon((x - 55, 886), (x, 840), (x + 45, 886));
+        }
+
+        s.Blob((380, 600), (520, 520), (700, 520), (850, 470), (830, 610), (720, 730), (470, 740), (380, 690));
+        s.Tube(110, (420, 620), (390, 470), (330, 380), (300, 260));
+        s.Ellipse(300, 220, 95, 80);
+        s.Polygon((210, 210), (120, 240), (215, 265));
+        s.Eye(310, 200, 30, -0.4f, 0.1f);
+        s.Blob((520, 590), (680, 570), (760, 610), (660, 680), (540, 660)).Curve((560, 610), (640, 630), (720, 630));
+    }
+
+    private static void Llama(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 400f, 510f, 640f, 750f })
+            s.Leg(x, 560, 876, 60, hoof: true);
+        s.Fluffy(800, 500, 50, 45, 6);
+        var body = s.Fluffy(580, 520, 230, 120, 14);
+        var neck = s.Tube(140, (420, 520), (400, 380), (390, 250));
+        s.Union(body, neck);
+        s.Ear(340, 150, 100, 44, -10);
+        s.Ear(440, 150, 100, 44, 10);
+        s.Ellipse(390, 220, 100, 80);
+        s.Ellipse(300, 250, 70, 50);
+        s.Eye(380, 200, 28, -0.3f, 0.2f);
+        s.Eye(450, 200, 28, -0.3f, 0.2f);
+        s.Dot(270, 240, 9);
+        s.Smile(280, 270, 40);
+    }
+
+    private static void Tractor(Sketch s)
+    {
+        s.Ground(80, 944, 850);
+        s.Box(560, 330, 40, 120, 10);
+        s.Blob((570, 330), (560, 300), (600, 270), (640, 300), (620, 330));
+        s.Box(220, 440, 600, 200, 30);
+        s.Polygon((240, 440), (270, 200), (500, 200), (520, 440));
+        s.Box(300, 240, 170, 160, 20);
+        s.Box(700, 480, 130, 80, 16);
+        s.Wheel(700, 720, 120);
+        s.Wheel(330, 680, 170);
+        s.Box(640, 480, 40, 100, 10);
+    }
+
+    private static void PickupTruck(Sketch s)
+    {
+        s.Ground(60, 964, 850);
+        s.Svg("M 110 720 L 110 560 Q 110 520 150 520 L 330 520 L 400 360 Q 410 340 440 340 L 600 340 Q 630 340 630 370 L 630 520 L 900 520 Q 920 520 920 540 L 920 720 Z");
+        s.Svg("M 430 380 L 590 380 L 590 510 L 370 510 Z");
+        s.Box(650, 470, 250, 50, 10);
+        s.Box(120, 580, 70, 50, 16);
+        s.Box(430, 556, 60, 22, 10).Solid();
+        s.Wheel(260, 740, 100);
+        s.Wheel(760, 740, 100);
+    }
+
+    private static void CombineHarvester(Sketch s)
+    {
+        s.Ground(50, 974, 860);
+        s.Tube(60, (800, 360), (840, 200), (760, 150));
+        s.Svg("M 300 660 L 300 380 Q 300 340 340 340 L 820 340 Q 860 340 860 380 L 860 660 Z");
+        s.Box(520, 190, 200, 170, 20);
+        s.Box(545, 215, 150, 110, 12);
+        s.Box(600, 420, 180, 120, 16).Line(690, 420, 690, 540);
+        var header = s.Box(60, 560, 280, 150, 20);
+        foreach (var x in new[] { 120f, 190f, 260f })
+            header.Line(x, 540, x, 730);
+        s.Wheel(720, 720, 140);
+        s.Wheel(420, 775, 100);
+    }
+
+    private static void Wheelbarrow(Sketch s)
+    {
+        s.Ground(100, 924, 850);
+        s.Tube(36, (560, 620), (800, 560), (900, 540));
+        s.Box(620, 600, 36, 250, 12, -8);
+        s.Polygon((180, 420), (760, 420), (680, 640), (300, 640));
+        s.Fluffy(470, 410, 230, 60, 9);
+        s.Box(160, 400, 620, 50, 20);
+        s.Wheel(330, 730, 110);
+    }
+
+    private static void Barn(Sketch s)
+    {
+        s.Ground(60, 964, 880, 80);
+        s.Sun(860, 150, 70);
+        s.Cloud(200, 150, 240);
+        s.Polygon((210, 410), (370, 230), (650, 230), (810, 410), (810, 900), (210, 900));
+        s.Polygon((180, 420), (370, 200), (650, 200), (840, 420), (800, 440), (650, 270), (370, 270), (220, 440));
+        s.Box(410, 300, 200, 120, 14).Line(510, 300, 510, 420);
+        var door = s.Box(360, 560, 300, 340, 10);
+        door.Line(360, 560, 660, 900).Line(660, 560, 360, 900).Line(510, 560, 510, 900);
+        s.Window(240, 560, 90, 90);
+        s.Window(690, 560, 90, 90);
+        s.Fence(40, 200, 900, 150, 2);
+        s.Fence(824, 984, 900, 150, 2);
+    }
+
+    private static void Farmhouse(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        s.Cloud(830, 140, 220);
+        s.Box(620, 170, 80, 160, 10);
+        s.Box(200, 440, 620, 460, 10);
+        s.Polygon((140, 460), (512, 190), (884, 460));
+        s.Circle(512, 350, 60).Line(452, 350, 572, 350).Line(512, 290, 512, 410);
+        s.Door(440, 900, 150, 280);
+        s.Window(250, 520, 140, 130);
+        s.Window(640, 520, 140, 130);
+        s.Box(240, 650, 160, 40, 12);
+        s.Box(630, 650, 160, 40, 12);
+        s.Flower(120, 800, 36);
+        s.Flower(910, 800, 36);
+        s.Box(104, 820, 32, 70, 8);
+        s.Box(894, 820, 32, 70, 8);
+    }
+
+    private static void Windmill(Sketch s)
+    {
+        s.Ground(110, 914, 870);
+        s.Polygon((380, 880), (430, 330), (600, 330), (650, 880));
+        s.Door(465, 880, 100, 160);
+        s.Window(470, 470, 90, 90);
+        s.Svg("M 400 340 Q 515 180 630 340 Z");
+        for (int i = 0; i < 4; i++)
+        {
+            using (s.Place(515, 300, 1, 45 + i * 90))
+            {
+                var sail = s.Box(20, -45, 300, 90, 10);
+                sail.Line(120, -60, 120, 60).Line(220, -60, 220, 60).Line(0, 0, 340, 0);
+            }
+        }
+
+        s.Circle(515, 300, 40);
+    }
+
+    private static void Well(Sketch s)
+    {
+        s.Ground(110, 914, 860);
+        s.Box(250, 300, 40, 480, 10);
+        s.Box(734, 300, 40, 480, 10);
+        s.Polygon((190, 320), (512, 150), (834, 320));
+        s.Line(512, 330, 512, 470);
+        s.Box(440, 470, 144, 110, 16).Line(440, 510, 584, 510);
+        s.Box(230, 610, 564, 260, 20);
+        foreach (var (x, y) in new[] { (300f, 610f), (420f, 610f), (540f, 610f), (660f, 610f) })
+            s.Line(x, y, x, y + 260);
+        s.Line(230, 740, 794, 740);
+    }
+
+    private static void Pumpkin(Sketch s)
+    {
+        s.Ground(110, 914, 850);
+        s.Blob((520, 300), (660, 190), (790, 230), (740, 340), (600, 350));
+        s.Box(480, 220, 70, 150, 16, 10);
+        s.Ellipse(350, 600, 190, 250);
+        s.Ellipse(680, 600, 190, 250);
+        s.Ellipse(512, 600, 200, 270);
+        s.Eye(440, 560, 34, 0, 0.3f);
+        s.Eye(585, 560, 34, 0, 0.3f);
+        s.Smile(512, 650, 120);
+    }
+
+    private static void Carrot(Sketch s)
+    {
+        s.Taper(70, 20, (500, 300), (440, 200), (400, 110));
+        s.Taper(70, 20, (520, 300), (540, 180), (560, 90));
+        s.Taper(70, 20, (540, 310), (640, 220), (700, 150));
+        var carrot = s.Taper(300, 30, (510, 300), (520, 600), (540, 920));
+        carrot.Curve((380, 520), (430, 530), (470, 525)).Curve((580, 620), (620, 630), (680, 620)).Curve((400, 720), (450, 730), (490, 725));
+        s.Eye(460, 420, 32, 0, 0.3f);
+        s.Eye(570, 420, 32, 0, 0.3f);
+        s.Smile(515, 480, 90);
+    }
+
+    private static void Corn(Sketch s)
+    {
+        s.Box(490, 820, 50, 120, 16);
+        var cob = s.Ellipse(515, 450, 160, 380);
+        for (int i = 1; i < 8; i++)
+            cob.Line(300, 70 + i * 95, 730, 70 + i * 95);
+        cob.Line(455, 40, 455, 860).Line(575, 40, 575, 860);
+        s.Taper(180, 20, (480, 880), (330, 700), (300, 480), (350, 280));
+        s.Taper(180, 20, (550, 880), (700, 700), (730, 480), (680, 300));
+    }
+
+    private static void AppleTree(Sketch s)
+    {
+        s.Ground(60, 964, 860, 90);
+        s.Box(440, 500, 140, 380, 16).Curve((420, 640), (480, 620), (520, 560));
+        s.Fluffy(510, 370, 380, 270, 16);
+        foreach (var (x, y) in new[] { (330f, 300f), (480f, 230f), (640f, 290f), (390f, 450f), (560f, 420f), (720f, 430f), (260f, 420f) })
+        {
+            s.Circle(x, y, 42);
+            s.Line(x, y - 42, x + 8, y - 62);
+        }
+
+        s.Box(700, 720, 200, 150, 24).Line(680, 795, 920, 795);
+        foreach (var x in new[] { 740f, 800f, 860f })
+            s.Circle(x, 700, 38);
+        s.Arc(800, 720, 110, 120, 195, 150);
+        s.Circle(160, 830, 42);
+    }
+
+    private static void Sunflower(Sketch s)
+    {
+        s.Ground(190, 834, 880);
+        s.Tube(46, (512, 900), (500, 700), (512, 420));
+        s.Blob((505, 720), (600, 640), (720, 650), (620, 730));
+        s.Blob((505, 620), (410, 540), (290, 560), (390, 640));
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * 30;
+            using (s.Place(512, 330, 1, a))
+                s.Ellipse(0, -200, 55, 95);
+        }
+
+        var middle = s.Circle(512, 330, 150);
+        s.Eye(462, 300, 32, 0, 0.3f);
+        s.Eye(562, 300, 32, 0, 0.3f);
+        s.Smile(512, 370, 110);
+        _ = middle;
+    }
+
+    private static void Farmer(Sketch s)
+    {
+        s.Ground(190, 834, 880);
+        s.Ellipse(440, 880, 80, 40);
+        s.Ellipse(590, 880, 80, 40);
+        s.Box(400, 640, 90, 240, 20);
+        s.Box(535, 640, 90, 240, 20);
+        s.Tube(70, (380, 430), (300, 560), (330, 640));
+        s.Tube(70, (640, 430), (720, 560), (690, 640));
+        s.Circle(330, 660, 40);
+        s.Circle(690, 660, 40);
+        s.Box(370, 400, 284, 300, 60);
+        var overalls = s.Box(400, 500, 224, 220, 20);
+        overalls.Line(512, 600, 512, 740);
+        s.Box(455, 530, 114, 60, 12);
+        s.Line(410, 400, 440, 505);
+        s.Line(614, 400, 584, 505);
+        s.Circle(512, 270, 120);
+        s.Eye(470, 260, 28, 0, 0.3f);
+        s.Eye(555, 260, 28, 0, 0.3f);
+        s.Smile(512, 315, 70);
+        s.Ellipse(512, 170, 210, 45);
+        s.Svg("M 400 175 Q 400 60 512 60 Q 624 60 624 175 Z").Line(380, 145, 640, 145);
+    }
+
+    private static void Scarecrow(Sketch s)
+    {
+        s.Ground(190, 834, 880);
+        s.Box(490, 400, 44, 490, 10);
+        s.Polygon((180, 420), (140, 390), (150, 440), (130, 470), (180, 470));
+        s.Polygon((844, 420), (884, 390), (874, 440), (894, 470), (844, 470));
+        s.Box(170, 400, 684, 90, 30);
+        foreach (var x in new[] { 400f, 470f, 554f, 624f })
+            s.Polygon((x - 40, 680), (x, 790), (x + 40, 680));
+        s.Box(370, 400, 284, 310, 40);
+        s.Box(420, 470, 80, 80, 8);
+        s.Box(560, 590, 60, 60, 8);
+        s.Circle(512, 280, 120);
+        s.Eye(470, 265, 28, 0, 0.2f);
+        s.Eye(555, 265, 28, 0, 0.2f);
+        s.Smile(512, 320, 80);
+        s.Ellipse(512, 175, 200, 40);
+        s.Polygon((410, 180), (512, 40), (614, 180));
+        s.Blob((760, 330), (820, 300), (870, 350), (830, 400), (770, 400));
+        s.Circle(770, 300, 36);
+        s.Polygon((750, 270), (660, 300), (750, 330));
+        s.Dot(775, 295, 8);
+    }
+
+    private static void Haystack(Sketch s)
+    {
+        s.Ground(110, 914, 850);
+        var hay = s.Blob((160, 860), (220, 560), (350, 330), (512, 250), (670, 330), (800, 560), (860, 860));
+        hay.Curve((250, 700), (330, 650), (420, 680)).Curve((560, 560), (640, 520), (720, 560)).Curve((380, 450), (460, 400), (540, 430)).Curve((520, 780), (600, 740), (690, 770));
+        s.Tube(30, (760, 880), (870, 420));
+        s.Polygon((830, 440), (840, 300), (860, 300), (860, 430), (880, 300), (900, 300), (900, 445), (870, 460));
+    }
+
+    private static void Beehive(Sketch s)
+    {
+        s.Ground(190, 834, 880);
+        s.Box(350, 740, 40, 160, 8);
+        s.Box(634, 740, 40, 160, 8);
+        s.Box(280, 720, 464, 50, 14);
+        var hive = s.Blob((300, 730), (310, 520), (380, 380), (512, 320), (644, 380), (714, 520), (724, 730));
+        foreach (var y in new[] { 420f, 510f, 600f, 680f })
+            hive.Line(250, y, 780, y);
+        s.InkEllipse(512, 670, 50, 36);
+        foreach (var (x, y) in new[] { (200f, 250f), (800f, 220f), (760f, 500f) })
+        {
+            s.Ellipse(x - 30, y - 60, 40, 30, -30);
+            s.Ellipse(x + 30, y - 60, 40, 30, 30);
+            var bee = s.Ellipse(x, y, 75, 50);
+            bee.Line(x - 15, y - 60, x - 15, y + 60).Line(x + 25, y - 60, x + 25, y + 60);
+            s.Dot(x - 45, y - 8, 8);
+        }
+    }
+
+    private static void WateringCan(Sketch s)
+    {
+        s.Ground(110, 914, 850);
+        s.Tube(44, (330, 420), (400, 260), (560, 260), (640, 400));
+        s.Taper(80, 40, (630, 700), (760, 560), (840, 420));
+        s.Ellipse(860, 400, 60, 36, -40);
+        s.Box(260, 420, 400, 440, 40);
+        s.Box(260, 520, 400, 70, 0);
+        foreach (var (x, y) in new[] { (900f, 520f), (930f, 640f), (860f, 700f) })
+            s.Blob((x, y - 40), (x + 22, y), (x, y + 22), (x - 22, y));
+    }
+
+    private static void DuckPond(Sketch s)
+    {
+        s.Ground(40, 984, 800, 120);
+        s.Cloud(250, 150, 260);
+        s.Sun(840, 160, 75);
+        foreach (var x in new[] { 90f, 150f })
+        {
+            s.Tube(24, (x, 820), (x + 10, 420));
+            s.Ellipse(x + 10, 450, 26, 70);
+        }
+
+        var pond = s.Ellipse(560, 760, 400, 170);
+        pond.Curve((300, 850), (360, 835), (420, 850)).Curve((620, 880), (680, 865), (740, 880));
+        Swimmer(s, 430, 720, 0.95f, grownUp: true);
+        Swimmer(s, 700, 760, 0.5f, grownUp: false);
+        Swimmer(s, 860, 740, 0.5f, grownUp: false);
+    }
+
+    private static void Swimmer(Sketch s, float x, float y, float scale, bool grownUp)
+    {
+        using (s.Place(x, y, scale))
+        {
+            var body = s.Blob((-150, 0), (-120, -80), (60, -90), (170, -160), (180, -40), (110, 20), (-100, 30));
+            if (grownUp)
+                body.Curve((-60, -50), (10, -20), (90, -40));
+            s.Circle(-110, -170, 85);
+            s.Blob((-180, -175), (-260, -170), (-265, -135), (-185, -140));
+            if (grownUp)
+                s.Eye(-100, -195, 30, -0.4f, 0.1f);
+            else
+                s.DotEye(-100, -195, 24);
+        }
     }
 }

@@ -23,10 +23,10 @@ public static class AnimalParts
             return s.Blob((-width / 2, 0), (-width * 0.35f, -length * 0.6f), (0, -length), (width * 0.35f, -length * 0.6f), (width / 2, 0), (0, width * 0.15f));
     }
 
-    /// <summary>A curly tail (an open line) starting at (x, y).</summary>
+    /// <summary>A springy tail (an open line) starting at (x, y); start it inside the body and draw it first.</summary>
     public static void CurlyTail(this Sketch s, float x, float y, float size, bool toRight = true)
     {
         float d = toRight ? 1 : -1;
-        s.Curve((x, y), (x + d * size * 0.6f, y - size * 0.2f), (x + d * size * 0.8f, y - size * 0.7f), (x + d * size * 0.4f, y - size * 0.8f), (x + d * size * 0.45f, y - size * 0.45f), (x + d * size, y - size * 0.3f));
+        s.Curve((x, y), (x + d * size * 0.35f, y - size * 0.3f), (x + d * size * 0.6f, y + size * 0.05f), (x + d * size * 0.85f, y - size * 0.3f), (x + d * size, y - size * 0.1f));
     }
 }

@@ -10,13 +10,13 @@ public static class NatureParts
     /// </summary>
     public static Part Ground(this Sketch s, float left, float right, float top, float depth = 70, int bumps = 4)
     {
-        var points = new List<(float X, float Y)>();
-        float step = (right - left) / (bumps * 2);
-        for (int i = 0; i <= bumps * 2; i++)
-            points.Add((left + i * step, top + (i % 2 == 0 ? 0 : -depth * 0.18f)));
-        points.Add((right, top + depth));
-        points.Add((left, top + depth));
-        return s.Shape(Rounded(points));
+        float r = depth / 2;
+        float step = (right - left - 2 * r) / bumps;
+        var d = $"M {left + r} {top}";
+        for (int i = 0; i < bumps; i++)
+            d += $" Q {left + r + step * (i + 0.5f)} {top - depth * 0.25f} {left + r + step * (i + 1)} {top}";
+        d += $" A {r} {r} 0 0 1 {right - r} {top + depth} L {left + r} {top + depth} A {r} {r} 0 0 1 {left + r} {top} Z";
+        return s.Svg(d);
     }
 
     /// <summary>A fluffy cloud <paramref name="width"/> wide centred at (x, y).</summary>
@@ -113,5 +113,4 @@ public static class NatureParts
         s.Curve((x + 16, groundY), (x + 22, groundY - height * 0.7f));
     }
 
-    private static SkiaSharp.SKPath Rounded(List<(float X, float Y)> points) => Splines.Closed([.. points]);
 }
