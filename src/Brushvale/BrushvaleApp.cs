@@ -1,3 +1,4 @@
+using Brushvale.Art.Font;
 using Brushvale.Audio;
 using Brushvale.Core;
 using Brushvale.Persistence;
@@ -26,6 +27,7 @@ public static class BrushvaleApp
     public static void Configure(Engine engine, AppSettings settings)
     {
         Bind(engine, settings);
+        GameFont.Use(engine);
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brushvale.Art.Rendering;
+using Brushvale.Art.Style;
 using Brushvale.Core;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
@@ -16,38 +18,31 @@ public static class HomeScene
 {
     public static readonly string Name = nameof(SceneName.Home);
 
-    /// <summary>The maps in category order, with the colour of their button.</summary>
-    internal static readonly (string Title, Color Color)[] Maps =
-    [
-        ("Farm", new Color(0.95f, 0.55f, 0.25f)),
-        ("Dinosaur", new Color(0.45f, 0.72f, 0.3f)),
-        ("Underwater", new Color(0.2f, 0.55f, 0.9f)),
-        ("Fantasy", new Color(0.72f, 0.42f, 0.88f)),
-        ("Safari", new Color(0.93f, 0.74f, 0.2f)),
-        ("Forest", new Color(0.2f, 0.6f, 0.42f)),
-        ("Desert", new Color(0.9f, 0.45f, 0.35f)),
-        ("Air", new Color(0.35f, 0.75f, 0.9f)),
-    ];
+    /// <summary>The maps' names in category order.</summary>
+    internal static readonly string[] Maps = ["Farm", "Dinosaur", "Underwater", "Fantasy", "Safari", "Forest", "Desert", "Air"];
 
-    private static readonly Color Sky = new(0.99f, 0.95f, 0.84f);
-    private static readonly Color TitleColor = new(0.93f, 0.33f, 0.42f);
-    private static readonly Vector2 ButtonSize = new(400f, 250f);
+    // The button art includes its lip and shadow below the face.
+    private static readonly Vector2 ButtonSize = new(400f, 260f);
+    private const float ButtonFaceHeight = 260f / (1f + ButtonShape.DepthFraction);
 
     public static void Build(Engine engine)
     {
         var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
-        camera.AddComponent<Camera>().BackgroundColor = Sky;
+        camera.AddComponent<Camera>().BackgroundColor = ToColor(UiPalette.Paper);
 
         var canvas = UiBuilder.Canvas(engine, "Canvas");
-        UiBuilder.Label(canvas, "Title", "Brushvale", 170, new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(1400f, 220f), TitleColor);
+        var title = UiBuilder.Label(canvas, "Title", "Brushvale", 190, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(1400f, 240f), ToColor(UiPalette.Stop));
+        var titleOutline = title.GameObject.AddComponent<Outline>();
+        titleOutline.EffectColor = Color.White;
+        titleOutline.EffectDistance = new Vector2(6f, -6f);
 
-        var face = Sprite.FromTexture(ShapeTextures.RoundedRect((int)ButtonSize.X, (int)ButtonSize.Y, 60f));
+        var art = new ArtCache(engine.Storage.ContentCache);
         for (var category = 0; category < Maps.Length; category++)
         {
             var column = category % 4;
             var row = category / 4;
-            var position = new Vector2((column - 1.5f) * (ButtonSize.X + 50f), 60f - row * (ButtonSize.Y + 50f));
-            AddMapButton(canvas, category, face, position);
+            var position = new Vector2((column - 1.5f) * (ButtonSize.X + 50f), 40f - row * (ButtonSize.Y + 60f));
+            AddMapButton(canvas, category, ButtonFace(art, ThemePalette.ByCategory[category]), position);
         }
 
         if (Sounds.Instance is { } sounds)
@@ -56,13 +51,14 @@ public static class HomeScene
 
     private static void AddMapButton(Transform canvas, int category, Sprite face, Vector2 position)
     {
-        var (title, color) = Maps[category];
         var rect = UiBuilder.Rect(canvas, $"Map {category + 1} Button", new Vector2(0.5f, 0.5f), position, ButtonSize);
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = face;
-        image.Color = color;
+        rect.GameObject.AddComponent<Image>().Sprite = face;
         var button = rect.GameObject.AddComponent<Button>();
-        UiBuilder.Label(rect.Transform, "Caption", title, 72, new Vector2(0.5f, 0.5f), Vector2.Zero, ButtonSize, Color.White);
+        var faceCentre = new Vector2(0f, (ButtonSize.Y - ButtonFaceHeight) / 2f);
+        var caption = UiBuilder.Label(rect.Transform, "Caption", Maps[category], 68, new Vector2(0.5f, 0.5f), faceCentre, new Vector2(ButtonSize.X, ButtonFaceHeight), Color.White);
+        var outline = caption.GameObject.AddComponent<Outline>();
+        outline.EffectColor = ToColor(UiPalette.Ink);
+        outline.EffectDistance = new Vector2(3f, -3f);
         button.OnClick += () => OpenMap(button, category);
     }
 
@@ -74,11 +70,20 @@ public static class HomeScene
         var map = SceneNames.MapOfCategory(category);
         if (!from.SceneManager.HasScene(map.ToString()))
         {
-            Log.Warning($"{Maps[category].Title} is not ready yet: there is no scene '{map}'.");
+            Log.Warning($"{Maps[category]} is not ready yet: there is no scene '{map}'.");
             return;
         }
         GlobalVariables.gameCategory = category;
         GameStatics.categoryIndex = category;
         Scenes.ChangeScene(map, true, false);
     }
+
+    private static Sprite ButtonFace(ArtCache art, ThemePalette theme)
+    {
+        var texture = art.Texture($"home-map-button-{theme.Name}", (int)ButtonSize.X, (int)ButtonSize.Y, canvas =>
+            ButtonShape.Draw(canvas, new SkiaSharp.SKRect(6f, 0f, ButtonSize.X - 6f, ButtonFaceHeight), ButtonFaceHeight * 0.3f, theme.Accent));
+        return Sprite.FromTexture(texture);
+    }
+
+    private static Color ToColor(SkiaSharp.SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
 }
