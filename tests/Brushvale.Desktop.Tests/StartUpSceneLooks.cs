@@ -24,6 +24,25 @@ internal static class StartUpSceneLooks
         // The flower is upright: petals above, stem below. An upside-down upload or UV flip swaps them.
         AssertColour(frame, Petal, PetalPoint(frame), "flower petals");
         AssertColour(frame, Stem, World(frame, -4.5f, -2.2f), "flower stem");
+        AssertTitleLettersDrawn(frame);
+    }
+
+    /// <summary>The white title letters cover a good part of the title's box, which is sky without them.</summary>
+    private static void AssertTitleLettersDrawn(CapturedFrame frame)
+    {
+        float scale = frame.Height / 1080f;
+        int left = (int)(frame.Width / 2f - 300f * scale), right = (int)(frame.Width / 2f + 300f * scale);
+        int top = (int)(90f * scale), bottom = (int)(210f * scale);
+        int white = 0, all = 0;
+        for (int y = top; y < bottom; y++)
+        {
+            for (int x = left; x < right; x++, all++)
+            {
+                if (IsNear(frame.PixelFromTop(x, y), (255, 255, 255)))
+                    white++;
+            }
+        }
+        Assert.True(white > all / 10, $"The title text is missing: {white} of {all} pixels in its box are white.");
     }
 
     public static (int X, int Y) ButtonCentre(CapturedFrame frame)

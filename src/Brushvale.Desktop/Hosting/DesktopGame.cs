@@ -23,6 +23,8 @@ namespace Brushvale.Desktop.Hosting;
 /// </summary>
 internal sealed class DesktopGame : Game
 {
+    private const int DefaultFrameRate = 60;
+
     private readonly DesktopOptions _options;
     private readonly GameEntry _entry;
     private readonly GraphicsDeviceManager _graphics;
@@ -58,9 +60,6 @@ internal sealed class DesktopGame : Game
         IsFixedTimeStep = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
     }
-
-    /// <summary>The running engine; null before the window has opened.</summary>
-    public Engine? Engine => _engine;
 
     protected override void Initialize()
     {
@@ -156,7 +155,9 @@ internal sealed class DesktopGame : Game
 
     private void ApplyFrameRate()
     {
-        int rate = Math.Clamp(_engine!.Time.TargetFrameRate, 1, 1000);
+        // Zero or less asks for the platform's usual rate.
+        int target = _engine!.Time.TargetFrameRate;
+        int rate = target <= 0 ? DefaultFrameRate : Math.Min(target, 1000);
         if (rate == _frameRate)
             return;
         _frameRate = rate;
