@@ -5,6 +5,7 @@ using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
 using Brushvale.SceneBuilders;
+using Brushvale.UI;
 
 namespace Brushvale;
 
@@ -46,5 +47,6 @@ public static class BrushvaleApp
         Scenes.Reset();
         Popups.Reset();
         FxSceneSwitch._instance = null;
+        AnimationHelper.Reset();
     }
 }
