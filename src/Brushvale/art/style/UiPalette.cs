@@ -29,8 +29,11 @@ public static class UiPalette
     /// <summary>Step back (undo).</summary>
     public static readonly SKColor Orange = Shade.Hex("FF9233");
 
-    /// <summary>Grown-up corners (parents, gear).</summary>
+    /// <summary>Driving controls (gear).</summary>
     public static readonly SKColor Grape = Shade.Hex("A26BE0");
+
+    /// <summary>Grown-up corners (parents).</summary>
+    public static readonly SKColor Teal = Shade.Hex("34B39A");
 
     /// <summary>The dim layer behind a popup: ink at 55 % alpha.</summary>
     public static readonly SKColor Dim = Ink.WithAlpha(140);

@@ -1,4 +1,9 @@
+using Brushvale.Art;
 using Brushvale.Art.Font;
+using Brushvale.Art.Tools;
+using Brushvale.Art.UI;
+using Brushvale.Core;
+using Brushvale.Platform.Rendering;
 using SkiaSharp;
 
 namespace Brushvale.Tests.Art.Kit;
@@ -7,7 +12,7 @@ namespace Brushvale.Tests.Art.Kit;
 /// Writes contact sheets of the kit to a folder for looking at: set BRUSHVALE_SHOWCASE to a
 /// folder to keep them; otherwise they go to the temp folder.
 /// </summary>
-public sealed class KitShowcase
+public sealed class KitShowcase(KitFixture kit) : IClassFixture<KitFixture>
 {
     private static string Folder()
     {
@@ -43,5 +48,128 @@ public sealed class KitShowcase
         }
 
         Save(bitmap, "font.png");
+    }
+
+    [Fact]
+    public void Showcase_WritesKitSheet()
+    {
+        using var bitmap = new SKBitmap(2000, 1500);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(new SKColor(143, 211, 255));
+            var ink = new SKColor(59, 45, 82);
+            var face = GameFont.Face;
+
+            // Tools on their shelf, each tip tinted with a colour of the bar.
+            Draw(canvas, kit.Sprite("UI/Panel/ToolShelf"), 20, 20, 0.75f);
+            string[] tints = ["EA3223", "1B54CC", "44962A", "BB2B94", "F19E39", "FFFD54"];
+            foreach (var tool in Enum.GetValues<ToolKind>())
+            {
+                float y = 40 + (int)tool * 100;
+                Draw(canvas, kit.Sprite(KitResources.ToolBody(tool)), 40, y, 0.7f);
+                var tint = tool == ToolKind.Pattern ? SKColors.White : ParseHex(tints[(int)tool % tints.Length]);
+                Draw(canvas, kit.Sprite(KitResources.ToolTip(tool)), 40, y, 0.7f, tint);
+            }
+
+            // Brush images on dark paper.
+            using (var dark = new SKPaint { Color = ink })
+                canvas.DrawRoundRect(new SKRect(330, 20, 780, 120), 20, 20, dark);
+            for (int i = 0; i < 7; i++)
+                Draw(canvas, kit.Sprite($"Brush/{i}"), 345 + i * 62, 40, 1f);
+
+            // Patterns and glitter.
+            for (int i = 0; i < PatternArt.Count; i++)
+                Draw(canvas, kit.Sprite($"Swatch/Pattern/{i}"), 330 + (i % 8) * 132, 140 + (i / 8) * 132, 0.5f);
+            for (int i = 0; i < GlitterArt.Count; i++)
+                Draw(canvas, kit.Sprite($"Swatch/Bling/{i}"), 330 + (i % 9) * 118, 420 + (i / 9) * 118, 0.44f);
+
+            // Buttons, pills, progress bar.
+            int n = 0;
+            foreach (var icon in Enum.GetValues<Icon>())
+            {
+                Draw(canvas, kit.Sprite(KitResources.Button(icon)), 330 + n * 135, 680, 0.52f);
+                n++;
+            }
+
+            string[] labels = ["OKAY", "NO", "Later", "Rate"];
+            string[] pills = ["Go", "Stop", "Leave", "Sun"];
+            for (int i = 0; i < 4; i++)
+            {
+                float x = 330 + i * 290;
+                Draw(canvas, kit.Sprite($"UI/Button/Pill/{pills[i]}"), x, 860, 0.75f);
+                float width = Brushvale.Platform.UI.TextLayout.Measure(face, 48, labels[i]);
+                FaceText.Draw(canvas, face, labels[i], 48, x + 135 - width / 2f, 930, SKColors.White);
+            }
+
+            Draw(canvas, kit.Sprite("UI/ProgressBar/Frame"), 330, 1000, 1f);
+            DrawFill(canvas, kit.Sprite("UI/ProgressBar/Fill"), 330, 1000, 0.62f);
+            FaceText.Draw(canvas, face, "62%", 48, 950, 1062, ink);
+
+            // A popup over the dim layer, with the palette bar and swatches.
+            Draw(canvas, kit.Sprite("UI/Palette/PatternFrame"), 1100, 1000, 0.6f);
+            using (var dim = new SKPaint())
+            {
+                var dimTexture = KitFixture.ToBitmap(kit.Sprite("UI/Panel/Dim").Texture);
+                dim.Color = dimTexture.GetPixel(1, 1);
+                canvas.DrawRect(new SKRect(1250, 1000, 2000, 1500), dim);
+            }
+
+            Draw(canvas, kit.Sprite("UI/Panel/Popup"), 1300, 1040, 0.62f);
+            FaceText.Draw(canvas, face, "Clear Drawing?", 60, 1420, 1130, ink);
+            FaceText.Draw(canvas, face, "Do you want to clear your drawing?\nAll progress will be lost", 34, 1360, 1200, ink);
+            Draw(canvas, kit.Sprite("UI/Button/Pill/Go"), 1400, 1330, 0.6f);
+            Draw(canvas, kit.Sprite("UI/Button/Pill/Stop"), 1680, 1330, 0.6f);
+
+            Draw(canvas, kit.Sprite("UI/Panel/PaletteBar"), 20, 1180, 0.9f);
+            for (int i = 0; i < 6; i++)
+            {
+                float x = 50 + i * 150;
+                if (i < 3)
+                    Draw(canvas, kit.Sprite("UI/Palette/ColorBlob"), x, 1200, 0.9f, ParseHex(GameStatics.ColorBrushHex[i]));
+                else
+                {
+                    Draw(canvas, kit.Sprite($"Swatch/Bling/{i}"), x + 9, 1209, 0.47f * 0.9f, mask: kit.Sprite("UI/Palette/GlitterMask"));
+                    Draw(canvas, kit.Sprite("UI/Palette/GlitterFrame"), x, 1200, 0.9f);
+                }
+            }
+
+            Draw(canvas, kit.Sprite("UI/Palette/SelectionZone"), 180, 1180, 0.9f);
+            Draw(canvas, kit.Sprite("UI/Palette/Highlight"), 190, 1190, 0.9f);
+        }
+
+        Save(bitmap, "kit.png");
+    }
+
+    private static SKColor ParseHex(string hex) => SKColor.Parse(hex);
+
+    private static void Draw(SKCanvas canvas, Sprite sprite, float x, float y, float scale, SKColor? tint = null, Sprite? mask = null)
+    {
+        using var source = KitFixture.ToBitmap(sprite.Texture);
+        using var image = SKImage.FromBitmap(source);
+        using var paint = new SKPaint { IsAntialias = true };
+        if (tint is { } t)
+            paint.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate);
+        var rect = new SKRect(x, y, x + source.Width * scale, y + source.Height * scale);
+        if (mask is not null)
+        {
+            using var maskBitmap = KitFixture.ToBitmap(mask.Texture);
+            canvas.SaveLayer();
+            using var maskImage = SKImage.FromBitmap(maskBitmap);
+            canvas.DrawImage(maskImage, new SKRect(x - 9, y - 9, x - 9 + maskBitmap.Width * 0.9f, y - 9 + maskBitmap.Height * 0.9f), new SKSamplingOptions(SKFilterMode.Linear), null);
+            paint.BlendMode = SKBlendMode.SrcIn;
+            canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            canvas.Restore();
+            return;
+        }
+
+        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    private static void DrawFill(SKCanvas canvas, Sprite sprite, float x, float y, float amount)
+    {
+        canvas.Save();
+        canvas.ClipRect(new SKRect(x, y, x + sprite.Texture.Width * amount, y + sprite.Texture.Height));
+        Draw(canvas, sprite, x, y, 1f);
+        canvas.Restore();
     }
 }

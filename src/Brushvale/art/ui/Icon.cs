@@ -1,0 +1,18 @@
+namespace Brushvale.Art.UI;
+
+/// <summary>The icons of the round buttons.</summary>
+public enum Icon
+{
+    Back,
+    Check,
+    Undo,
+    Clear,
+    Photo,
+    Home,
+    Parents,
+    Gear,
+    Pedal,
+    Horn,
+    Close,
+    Play,
+}
