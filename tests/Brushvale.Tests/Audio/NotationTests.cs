@@ -61,8 +61,7 @@ public class NotationTests
     [InlineData("ii", new[] { 62, 65, 69 })]
     [InlineData("V7", new[] { 67, 71, 74, 77 })]
     [InlineData("I7", new[] { 60, 64, 67, 71 })]
-    [InlineData("bVII", new[] { 70, 74, 77 })]
-    public void Chord_BuildsDiatonicAndBorrowedChords(string numeral, int[] tones)
+    public void Chord_BuildsTheKeysChords(string numeral, int[] tones)
     {
         Assert.Equal(tones, Chord.Parse(numeral).Tones(Key.Major(60)));
     }

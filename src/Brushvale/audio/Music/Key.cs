@@ -5,9 +5,6 @@ public sealed record Key(int Tonic, IReadOnlyList<int> Steps)
 {
     public static IReadOnlyList<int> MajorScale { get; } = [0, 2, 4, 5, 7, 9, 11];
 
-    /// <summary>Major with a lowered seventh: the folk and fiddle colour.</summary>
-    public static IReadOnlyList<int> MixolydianScale { get; } = [0, 2, 4, 5, 7, 9, 10];
-
     /// <summary>Major third with a lowered second and sixth: bright at home, exotic on the way.</summary>
     public static IReadOnlyList<int> PhrygianDominantScale { get; } = [0, 1, 4, 5, 7, 8, 10];
 

@@ -16,17 +16,15 @@ public abstract class Part(IInstrument instrument)
     /// <summary>Share of the part sent to the room.</summary>
     public double ReverbSend { get; init; } = 0.3;
 
-    /// <summary>Small timing and velocity variations so repeated bars do not sound stamped out.</summary>
-    public double Humanize { get; init; } = 0.06;
-
     public abstract IEnumerable<NoteEvent> Notes(Timeline timeline);
 
     protected NoteEvent Note(Timeline timeline, double startBar, double lengthBars, double midi, double velocity, ref Noise noise)
     {
         double start = timeline.Seconds(startBar);
         double end = timeline.Seconds(startBar + lengthBars);
-        double jitter = noise.White() * 0.004 * Humanize / 0.06;
-        double v = Math.Clamp(velocity * (1 + noise.White() * Humanize), 0.05, 1);
+        // Up to 4 ms and 6 % of variation, so repeated bars do not sound stamped out.
+        double jitter = noise.White() * 0.004;
+        double v = Math.Clamp(velocity * (1 + noise.White() * 0.06), 0.05, 1);
         return new NoteEvent(Math.Max(0, start + jitter), Math.Max(0.01, end - start), midi, v);
     }
 

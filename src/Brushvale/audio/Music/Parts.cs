@@ -73,21 +73,9 @@ public abstract class PatternPart(IInstrument instrument, Patterns patterns) : P
     protected abstract IEnumerable<(double Midi, double Velocity, double LengthBars)> Voice(
         Timeline timeline, StepNotation.Step step, double startBar);
 
-    /// <summary>A chord-relative number: 1, 3, 5, 7 are chord tones, 8 the root an octave up, others scale steps from the root.</summary>
-    protected static int ChordRelative(Timeline timeline, Chord chord, int number)
-    {
-        IReadOnlyList<int> tones = chord.Tones(timeline.Key);
-        int root = tones[0];
-        return number switch
-        {
-            1 => root,
-            3 => tones[1],
-            5 => tones[2],
-            7 => tones.Count > 3 ? tones[3] : timeline.Key.Note(chord.RootDegree + 6) + chord.RootShift,
-            8 => root + 12,
-            _ => timeline.Key.Note(chord.RootDegree + number - 1) + chord.RootShift,
-        };
-    }
+    /// <summary>A chord-relative number counted up the scale from the chord's root: 1, 3, 5, 7 are the chord's tones, 8 its root an octave up.</summary>
+    protected static int ChordRelative(Timeline timeline, Chord chord, int number) =>
+        timeline.Key.Note(chord.RootDegree + number - 1);
 
     protected static int IntoRange(int midi, int low)
     {

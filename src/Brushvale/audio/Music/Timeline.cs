@@ -27,9 +27,6 @@ public sealed class Timeline
 
     public int BarInSection(int bar) => _bars[bar].BarInSection;
 
-    /// <summary>First bar of the section that holds <paramref name="bar"/>.</summary>
-    public int SectionStart(int bar) => bar - _bars[bar].BarInSection;
-
     /// <summary>The chord sounding at a position in bars from the song's start.</summary>
     public Chord ChordAt(double barPosition)
     {

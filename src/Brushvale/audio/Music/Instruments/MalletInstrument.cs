@@ -20,18 +20,18 @@ public sealed class MalletInstrument(params (double Ratio, double Level, double 
     /// <summary>Plucked tines with a soft woody body.</summary>
     public static MalletInstrument Kalimba() => new((1, 1, 0.9), (5.3, 0.12, 0.08), (2.01, 0.12, 0.25)) { Mallet = 0.08 };
 
+    // Past this a bar has fallen under the band; rendering on would only cost time.
+    private const double MaxRingSeconds = 3;
+
     /// <summary>Amount of the stick's knock on the attack.</summary>
     public double Mallet { get; init; } = 0.1;
-
-    /// <summary>Stop notes longer than this many seconds even if a partial would ring on.</summary>
-    public double MaxRing { get; init; } = 3;
 
     public void Play(AudioBuffer target, NoteEvent note, float pan)
     {
         double f = note.Frequency;
         // Higher notes of real bars ring shorter.
         double shorten = Math.Clamp(440 / f, 0.4, 1.6);
-        double longest = Math.Min(MaxRing, partials.Max(p => p.Decay) * shorten);
+        double longest = Math.Min(MaxRingSeconds, partials.Max(p => p.Decay) * shorten);
         int start = AudioFormat.SecondsToSamples(note.Start);
         int length = AudioFormat.SecondsToSamples(longest);
         double level = partials.Sum(p => p.Level);

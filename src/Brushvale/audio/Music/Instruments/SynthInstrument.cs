@@ -8,6 +8,9 @@ namespace Brushvale.Audio.Music.Instruments;
 /// </summary>
 public sealed class SynthInstrument : IInstrument
 {
+    // A touch of resonance at the corner, the "synth" colour without a whistle.
+    private const double FilterQ = 0.9;
+
     public WaveShape Shape { get; init; } = WaveShape.Saw;
 
     public double PulseWidth { get; init; } = 0.5;
@@ -24,8 +27,6 @@ public sealed class SynthInstrument : IInstrument
     public double FilterAccent { get; init; } = 2;
 
     public double FilterDecay { get; init; } = 0.2;
-
-    public double Resonance { get; init; } = 0.9;
 
     /// <summary>A sine an octave down under the note (bass weight), 0 … 1.</summary>
     public double Sub { get; init; }
@@ -76,7 +77,7 @@ public sealed class SynthInstrument : IInstrument
             for (int v = 0; v < Voices; v++)
                 s += oscillators[v].Next(pitch * detune[v], Shape, PulseWidth);
             if ((i & 15) == 0)
-                filter.SetLowPass(f0 * (Brightness + FilterAccent * Math.Exp(-t / FilterDecay)), Resonance);
+                filter.SetLowPass(f0 * (Brightness + FilterAccent * Math.Exp(-t / FilterDecay)), FilterQ);
             s = filter.Process(s);
             if (Sub > 0)
                 s += Sub * sub.Next(pitch / 2, WaveShape.Sine) * Math.Sqrt(Voices);
