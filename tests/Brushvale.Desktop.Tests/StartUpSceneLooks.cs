@@ -15,6 +15,7 @@ internal static class StartUpSceneLooks
     private static readonly (byte R, byte G, byte B) Petal = (230, 40, 60);
     private static readonly (byte R, byte G, byte B) TappedPetal = (60, 110, 230);
     private static readonly (byte R, byte G, byte B) Stem = (40, 160, 60);
+    private static readonly (byte R, byte G, byte B) RedPaint = (230, 51, 64);
     private static readonly (byte R, byte G, byte B) IdleButton = (255, 153, 26);
     private static readonly (byte R, byte G, byte B) TappedButton = (140, 77, 217);
 
@@ -25,6 +26,18 @@ internal static class StartUpSceneLooks
         AssertColour(frame, Petal, PetalPoint(frame), "flower petals");
         AssertColour(frame, Stem, World(frame, -4.5f, -2.2f), "flower stem");
         AssertTitleLettersDrawn(frame);
+        AssertPaintBoxClipsItsStripes(frame);
+    }
+
+    /// <summary>The stripes are taller than their masked box: above and below it only sky shows.</summary>
+    private static void AssertPaintBoxClipsItsStripes(CapturedFrame frame)
+    {
+        float scale = frame.Height / 1080f;
+        int x = (int)(frame.Width / 2f - 120f * scale);
+        float middle = frame.Height / 2f;
+        AssertColour(frame, RedPaint, x, (int)(middle + 40f * scale), "red stripe inside the paint box");
+        AssertColour(frame, Sky, x, (int)(middle - 50f * scale), "sky above the paint box (the mask clips the stripe)");
+        AssertColour(frame, Sky, x, (int)(middle + 130f * scale), "sky below the paint box (the mask clips the stripe)");
     }
 
     /// <summary>The white title letters cover a good part of the title's box, which is sky without them.</summary>

@@ -79,6 +79,8 @@ public static class StartUpScene
         title.GameObject.AddComponent<Outline>().EffectDistance = new Vector2(4f, -4f);
         AddText(canvas, "Subtitle", "A coloring book is on its way. Tap the button!", 56, new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(1600f, 90f));
 
+        AddPaintBox(canvas);
+
         RectTransform buttonRect = RectTransform.Create("Tap Button", canvas);
         buttonRect.AnchorMin = buttonRect.AnchorMax = new Vector2(0.5f, 0f);
         buttonRect.AnchoredPosition = new Vector2(0f, 200f);
@@ -98,6 +100,25 @@ public static class StartUpScene
             ShapeTextures.PaintFlower(flower, odd ? TappedPetals : FirstPetals);
             caption.Value = taps == 1 ? "Tapped once!" : $"Tapped {taps} times!";
         };
+    }
+
+    /// <summary>A box of paint stripes taller than the box: its mask trims them to its edges.</summary>
+    private static void AddPaintBox(Transform canvas)
+    {
+        RectTransform box = RectTransform.Create("Paint Box", canvas);
+        box.AnchoredPosition = new Vector2(0f, -40f);
+        box.SizeDelta = new Vector2(360f, 120f);
+        box.GameObject.AddComponent<Image>().Color = Color.White;
+        box.GameObject.AddComponent<Mask>();
+
+        Color[] paints = [new(0.9f, 0.2f, 0.25f), new(1f, 0.82f, 0.15f), new(0.2f, 0.45f, 0.95f)];
+        for (int i = 0; i < paints.Length; i++)
+        {
+            RectTransform stripe = RectTransform.Create("Stripe", box.Transform);
+            stripe.AnchoredPosition = new Vector2((i - 1) * 120f, 0f);
+            stripe.SizeDelta = new Vector2(100f, 300f);
+            stripe.GameObject.AddComponent<Image>().Color = paints[i];
+        }
     }
 
     private static Text AddText(Transform parent, string name, string value, int size, Vector2 anchor, Vector2 position, Vector2 box)
