@@ -3,14 +3,22 @@ using Brushvale.Audio;
 
 namespace Brushvale.Tests.Audio;
 
-/// <summary>Every clip rendered once for the whole test run (the music takes about a second a track).</summary>
+/// <summary>
+/// Every clip rendered once for the whole test run, all at once across the cores (a tune takes
+/// seconds in a debug build, and the clip tests look at every one of them).
+/// </summary>
 internal static class RenderedClips
 {
-    private static readonly ConcurrentDictionary<string, Lazy<SynthesizedClip>> Clips = new();
+    private static readonly Lazy<IReadOnlyDictionary<string, SynthesizedClip>> All = new(() =>
+    {
+        var clips = new ConcurrentDictionary<string, SynthesizedClip>();
+        // Longest first, so the tunes do not all wait for the end.
+        var order = SoundLibrary.Names.OrderBy(n => SoundLibrary.KindOf(n) == ClipKind.Music ? 0 : 1);
+        Parallel.ForEach(order, name => clips[name] = SoundLibrary.Synthesize(name)!);
+        return clips;
+    });
 
-    public static SynthesizedClip Get(string name) =>
-        Clips.GetOrAdd(name, n => new Lazy<SynthesizedClip>(() => SoundLibrary.Synthesize(n)
-            ?? throw new InvalidOperationException($"No clip named {n}."))).Value;
+    public static SynthesizedClip Get(string name) => All.Value[name];
 
     public static TheoryData<string> AllNames()
     {
