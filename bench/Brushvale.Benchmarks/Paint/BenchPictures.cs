@@ -10,10 +10,19 @@ internal static class BenchPictures
 {
     public const int Size = 1276;
 
+    /// <summary>An outline with nothing drawn, its pixels written once as a decoded picture's are.</summary>
+    public static Texture2D Blank()
+    {
+        var outline = new Texture2D(Size, Size) { Name = "bench blank" };
+        outline.GetRawTextureData().AsSpan().Fill(0);
+        return outline;
+    }
+
     /// <summary>A picture in the style of the coloring pages: a body with a head, eyes and spots, lines 10 px wide.</summary>
     public static Texture2D Animal()
     {
-        var outline = new Texture2D(Size, Size) { Name = "bench animal" };
+        var outline = Blank();
+        outline.Name = "bench animal";
         var pixels = outline.GetRawTextureData();
         Ring(pixels, 620, 520, 420, 300);
         Ring(pixels, 960, 860, 200, 180);

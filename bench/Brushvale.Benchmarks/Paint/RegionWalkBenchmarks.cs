@@ -24,7 +24,7 @@ public class PaintRegionWalkBenchmarks
     public void Setup()
     {
         bool whole = Region == "whole canvas";
-        _canvas = BenchPictures.OpenCanvas(whole ? new Texture2D(BenchPictures.Size, BenchPictures.Size) : BenchPictures.Animal());
+        _canvas = BenchPictures.OpenCanvas(whole ? BenchPictures.Blank() : BenchPictures.Animal());
         _start = whole ? (638, 638) : BenchPictures.BodyPoint;
         _mask = new byte[BenchPictures.Size * BenchPictures.Size * 4];
         _image = new Mat(BenchPictures.Size, BenchPictures.Size, MatType.CV_8UC1);

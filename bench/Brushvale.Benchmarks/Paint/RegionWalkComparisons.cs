@@ -56,7 +56,7 @@ public abstract class RegionWalkComparison : IPeerComparison, IDisposable
     }
 }
 
-public sealed class WholeCanvasWalkComparison() : RegionWalkComparison(new Texture2D(BenchPictures.Size, BenchPictures.Size), (638, 638))
+public sealed class WholeCanvasWalkComparison() : RegionWalkComparison(BenchPictures.Blank(), (638, 638))
 {
     public override string Name => "stroke region walk, whole 1276 x 1276 canvas";
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Brushvale.Paint;
 using Brushvale.Paint.Regions;
 using Brushvale.Platform.Logging;
@@ -43,26 +44,27 @@ public partial class GameManager
         var outline = GlobalVariables.Texture2Dmask;
         // The corner pixel becomes line art for as long as the picture stays open.
         outline?.SetPixel(0, 0, Color.Black);
-        var passability = outline is null
-            ? PassabilityMap.Blocked(width, height)
-            : PassabilityMap.FromOutline(TexturePixels.Rgba(outline),
-                new OutlineMapping(outline.Width, outline.Height, GameStatics.CalculationPixel_Width, GameStatics.CalculationPixel_Height),
-                width, height);
+        // The map is needed only while the preload runs, so it lives in a pooled buffer.
+        var mapBuffer = ArrayPool<byte>.Shared.Rent(width * height);
+        var passability = PassabilityMap.FromOutline(outline is null ? [] : TexturePixels.Rgba(outline),
+            outline is null ? default : new OutlineMapping(outline.Width, outline.Height, GameStatics.CalculationPixel_Width, GameStatics.CalculationPixel_Height),
+            width, height, mapBuffer);
 
         var mask = new byte[width * height * 4];
         GlobalVariables.lockMaskPixel2 = mask;
         GlobalVariables.indexPixel = [0];
-        var walker = new RegionWalker(passability, 0, 0, mask);
+        var walker = new RegionWalker(passability, 0, 0, mask, spendMap: true);
         try
         {
             while (!walker.Advance(PreloadStepsPerFrame))
                 yield return Wait.EndOfFrame;
 
-            GlobalVariables.indexPixel = walker.ToIndexList();
+            GlobalVariables.indexPixel = walker.IndexList;
         }
         finally
         {
             walker.Dispose();
+            ArrayPool<byte>.Shared.Return(mapBuffer);
         }
 
         OnComplete?.Invoke();

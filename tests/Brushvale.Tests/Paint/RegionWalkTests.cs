@@ -17,7 +17,7 @@ public sealed class RegionWalkTests
         var mask = new byte[map.Width * map.Height * 4];
         using var walker = new RegionWalker(map, x, y, mask);
         Assert.True(walker.Advance(int.MaxValue));
-        return (walker.ToIndexList(), mask);
+        return (walker.IndexList, mask);
     }
 
     private static int Offset(int x, int y, int width) => (x + y * width) * 4;
@@ -164,7 +164,7 @@ public sealed class RunWalkTests
             var breadthFirstMask = new byte[width * height * 4];
             using var breadthFirst = new RegionWalker(map, x, y, breadthFirstMask);
             breadthFirst.Advance(int.MaxValue);
-            var expected = breadthFirst.ToIndexList();
+            var expected = breadthFirst.IndexList;
 
             var runMask = new byte[width * height * 4];
             List<int> actual;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Buffers;
 
 namespace Brushvale.Paint.Regions;
@@ -16,6 +17,8 @@ internal interface IAreaRule
 /// </summary>
 internal static class AreaWalk
 {
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Run<TRule>(int width, int height, int startX, int startY, ref TRule rule)
         where TRule : struct, IAreaRule
     {

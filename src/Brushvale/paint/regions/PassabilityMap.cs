@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Brushvale.Paint.Regions;
 
 /// <summary>
@@ -18,7 +22,6 @@ internal sealed class PassabilityMap
 
     public int Height { get; }
 
-    /// <summary>Row-major from the bottom row, like the canvas.</summary>
     public byte[] Open { get; }
 
     public bool IsPassable(int x, int y) => Open[x + y * Width] != 0;
@@ -43,16 +46,21 @@ internal sealed class PassabilityMap
     /// <summary>Nothing passable: what a canvas without an outline offers a walk.</summary>
     public static PassabilityMap Blocked(int width, int height) => new(width, height, new byte[width * height]);
 
+    /// <summary>Row-major from the bottom row, like the canvas; may be longer than width × height.</summary>
     /// <summary>
     /// Builds the map of a <paramref name="width"/> × <paramref name="height"/> canvas from an RGBA
     /// outline (rows of <see cref="OutlineMapping.OutlineWidth"/>, bottom row first).
     /// </summary>
-    public static PassabilityMap FromOutline(ReadOnlySpan<byte> outlineRgba, OutlineMapping mapping, int width, int height)
+    /// <param name="buffer">Where to build it: at least width × height bytes; a new array when not given.</param>
+    public static PassabilityMap FromOutline(ReadOnlySpan<byte> outlineRgba, OutlineMapping mapping, int width, int height, byte[]? buffer = null)
     {
+        var open = buffer ?? GC.AllocateUninitializedArray<byte>(width * height);
         if (mapping.IsEmpty || outlineRgba.Length < mapping.OutlineWidth * mapping.OutlineHeight * 4)
-            return Blocked(width, height);
+        {
+            open.AsSpan(0, width * height).Clear();
+            return new PassabilityMap(width, height, open);
+        }
 
-        var open = GC.AllocateUninitializedArray<byte>(width * height);
         for (int y = 0; y < height; y++)
         {
             var outlineRow = outlineRgba.Slice(mapping.Row(y) * mapping.OutlineWidth * 4, mapping.OutlineWidth * 4);
@@ -63,6 +71,8 @@ internal sealed class PassabilityMap
         return new PassabilityMap(width, height, open);
     }
 
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FillRow(ReadOnlySpan<byte> outlineRow, OutlineMapping mapping, Span<byte> canvasRow)
     {
         int width = canvasRow.Length;
@@ -71,9 +81,36 @@ internal sealed class PassabilityMap
         int end = Math.Clamp(mapping.OffsetX + mapping.OutlineWidth, first, width);
 
         canvasRow[..first].Fill(PassableAt(outlineRow, 0));
-        for (int x = first; x < end; x++)
-            canvasRow[x] = outlineRow[(x - mapping.OffsetX) * 4 + 3] < OutlineMapping.PassableAlphaLimit ? (byte)1 : (byte)0;
+        var inside = outlineRow.Slice((first - mapping.OffsetX) * 4, (end - first) * 4);
+        FillFromAlpha(MemoryMarshal.Cast<byte, uint>(inside), canvasRow[first..end]);
         canvasRow[end..].Fill(PassableAt(outlineRow, mapping.OutlineWidth - 1));
+    }
+
+    /// <summary>1 for each RGBA pixel whose alpha is below the limit, 0 otherwise; 32 pixels a step where vectors allow.</summary>
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void FillFromAlpha(ReadOnlySpan<uint> pixels, Span<byte> open)
+    {
+        // Read as little-endian words, alpha is the top byte: alpha < limit exactly when the word is below limit << 24.
+        uint limit = BitConverter.IsLittleEndian ? (uint)OutlineMapping.PassableAlphaLimit << 24 : OutlineMapping.PassableAlphaLimit;
+        int i = 0;
+        if (Vector256.IsHardwareAccelerated && BitConverter.IsLittleEndian)
+        {
+            var below = Vector256.Create(limit);
+            var one = Vector256<uint>.One;
+            for (; i + 32 <= pixels.Length; i += 32)
+            {
+                var words = pixels.Slice(i, 32);
+                var a = Vector256.LessThan(Vector256.Create(words[..8]), below) & one;
+                var b = Vector256.LessThan(Vector256.Create(words[8..16]), below) & one;
+                var c = Vector256.LessThan(Vector256.Create(words[16..24]), below) & one;
+                var d = Vector256.LessThan(Vector256.Create(words[24..]), below) & one;
+                Vector256.Narrow(Vector256.Narrow(a, b), Vector256.Narrow(c, d)).CopyTo(open[i..]);
+            }
+        }
+
+        for (; i < pixels.Length; i++)
+            open[i] = (BitConverter.IsLittleEndian ? pixels[i] : pixels[i] & 0xFF) < limit ? (byte)1 : (byte)0;
     }
 
     private static byte PassableAt(ReadOnlySpan<byte> outlineRow, int column) =>

@@ -12,7 +12,7 @@ namespace Brushvale.Paint.Regions;
 /// tested or marked; it is taken (and listed again) only if a neighbour reaches it.
 /// <para>
 /// The index list doubles as the queue: pixels are queued exactly in the order they are listed,
-/// so one array holds both and the walk allocates nothing of its own.
+/// so the list, sized for the whole map up front, is all the walk writes besides the mask.
 /// </para>
 /// </summary>
 internal sealed class RegionWalker : IDisposable
@@ -22,12 +22,14 @@ internal sealed class RegionWalker : IDisposable
     private readonly ulong _widthDivisor;
     private readonly byte[] _mask;
     private byte[]? _open;
-    private int[]? _offsets;
+    private bool _rentedOpen;
+    private readonly List<int> _indexList;
     private int _head;
     private int _tail;
 
     /// <param name="mask">The region's mask buffer: at least 4 bytes per map pixel, zero-filled.</param>
-    public RegionWalker(PassabilityMap map, int startX, int startY, byte[] mask)
+    /// <param name="spendMap">Walk in the map's own bytes instead of a copy, leaving the map unusable: for one-off maps.</param>
+    public RegionWalker(PassabilityMap map, int startX, int startY, byte[] mask, bool spendMap = false)
     {
         _width = map.Width;
         _pixelCount = map.Width * map.Height;
@@ -39,11 +41,18 @@ internal sealed class RegionWalker : IDisposable
         _widthDivisor = ulong.MaxValue / (uint)_width + 1;
         _mask = mask;
         // Passable and not yet taken; taking a pixel clears it, so one byte answers both tests.
-        _open = ArrayPool<byte>.Shared.Rent(_pixelCount);
-        map.Open.AsSpan(0, _pixelCount).CopyTo(_open);
+        if (spendMap)
+            _open = map.Open;
+        else
+        {
+            _open = ArrayPool<byte>.Shared.Rent(_pixelCount);
+            _rentedOpen = true;
+            map.Open.AsSpan(0, _pixelCount).CopyTo(_open);
+        }
         // Every pixel is taken at most once, plus the start entry.
-        _offsets = ArrayPool<int>.Shared.Rent(_pixelCount + 1);
-        _offsets[0] = (startX + startY * _width) * 4;
+        _indexList = new List<int>(_pixelCount + 1);
+        CollectionsMarshal.SetCount(_indexList, _pixelCount + 1);
+        _indexList[0] = (startX + startY * _width) * 4;
         _tail = 1;
     }
 
@@ -58,12 +67,14 @@ internal sealed class RegionWalker : IDisposable
     /// queue and examines its neighbours, or finds the queue empty, which completes the walk.
     /// Returns <see cref="IsComplete"/>.
     /// </summary>
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Advance(int maxSteps)
     {
         if (IsComplete)
             return true;
         var open = _open!;
-        var offsets = _offsets!;
+        ref int offsets = ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(_indexList));
         var mask = _mask;
         int width = _width;
         uint uwidth = (uint)width;
@@ -79,16 +90,16 @@ internal sealed class RegionWalker : IDisposable
                 break;
             }
 
-            int p = offsets[head++] >> 2;
+            int p = Unsafe.Add(ref offsets, head++) >> 2;
             uint x = FastMod((uint)p, uwidth, _widthDivisor);
             if (p >= width)
-                Take(p - width, open, mask, offsets, ref tail);
+                Take(p - width, open, mask, ref offsets, ref tail);
             if (x + 1 < uwidth)
-                Take(p + 1, open, mask, offsets, ref tail);
+                Take(p + 1, open, mask, ref offsets, ref tail);
             if (x > 0)
-                Take(p - 1, open, mask, offsets, ref tail);
+                Take(p - 1, open, mask, ref offsets, ref tail);
             if (p < lastRowStart)
-                Take(p + width, open, mask, offsets, ref tail);
+                Take(p + width, open, mask, ref offsets, ref tail);
         }
 
         _head = head;
@@ -96,27 +107,27 @@ internal sealed class RegionWalker : IDisposable
         return IsComplete;
     }
 
-    /// <summary>Copies the index list into a list of its exact length.</summary>
-    public List<int> ToIndexList()
+    /// <summary>The index list, once the walk is complete (its capacity stays sized for the whole map).</summary>
+    public List<int> IndexList
     {
-        var list = new List<int>(_tail);
-        CollectionsMarshal.SetCount(list, _tail);
-        _offsets.AsSpan(0, _tail).CopyTo(CollectionsMarshal.AsSpan(list));
-        return list;
+        get
+        {
+            if (!IsComplete)
+                throw new InvalidOperationException("The walk has not finished.");
+            CollectionsMarshal.SetCount(_indexList, _tail);
+            return _indexList;
+        }
     }
 
     public void Dispose()
     {
-        if (_open is not null)
+        if (_open is not null && _rentedOpen)
             ArrayPool<byte>.Shared.Return(_open);
-        if (_offsets is not null)
-            ArrayPool<int>.Shared.Return(_offsets);
         _open = null;
-        _offsets = null;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Take(int p, byte[] open, byte[] mask, int[] offsets, ref int tail)
+    private static void Take(int p, byte[] open, byte[] mask, ref int offsets, ref int tail)
     {
         ref byte slot = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(open), p);
         if (slot == 0)
@@ -124,7 +135,7 @@ internal sealed class RegionWalker : IDisposable
         slot = 0;
         int offset = p << 2;
         Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(mask), offset) = 1;
-        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(offsets), tail++) = offset;
+        Unsafe.Add(ref offsets, tail++) = offset;
     }
 
     /// <summary>value mod divisor by multiplication (Lemire); the walk asks it once per pixel.</summary>

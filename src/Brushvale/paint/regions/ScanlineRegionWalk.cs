@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -67,6 +68,8 @@ internal sealed class ScanlineRegionWalk : IDisposable
     }
 
     /// <summary>Writes the taken pixels' byte offsets, run by run.</summary>
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void WriteOffsets(Span<int> destination)
     {
         int at = 0;
@@ -94,6 +97,8 @@ internal sealed class ScanlineRegionWalk : IDisposable
     }
 
     /// <summary>Writes <paramref name="color"/> into every taken pixel of a buffer laid out like the map.</summary>
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void PaintTaken(byte[] pixels, Platform.Rendering.Color32 color)
     {
         uint packed = System.Runtime.CompilerServices.Unsafe.BitCast<Platform.Rendering.Color32, uint>(color);
@@ -115,6 +120,8 @@ internal sealed class ScanlineRegionWalk : IDisposable
         _open = null;
     }
 
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(int startX, int startY)
     {
         // The start is not taken by itself: its passable neighbours seed the walk.

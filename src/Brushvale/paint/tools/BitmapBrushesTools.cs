@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Brushvale.Core;
 
@@ -14,6 +15,8 @@ public static class BitmapBrushesTools
     private static readonly float[] ByteToUnit = Enumerable.Range(0, 256).Select(b => b / 255f).ToArray();
 
     /// <summary>Stamps the brush with its centre at canvas pixel (px, py).</summary>
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DrawCustomBrush2(int px, int py, Tintwork paintEngine)
     {
         var region = paintEngine.lockMaskPixels2;

@@ -13,6 +13,8 @@ internal static class PixelWriter
     public static uint Pack(Color32 color) => Unsafe.BitCast<Color32, uint>(color);
 
     /// <summary>Writes <paramref name="color"/> at each byte offset; offsets that would leave the buffer are skipped.</summary>
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void PaintOffsets(byte[] pixels, ReadOnlySpan<int> offsets, Color32 color)
     {
         if (pixels.Length < 4)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Brushvale.Core;
 
@@ -15,6 +16,8 @@ public static class VectorBrushesTools
     /// buffer: column px mod width while py stays below the height, each further pattern height of
     /// canvas rows moving one column right (the tiling drifts by design).
     /// </summary>
+    // Hot pixel loop: fully optimised from the first call, so the first picture is not slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DrawPatternCircle(int x, int y, Tintwork paintEngine)
     {
         if (x < 0 || y < 0 || x >= GameStatics.TEXTURE_WIDTH || y >= GameStatics.TEXTURE_HEIGHT || (x == 0 && y == 0))
