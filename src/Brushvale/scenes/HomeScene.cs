@@ -44,9 +44,6 @@ public static class HomeScene
             var position = new Vector2((column - 1.5f) * (ButtonSize.X + 50f), 40f - row * (ButtonSize.Y + 60f));
             AddMapButton(canvas, category, ButtonFace(art, ThemePalette.ByCategory[category]), position);
         }
-
-        if (Sounds.Instance is { } sounds)
-            sounds.PlayMusic(MusicSong.MainMenu);
     }
 
     private static void AddMapButton(Transform canvas, int category, Sprite face, Vector2 position)

@@ -1,8 +1,13 @@
+using System.Numerics;
+using Brushvale.Art.Style;
 using Brushvale.Core;
 using Brushvale.Platform.Audio;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
+using Brushvale.Platform.UI;
+using Brushvale.Platform.Video;
+using Brushvale.SceneBuilders.Intro;
 
 namespace Brushvale.SceneBuilders;
 
@@ -17,7 +22,7 @@ public static class LoadingScene
     public static void Build(Engine engine, Func<string, AudioClip?> clips)
     {
         var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
-        camera.AddComponent<Camera>().BackgroundColor = Color.White;
+        camera.AddComponent<Camera>().BackgroundColor = new Color(UiPalette.Paper.Red / 255f, UiPalette.Paper.Green / 255f, UiPalette.Paper.Blue / 255f);
 
         // Classified first: everything after it may read the device classes.
         new GameObject(engine, "FitResoLoading").AddComponent<FitResoLoading>();
@@ -25,5 +30,19 @@ public static class LoadingScene
         new GameObject(engine, "GameManager").AddComponent<GameManager>();
         new GameObject(engine, "GlobalVariables").AddComponent<GlobalVariables>();
         new GameObject(engine, "Sounds").AddComponent<Sounds>().ClipSource = clips;
+
+        BuildIntro(engine);
+    }
+
+    private static void BuildIntro(Engine engine)
+    {
+        var canvas = UiBuilder.Canvas(engine, "Canvas");
+        // Fills the reference screen's height; other shapes crop or pad the sides with the page colour.
+        var screen = UiBuilder.Rect(canvas, "Movie", new Vector2(0.5f, 0.5f), Vector2.Zero, CanvasScaler.DefaultReferenceResolution).GameObject;
+        var player = screen.AddComponent<VideoPlayer>();
+        player.TargetImage = screen.AddComponent<RawImage>();
+        player.Clip = IntroClip.Create();
+        player.Play();
+        screen.AddComponent<MovieController>().player = player;
     }
 }

@@ -1,0 +1,100 @@
+using Brushvale.Core;
+using Brushvale.Persistence;
+using Brushvale.Platform.Logging;
+using Brushvale.Tests.Platform.TestSupport;
+
+namespace Brushvale.Tests.Core;
+
+[Collection(GameStateCollection.Name)]
+public sealed class StartUpFlowTests : IDisposable
+{
+    private readonly GameHost _game;
+
+    public StartUpFlowTests()
+    {
+        _game = new GameHost();
+        _game.StartGame();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private string Active => _game.Engine.SceneManager.ActiveSceneName;
+
+    private MovieController Movie => _game.Host.Find("Movie")!.GetComponent<MovieController>()!;
+
+    [Fact]
+    public void StartUp_CreatesTheLongLivedComponents_ClassifiesTheDevice_AndCreatesTheSave()
+    {
+        Assert.Equal("Loading", Active);
+        Assert.NotNull(GameManager.Instance);
+        Assert.NotNull(GlobalVariables.Instance);
+        Assert.NotNull(Sounds.Instance);
+        Assert.True(FitReso.IS_ASPECT_9_16);
+        Assert.Equal(1024 * 1024 * 4, GlobalVariables.clearColors.Length);
+        Assert.True(File.Exists(_game.SavePath));
+        Assert.True(DataGameSave.isInitLocal);
+    }
+
+    [Fact]
+    public void Intro_WithoutATap_OpensHome08SecondsAfterTheClipPasses98Percent()
+    {
+        Assert.True(_game.Host.RunUntil(() => Movie.player.PlaybackTime / Movie.player.Length > 0.98, maxFrames: 400));
+        _game.Host.RunFor(0.7);
+        Assert.Equal("Loading", Active);
+
+        Assert.True(_game.Host.RunUntil(() => Active == "Home", maxFrames: 12));
+
+        // The long-lived components came along; home starts under the white overlay.
+        Assert.NotNull(GameManager.Instance);
+        Assert.NotNull(FxSceneSwitch._instance);
+    }
+
+    [Fact]
+    public void Intro_ATap_OpensHomeOnTheNextFrame()
+    {
+        _game.Host.RunFor(0.5);
+
+        _game.Host.PointerDown(600, 300);
+        _game.Host.Step();
+        Assert.True(Movie._isCompleted);
+        _game.Host.PointerUp();
+        _game.Host.Step();
+
+        Assert.Equal("Home", Active);
+        Assert.Equal(SceneName.Home, Scenes.Current);
+    }
+
+    // Button centres on the 1280 × 720 screen (origin bottom-left): the canvas is the 1920 × 1080 reference at 2/3.
+    [Theory]
+    [InlineData(190f, 387f, "Map1")]
+    [InlineData(1090f, 173f, "Map8")]
+    public void Home_MapButton_WithoutItsScene_WarnsAndStays(float x, float y, string map)
+    {
+        using var log = new LogCapture();
+        SkipIntro();
+
+        _game.Host.Tap(x, y);
+
+        Assert.Equal("Home", Active);
+        Assert.Equal(1, log.Count(LogLevel.Warning, $"'{map}'"));
+    }
+
+    [Fact]
+    public void Home_MapButton_OpensItsMapAndRecordsTheCategory()
+    {
+        _game.Engine.SceneManager.Register("Map3", _ => { });
+        SkipIntro();
+
+        _game.Host.Tap(790f, 387f);
+        _game.Host.Step();
+
+        Assert.Equal("Map3", Active);
+        Assert.Equal((2, 2), (GameStatics.categoryIndex, GlobalVariables.gameCategory));
+    }
+
+    private void SkipIntro()
+    {
+        _game.Host.Tap(600f, 300f);
+        Assert.Equal("Home", Active);
+    }
+}
