@@ -40,6 +40,23 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
     }
 
     [SkippableFact]
+    public async Task ScreenRead_OfAnArea_MatchesThatPartOfTheWholeScreen()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.Launch(x);
+        await app.WaitUntilReadyAsync();
+
+        CapturedFrame whole = await app.CaptureAsync();
+        // An area off the middle (lower left, taller than wide) so a flipped or swapped origin shows.
+        CapturedFrame area = await app.CaptureAreaAsync(x: 200, y: 100, width: 300, height: 420);
+
+        Assert.Equal((300, 420), (area.Width, area.Height));
+        // The area's bottom row is screen row 100 from the bottom: its top is 720 - 520 = 200 from the top.
+        Assert.True(area.EqualsAreaOf(whole, left: 200, top: 200), "The area read differs from the same area of the whole screen.");
+        await QuitAsync(app);
+    }
+
+    [SkippableFact]
     public async Task WindowOption_SetsTheScreenSizeTheGameDrawsTo()
     {
         string x = display.RequireDisplay();

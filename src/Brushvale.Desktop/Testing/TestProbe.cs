@@ -11,9 +11,10 @@ namespace Brushvale.Desktop.Testing;
 /// It lives in the engine as a component kept across scene loads and talks through files in DIR:
 /// <list type="bullet">
 /// <item><c>ready</c>: written after the first frame is drawn; holds the screen size as WxH.</item>
-/// <item><c>capture.request</c>: written by a test, holding a file name such as <c>shot-1.png</c>.
-/// At the end of the next frame the screen is read, as a photo would be, and saved as that PNG
-/// (top row first, as PNG files are); then the request is removed.</item>
+/// <item><c>capture.request</c>: written by a test, holding a file name such as <c>shot-1.png</c>,
+/// optionally followed by an area <c>X Y W H</c> in screen pixels from the bottom-left corner.
+/// At the end of the next frame the screen (or that area) is read, as a photo would be, and
+/// saved as that PNG (top row first, as PNG files are); then the request is removed.</item>
 /// <item><c>quit</c>: written by the probe's quit handler, so a test sees that quit handlers ran.</item>
 /// <item><c>events</c>: one line per application focus or pause call the probe received, such
 /// as <c>focus false</c> or <c>pause true</c>, in order.</item>
@@ -63,19 +64,32 @@ internal sealed class TestProbe : Component
         }
     }
 
-    private void Capture(string fileName)
+    private void Capture(string request)
     {
+        string[] parts = request.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string fileName = parts.Length > 0 ? parts[0] : "";
         // The name comes from outside the program: a bare file name inside the probe folder only.
-        if (fileName.Length == 0 || Path.GetFileName(fileName) != fileName || !fileName.EndsWith(".png", StringComparison.Ordinal))
+        if (Path.GetFileName(fileName) != fileName || !fileName.EndsWith(".png", StringComparison.Ordinal)
+            || !TryReadArea(parts, out int x, out int y, out int width, out int height))
         {
-            Log.Warning($"Test probe: ignoring capture request for \"{fileName}\"; a bare *.png file name is expected.");
+            Log.Warning($"Test probe: ignoring capture request \"{request}\"; expected NAME.png [X Y W H].");
             return;
         }
-        int width = Engine.ScreenWidth;
-        int height = Engine.ScreenHeight;
         var screen = new Texture2D(width, height, TextureFormat.RGBA32) { Name = fileName };
-        Engine.ReadScreenPixels(0, 0, width, height, screen.GetRawTextureData());
+        Engine.ReadScreenPixels(x, y, width, height, screen.GetRawTextureData());
         WriteAtomically(fileName, Png.Encode(screen));
+    }
+
+    private bool TryReadArea(string[] parts, out int x, out int y, out int width, out int height)
+    {
+        (x, y, width, height) = (0, 0, Engine.ScreenWidth, Engine.ScreenHeight);
+        if (parts.Length == 1)
+            return true;
+        return parts.Length == 5
+            && int.TryParse(parts[1], out x) && int.TryParse(parts[2], out y)
+            && int.TryParse(parts[3], out width) && int.TryParse(parts[4], out height)
+            && x >= 0 && y >= 0 && width > 0 && height > 0
+            && x + width <= Engine.ScreenWidth && y + height <= Engine.ScreenHeight;
     }
 
     /// <summary>Writes beside the target, then renames, so a test never reads half a file.</summary>

@@ -23,6 +23,20 @@ public sealed class CapturedFrame
         return new CapturedFrame(image.Width, image.Height, image.Data);
     }
 
+    /// <summary>True when this frame equals the area of a larger one whose top-left corner is at (left, top).</summary>
+    public bool EqualsAreaOf(CapturedFrame whole, int left, int top)
+    {
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                if (PixelFromTop(x, y) != whole.PixelFromTop(left + x, top + y))
+                    return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>The pixel at a window point measured from the top-left corner, as xdotool counts.</summary>
     public (byte R, byte G, byte B) PixelFromTop(int x, int y)
     {

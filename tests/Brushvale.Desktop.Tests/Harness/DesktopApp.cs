@@ -95,11 +95,17 @@ public sealed partial class DesktopApp : IDisposable
     public Task WaitUntilReadyAsync() => WaitForFileAsync(Path.Combine(ProbeDirectory, "ready"));
 
     /// <summary>Asks for the back buffer of the next drawn frame and decodes it.</summary>
-    public async Task<CapturedFrame> CaptureAsync()
+    public Task<CapturedFrame> CaptureAsync() => CaptureRequestAsync("");
+
+    /// <summary>Asks for an area of the next drawn frame, given in screen pixels from the bottom-left corner.</summary>
+    public Task<CapturedFrame> CaptureAreaAsync(int x, int y, int width, int height) =>
+        CaptureRequestAsync($" {x} {y} {width} {height}");
+
+    private async Task<CapturedFrame> CaptureRequestAsync(string area)
     {
         string name = $"capture-{++_captureCount}.png";
         string request = Path.Combine(ProbeDirectory, "capture.request");
-        File.WriteAllText(request + ".tmp", name);
+        File.WriteAllText(request + ".tmp", name + area);
         File.Move(request + ".tmp", request, overwrite: true);
         string png = Path.Combine(ProbeDirectory, name);
         await WaitForFileAsync(png);
