@@ -21,6 +21,13 @@ public static class HomeScene
     /// <summary>The maps' names in category order.</summary>
     internal static readonly string[] Maps = ["Farm", "Dinosaur", "Underwater", "Fantasy", "Safari", "Forest", "Desert", "Air"];
 
+    // One colour of each map's world that tells the eight buttons apart at a glance.
+    private static readonly SkiaSharp.SKColor[] ButtonColors =
+    [
+        ThemePalette.Farm.Ground, ThemePalette.Dinosaur.Accent, ThemePalette.Underwater.Sky, ThemePalette.Fantasy.Accent,
+        ThemePalette.Safari.Ground, ThemePalette.Forest.Deep, ThemePalette.Desert.Deep, ThemePalette.Air.Deep,
+    ];
+
     // The button art includes its lip and shadow below the face.
     private static readonly Vector2 ButtonSize = new(400f, 260f);
     private const float ButtonFaceHeight = 260f / (1f + ButtonShape.DepthFraction);
@@ -42,7 +49,7 @@ public static class HomeScene
             var column = category % 4;
             var row = category / 4;
             var position = new Vector2((column - 1.5f) * (ButtonSize.X + 50f), 40f - row * (ButtonSize.Y + 60f));
-            AddMapButton(canvas, category, ButtonFace(art, ThemePalette.ByCategory[category]), position);
+            AddMapButton(canvas, category, ButtonFace(art, category), position);
         }
     }
 
@@ -75,10 +82,10 @@ public static class HomeScene
         Scenes.ChangeScene(map, true, false);
     }
 
-    private static Sprite ButtonFace(ArtCache art, ThemePalette theme)
+    private static Sprite ButtonFace(ArtCache art, int category)
     {
-        var texture = art.Texture($"home-map-button-{theme.Name}", (int)ButtonSize.X, (int)ButtonSize.Y, canvas =>
-            ButtonShape.Draw(canvas, new SkiaSharp.SKRect(6f, 0f, ButtonSize.X - 6f, ButtonFaceHeight), ButtonFaceHeight * 0.3f, theme.Accent));
+        var texture = art.Texture($"home-map-button-{category}", (int)ButtonSize.X, (int)ButtonSize.Y, canvas =>
+            ButtonShape.Draw(canvas, new SkiaSharp.SKRect(6f, 0f, ButtonSize.X - 6f, ButtonFaceHeight), ButtonFaceHeight * 0.3f, ButtonColors[category]));
         return Sprite.FromTexture(texture);
     }
 
