@@ -15,10 +15,13 @@ public enum ClipKind
 
 public static class ClipKindLevels
 {
-    /// <summary>Target loudness (active RMS, dBFS) per kind: music sits 5 dB under the effects.</summary>
+    /// <summary>
+    /// Target loudness (active RMS, dBFS) per kind. Music sits 3 dB under the effects in the file
+    /// and is played at 0.3 volume on top, so under a tap's sound it is a background, not a rival.
+    /// </summary>
     public static double TargetRmsDecibels(this ClipKind kind) => kind switch
     {
-        ClipKind.Music => -20,
+        ClipKind.Music => -18,
         ClipKind.Loop => -20,
         _ => -15,
     };

@@ -38,7 +38,7 @@ public class ClipQualityTests
         Assert.InRange(clip.Seconds, minSeconds, maxSeconds);
         Assert.Equal(clip.Kind == ClipKind.Music ? 2 : 1, clip.ChannelCount);
         // Peaky one-shots (a shutter's clicks) are held back by the ceiling before they reach the target.
-        Assert.InRange(rms, target - (clip.Kind == ClipKind.Effect ? 5 : 2.5), target + 2.5);
+        Assert.InRange(rms, target - (clip.Kind == ClipKind.Effect ? 3 : 2.5), target + 2.5);
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public class ClipQualityTests
         var effects = SoundLibrary.Names.Where(n => SoundLibrary.KindOf(n) == ClipKind.Effect).Select(Rms).OrderBy(v => v).ToList();
 
         double medianEffect = effects[effects.Count / 2];
-        Assert.All(music, rms => Assert.True(rms < medianEffect - 3, $"music at {rms:F1} dBFS against effects at {medianEffect:F1}"));
+        Assert.All(music, rms => Assert.True(rms < medianEffect - 2, $"music at {rms:F1} dBFS against effects at {medianEffect:F1}"));
     }
 
     private static (double Min, double Max) LengthBounds(SynthesizedClip clip) => clip.Name switch

@@ -15,7 +15,7 @@ public static class ClipMastering
     private static readonly double Knee = Loudness.FromDecibels(-7);
 
     // How far past the ceiling the gain may push peaks into the knee before it is held back.
-    private const double MaxDrive = 1.6;
+    private const double MaxDrive = 2.0;
 
     // The start keeps its attack; the end may cut into a ringing note, so it fades for longer.
     private const double FadeInSeconds = 0.0005;

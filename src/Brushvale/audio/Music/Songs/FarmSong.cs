@@ -20,7 +20,7 @@ internal static class FarmSong
                       "4 - - - 6 - - - | 5 - - - 3 - - - | 4 - - - 2 - - - | 7, - - - 2 - - -",
         };
 
-        var banjo = new PluckedInstrument(0.9, 0.92, 201) { Ring = 0.15, BodyHighPass = 260, Pick = 0.35 };
+        var banjo = new PluckedInstrument(0.9, 0.92, 201) { Ring = 0.15, BodyHighPass = 260, Pick = 0.2 };
         var rollBanjo = new PluckedInstrument(0.7, 0.9, 202) { Ring = 0.1, BodyHighPass = 300, Pick = 0.25 };
         var guitar = new PluckedInstrument(0.5, 0.55, 203) { Ring = 0.02, BodyHighPass = 150 };
         var upright = new PluckedInstrument(0.8, 0.25, 204) { Ring = 0.1, BodyHighPass = 35, Pick = 0 };
