@@ -20,9 +20,9 @@ public static class PanelShape
         float radius = side * CornerFraction;
         using (var shadow = new SKPaint { IsAntialias = true, Color = UiPalette.Shadow })
         {
-            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, side * 0.025f);
+            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, side * 0.012f);
             var below = bounds;
-            below.Offset(0, side * 0.035f);
+            below.Offset(0, side * 0.02f);
             canvas.DrawRoundRect(below, radius, radius, shadow);
         }
 

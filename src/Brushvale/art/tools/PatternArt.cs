@@ -71,7 +71,7 @@ public static class PatternArt
 
     private static void DiagonalStripes(TileCanvas tile, SKColor ground, SKColor light, SKColor deep)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = light, StrokeWidth = 20, Style = SKPaintStyle.Stroke };
+        using var paint = new SKPaint { IsAntialias = true, Color = light, StrokeWidth = 16, Style = SKPaintStyle.Stroke };
         using var thin = new SKPaint { IsAntialias = true, Color = deep, StrokeWidth = 6, Style = SKPaintStyle.Stroke };
         // Lines x + y = k·64 repeat every 256 in both directions.
         tile.Wrapped(c =>

@@ -22,7 +22,7 @@ public static class PanelArt
 
     /// <summary>The popup card: paper inside a sunny border.</summary>
     public static void DrawPopup(SKCanvas canvas) =>
-        PanelShape.Draw(canvas, new SKRect(12, 8, PopupWidth - 12, PopupHeight - 30), UiPalette.Paper, UiPalette.Sun);
+        PanelShape.Draw(canvas, new SKRect(30, 20, PopupWidth - 30, PopupHeight - 50), UiPalette.Paper, UiPalette.Sun);
 
     /// <summary>The board behind the coloring tools, open on its right where it meets the screen edge.</summary>
     public static void DrawToolShelf(SKCanvas canvas) =>
@@ -30,7 +30,7 @@ public static class PanelArt
 
     /// <summary>The board under a palette bar.</summary>
     public static void DrawPaletteBar(SKCanvas canvas) =>
-        PanelShape.Draw(canvas, new SKRect(10, 8, PaletteBarWidth - 10, PaletteBarHeight - 22), UiPalette.Paper, UiPalette.Grape);
+        PanelShape.Draw(canvas, new SKRect(14, 10, PaletteBarWidth - 14, PaletteBarHeight - 24), UiPalette.Paper, UiPalette.Grape);
 
     /// <summary>The progress bar's frame: a white pill around a sunken track.</summary>
     public static void DrawProgressFrame(SKCanvas canvas)

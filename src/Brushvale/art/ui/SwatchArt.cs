@@ -11,7 +11,7 @@ namespace Brushvale.Art.UI;
 /// </summary>
 public static class SwatchArt
 {
-    public const int BlobSize = 150, GlitterSize = 150, PatternSize = 200, HighlightSize = 170, ZoneSize = 230;
+    public const int BlobSize = 150, GlitterSize = 150, PatternSize = 200, HighlightSize = 190, ZoneSize = 230;
 
     /// <summary>A round paint blob with a gently wavy edge, in white and soft greys so a tint colours it.</summary>
     public static void DrawColorBlob(SKCanvas canvas)
@@ -58,7 +58,7 @@ public static class SwatchArt
         float c = HighlightSize / 2f;
         using (var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 16, Color = UiPalette.Sun.WithAlpha(170) })
         {
-            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5f);
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
             canvas.DrawCircle(c, c, 70f, glow);
         }
 
@@ -69,10 +69,10 @@ public static class SwatchArt
     /// <summary>The selection zone: a sunny rounded frame with a little pointer underneath.</summary>
     public static void DrawSelectionZone(SKCanvas canvas)
     {
-        var frame = new SKRect(14, 10, ZoneSize - 14, ZoneSize - 34);
+        var frame = new SKRect(26, 20, ZoneSize - 26, ZoneSize - 44);
         using (var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 18, Color = UiPalette.Shadow })
         {
-            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
+            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
             var below = frame;
             below.Offset(0, 5);
             canvas.DrawRoundRect(below, 40, 40, shadow);
