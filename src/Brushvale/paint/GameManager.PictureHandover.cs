@@ -56,8 +56,12 @@ public partial class GameManager
         var walker = new RegionWalker(passability, 0, 0, mask, spendMap: true);
         try
         {
-            while (!walker.Advance(PreloadStepsPerFrame))
+            // Each full batch turns the screen a little whiter; the last, partial one completes instead.
+            for (int batch = 0; !walker.Advance(PreloadStepsPerFrame); batch++)
+            {
+                FxSceneSwitch.FadeWithEase(batch / 20f);
                 yield return Wait.EndOfFrame;
+            }
 
             GlobalVariables.indexPixel = walker.IndexList;
         }

@@ -7,8 +7,12 @@ using static Brushvale.Tests.Paint.PaintFixtures;
 namespace Brushvale.Tests.Paint;
 
 [Collection(PaintCollection.Name)]
-public sealed class BitmapBrushTests
+public sealed class BitmapBrushTests : IDisposable
 {
+    private readonly PaintStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
     /// <summary>A canvas of one colour whose whole area is the stroke region.</summary>
     private static Tintwork OpenRegionCanvas(int width, int height, Color32 color)
     {

@@ -14,18 +14,18 @@ namespace Brushvale.Tests.Paint;
 [Collection(PaintCollection.Name)]
 public sealed class CanvasTests : IDisposable
 {
-    private readonly TestHost _host = new();
+    private readonly PaintStage _stage = new();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _stage.Dispose();
 
     /// <summary>A canvas object with its own raw image and a separate outline widget, as the coloring screen builds it.</summary>
     private Tintwork NewScreenCanvas()
     {
-        var canvasObject = new GameObject(_host.Host.Engine, "canvas");
+        var canvasObject = new GameObject(_stage.Engine, "canvas");
         canvasObject.AddComponent<RawImage>();
         var canvas = canvasObject.AddComponent<Tintwork>();
         canvas._mask = new GameObject("outline", canvasObject.Transform).AddComponent<RawImage>();
-        _host.Host.Step();
+        _stage.Host.Step();
         return canvas;
     }
 

@@ -1,6 +1,9 @@
 using Brushvale.Core;
 using Brushvale.Paint;
+using Brushvale.Platform.Hosting;
+using Brushvale.Platform.Hosting.Headless;
 using Brushvale.Platform.Rendering;
+using Brushvale.Tests.Platform.TestSupport;
 
 namespace Brushvale.Tests.Paint;
 
@@ -9,6 +12,31 @@ namespace Brushvale.Tests.Paint;
 public sealed class PaintCollection
 {
     public const string Name = "Paint canvas statics";
+}
+
+/// <summary>
+/// A headless engine the game is bound to, with the white overlay the region preload fades in.
+/// Tests that run the preload hold one.
+/// </summary>
+internal sealed class PaintStage : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public PaintStage()
+    {
+        GameRuntime.Bind(Engine, AppSettings.Defaults);
+        FxSceneSwitch._instance = null;
+        FxSceneSwitch.RegisterTemplate(Engine);
+    }
+
+    public HeadlessHost Host => _host.Host;
+
+    public Engine Engine => _host.Host.Engine;
+
+    /// <summary>The overlay's alpha, or null while there is none.</summary>
+    public static float? OverlayAlpha => FxSceneSwitch._instance?.img.Color.A;
+
+    public void Dispose() => _host.Dispose();
 }
 
 /// <summary>Small outline pictures and canvases for the paint tests.</summary>
@@ -59,7 +87,7 @@ internal static class PaintFixtures
         Array.Fill(GlobalVariables.clearColors, (byte)255);
     }
 
-    /// <summary>Runs the region preload to its end; returns the number of frames it took.</summary>
+    /// <summary>Runs the region preload to its end (a <see cref="PaintStage"/> must be up); returns the number of frames it took.</summary>
     public static int RunPreload(Texture2D outline, Action? onComplete = null)
     {
         GlobalVariables.Texture2Dmask = outline;

@@ -11,16 +11,16 @@ namespace Brushvale.Tests.Paint;
 [Collection(PaintCollection.Name)]
 public sealed class PictureHandoverTests : IDisposable
 {
-    private readonly TestHost _host = new();
+    private readonly PaintStage _stage = new();
     private readonly GameManager _gameManager;
 
     public PictureHandoverTests()
     {
-        _gameManager = new GameObject(_host.Host.Engine, "GameManager").AddComponent<GameManager>();
-        _host.Host.Step();
+        _gameManager = new GameObject(_stage.Engine, "GameManager").AddComponent<GameManager>();
+        _stage.Host.Step();
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _stage.Dispose();
 
     [Fact]
     public void NeverColoredPicture_StartsFromTheWhiteClearBuffer()
@@ -67,12 +67,12 @@ public sealed class PictureHandoverTests : IDisposable
         _gameManager.GetDovuzov(null, EmptyOutline(3, 13_334), () =>
         {
             completions++;
-            completedInFrame = _host.Host.Engine.Time.FrameCount;
+            completedInFrame = _stage.Engine.Time.FrameCount;
         });
-        int startFrame = _host.Host.Engine.Time.FrameCount;
+        int startFrame = _stage.Engine.Time.FrameCount;
         Assert.Equal(0, completions);
 
-        _host.Host.Step(5);
+        _stage.Host.Step(5);
         Assert.Equal(1, completions);
         // Started between frames: the first batch at once, then one at the end of each frame.
         Assert.Equal(startFrame + 2, completedInFrame);

@@ -7,8 +7,12 @@ namespace Brushvale.Tests.Paint;
 
 /// <summary>Stroke regions and the game's tap fill over the region cache, on a picture of two boxes.</summary>
 [Collection(PaintCollection.Name)]
-public sealed class RegionCacheTests
+public sealed class RegionCacheTests : IDisposable
 {
+    private readonly PaintStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
     // Two boxes side by side sharing the line at x = 4; the background around them.
     private static readonly string[] TwoBoxes =
     [

@@ -5,8 +5,12 @@ using static Brushvale.Tests.Paint.PaintFixtures;
 namespace Brushvale.Tests.Paint;
 
 [Collection(PaintCollection.Name)]
-public sealed class RegionPreloadTests
+public sealed class RegionPreloadTests : IDisposable
 {
+    private readonly PaintStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
     [Theory]
     // An open canvas: the corner start plus every other pixel leaves the queue once, then one
     // more step finds it empty; 20,001 steps a frame.
@@ -26,10 +30,16 @@ public sealed class RegionPreloadTests
         {
             Assert.True(preload.MoveNext());
             Assert.Equal(0, completions);
+            // Each full batch fades the overlay with the batch number ÷ 20; read the times back through a plain curve.
+            FxSceneSwitch._instance!._curveAlpha = time => time;
+            if (frame > 1)
+                Assert.Equal((frame - 1) / 20f, PaintStage.OverlayAlpha);
         }
 
         Assert.False(preload.MoveNext());
         Assert.Equal(1, completions);
+        if (frames == 1)
+            Assert.Null(FxSceneSwitch._instance);
         Assert.Equal(width * height, GlobalVariables.indexPixel!.Count);
     }
 
