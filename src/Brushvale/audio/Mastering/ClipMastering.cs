@@ -41,7 +41,7 @@ public static class ClipMastering
             FadeEdges(buffer);
     }
 
-    /// <summary>Unity below the knee, then a tanh curve that meets the ceiling without a corner.</summary>
+    /// <summary>Samples below the knee pass unchanged; above it a tanh curve meets the ceiling without a corner.</summary>
     public static float Limit(float x)
     {
         double magnitude = Math.Abs(x);
