@@ -1,5 +1,5 @@
 using Brushvale.Desktop.Hosting;
-using Brushvale.Desktop.StartUp;
+using Brushvale.Desktop.Testing;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Storage;
 
@@ -25,7 +25,8 @@ public static class Program
 
         string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataPaths.DefaultDataFolder());
         using FileLogSink? logFile = OpenLogFile(dataDirectory);
-        using var game = new DesktopGame(options with { DataDirectory = dataDirectory }, StartUpScene.Install);
+        GameEntry entry = options.UseTestScene ? HostCheckScene.Install : BrushvaleApp.Install;
+        using var game = new DesktopGame(options with { DataDirectory = dataDirectory }, entry);
         if (SdlNative.IsDrawingOffScreen() && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is null)
         {
             // Running on would draw a game nobody can see.

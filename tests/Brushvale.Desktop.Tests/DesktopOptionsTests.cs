@@ -13,6 +13,7 @@ public sealed class DesktopOptionsTests
         Assert.False(options.FullScreen);
         Assert.Null(options.DataDirectory);
         Assert.Null(options.TestProbeDirectory);
+        Assert.False(options.UseTestScene);
         Assert.Empty(options.GameArguments);
     }
 
@@ -20,9 +21,12 @@ public sealed class DesktopOptionsTests
     public void Parse_HostOptions_AreReadAndTheRestPassedToTheGameInOrder()
     {
         DesktopOptions options = DesktopOptions.Parse(
-            ["--export-pages", "pages", "--data-dir", "saves", "--window", "1024x768", "--fullscreen", "--extra"]);
+            ["--export-pages", "pages", "--data-dir", "saves", "--window", "1024x768", "--fullscreen", "--extra",
+             "--test-probe", "probe", "--test-scene"]);
 
         Assert.Equal("saves", options.DataDirectory);
+        Assert.Equal("probe", options.TestProbeDirectory);
+        Assert.True(options.UseTestScene);
         Assert.Equal((1024, 768), (options.WindowWidth, options.WindowHeight));
         Assert.True(options.FullScreen);
         Assert.Equal(["--export-pages", "pages", "--extra"], options.GameArguments);

@@ -4,7 +4,8 @@ namespace Brushvale.Desktop.Tests;
 
 /// <summary>
 /// The built desktop program in a real window under Xvfb, driven with real X input and checked
-/// through its back buffer.
+/// through its back buffer. Most tests run the host's own check scene, which exercises every
+/// drawing path and stays put while the game's screens change; one runs the game itself.
 /// </summary>
 [Collection(XDisplayCollection.Name)]
 public sealed class DesktopWindowTests(XDisplayFixture display)
@@ -23,13 +24,13 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
 
         CapturedFrame first = await app.CaptureAsync();
         Assert.Equal((1280, 720), (first.Width, first.Height));
-        StartUpSceneLooks.AssertDrawn(first);
-        Assert.True(StartUpSceneLooks.ButtonIsIdle(first), "The button should start in its idle colour.");
+        HostCheckSceneLooks.AssertDrawn(first);
+        Assert.True(HostCheckSceneLooks.ButtonIsIdle(first), "The button should start in its idle colour.");
 
-        (int buttonX, int buttonY) = StartUpSceneLooks.ButtonCentre(first);
+        (int buttonX, int buttonY) = HostCheckSceneLooks.ButtonCentre(first);
         await xdo.ClickAsync(window, buttonX, buttonY);
-        CapturedFrame clicked = await app.CaptureUntilAsync(StartUpSceneLooks.ShowsOneTap, ReactionTimeout);
-        Assert.True(StartUpSceneLooks.ShowsOneTap(clicked), "The button and the repainted flower texture did not show the click.");
+        CapturedFrame clicked = await app.CaptureUntilAsync(HostCheckSceneLooks.ShowsOneTap, ReactionTimeout);
+        Assert.True(HostCheckSceneLooks.ShowsOneTap(clicked), "The button and the repainted flower texture did not show the click.");
 
         app.SendTerminateSignal();
         int exitCode = await app.WaitForExitAsync(ExitTimeout);
@@ -37,6 +38,26 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
         Assert.Equal(0, exitCode);
         Assert.True(File.Exists(Path.Combine(app.ProbeDirectory, "quit")), "The quit handlers did not run. Errors:\n" + app.ErrorOutput);
         Assert.True(File.Exists(Path.Combine(app.DataDirectory, Program.LogFileName)), "No log file in the data folder.");
+    }
+
+    [SkippableFact]
+    public async Task Game_StartsDrawsAndSavesWhenQuitBySigterm()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.LaunchGame(x);
+        await app.WaitUntilReadyAsync();
+
+        CapturedFrame frame = await app.CaptureUntilAsync(f => f.DistinctColours() > 50, ReactionTimeout);
+        Assert.True(frame.DistinctColours() > 50, "The game's first screens stayed blank.");
+        string save = Path.Combine(app.DataDirectory, "datagame");
+        DateTime before = File.Exists(save) ? File.GetLastWriteTimeUtc(save) : DateTime.MinValue;
+        await Task.Delay(50);
+
+        await QuitAsync(app);
+
+        Assert.True(File.Exists(Path.Combine(app.ProbeDirectory, "quit")), "The quit handlers did not run.");
+        Assert.True(File.Exists(save) && File.GetLastWriteTimeUtc(save) > before, "The game did not write its save file on quitting.");
+        Assert.DoesNotContain("error:", app.ErrorOutput);
     }
 
     [SkippableFact]
@@ -67,7 +88,7 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
 
         Assert.Equal((1024, 768), (frame.Width, frame.Height));
         Assert.Equal("1024x768", File.ReadAllText(Path.Combine(app.ProbeDirectory, "ready")).Trim());
-        StartUpSceneLooks.AssertDrawn(frame);
+        HostCheckSceneLooks.AssertDrawn(frame);
         await QuitAsync(app);
     }
 
@@ -84,7 +105,7 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
         CapturedFrame frame = await app.CaptureUntilAsync(f => (f.Width, f.Height) == (800, 600), ReactionTimeout);
 
         Assert.Equal((800, 600), (frame.Width, frame.Height));
-        StartUpSceneLooks.AssertDrawn(frame);
+        HostCheckSceneLooks.AssertDrawn(frame);
         await QuitAsync(app);
     }
 
@@ -98,7 +119,7 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
         CapturedFrame frame = await app.CaptureAsync();
 
         Assert.Equal(await new XdoTool(x).DisplaySizeAsync(), (frame.Width, frame.Height));
-        StartUpSceneLooks.AssertDrawn(frame);
+        HostCheckSceneLooks.AssertDrawn(frame);
         await QuitAsync(app);
     }
 
@@ -133,7 +154,7 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
         using DesktopApp app = DesktopApp.Launch(x, new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "no-such-driver" });
         await app.WaitUntilReadyAsync();
 
-        StartUpSceneLooks.AssertDrawn(await app.CaptureAsync());
+        HostCheckSceneLooks.AssertDrawn(await app.CaptureAsync());
         await QuitAsync(app);
 
         string[] warnings = app.ErrorOutput.Split('\n').Where(line => line.Contains("No audio device")).ToArray();

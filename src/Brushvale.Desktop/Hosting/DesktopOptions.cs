@@ -27,6 +27,9 @@ public sealed record DesktopOptions
     /// <summary>Folder of the window tests' probe (see <see cref="Testing.TestProbe"/>); null when off.</summary>
     public string? TestProbeDirectory { get; init; }
 
+    /// <summary>Run the host's own check scene for the window tests instead of the game (<see cref="Testing.HostCheckScene"/>).</summary>
+    public bool UseTestScene { get; init; }
+
     /// <summary>Options the host does not know, for the game.</summary>
     public IReadOnlyList<string> GameArguments { get; init; } = [];
 
@@ -53,6 +56,9 @@ public sealed record DesktopOptions
                     break;
                 case "--test-probe":
                     options = options with { TestProbeDirectory = ValueOf(arguments, ref i) };
+                    break;
+                case "--test-scene":
+                    options = options with { UseTestScene = true };
                     break;
                 default:
                     gameArguments.Add(argument);

@@ -23,6 +23,15 @@ public sealed class CapturedFrame
         return new CapturedFrame(image.Width, image.Height, image.Data);
     }
 
+    /// <summary>How many different colours the frame shows: a blank or single-colour screen has one.</summary>
+    public int DistinctColours()
+    {
+        var colours = new HashSet<int>();
+        for (int i = 0; i < _rgba.Length; i += 4)
+            colours.Add(_rgba[i] | _rgba[i + 1] << 8 | _rgba[i + 2] << 16);
+        return colours.Count;
+    }
+
     /// <summary>True when this frame equals the area of a larger one whose top-left corner is at (left, top).</summary>
     public bool EqualsAreaOf(CapturedFrame whole, int left, int top)
     {

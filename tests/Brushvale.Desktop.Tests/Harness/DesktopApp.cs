@@ -34,15 +34,23 @@ public sealed partial class DesktopApp : IDisposable
         get { lock (_errorOutput) return _errorOutput.ToString(); }
     }
 
+    /// <summary>Starts the program on the host's own check scene (<c>--test-scene</c>), which does not change with the game.</summary>
     public static DesktopApp Launch(string display, params string[] extraArguments) =>
-        Launch(display, new Dictionary<string, string>(), extraArguments);
+        Start(display, new Dictionary<string, string>(), ["--test-scene", .. extraArguments]);
+
+    /// <summary>Starts the program with extra environment variables (they win over the defaults set here).</summary>
+    public static DesktopApp Launch(string display, IReadOnlyDictionary<string, string> environment, params string[] extraArguments) =>
+        Start(display, environment, ["--test-scene", .. extraArguments]);
+
+    /// <summary>Starts the program as a user would, with the game itself.</summary>
+    public static DesktopApp LaunchGame(string display) =>
+        Start(display, new Dictionary<string, string>(), []);
 
     /// <summary>Starts the program with no display to open a window on.</summary>
     public static DesktopApp LaunchWithoutScreen(params string[] extraArguments) =>
-        Launch(null, new Dictionary<string, string>(), extraArguments);
+        Start(null, new Dictionary<string, string>(), extraArguments);
 
-    /// <summary>Starts the program with extra environment variables (they win over the defaults set here).</summary>
-    public static DesktopApp Launch(string? display, IReadOnlyDictionary<string, string> environment, params string[] extraArguments)
+    private static DesktopApp Start(string? display, IReadOnlyDictionary<string, string> environment, string[] extraArguments)
     {
         string root = Directory.CreateTempSubdirectory("brushvale-window-test-").FullName;
         string assembly = Path.Combine(AppContext.BaseDirectory, "Brushvale.Desktop.dll");

@@ -3,11 +3,11 @@ using Brushvale.Desktop.Tests.Harness;
 namespace Brushvale.Desktop.Tests;
 
 /// <summary>
-/// Where things of the host's start-up scene land on screen, worked out from the screen size as
-/// the scene lays them out: the world camera shows 10 units of height; the canvas is scaled to
-/// the 1080-unit reference height.
+/// Where things of the host's check scene (--test-scene) land on screen, worked out from the
+/// screen size as the scene lays them out: the world camera shows 10 units of height; the canvas
+/// is scaled to the 1080-unit reference height.
 /// </summary>
-internal static class StartUpSceneLooks
+internal static class HostCheckSceneLooks
 {
     private const int Tolerance = 14;
 

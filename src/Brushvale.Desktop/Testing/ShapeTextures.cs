@@ -1,8 +1,8 @@
 using Brushvale.Platform.Rendering;
 
-namespace Brushvale.Desktop.StartUp;
+namespace Brushvale.Desktop.Testing;
 
-/// <summary>Small pictures drawn in code for the start-up scene, with soft (anti-aliased) edges.</summary>
+/// <summary>Small pictures drawn in code for the host check scene, with soft (anti-aliased) edges.</summary>
 internal static class ShapeTextures
 {
     /// <summary>A white disc filling the square, for tinting.</summary>

@@ -6,24 +6,25 @@ using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
 using Brushvale.Platform.UI;
 
-namespace Brushvale.Desktop.StartUp;
+namespace Brushvale.Desktop.Testing;
 
 /// <summary>
-/// The host's own start-up scene, shown until the game supplies its real one: a small meadow of
-/// sprites under a title, and a big button that counts each tap, changes colour and repaints
-/// the flower's petals (so a tap shows a texture being painted and uploaded again).
+/// The host's own scene for the window tests (<c>--test-scene</c>), which stays put while the
+/// game's screens change: a small meadow of sprites under a title in the game's font, a masked
+/// box of paint stripes, and a big button that counts each tap, changes colour and repaints the
+/// flower's petals (so a tap shows a texture being painted and uploaded again).
 /// </summary>
-public static class StartUpScene
+internal static class HostCheckScene
 {
-    public const string Name = "Loading";
+    public const string Name = "Host Check";
 
-    /// <summary>Colours of the button before the first tap and after odd taps.</summary>
-    public static readonly Color IdleButtonColor = new(1f, 0.6f, 0.1f);
-    public static readonly Color TappedButtonColor = new(0.55f, 0.3f, 0.85f);
+    // The button before the first tap and after odd taps.
+    private static readonly Color IdleButtonColor = new(1f, 0.6f, 0.1f);
+    private static readonly Color TappedButtonColor = new(0.55f, 0.3f, 0.85f);
 
-    /// <summary>Petal colours before the first tap and after odd taps.</summary>
-    public static readonly Color32 FirstPetals = new(230, 40, 60, 255);
-    public static readonly Color32 TappedPetals = new(60, 110, 230, 255);
+    // The petals before the first tap and after odd taps.
+    private static readonly Color32 FirstPetals = new(230, 40, 60, 255);
+    private static readonly Color32 TappedPetals = new(60, 110, 230, 255);
 
     private static readonly Color Sky = new(0.62f, 0.85f, 0.97f);
 
@@ -77,7 +78,7 @@ public static class StartUpScene
 
         Text title = AddText(canvas, "Title", "Brushvale", 150, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(1400f, 200f));
         title.GameObject.AddComponent<Outline>().EffectDistance = new Vector2(4f, -4f);
-        AddText(canvas, "Subtitle", "A coloring book is on its way. Tap the button!", 56, new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(1600f, 90f));
+        AddText(canvas, "Subtitle", "Tap the button to paint the flower!", 56, new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(1600f, 90f));
 
         AddPaintBox(canvas);
 
