@@ -52,9 +52,9 @@ internal sealed class TestProbe : Component
     {
         yield return Wait.EndOfFrame;
         WriteAtomically(ReadyFile, System.Text.Encoding.UTF8.GetBytes($"{Engine.ScreenWidth}x{Engine.ScreenHeight}\n"));
+        string request = Path.Combine(_directory, RequestFile);
         while (true)
         {
-            string request = Path.Combine(_directory, RequestFile);
             if (File.Exists(request))
             {
                 Capture(File.ReadAllText(request).Trim());
