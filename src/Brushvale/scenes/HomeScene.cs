@@ -66,17 +66,19 @@ public static class HomeScene
         button.OnClick += () => OpenMap(button, category);
     }
 
+    // As the map carousel opens a map: the map's first tap is not taken for a button click.
     internal static void OpenMap(Component from, int category)
     {
         if (GameStatics.IsAnimating)
             return;
-        from.Audio.PlayUISound(Sounds.Instance?.BtnClicked);
+        from.Audio.PlayUISound(Sounds.Instance?.SelectLevel);
         var map = SceneNames.MapOfCategory(category);
         if (!from.SceneManager.HasScene(map.ToString()))
         {
             Log.Warning($"{Maps[category]} is not ready yet: there is no scene '{map}'.");
             return;
         }
+        GameStatics.IgnoreButtonClickOneTime = true;
         GlobalVariables.gameCategory = category;
         GameStatics.categoryIndex = category;
         Scenes.ChangeScene(map, true, false);

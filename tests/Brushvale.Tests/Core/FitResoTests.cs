@@ -71,3 +71,30 @@ public sealed class FitResoTests
         Assert.False(FitReso.IS_IPAD);
     }
 }
+
+[Collection(GameStateCollection.Name)]
+public sealed class FitResoCanvasIpadTests : IDisposable
+{
+    private readonly GameHost _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1024, 768, 0f)]
+    [InlineData(1000, 600, 0f)]
+    [InlineData(1280, 720, 1f)]
+    public void TabletClasses_MatchTheListedScalersToTheWidth(int width, int height, float expected)
+    {
+        FitReso.Classify("", width, height);
+        var canvas = new Brushvale.Platform.Scenes.GameObject(_game.Engine, "Canvas");
+        var scaler = canvas.AddComponent<Brushvale.Platform.UI.CanvasScaler>();
+        scaler.MatchWidthOrHeight = 1f;
+        var fit = new Brushvale.Platform.Scenes.GameObject(_game.Engine, "Fit");
+        fit.SetActive(false);
+        fit.AddComponent<FitResoCanvasIpad>().canvasScalers.Add(scaler);
+
+        fit.SetActive(true);
+
+        Assert.Equal(expected, scaler.MatchWidthOrHeight);
+    }
+}

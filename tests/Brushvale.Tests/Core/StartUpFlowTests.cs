@@ -90,6 +90,7 @@ public sealed class StartUpFlowTests : IDisposable
 
         Assert.Equal("Map3", Active);
         Assert.Equal((2, 2), (GameStatics.categoryIndex, GlobalVariables.gameCategory));
+        Assert.True(GameStatics.IgnoreButtonClickOneTime);
     }
 
     private void SkipIntro()
