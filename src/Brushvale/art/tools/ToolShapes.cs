@@ -161,16 +161,26 @@ internal static class ToolShapes
         }
     }
 
-    /// <summary>Grey flecks in the tinted parts: they read as grain under any colour.</summary>
+    /// <summary>Grain and shine inside the tinted parts, in greys and white so any colour tints them.</summary>
     public static void DrawTipDetails(SKCanvas canvas, ToolKind tool)
     {
         using var fleck = new SKPaint { IsAntialias = true, Color = new SKColor(190, 190, 200) };
         switch (tool)
         {
             case ToolKind.Glitter:
+                // A deeper ground under white flecks: tinted, the flecks shine brighter than the glitter.
+                using (var ground = new SKPaint { IsAntialias = true, Color = new SKColor(200, 200, 208) })
+                    canvas.DrawRoundRect(new SKRect(128, 44, 420, 96), 12, 12, ground);
+                fleck.Color = SKColors.White;
                 var random = new Random(7);
-                for (int i = 0; i < 70; i++)
-                    canvas.DrawCircle(132 + random.NextSingle() * 226, 48 + random.NextSingle() * 44, 1.5f + random.NextSingle() * 2f, fleck);
+                for (int i = 0; i < 80; i++)
+                    canvas.DrawCircle(134 + random.NextSingle() * 222, 50 + random.NextSingle() * 40, 1.5f + random.NextSingle() * 2f, fleck);
+                foreach (var (x, y, r) in new[] { (170f, 60f, 8f), (250f, 80f, 6f), (320f, 58f, 7f) })
+                {
+                    using var twinkle = Star(x, y, r);
+                    canvas.DrawPath(twinkle, fleck);
+                }
+
                 break;
             case ToolKind.Crayon:
                 using (var shine = new SKPaint { IsAntialias = true, Color = SKColors.White })

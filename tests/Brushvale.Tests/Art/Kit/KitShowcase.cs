@@ -140,6 +140,29 @@ public sealed class KitShowcase(KitFixture kit) : IClassFixture<KitFixture>
         Save(bitmap, "kit.png");
     }
 
+    [Fact]
+    public void Showcase_WritesToolSheet()
+    {
+        using var bitmap = new SKBitmap(800, 1040);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(new SKColor(255, 248, 236));
+            string[] tints = ["EA3223", "44962A", "1B54CC", "FFFD54", "BB2B94", "F19E39", "FFFFFF"];
+            foreach (var tool in Enum.GetValues<ToolKind>())
+            {
+                for (int k = 0; k < 2; k++)
+                {
+                    float x = 20 + k * 400, y = 10 + (int)tool * 145;
+                    var tint = ParseHex(tints[((int)tool + k * 3) % tints.Length]);
+                    Draw(canvas, kit.Sprite(KitResources.ToolBody(tool)), x, y, 1f);
+                    Draw(canvas, kit.Sprite(KitResources.ToolTip(tool)), x, y, 1f, tool == ToolKind.Pattern ? SKColors.White : tint);
+                }
+            }
+        }
+
+        Save(bitmap, "tools.png");
+    }
+
     private static SKColor ParseHex(string hex) => SKColor.Parse(hex);
 
     private static void Draw(SKCanvas canvas, Sprite sprite, float x, float y, float scale, SKColor? tint = null, Sprite? mask = null)
