@@ -45,12 +45,13 @@ public sealed class PluckedString
     {
         int size = _line.Length;
         double read = _write - _delay;
-        while (read < 0)
+        if (read < 0)
             read += size;
         int i0 = (int)read;
         double frac = read - i0;
-        double a = _line[i0 % size];
-        double b = _line[(i0 + 1) % size];
+        int i1 = i0 + 1 == size ? 0 : i0 + 1;
+        double a = _line[i0];
+        double b = _line[i1];
         double delayed = a + (b - a) * frac;
 
         // Blend between a plain average (dark) and the delayed sample itself (bright).
@@ -60,7 +61,7 @@ public sealed class PluckedString
 
         double output = filtered * _damping;
         _line[_write] = output;
-        _write = (_write + 1) % size;
+        _write = _write + 1 == size ? 0 : _write + 1;
         return output;
     }
 }

@@ -64,6 +64,7 @@ public sealed class SynthInstrument : IInstrument
         var sub = new Oscillator();
         var filter = new Biquad();
         double f0 = note.Frequency;
+        filter.SetLowPass(f0 * (Brightness + FilterAccent), FilterQ);
         double gain = Level * note.Velocity / Math.Sqrt(Voices);
         for (int i = 0; i < length; i++)
         {
@@ -76,7 +77,8 @@ public sealed class SynthInstrument : IInstrument
             double s = 0;
             for (int v = 0; v < Voices; v++)
                 s += oscillators[v].Next(pitch * detune[v], Shape, PulseWidth);
-            if ((i & 15) == 0)
+            // A steady corner needs no recomputing.
+            if (FilterAccent != 0 && (i & 15) == 0)
                 filter.SetLowPass(f0 * (Brightness + FilterAccent * Math.Exp(-t / FilterDecay)), FilterQ);
             s = filter.Process(s);
             if (Sub > 0)
