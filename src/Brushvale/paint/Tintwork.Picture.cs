@@ -41,13 +41,10 @@ public sealed partial class Tintwork
         maskPixels = new byte[GameStatics.TEXTURE_WIDTH * GameStatics.TEXTURE_HEIGHT * 4];
         var preload = GlobalVariables.maskPixelsPreload;
         if (preload is not null)
-        {
             preload.AsSpan(0, Math.Min(preload.Length, maskPixels.Length)).CopyTo(maskPixels);
-            var shown = maskPixels.Length >= maskToShow.GetRawTextureData().Length ? maskPixels : preload;
-            if (shown.Length >= maskToShow.GetRawTextureData().Length)
-                maskToShow.LoadRawTextureData(shown);
-        }
-
+        // The outline's own bytes open the buffer; the texture takes as many as it holds.
+        if (maskPixels.Length >= maskToShow.GetRawTextureData().Length)
+            maskToShow.LoadRawTextureData(maskPixels);
         maskToShow.Apply();
         ShowOutline();
 

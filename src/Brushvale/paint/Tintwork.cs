@@ -132,7 +132,10 @@ public sealed partial class Tintwork : Component
     }
 
     /// <summary>True when the absolute difference of the two bytes is at most <see cref="paintThreshold"/>.</summary>
-    public bool CompareThreshold(byte a, byte b) => Math.Abs(a - b) <= paintThreshold;
+    public bool CompareThreshold(byte a, byte b) => IsWithin(a, b, paintThreshold);
+
+    /// <summary>The threshold test of the fills, for a given tolerance.</summary>
+    internal static bool IsWithin(byte a, byte b, byte threshold) => Math.Abs(a - b) <= threshold;
 
     /// <summary>Loads <see cref="pixels"/> into the colour layer texture and marks it for upload.</summary>
     public void UpdateTexture()

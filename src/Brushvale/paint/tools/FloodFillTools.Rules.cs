@@ -5,8 +5,6 @@ namespace Brushvale.Paint.Tools;
 // Acceptance rules of the colour fills. Structs, so the shared walk inlines them.
 public static partial class FloodFillTools
 {
-    private static bool Within(byte a, byte b, byte threshold) => Math.Abs(a - b) <= threshold;
-
     private static void Paint(byte[] pixels, int offset, Color32 color)
     {
         pixels[offset] = color.R;
@@ -35,8 +33,8 @@ public static partial class FloodFillTools
         {
             int o = pixel * 4;
             if (lockMask[o] != 0
-                || !Within(pixels[o], hit.R, threshold) || !Within(pixels[o + 1], hit.G, threshold)
-                || !Within(pixels[o + 2], hit.B, threshold) || !Within(pixels[o + 3], hit.A, threshold))
+                || !Tintwork.IsWithin(pixels[o], hit.R, threshold) || !Tintwork.IsWithin(pixels[o + 1], hit.G, threshold)
+                || !Tintwork.IsWithin(pixels[o + 2], hit.B, threshold) || !Tintwork.IsWithin(pixels[o + 3], hit.A, threshold))
                 return false;
             lockMask[o] = 1;
             Paint(pixels, o, paint);
@@ -75,7 +73,7 @@ public static partial class FloodFillTools
         }
 
         private bool Near(byte value, byte first, byte second) =>
-            Within(value, first, threshold) || Within(value, second, threshold);
+            Tintwork.IsWithin(value, first, threshold) || Tintwork.IsWithin(value, second, threshold);
     }
 
     /// <summary>Not yet marked, and each byte within the threshold of the start colour.</summary>
@@ -85,8 +83,8 @@ public static partial class FloodFillTools
         {
             int o = pixel * 4;
             if (lockMask[o] != 0
-                || !Within(source[o], start.R, threshold) || !Within(source[o + 1], start.G, threshold)
-                || !Within(source[o + 2], start.B, threshold) || !Within(source[o + 3], start.A, threshold))
+                || !Tintwork.IsWithin(source[o], start.R, threshold) || !Tintwork.IsWithin(source[o + 1], start.G, threshold)
+                || !Tintwork.IsWithin(source[o + 2], start.B, threshold) || !Tintwork.IsWithin(source[o + 3], start.A, threshold))
                 return false;
             lockMask[o] = 1;
             return true;
