@@ -22,7 +22,7 @@ public class PictureOpeningBenchmarks
     public static IEnumerable<string> Pictures()
     {
         yield return "0/cow";
-        var heaviest = PictureCatalogue.All().MaxBy(p => p.Picture.Compose().Marks.Count * p.Picture.Size.Pixels());
+        var heaviest = PictureCatalogue.All().MaxBy(p => p.Picture.Marks.Count * p.Picture.Size.Pixels());
         if (heaviest.Picture is not null && heaviest.Picture.Name != "cow")
             yield return $"{heaviest.Category}/{heaviest.Picture.Name}";
     }
@@ -45,9 +45,13 @@ public class PictureOpeningBenchmarks
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(_folder, recursive: true);
 
-    [Benchmark]
-    public Texture2D OpenFromCache() => _cached.Outline(_category, _picture);
+    // A fresh picture each time, so composing the drawing (and hashing it for the cache key) is
+    // measured too, as on the first opening in a session.
+    private Picture Fresh() => new(_picture.Name, _picture.Size, _picture.IsAnimal, _picture.Draw);
 
     [Benchmark]
-    public Texture2D OpenWithoutCache() => _uncached.Outline(_category, _picture);
+    public Texture2D OpenFromCache() => _cached.Outline(_category, Fresh());
+
+    [Benchmark]
+    public Texture2D OpenWithoutCache() => _uncached.Outline(_category, Fresh());
 }

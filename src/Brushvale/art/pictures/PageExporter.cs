@@ -21,7 +21,7 @@ public static class PageExporter
         Parallel.ForEach(pictures, item =>
         {
             var (category, picture) = item;
-            var plane = PictureRasterizer.Outline(picture.Compose().Marks, picture.Size.Pixels());
+            var plane = PictureRasterizer.Outline(picture.Marks, picture.Size.Pixels());
             var png = Png.Encode(PictureTextures.Page(plane, picture.Name));
             File.WriteAllBytes(Path.Combine(root, category.ToString(), picture.Name + ".png"), png);
         });

@@ -1,4 +1,5 @@
 using Brushvale.Art.Pictures.Drawing;
+using Brushvale.Art.Pictures.Rendering;
 
 namespace Brushvale.Art.Pictures;
 
@@ -18,7 +19,12 @@ public sealed class Picture
         Size = size;
         IsAnimal = isAnimal;
         Draw = draw;
+        _marks = new Lazy<IReadOnlyList<Mark>>(() => Compose().Marks);
+        _hash = new Lazy<string>(() => MarkHash.Of(Marks));
     }
+
+    private readonly Lazy<IReadOnlyList<Mark>> _marks;
+    private readonly Lazy<string> _hash;
 
     public string Name { get; }
 
@@ -28,8 +34,13 @@ public sealed class Picture
 
     public Action<Sketch> Draw { get; }
 
-    /// <summary>The picture's marks, drawn afresh.</summary>
-    public Sketch Compose()
+    /// <summary>The picture's marks, composed once; the rasterizer only reads them.</summary>
+    public IReadOnlyList<Mark> Marks => _marks.Value;
+
+    /// <summary>A hash of the marks: the cache key of everything rendered from them.</summary>
+    public string DrawingHash => _hash.Value;
+
+    private Sketch Compose()
     {
         var sketch = new Sketch();
         Draw(sketch);

@@ -51,11 +51,11 @@ public sealed class PictureArt
     /// <summary>The outline's alpha at <paramref name="pixels"/>, from the cache when it holds this drawing.</summary>
     public AlphaPlane OutlinePlane(int category, Picture picture, int pixels)
     {
-        var marks = picture.Compose().Marks;
+        var marks = picture.Marks;
         if (_cache is null)
             return PictureRasterizer.Outline(marks, pixels);
 
-        var key = new ContentKey(CacheKind, $"{category}/{picture.Name}", MarkHash.Of(marks), pixels.ToString());
+        var key = new ContentKey(CacheKind, $"{category}/{picture.Name}", picture.DrawingHash, pixels.ToString());
         var bytes = _cache.GetOrCreate(key, () => AlphaPlaneCodec.Encode(PictureRasterizer.Outline(marks, pixels)));
         var plane = AlphaPlaneCodec.TryDecode(bytes);
         if (plane is { Width: var w, Height: var h } && w == pixels && h == pixels)
@@ -67,7 +67,7 @@ public sealed class PictureArt
     /// <summary>The map's item: the uncolored figure at 512 px, white inside, transparent outside.</summary>
     public static Sprite ItemSprite(Picture picture)
     {
-        var plane = PictureRasterizer.Outline(picture.Compose().Marks, ItemSpritePixels);
+        var plane = PictureRasterizer.Outline(picture.Marks, ItemSpritePixels);
         return Sprite.FromTexture(PictureTextures.Figure(plane, picture.Name));
     }
 }

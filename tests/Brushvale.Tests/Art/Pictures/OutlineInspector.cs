@@ -150,13 +150,15 @@ public static class OutlineInspector
             issues.Add(new OutlineIssue("inside areas", $"only {inside} colorable areas inside the picture", 0, 0, plane.Width - 1, plane.Height - 1));
     }
 
+    // Only fully covered figure pixels count: a shape's filled edge lies under its own opaque
+    // line, and the soft rim of a solid dot on the outline is the outside's, as it is in the outline.
     private static void CheckOuterLine(RegionMap regions, AlphaPlane figure, List<OutlineIssue> issues)
     {
         var box = new Box();
         for (int i = 0; i < regions.Labels.Length; i++)
         {
             int label = regions.Labels[i];
-            if (label >= 0 && regions.Regions[label].TouchesBorder && figure.Alpha[i] >= 128)
+            if (label >= 0 && regions.Regions[label].TouchesBorder && figure.Alpha[i] == 255)
                 box.Add(i % figure.Width, i / figure.Width);
         }
 
@@ -185,7 +187,7 @@ public static class OutlineInspector
 
     /// <summary>
     /// The paintable areas as the game walks them: its passability map of the outline texture
-    /// (alpha below 0.8) and its region walker, started from each pixel no walk has reached yet.
+    /// (alpha below 0.8) and its region walk (the one a press or a tap fill runs), started from each pixel no walk has reached yet.
     /// </summary>
     public sealed class RegionMap
     {
@@ -212,10 +214,9 @@ public static class OutlineInspector
                     continue;
                 var box = new Box();
                 bool border = false;
-                using (var walker = new RegionWalker(passable, start % w, start / w, mask))
+                using (var walk = ScanlineRegionWalk.Run(passable, start % w, start / w, mask))
                 {
-                    walker.Advance(int.MaxValue);
-                    foreach (int offset in walker.ToIndexList())
+                    foreach (int offset in walk.ToIndexList(start % w, start / w))
                     {
                         int p = offset >> 2;
                         if (seen[p])

@@ -19,7 +19,7 @@ public static class PictureChecks
 
     public static Result Check(Picture picture)
     {
-        var marks = picture.Compose().Marks;
+        var marks = picture.Marks;
         var issues = new List<OutlineIssue>();
         AlphaPlane? main = null;
         foreach (var pixels in Sizes(picture))

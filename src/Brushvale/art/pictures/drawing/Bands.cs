@@ -23,27 +23,40 @@ internal static class Bands
     {
         using var measure = new SKPathMeasure(centre);
         float length = measure.Length;
-        const int samples = 16;
-        var left = new List<(float X, float Y)>();
-        var right = new List<(float X, float Y)>();
+        const int samples = 40;
+        var left = new SKPoint[samples + 1];
+        var right = new SKPoint[samples + 1];
         for (int i = 0; i <= samples; i++)
         {
             float t = (float)i / samples;
             measure.GetPositionAndTangent(t * length, out var at, out var tangent);
             float half = (startWidth + (endWidth - startWidth) * t) / 2;
-            var normal = new SKPoint(-tangent.Y, tangent.X);
-            left.Add((at.X + normal.X * half, at.Y + normal.Y * half));
-            right.Add((at.X - normal.X * half, at.Y - normal.Y * half));
+            var normal = new SKPoint(-tangent.Y * half, tangent.X * half);
+            left[i] = at + normal;
+            right[i] = at - normal;
         }
 
-        // Round the narrow end (or meet in a point) and keep the wide end square.
-        measure.GetPositionAndTangent(length, out var end, out var endTangent);
-        var points = new List<(float X, float Y)>(left);
-        points.Add((end.X + endTangent.X * endWidth * 0.5f, end.Y + endTangent.Y * endWidth * 0.5f));
-        right.Reverse();
-        points.AddRange(right);
-        var outline = Splines.Closed([.. points]);
+        // Both ends are round, so a wide end hidden in a body never pokes out a corner.
+        var outline = Paths.Build(b =>
+        {
+            b.MoveTo(left[0]);
+            for (int i = 1; i <= samples; i++)
+                b.LineTo(left[i]);
+            RoundEnd(b, right[samples], endWidth / 2);
+            for (int i = samples - 1; i >= 0; i--)
+                b.LineTo(right[i]);
+            RoundEnd(b, left[0], startWidth / 2);
+            b.Close();
+        });
         return outline.Simplify() ?? outline;
+    }
+
+    private static void RoundEnd(SKPathBuilder b, SKPoint to, float radius)
+    {
+        if (radius < 1)
+            b.LineTo(to);
+        else
+            b.ArcTo(new SKPoint(radius, radius), 0, SKPathArcSize.Small, SKPathDirection.CounterClockwise, to);
     }
 
     public static SKPath Scalloped(float x, float y, float radiusX, float radiusY, int bumps)

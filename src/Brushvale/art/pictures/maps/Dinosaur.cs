@@ -9,5 +9,621 @@ internal static class Dinosaur
 {
     public static readonly Picture[] Pictures =
     [
+        Animal("t_rex", TRex),
+        Animal("triceratops", Triceratops),
+        Animal("stegosaurus", Stegosaurus),
+        Animal("brachiosaurus", Brachiosaurus),
+        Animal("pterodactyl", Pterodactyl),
+        Animal("ankylosaurus", Ankylosaurus),
+        Animal("parasaurolophus", Parasaurolophus),
+        Animal("velociraptor", Velociraptor),
+        Animal("spinosaurus", Spinosaurus),
+        Animal("diplodocus", Diplodocus),
+        Animal("pachycephalosaurus", Pachycephalosaurus),
+        Animal("iguanodon", Iguanodon),
+        Animal("plesiosaurus", Plesiosaurus),
+        Animal("ichthyosaurus", Ichthyosaurus),
+        Animal("dimetrodon", Dimetrodon),
+        Animal("styracosaurus", Styracosaurus),
+        Animal("protoceratops", Protoceratops),
+        Animal("oviraptor", Oviraptor),
+        Animal("gallimimus", Gallimimus),
+        Animal("compsognathus", Compsognathus),
+        Animal("archaeopteryx", Archaeopteryx),
+        Animal("quetzalcoatlus", Quetzalcoatlus),
+        Animal("baby_dino_hatching", BabyHatching),
+        Scene("dino_egg_nest", EggNest),
+        Scene("volcano", Volcano),
+        Animal("mammoth", Mammoth),
+        Animal("sabre_tooth_cat", SabreToothCat),
+        Scene("cave", Cave),
+        Thing("dino_skeleton", Skeleton),
+        Thing("ammonite", Ammonite),
+        Animal("trilobite", Trilobite),
+        Animal("giant_dragonfly", GiantDragonfly),
+        Animal("woolly_rhino", WoollyRhino),
+        Thing("fern", Fern),
     ];
+
+    // ---- shared dinosaur parts -------------------------------------------------------------
+
+    /// <summary>Thick round-toed legs, drawn before the body that covers their tops.</summary>
+    private static void Legs(Sketch s, float top, float bottom, float width, params float[] xs)
+    {
+        foreach (var x in xs)
+        {
+            var leg = s.Box(x - width / 2, top, width, bottom - top, width * 0.45f);
+            leg.Arc(x, bottom, width * 0.32f, 34, 180, 180);
+        }
+    }
+
+    /// <summary>Four legs in a front and a back pair; the far leg of each pair stands a little behind.</summary>
+    private static void FourLegs(Sketch s, float top, float bottom, float width, float frontX, float backX)
+    {
+        Legs(s, top, bottom - 14, width, frontX + width * 0.7f, backX + width * 0.7f);
+        Legs(s, top + 20, bottom, width, frontX, backX);
+    }
+
+    /// <summary>A body, tail and neck melted into one outline.</summary>
+    private static Part Torso(Sketch s, Part body, params Part[] more) => s.Union([body, .. more]);
+
+    /// <summary>
+    /// A friendly dinosaur head with its snout to the left: eye, nostril and smile. Scale 1 is
+    /// about 240 units long; the eye keeps its size so it stays colorable.
+    /// </summary>
+    private static Part Head(Sketch s, float x, float y, float scale = 1, bool toothy = false, float eye = 30)
+    {
+        Part head;
+        using (s.Place(x, y, scale))
+        {
+            head = s.Blob((-120, 10), (-110, -45), (-30, -75), (60, -60), (100, 0), (50, 55), (-80, 50));
+            head.Curve((-125, 18), (-60, 30), (10, 18));
+            s.Dot(-95, -25, 8 / scale);
+        }
+
+        s.Eye(x + 25 * scale, y - 25 * scale, eye, -0.3f, 0.1f);
+        if (toothy)
+        {
+            foreach (var dx in new[] { -90f, -40f })
+                s.Polygon((x + (dx - 18) * scale, y + 22 * scale), (x + dx * scale, y + 58 * scale), (x + (dx + 18) * scale, y + 22 * scale));
+        }
+
+        return head;
+    }
+
+    // ---- pictures ----------------------------------------------------------------------------
+
+    private static void TRex(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        s.Box(560, 600, 90, 270, 40);
+        s.Ellipse(600, 870, 90, 32);
+        s.Box(660, 600, 100, 270, 44);
+        s.Ellipse(700, 870, 100, 34);
+        Torso(s,
+            s.Ellipse(560, 520, 220, 150, -25),
+            s.Taper(160, 20, (700, 560), (830, 650), (960, 730)),
+            s.Taper(170, 130, (450, 470), (370, 360), (340, 290)));
+        s.Tube(38, (400, 480), (340, 520), (320, 500));
+        Head(s, 300, 250, 1.35f);
+        foreach (var (x, y) in new[] { (580f, 470f), (660f, 520f), (500f, 430f) })
+            s.Circle(x, y, 32);
+    }
+
+    private static void Triceratops(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        FourLegs(s, 600, 870, 100, 390, 680);
+        Torso(s, s.Ellipse(580, 560, 260, 170), s.Taper(150, 20, (800, 580), (900, 650), (970, 740)));
+        var frill = s.Fluffy(330, 430, 140, 160, 11);
+        frill.Arc(330, 440, 90, 110, 180, 180);
+        s.Taper(50, 6, (250, 520), (200, 380), (130, 330));
+        s.Taper(50, 6, (320, 520), (290, 370), (240, 300));
+        s.Taper(70, 10, (175, 580), (140, 500), (110, 460));
+        Head(s, 270, 560, 1.1f);
+    }
+
+    private static void Stegosaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        foreach (var (x, y, r, a) in new[] { (340f, 440f, 55f, -30f), (440f, 370f, 75f, -15f), (560f, 340f, 85f, 0f), (680f, 370f, 75f, 15f), (790f, 440f, 55f, 30f) })
+            using (s.Place(x, y, 1, a))
+                s.Blob((-r * 0.75f, r), (-r * 0.6f, 0), (0, -r * 1.2f), (r * 0.6f, 0), (r * 0.75f, r));
+        s.Taper(50, 4, (860, 640), (870, 530));
+        s.Taper(50, 4, (930, 660), (985, 580));
+        FourLegs(s, 600, 870, 100, 390, 680);
+        Torso(s,
+            s.Ellipse(570, 560, 260, 160),
+            s.Taper(150, 30, (790, 580), (880, 630), (950, 660)),
+            s.Taper(120, 90, (340, 590), (260, 620), (200, 640)));
+        Head(s, 170, 640, 0.8f);
+    }
+
+    private static void Brachiosaurus(Sketch s)
+    {
+        s.Ground(60, 964, 870);
+        FourLegs(s, 620, 880, 100, 420, 700);
+        Torso(s,
+            s.Ellipse(620, 600, 250, 160, -10),
+            s.Taper(140, 20, (830, 620), (920, 700), (970, 780)),
+            s.Taper(170, 110, (470, 560), (380, 400), (330, 230)));
+        Head(s, 290, 170, 0.9f);
+    }
+
+    private static void Pterodactyl(Sketch s)
+    {
+        s.Cloud(200, 820, 260);
+        s.Cloud(820, 860, 220);
+        s.Mirrored(512, () => s.Blob((480, 460), (300, 380), (70, 290), (170, 420), (200, 520), (320, 560), (480, 580)));
+        s.Taper(40, 10, (480, 620), (460, 690));
+        s.Taper(40, 10, (545, 620), (565, 690));
+        s.Ellipse(512, 520, 90, 120);
+        s.Taper(70, 6, (540, 320), (640, 250), (720, 220));
+        s.Taper(70, 6, (490, 340), (380, 330), (250, 360));
+        s.Circle(512, 340, 75);
+        s.Eye(535, 320, 30, -0.3f, 0.2f);
+        s.Curve((450, 360), (480, 375), (510, 370));
+    }
+
+    private static void Ankylosaurus(Sketch s)
+    {
+        s.Ground(40, 984, 860);
+        foreach (var x in new[] { 340f, 470f, 600f, 730f })
+            s.Blob((x - 60, 600), (x - 35, 500), (x, 400), (x + 35, 500), (x + 60, 600));
+        FourLegs(s, 640, 870, 100, 370, 660);
+        var body = Torso(s,
+            s.Ellipse(560, 620, 290, 140),
+            s.Taper(110, 40, (820, 640), (900, 640), (920, 640)));
+        foreach (var (x, y) in new[] { (400f, 590f), (510f, 560f), (620f, 560f), (730f, 590f), (460f, 670f), (570f, 660f), (680f, 670f) })
+            s.Circle(x, y, 36);
+        _ = body;
+        s.Circle(930, 640, 60);
+        Head(s, 220, 660, 0.8f);
+    }
+
+    private static void Parasaurolophus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        Legs(s, 600, 856, 90, 660);
+        Legs(s, 620, 870, 90, 570);
+        Torso(s,
+            s.Ellipse(600, 520, 210, 150, -15),
+            s.Taper(150, 20, (760, 560), (880, 650), (960, 740)),
+            s.Taper(150, 110, (470, 480), (410, 380), (380, 300)));
+        s.Tube(34, (420, 440), (370, 490), (350, 470));
+        s.Taper(50, 40, (400, 230), (520, 170), (600, 150));
+        Head(s, 330, 260, 1.1f);
+    }
+
+    private static void Velociraptor(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        s.Taper(60, 34, (600, 620), (620, 760), (580, 860));
+        s.Polygon((540, 860), (640, 850), (660, 880), (540, 885));
+        Torso(s,
+            s.Ellipse(540, 500, 180, 110, -15),
+            s.Taper(110, 16, (680, 470), (820, 420), (970, 400)),
+            s.Taper(110, 80, (420, 470), (350, 380), (330, 320)));
+        s.Tube(34, (430, 520), (360, 580), (330, 560));
+        s.Ellipse(560, 600, 80, 100, -10);
+        s.Taper(60, 34, (560, 640), (520, 760), (480, 860));
+        s.Polygon((420, 860), (520, 850), (540, 880), (420, 885));
+        Head(s, 300, 290, 0.95f);
+    }
+
+    private static void Spinosaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        var sail = s.Blob((390, 470), (420, 300), (530, 190), (650, 210), (740, 330), (740, 470));
+        foreach (var x in new[] { 470f, 540f, 610f, 680f })
+            sail.Line(x, 150, x, 480);
+        s.Box(620, 600, 90, 270, 40);
+        s.Ellipse(660, 870, 90, 32);
+        s.Box(500, 620, 100, 250, 44);
+        s.Ellipse(540, 870, 100, 34);
+        Torso(s,
+            s.Ellipse(570, 530, 220, 140, -15),
+            s.Taper(150, 20, (730, 560), (860, 650), (970, 740)),
+            s.Taper(150, 110, (430, 500), (350, 420), (300, 360)));
+        s.Tube(36, (400, 520), (340, 570), (320, 550));
+        using (s.Place(280, 330, 1.1f))
+        {
+            var snout = s.Blob((-190, 20), (-180, -20), (-40, -50), (60, -55), (90, 10), (40, 45), (-120, 40));
+            snout.Curve((-195, 22), (-80, 28), (20, 18));
+            s.Dot(-160, -10, 7);
+        }
+
+        s.Eye(300, 295, 30, -0.3f, 0.1f);
+    }
+
+    private static void Diplodocus(Sketch s)
+    {
+        s.Ground(40, 984, 860);
+        FourLegs(s, 600, 870, 90, 400, 640);
+        Torso(s,
+            s.Ellipse(540, 560, 220, 140),
+            s.Taper(120, 12, (740, 560), (860, 520), (980, 420)),
+            s.Taper(120, 70, (360, 540), (250, 460), (170, 360)));
+        Head(s, 140, 320, 0.7f);
+        foreach (var x in new[] { 460f, 540f, 620f })
+            s.Circle(x, 500, 34);
+    }
+
+    /// <summary>A two-legged dinosaur leaning forward, head to the upper left; returns the torso.</summary>
+    private static Part Biped(Sketch s, float neckTopX = 340, float neckTopY = 300, float bodyAngle = -20)
+    {
+        s.Box(560, 600, 90, 270, 40);
+        s.Ellipse(600, 870, 90, 32);
+        s.Box(660, 600, 100, 270, 44);
+        s.Ellipse(700, 870, 100, 34);
+        var torso = Torso(s,
+            s.Ellipse(570, 520, 220, 150, bodyAngle),
+            s.Taper(150, 20, (710, 560), (840, 650), (960, 730)),
+            s.Taper(160, 120, (450, 480), ((450 + neckTopX) / 2, (480 + neckTopY) / 2 - 20), (neckTopX, neckTopY)));
+        s.Tube(38, (410, 490), (350, 530), (330, 510));
+        return torso;
+    }
+
+    private static void Pachycephalosaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        Biped(s, 330, 330);
+        s.Ellipse(330, 250, 110, 90);
+        Head(s, 290, 320, 1.05f);
+        foreach (var x in new[] { 230f, 300f, 370f })
+            s.Dot(x, 190 + Math.Abs(x - 300) * 0.35f, 10);
+    }
+
+    private static void Iguanodon(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        s.Box(540, 620, 100, 250, 44);
+        s.Ellipse(580, 870, 100, 34);
+        Torso(s,
+            s.Ellipse(520, 480, 150, 230, 15),
+            s.Taper(150, 20, (600, 640), (760, 740), (960, 800)),
+            s.Taper(150, 110, (450, 320), (420, 250), (410, 200)));
+        s.Box(430, 620, 100, 250, 44);
+        s.Ellipse(470, 870, 100, 34);
+        s.Tube(44, (440, 380), (360, 450), (330, 420));
+        s.Taper(40, 4, (330, 430), (320, 360));
+        s.Tube(44, (560, 380), (640, 450), (660, 410));
+        s.Taper(40, 4, (660, 420), (680, 350));
+        Head(s, 370, 170, 1.0f);
+    }
+
+    private static void Plesiosaurus(Sketch s)
+    {
+        s.Sun(160, 160, 70);
+        s.Ellipse(380, 700, 120, 40, 30);
+        s.Ellipse(700, 700, 110, 36, -30);
+        Torso(s,
+            s.Ellipse(560, 640, 230, 110),
+            s.Taper(110, 10, (760, 650), (880, 640), (960, 600)),
+            s.Taper(110, 60, (400, 620), (350, 450), (420, 300), (480, 240)));
+        s.Ellipse(330, 720, 110, 40, -20);
+        s.Ellipse(640, 730, 110, 40, 20);
+        s.Water(40, 984, 700, 250, 6);
+        using (s.Place(1024, 0, 1, 0, flip: true))
+            Head(s, 520, 220, 0.9f);
+    }
+
+    private static void Ichthyosaurus(Sketch s)
+    {
+        s.Water(40, 984, 760, 200, 6);
+        s.Polygon((480, 380), (560, 250), (600, 390));
+        s.Blob((760, 430), (900, 300), (880, 440), (930, 560), (800, 490));
+        s.Ellipse(470, 520, 110, 40, 30);
+        var body = s.Blob((140, 460), (300, 380), (520, 360), (780, 420), (800, 480), (560, 560), (300, 540));
+        body.Curve((220, 500), (400, 520), (600, 500));
+        s.Eye(300, 440, 30, -0.3f, 0);
+        s.Dot(160, 455, 7);
+        s.Ellipse(560, 580, 110, 40, 20);
+        foreach (var (x, y) in new[] { (300f, 720f), (700f, 700f) })
+            s.Blob((x, y - 50), (x + 30, y), (x, y + 20), (x - 30, y));
+    }
+
+    private static void Dimetrodon(Sketch s)
+    {
+        s.Ground(40, 984, 860);
+        var sail = s.Svg("M 330 600 Q 360 280 520 240 Q 680 280 720 600 Z");
+        foreach (var x in new[] { 400f, 460f, 520f, 580f, 640f })
+            sail.Line(x, 200, x, 620);
+        foreach (var (x, a) in new[] { (380f, 30f), (700f, 30f) })
+            s.Box(x - 35, 640, 70, 200, 30, a);
+        Torso(s,
+            s.Ellipse(520, 640, 260, 100),
+            s.Taper(110, 12, (760, 650), (880, 700), (980, 760)),
+            s.Taper(120, 100, (300, 640), (230, 630), (200, 620)));
+        foreach (var (x, a) in new[] { (320f, -30f), (640f, -30f) })
+            s.Box(x - 35, 650, 70, 210, 30, a);
+        Head(s, 190, 610, 0.9f);
+    }
+
+    private static void Styracosaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        foreach (var a in new[] { -80f, -50f, -20f, 10f, 40f })
+            using (s.Place(330, 450, 1, a))
+                s.Taper(60, 6, (0, -100), (0, -270));
+        FourLegs(s, 600, 870, 100, 390, 680);
+        Torso(s, s.Ellipse(580, 560, 260, 170), s.Taper(150, 20, (800, 580), (900, 650), (970, 740)));
+        s.Ellipse(330, 450, 150, 170).Arc(330, 460, 100, 120, 180, 180);
+        s.Taper(80, 10, (205, 590), (170, 500), (150, 440));
+        Head(s, 270, 560, 1.1f);
+    }
+
+    private static void Protoceratops(Sketch s)
+    {
+        s.Ground(110, 914, 860);
+        FourLegs(s, 640, 870, 90, 420, 660);
+        Torso(s, s.Ellipse(590, 620, 220, 140), s.Taper(120, 20, (780, 640), (860, 700), (900, 760)));
+        s.Svg("M 300 560 Q 330 360 480 400 Q 470 500 420 600 Z");
+        Head(s, 300, 620, 1.05f);
+        s.Polygon((180, 600), (150, 660), (200, 650));
+    }
+
+    private static void Oviraptor(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        var torso = Biped(s, 350, 280, -25);
+        s.Blob((280, 200), (300, 120), (360, 100), (390, 170), (370, 230));
+        Head(s, 330, 270, 0.95f);
+        s.Ellipse(330, 560, 70, 90);
+        s.Tube(40, (420, 520), (350, 590), (300, 580));
+        _ = torso;
+    }
+
+    private static void Gallimimus(Sketch s)
+    {
+        s.Ground(60, 964, 880);
+        s.Taper(60, 30, (600, 560), (700, 700), (640, 880));
+        s.Polygon((600, 880), (700, 870), (720, 900), (600, 905));
+        Torso(s,
+            s.Ellipse(560, 500, 170, 100, -10),
+            s.Taper(100, 14, (690, 480), (830, 450), (970, 460)),
+            s.Taper(80, 50, (430, 470), (380, 330), (330, 200)));
+        s.Taper(60, 30, (540, 560), (450, 700), (380, 860));
+        s.Polygon((330, 860), (430, 850), (450, 880), (330, 885));
+        using (s.Place(310, 180, 0.75f))
+            Head(s, 0, 0);
+    }
+
+    private static void Compsognathus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        foreach (var a in new[] { -50f, -20f, 10f, 40f })
+            using (s.Place(740, 870, 1, a))
+                s.Taper(80, 10, (0, 0), (0, -220), (15, -360));
+        s.Tube(26, (420, 740), (430, 860));
+        s.Tube(26, (480, 740), (470, 860));
+        Torso(s,
+            s.Ellipse(440, 690, 110, 70, -10),
+            s.Taper(70, 10, (530, 680), (620, 650), (700, 640)),
+            s.Taper(70, 50, (360, 670), (320, 600), (300, 540)));
+        using (s.Place(280, 520, 0.6f))
+            Head(s, 0, 0, 1, eye: 0);
+        s.Eye(295, 505, 28, -0.3f, 0.1f);
+    }
+
+    private static void Archaeopteryx(Sketch s)
+    {
+        s.Taper(34, 20, (540, 640), (560, 790));
+        s.Taper(34, 20, (585, 640), (595, 790));
+        s.Tube(70, (60, 800), (500, 760), (964, 790));
+        foreach (var (x, y) in new[] { (700f, 560f), (760f, 600f), (820f, 640f) })
+            s.Ellipse(x, y, 90, 34, 30);
+        s.Fluffy(560, 540, 150, 170, 11);
+        var wing = s.Blob((520, 460), (700, 380), (880, 300), (820, 440), (640, 560), (520, 560));
+        wing.Curve((600, 430), (700, 470), (760, 440));
+        s.Circle(440, 380, 110);
+        s.Polygon((340, 360), (240, 400), (350, 420));
+        s.Eye(450, 350, 32, -0.4f, 0.1f);
+    }
+
+    private static void Quetzalcoatlus(Sketch s)
+    {
+        s.Ground(110, 914, 870);
+        s.Taper(60, 30, (600, 620), (700, 740), (720, 880));
+        s.Taper(60, 30, (520, 620), (470, 750), (460, 880));
+        s.Blob((600, 560), (760, 420), (850, 560), (760, 880), (700, 700));
+        s.Ellipse(560, 560, 110, 130);
+        s.Taper(80, 60, (520, 480), (480, 320), (440, 200));
+        s.Blob((360, 120), (450, 70), (560, 120), (500, 170));
+        s.Circle(430, 190, 70);
+        s.Taper(70, 6, (400, 210), (300, 260), (180, 330));
+        s.Eye(440, 175, 30, -0.4f, 0.1f);
+    }
+
+    private static void BabyHatching(Sketch s)
+    {
+        s.Ground(110, 914, 860);
+        s.Tube(44, (380, 560), (300, 520), (280, 470));
+        s.Tube(44, (640, 560), (720, 520), (740, 470));
+        s.Ellipse(512, 460, 170, 150);
+        s.Eye(455, 430, 36, 0, 0.2f);
+        s.Eye(570, 430, 36, 0, 0.2f);
+        s.Dot(485, 500, 8);
+        s.Dot(540, 500, 8);
+        s.Smile(512, 525, 90);
+        s.Polygon((420, 330), (450, 250), (500, 300), (540, 230), (580, 290), (610, 260), (620, 330));
+        var shell = s.Svg("M 300 560 L 360 520 L 420 580 L 480 520 L 540 580 L 600 520 L 660 580 L 724 540 Q 760 870 512 880 Q 264 870 300 560 Z");
+        shell.Curve((320, 700), (400, 690), (440, 740)).Curve((580, 760), (640, 720), (700, 740));
+    }
+
+    private static void EggNest(Sketch s)
+    {
+        s.Ground(40, 984, 860, 90);
+        s.Sun(860, 150, 75);
+        foreach (var a in new[] { -25f, 5f, 35f })
+            using (s.Place(200, 860, 1, a))
+                s.Taper(80, 10, (0, 0), (0, -260), (20, -400));
+        foreach (var (x, y, a) in new[] { (400f, 560f, -15f), (520f, 530f, 0f), (640f, 560f, 15f) })
+        {
+            var egg = s.Ellipse(x, y, 80, 110, a);
+            egg.Curve((x - 90, y), (x - 40, y - 30), (x, y + 10), (x + 40, y - 20), (x + 90, y + 10));
+        }
+
+        var nest = s.Svg("M 250 620 Q 260 820 512 830 Q 764 820 774 620 Q 512 700 250 620 Z");
+        nest.Curve((280, 680), (420, 720), (560, 700), (740, 680)).Curve((300, 750), (450, 780), (600, 770), (720, 740));
+    }
+
+    private static void Volcano(Sketch s)
+    {
+        s.Ground(40, 984, 860, 90);
+        s.Fluffy(520, 190, 150, 90, 9);
+        s.Fluffy(660, 120, 100, 60, 7);
+        var mountain = s.Svg("M 120 880 L 420 320 Q 512 290 604 320 L 904 880 Z");
+        s.Svg("M 420 320 Q 512 290 604 320 L 640 390 Q 600 440 580 400 Q 560 480 530 420 Q 500 500 470 410 Q 440 460 420 400 Q 390 430 380 390 Z");
+        mountain.Curve((250, 700), (330, 680), (380, 720)).Curve((620, 640), (700, 620), (760, 660));
+        s.Rock(200, 880, 140, 90);
+        s.Rock(830, 880, 160, 100);
+    }
+
+    private static void Mammoth(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        FourLegs(s, 580, 870, 110, 380, 660);
+        s.Taper(40, 20, (840, 520), (880, 620), (870, 700));
+        var body = s.Fluffy(590, 520, 270, 200, 16);
+        s.Ellipse(470, 380, 80, 110).Curve((440, 310), (470, 380), (450, 450));
+        s.Fluffy(340, 360, 160, 170, 12);
+        s.Tube(76, (260, 440), (200, 560), (180, 700), (230, 760), (270, 730));
+        s.Taper(56, 10, (330, 500), (320, 620), (400, 680), (470, 640));
+        s.Eye(330, 360, 32, -0.3f, 0.2f);
+        _ = body;
+    }
+
+    private static void SabreToothCat(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        FourLegs(s, 560, 870, 90, 380, 680);
+        s.Taper(50, 30, (800, 500), (880, 560), (920, 680));
+        var body = s.Ellipse(590, 540, 260, 130);
+        foreach (var (x, y) in new[] { (560f, 500f), (660f, 540f), (740f, 500f), (620f, 600f) })
+            s.Circle(x, y, 30);
+        s.Polygon((240, 300), (260, 200), (330, 270));
+        s.Polygon((360, 270), (420, 200), (440, 300));
+        s.Taper(40, 6, (300, 480), (305, 560), (300, 610));
+        s.Taper(40, 6, (380, 480), (375, 560), (380, 610));
+        s.Ellipse(340, 390, 150, 125);
+        s.Eye(290, 360, 32, 0, 0.3f);
+        s.Eye(395, 360, 32, 0, 0.3f);
+        s.InkBlob((320, 420), (360, 420), (340, 445));
+        s.Smile(320, 460, 40);
+        s.Smile(360, 460, 40);
+        _ = body;
+    }
+
+    private static void Cave(Sketch s)
+    {
+        s.Ground(40, 984, 870, 90);
+        s.Cloud(180, 150, 220);
+        var hill = s.Blob((80, 880), (140, 560), (330, 330), (560, 280), (780, 360), (920, 600), (950, 880));
+        hill.Curve((200, 500), (260, 470), (300, 500)).Curve((760, 460), (820, 450), (860, 490));
+        var mouth = s.Svg("M 300 880 Q 300 520 520 500 Q 740 520 740 880 Z");
+        foreach (var x in new[] { 410f, 500f, 600f })
+            s.Polygon((x - 35, 490), (x, 600), (x + 35, 490));
+        s.Eye(470, 700, 36, 0.2f, 0);
+        s.Eye(570, 700, 36, 0.2f, 0);
+        s.Rock(180, 880, 150, 90);
+        s.Rock(860, 880, 150, 110);
+        _ = mouth;
+    }
+
+    private static void Skeleton(Sketch s)
+    {
+        s.Ground(60, 964, 880);
+        foreach (var x in new[] { 420f, 490f, 560f, 630f })
+            s.Tube(36, (x, 470), (x + 20, 560), (x, 630));
+        s.Tube(40, (500, 620), (480, 860));
+        s.Tube(40, (640, 620), (660, 860));
+        s.Tube(44, (240, 360), (360, 430), (520, 450), (700, 470), (860, 560), (960, 700));
+        s.Ellipse(480, 880, 70, 30);
+        s.Ellipse(670, 880, 70, 30);
+        var skull = s.Blob((90, 330), (110, 260), (220, 220), (320, 250), (330, 340), (240, 400), (110, 390));
+        s.Circle(250, 290, 34);
+        skull.Curve((90, 350), (180, 360), (260, 350));
+    }
+
+    private static void Ammonite(Sketch s)
+    {
+        s.Rock(512, 900, 700, 200);
+        var shell = s.Circle(512, 480, 330);
+        var spiral = new List<(float X, float Y)>();
+        for (int i = 0; i <= 40; i++)
+        {
+            double a = i * 0.3;
+            double r = 40 + i * 7.8;
+            spiral.Add((512 + (float)(Math.Cos(a) * r), 480 + (float)(Math.Sin(a) * r)));
+        }
+
+        shell.Curve([.. spiral]);
+        s.Circle(512, 480, 40);
+    }
+
+    private static void Trilobite(Sketch s)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            float y = 450 + i * 90;
+            s.Tube(30, (512, y), (280 - i * 10, y + 30));
+            s.Tube(30, (512, y), (744 + i * 10, y + 30));
+        }
+
+        var body = s.Ellipse(512, 580, 200, 330);
+        for (int i = 0; i < 6; i++)
+            body.Line(300, 430 + i * 75, 724, 430 + i * 75);
+        body.Line(440, 380, 440, 920).Line(584, 380, 584, 920);
+        s.Svg("M 300 400 Q 300 230 512 230 Q 724 230 724 400 Z");
+        s.Eye(430, 330, 36, 0, 0);
+        s.Eye(594, 330, 36, 0, 0);
+        s.Smile(512, 360, 70);
+    }
+
+    private static void GiantDragonfly(Sketch s)
+    {
+        s.Mirrored(512, () =>
+        {
+            s.Ellipse(330, 330, 230, 70, -10).Line(120, 330, 520, 330);
+            s.Ellipse(340, 480, 210, 60, 10).Line(140, 480, 520, 480);
+        });
+        var tail = s.Tube(60, (512, 450), (512, 940));
+        foreach (var y in new[] { 560f, 640f, 720f, 800f, 880f })
+            tail.Line(470, y, 554, y);
+        s.Ellipse(512, 420, 70, 100);
+        s.Circle(512, 280, 90);
+        s.Eye(470, 260, 36, 0, 0.2f);
+        s.Eye(554, 260, 36, 0, 0.2f);
+        s.Smile(512, 315, 60);
+    }
+
+    private static void WoollyRhino(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        FourLegs(s, 600, 870, 100, 380, 670);
+        s.Fluffy(600, 540, 280, 180, 16);
+        s.Ellipse(380, 330, 44, 70, -20);
+        s.Taper(110, 8, (220, 470), (170, 370), (160, 270));
+        s.Taper(80, 8, (300, 450), (300, 380), (320, 320));
+        s.Blob((140, 510), (190, 420), (330, 390), (450, 430), (460, 580), (300, 610), (160, 580));
+        s.Eye(350, 460, 32, -0.3f, 0.2f);
+        s.Dot(180, 500, 8);
+        s.Smile(220, 530, 50);
+    }
+
+    private static void Fern(Sketch s)
+    {
+        s.Ground(110, 914, 860);
+        foreach (var (a, length) in new[] { (-70f, 380f), (-40f, 460f), (-10f, 520f), (20f, 500f), (50f, 440f), (80f, 360f) })
+        {
+            using (s.Place(512, 870, 1, a))
+            {
+                var frond = s.Taper(130, 10, (0, 0), (length * 0.1f, -length * 0.55f), (length * 0.05f, -length));
+                frond.Curve((0, 20), (length * 0.09f, -length * 0.55f), (length * 0.05f, -length - 20));
+            }
+        }
+
+        s.Rock(512, 880, 260, 120);
+    }
 }
