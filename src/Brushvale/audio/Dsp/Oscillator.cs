@@ -1,13 +1,5 @@
 namespace Brushvale.Audio.Dsp;
 
-public enum WaveShape
-{
-    Sine,
-    Triangle,
-    Saw,
-    Square,
-}
-
 /// <summary>
 /// Phase-accumulating oscillator. Saw and square are band-limited with PolyBLEP corrections so
 /// high notes do not alias into whistles.

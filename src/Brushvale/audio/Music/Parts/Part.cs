@@ -38,13 +38,3 @@ public abstract class Part(IInstrument instrument)
         return beats < 1e-6 ? 1.0 : 0.86;
     }
 }
-
-/// <summary>A part's patterns for verse and chorus sections; null keeps the part silent there.</summary>
-public sealed record Patterns(string? Verse, string? Chorus)
-{
-    public Patterns(string both) : this(both, both)
-    {
-    }
-
-    public string? For(SectionKind kind) => kind == SectionKind.Chorus ? Chorus : Verse;
-}

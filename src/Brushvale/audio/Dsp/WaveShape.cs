@@ -1,0 +1,9 @@
+namespace Brushvale.Audio.Dsp;
+
+public enum WaveShape
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
