@@ -1,3 +1,4 @@
+using Brushvale.Platform.Logging;
 using Brushvale.Platform.Scenes;
 using Brushvale.Platform.Video;
 
@@ -5,7 +6,7 @@ namespace Brushvale.Core;
 
 /// <summary>
 /// The intro movie of the start-up scene: once the clip is nearly over (past 98 %) it waits
-/// 0.8 s and opens "Home"; a tap skips straight there.
+/// 0.8 s and opens "Home"; a tap skips straight there, and so does a clip that cannot play.
 /// </summary>
 public sealed class MovieController : Component
 {
@@ -26,7 +27,11 @@ public sealed class MovieController : Component
         _wasEnabled = true;
         Time.TargetFrameRate = 60;
         _isCompleted = false;
+        // A broken clip never reaches its end; the child must not be left on the intro.
+        player.ErrorReceived += OnPlayerError;
     }
+
+    protected override void OnDestroy() => player.ErrorReceived -= OnPlayerError;
 
     protected override void Update()
     {
@@ -43,6 +48,13 @@ public sealed class MovieController : Component
             if (_elapsedWaitForLoadScene >= WaitAfterEndSeconds)
                 Finish();
         }
+    }
+
+    private void OnPlayerError(VideoPlayer failed, string message)
+    {
+        Log.Error($"The intro cannot play: {message}");
+        if (!_isCompleted)
+            Finish();
     }
 
     private void Finish()

@@ -64,6 +64,29 @@ public sealed class StartUpFlowTests : IDisposable
         Assert.Equal(SceneName.Home, Scenes.Current);
     }
 
+    [Fact]
+    public void Intro_AClipThatCannotPlay_OpensHomeAtOnce()
+    {
+        using var log = new LogCapture();
+        var screen = new Brushvale.Platform.Scenes.GameObject(_game.Engine, "Broken Movie");
+        screen.SetActive(false);
+        var player = screen.AddComponent<Brushvale.Platform.Video.VideoPlayer>();
+        player.Clip = new Brushvale.Platform.Video.VideoClip("Broken", 3, 8, 8, new BrokenFrames());
+        screen.AddComponent<MovieController>().player = player;
+        screen.SetActive(true);
+        player.Play();
+
+        _game.Host.Step(3);
+
+        Assert.Equal("Home", Active);
+        Assert.Equal(1, log.Count(LogLevel.Error, "The intro cannot play"));
+    }
+
+    private sealed class BrokenFrames : Brushvale.Platform.Video.IVideoFrameSource
+    {
+        public void DrawFrame(double time, Brushvale.Platform.Rendering.Texture2D target) => throw new InvalidDataException("no pictures");
+    }
+
     // Button centres on the 1280 × 720 screen (origin bottom-left): the canvas is the 1920 × 1080 reference at 2/3.
     [Theory]
     [InlineData(190f, 387f, "Map1")]
