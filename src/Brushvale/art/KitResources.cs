@@ -16,7 +16,8 @@ namespace Brushvale.Art;
 /// "Swatch/Pattern/n" and "Swatch/Bling/n" (the same tiles as sprites), "Brush/n" (the brush
 /// images by tool index), "Tools/&lt;Tool&gt;/Body" and "/Tip", "UI/Button/&lt;Icon&gt;",
 /// "UI/Button/Pill/&lt;Go|Stop|Leave|Sun&gt;", "UI/Panel/&lt;Popup|Dim|ToolShelf|PaletteBar&gt;",
-/// "UI/ProgressBar/Frame" and "/Fill", "UI/Overlay/White", "UI/Palette/&lt;piece&gt;".
+/// "UI/ProgressBar/Frame" and "/Fill", "UI/Overlay/White", "UI/Palette/&lt;piece&gt;",
+/// "UI/Gear/&lt;ForwardOn|ForwardOff|ReverseOn|ReverseOff|LeverUp|LeverDown&gt;".
 /// </summary>
 public static class KitResources
 {
@@ -91,6 +92,11 @@ public static class KitResources
         Add(resources, art, "UI/Overlay/White", PanelArt.FlatSize, PanelArt.FlatSize, c => PanelArt.DrawFlat(c, SKColors.White));
         Add(resources, art, "UI/ProgressBar/Frame", PanelArt.ProgressWidth, PanelArt.ProgressHeight, PanelArt.DrawProgressFrame);
         Add(resources, art, "UI/ProgressBar/Fill", PanelArt.ProgressWidth, PanelArt.ProgressHeight, PanelArt.DrawProgressFill);
+
+        foreach (var (name, forward, lit) in new[] { ("ForwardOn", true, true), ("ForwardOff", true, false), ("ReverseOn", false, true), ("ReverseOff", false, false) })
+            Add(resources, art, $"UI/Gear/{name}", GearIndicatorArt.LampWidth, GearIndicatorArt.LampHeight, c => GearIndicatorArt.DrawLamp(c, forward, lit));
+        Add(resources, art, "UI/Gear/LeverUp", GearIndicatorArt.LeverWidth, GearIndicatorArt.LeverHeight, c => GearIndicatorArt.DrawLever(c, up: true));
+        Add(resources, art, "UI/Gear/LeverDown", GearIndicatorArt.LeverWidth, GearIndicatorArt.LeverHeight, c => GearIndicatorArt.DrawLever(c, up: false));
 
         Add(resources, art, "UI/Palette/ColorBlob", SwatchArt.BlobSize, SwatchArt.BlobSize, SwatchArt.DrawColorBlob);
         Add(resources, art, "UI/Palette/GlitterMask", SwatchArt.GlitterSize, SwatchArt.GlitterSize, SwatchArt.DrawRoundMask);

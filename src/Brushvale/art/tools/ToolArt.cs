@@ -1,4 +1,5 @@
 using Brushvale.Art.Style;
+using Brushvale.Platform.Rendering;
 using SkiaSharp;
 
 namespace Brushvale.Art.Tools;
@@ -14,6 +15,13 @@ public static class ToolArt
     public const int Width = 360, Height = 140;
 
     private const float Outline = 8f;
+
+    /// <summary>
+    /// The pattern tool's roller in sprite pixels from the bottom-left: where a screen shows the
+    /// chosen pattern, masked by the pattern tool's tip sprite.
+    /// </summary>
+    public static Rect PatternWindow { get; } = new(
+        ToolShapes.RollerWindow.Left, Height - ToolShapes.RollerWindow.Bottom, ToolShapes.RollerWindow.Width, ToolShapes.RollerWindow.Height);
 
     public static void DrawBody(SKCanvas canvas, ToolKind tool)
     {

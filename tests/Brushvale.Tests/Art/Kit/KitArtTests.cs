@@ -34,6 +34,10 @@ public sealed class KitArtTests(KitFixture kit) : IClassFixture<KitFixture>
         data.Add("UI/Palette/PatternFrame", 200, 200);
         data.Add("UI/Palette/Highlight", 190, 190);
         data.Add("UI/Palette/SelectionZone", 230, 230);
+        foreach (var lamp in new[] { "ForwardOn", "ForwardOff", "ReverseOn", "ReverseOff" })
+            data.Add($"UI/Gear/{lamp}", 180, 110);
+        data.Add("UI/Gear/LeverUp", 120, 220);
+        data.Add("UI/Gear/LeverDown", 120, 220);
         return data;
     }
 
@@ -151,6 +155,47 @@ public sealed class KitArtTests(KitFixture kit) : IClassFixture<KitFixture>
 
         Assert.True(white > 1200, $"{icon}: {white} white icon pixels.");
         Assert.True(faceLike > 3000, $"{icon}: {faceLike} face pixels.");
+    }
+
+    [Fact]
+    public void PatternWindow_IsFilledByThePatternToolsTip()
+    {
+        var tip = kit.Sprite(KitResources.ToolTip(ToolKind.Pattern)).Texture;
+        var window = ToolArt.PatternWindow;
+        int inside = 0, covered = 0;
+        for (int y = (int)window.YMin; y < (int)window.YMax; y++)
+            for (int x = (int)window.XMin; x < (int)window.XMax; x++)
+            {
+                inside++;
+                if (tip.GetPixel32(x, y).A > 128)
+                    covered++;
+            }
+
+        // All of it but the rounded corners.
+        Assert.InRange(covered / (double)inside, 0.95, 1.0);
+    }
+
+    [Fact]
+    public void GearLamps_LightOnlyWhenOn()
+    {
+        static int Lit(Texture2D t)
+        {
+            int n = 0;
+            for (int y = 0; y < t.Height; y++)
+                for (int x = 0; x < t.Width; x++)
+                {
+                    var p = t.GetPixel32(x, y);
+                    if (p.A > 200 && Math.Max(p.R, Math.Max(p.G, p.B)) - Math.Min(p.R, Math.Min(p.G, p.B)) > 80)
+                        n++;
+                }
+
+            return n;
+        }
+
+        Assert.True(Lit(kit.Sprite("UI/Gear/ForwardOn").Texture) > 3000);
+        Assert.True(Lit(kit.Sprite("UI/Gear/ReverseOn").Texture) > 3000);
+        Assert.True(Lit(kit.Sprite("UI/Gear/ForwardOff").Texture) < 100);
+        Assert.True(Lit(kit.Sprite("UI/Gear/ReverseOff").Texture) < 100);
     }
 
     [Fact]

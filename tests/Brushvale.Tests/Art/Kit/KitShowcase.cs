@@ -41,6 +41,8 @@ public sealed class KitShowcase(KitFixture kit) : IClassFixture<KitFixture>
             FaceText.Draw(canvas, face, "ABCDEFGHIJKLM\nNOPQRSTUVWXYZ", 120, 40, 130, ink);
             FaceText.Draw(canvas, face, "abcdefghijklm\nnopqrstuvwxyz", 120, 40, 420, ink);
             FaceText.Draw(canvas, face, "0123456789 !?,.%':;-/()&\"+=_*#@$^<>[]{}|~`", 56, 40, 700, ink);
+            FaceText.Draw(canvas, face, "0123456789", 110, 900, 420, ink);
+            FaceText.Draw(canvas, face, "&@$%?!{}#", 110, 900, 560, ink);
             FaceText.Draw(canvas, face, "WELCOME ADVENTURER TO BRUSHVALE! LET'S BRING MORE COLOR", 40, 40, 790, ink);
             FaceText.Draw(canvas, face, "Do you want to clear your drawing? All progress will be lost", 40, 40, 850, ink);
             FaceText.Draw(canvas, face, "Picture Saved  Rate Us  Later  OKAY  NO  2%  Seven, Two, Nine", 40, 40, 910, ink);
@@ -107,6 +109,11 @@ public sealed class KitShowcase(KitFixture kit) : IClassFixture<KitFixture>
 
             // A popup over the dim layer, with the palette bar and swatches.
             Draw(canvas, kit.Sprite("UI/Palette/PatternFrame"), 1100, 1000, 0.6f);
+            string[] gear = ["ForwardOn", "ReverseOff", "ForwardOff", "ReverseOn"];
+            for (int i = 0; i < 4; i++)
+                Draw(canvas, kit.Sprite($"UI/Gear/{gear[i]}"), 1330 + (i % 2) * 190 + (i / 2) * 380, 880, 0.9f);
+            Draw(canvas, kit.Sprite("UI/Gear/LeverUp"), 1900, 680, 0.8f);
+            Draw(canvas, kit.Sprite("UI/Gear/LeverDown"), 1900, 860, 0.5f);
             using (var dim = new SKPaint())
             {
                 var dimTexture = KitFixture.ToBitmap(kit.Sprite("UI/Panel/Dim").Texture);
@@ -161,6 +168,70 @@ public sealed class KitShowcase(KitFixture kit) : IClassFixture<KitFixture>
         }
 
         Save(bitmap, "tools.png");
+    }
+
+    /// <summary>Strokes as the canvas paints them: stamps every quarter brush along a wave, blended by brush alpha.</summary>
+    [Fact]
+    public void Showcase_WritesStrokeSheet()
+    {
+        const int width = 1000, height = 900;
+        var pixels = new byte[width * height * 4];
+        Array.Fill(pixels, (byte)255);
+        string[] colours = ["EA3223", "1B54CC", "44962A", "BB2B94"];
+        for (int tool = 0; tool < 4; tool++)
+        {
+            var brush = kit.Sprite($"Brush/{tool}").Texture;
+            var paint = ParseHex(colours[tool]);
+            int step = Math.Max(1, brush.Width / 4);
+            for (int x = 60; x < width - 60; x += step)
+            {
+                int y = 90 + tool * 150 + (int)(40 * Math.Sin(x / 90.0));
+                Stamp(pixels, width, height, brush, x, y, paint);
+            }
+        }
+
+        // Pattern and glitter discs: pixels copied from the tile, radius the stamp's width.
+        for (int k = 0; k < 2; k++)
+        {
+            var tile = kit.Texture(k == 0 ? "Pattern/5" : "Bling/4");
+            int radius = kit.Sprite(k == 0 ? "Brush/6" : "Brush/5").Texture.Width;
+            for (int x = 100; x < width - 100; x += radius / 2)
+            {
+                int y = 90 + (4 + k) * 150 - 60 + (int)(20 * Math.Sin(x / 120.0));
+                for (int dy = -radius; dy < radius; dy++)
+                    for (int dx = -radius; dx < radius; dx++)
+                    {
+                        int px = x + dx, py = y + dy;
+                        if (dx * dx + dy * dy >= radius * radius || px < 0 || py < 0 || px >= width || py >= height)
+                            continue;
+                        var c = tile.GetPixel32(px % tile.Width, py % tile.Height);
+                        int o = (px + py * width) * 4;
+                        (pixels[o], pixels[o + 1], pixels[o + 2], pixels[o + 3]) = (c.R, c.G, c.B, c.A);
+                    }
+            }
+        }
+
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        pixels.CopyTo(bitmap.GetPixelSpan());
+        Save(bitmap, "strokes.png");
+    }
+
+    private static void Stamp(byte[] pixels, int width, int height, Texture2D brush, int px, int py, SKColor paint)
+    {
+        int x0 = px - brush.Width / 2, y0 = py - brush.Height / 2;
+        byte[] rgba = [paint.Red, paint.Green, paint.Blue, 255];
+        for (int r = 0; r < brush.Height; r++)
+            for (int c = 0; c < brush.Width; c++)
+            {
+                int x = x0 + c, y = y0 + r;
+                int a = brush.GetPixel32(c, r).A;
+                if (a == 0 || x < 0 || y < 0 || x >= width || y >= height)
+                    continue;
+                float t = a / 255f;
+                int o = (x + y * width) * 4;
+                for (int k = 0; k < 4; k++)
+                    pixels[o + k] = (byte)(pixels[o + k] + (rgba[k] - pixels[o + k]) * t);
+            }
     }
 
     private static SKColor ParseHex(string hex) => SKColor.Parse(hex);
