@@ -37,7 +37,7 @@ public static class LoadingScene
     private static void BuildIntro(Engine engine)
     {
         var canvas = UiBuilder.Canvas(engine, "Canvas");
-        // Fills the reference screen's height; other shapes crop or pad the sides with the page colour.
+        // Fills the reference screen; other shapes pad its edges with the page colour.
         var screen = UiBuilder.Rect(canvas, "Movie", new Vector2(0.5f, 0.5f), Vector2.Zero, CanvasScaler.DefaultReferenceResolution).GameObject;
         var player = screen.AddComponent<VideoPlayer>();
         player.TargetImage = screen.AddComponent<RawImage>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brushvale.Core;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
@@ -9,13 +10,18 @@ namespace Brushvale.SceneBuilders;
 /// <summary>Small helpers the scene builders share to lay out interface objects.</summary>
 internal static class UiBuilder
 {
-    /// <summary>A screen canvas scaled from the 1920 × 1080 reference, matching height.</summary>
-    public static Transform Canvas(Engine engine, string name, int sortOrder = 0)
+    /// <summary>
+    /// A screen canvas scaled from the 1920 × 1080 reference: matching height, or width on the
+    /// tablet classes, so the whole reference layout stays on screen.
+    /// </summary>
+    public static Transform Canvas(Engine engine, string name)
     {
         var canvasObject = new GameObject(engine, name);
         canvasObject.AddComponent<RectTransform>();
-        canvasObject.AddComponent<Canvas>().SortOrder = sortOrder;
-        canvasObject.AddComponent<CanvasScaler>().MatchWidthOrHeight = 1f;
+        canvasObject.AddComponent<Canvas>();
+        var scaler = canvasObject.AddComponent<CanvasScaler>();
+        scaler.MatchWidthOrHeight = 1f;
+        canvasObject.AddComponent<FitResoCanvasIpad>().canvasScalers.Add(scaler);
         return canvasObject.Transform;
     }
 
