@@ -43,6 +43,18 @@ internal static class Dinosaur
         Animal("giant_dragonfly", GiantDragonfly),
         Animal("woolly_rhino", WoollyRhino),
         Thing("fern", Fern),
+        Thing("palm_tree", PalmTree),
+        Thing("dino_footprint", Footprint),
+        Animal("giant_sloth", GiantSloth),
+        Animal("prehistoric_turtle", PrehistoricTurtle),
+        Animal("kentrosaurus", Kentrosaurus),
+        Animal("therizinosaurus", Therizinosaurus),
+        Animal("carnotaurus", Carnotaurus),
+        Animal("dilophosaurus", Dilophosaurus),
+        Animal("baby_triceratops", BabyTriceratops),
+        Scene("jurassic_jeep", JurassicJeep),
+        Scene("swamp", Swamp, isAnimal: true),
+        Scene("waterfall", Waterfall),
     ];
 
     // ---- shared dinosaur parts -------------------------------------------------------------
@@ -625,5 +637,196 @@ internal static class Dinosaur
         }
 
         s.Rock(512, 880, 260, 120);
+    }
+
+    private static void PalmTree(Sketch s)
+    {
+        s.Ground(110, 914, 870);
+        var trunk = s.Taper(90, 130, (560, 880), (530, 600), (512, 360));
+        foreach (var y in new[] { 470f, 570f, 670f, 770f })
+            trunk.Curve((420, y + 20), (530, y - 10), (640, y + 20));
+        foreach (var (a, length) in new[] { (-75f, 300f), (-30f, 340f), (30f, 340f), (75f, 300f) })
+        {
+            using (s.Place(512, 340, 1, a))
+                s.Taper(120, 10, (0, 0), (length * 0.35f, -length * 0.45f), (length * 0.85f, -length * 0.35f), (length, -length * 0.1f));
+        }
+
+        s.Taper(120, 10, (512, 340), (500, 200), (520, 80));
+        s.Circle(470, 390, 44);
+        s.Circle(555, 395, 44);
+    }
+
+    private static void Footprint(Sketch s)
+    {
+        s.Ellipse(512, 560, 420, 380).Curve((140, 760), (240, 800), (300, 780)).Curve((720, 800), (800, 780), (860, 740));
+        var print = Torso(s,
+            s.Ellipse(512, 640, 150, 170),
+            s.Taper(120, 40, (480, 560), (380, 380), (330, 300)),
+            s.Taper(120, 40, (512, 540), (512, 340), (512, 250)),
+            s.Taper(120, 40, (544, 560), (644, 380), (694, 300)));
+        print.Arc(512, 660, 80, 90, 200, 140);
+    }
+
+    private static void GiantSloth(Sketch s)
+    {
+        s.Ground(110, 914, 870);
+        s.Box(700, 80, 110, 800, 30).Curve((700, 200), (760, 230), (810, 200)).Curve((700, 650), (750, 670), (810, 640));
+        s.Ellipse(400, 860, 90, 40);
+        s.Ellipse(600, 860, 90, 40);
+        s.Fluffy(500, 600, 220, 270, 15);
+        s.Tube(80, (560, 460), (680, 380), (740, 380));
+        s.Tube(80, (440, 480), (600, 540), (740, 520));
+        s.Circle(750, 380, 40);
+        s.Circle(750, 520, 40);
+        s.Circle(460, 300, 130);
+        s.Ellipse(460, 330, 90, 70);
+        s.Eye(420, 300, 30, 0, 0.2f);
+        s.Eye(500, 300, 30, 0, 0.2f);
+        s.Dot(460, 345, 14);
+        s.Smile(460, 365, 50);
+    }
+
+    private static void PrehistoricTurtle(Sketch s)
+    {
+        s.Water(40, 984, 860, 120, 6);
+        s.Ellipse(720, 330, 150, 60, -30);
+        s.Ellipse(700, 660, 120, 50, 30);
+        s.Ellipse(300, 330, 150, 60, 30);
+        s.Ellipse(320, 660, 120, 50, -30);
+        s.Taper(70, 10, (512, 700), (512, 780));
+        s.Ellipse(512, 500, 260, 210);
+        var shell = s.Ellipse(512, 500, 200, 160);
+        shell.Line(512, 330, 512, 670).Line(300, 500, 720, 500).Line(360, 380, 660, 620).Line(660, 380, 360, 620);
+        s.Circle(512, 230, 90);
+        s.Eye(475, 215, 28, 0, -0.2f);
+        s.Eye(550, 215, 28, 0, -0.2f);
+        s.Smile(512, 250, 60);
+    }
+
+    private static void Kentrosaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        foreach (var (x, y, a) in new[] { (350f, 430f, -30f), (440f, 390f, -15f), (540f, 380f, 0f), (640f, 390f, 15f), (740f, 430f, 30f), (830f, 500f, 45f), (900f, 580f, 60f) })
+            using (s.Place(x, y, 1, a))
+                s.Taper(60, 4, (0, 60), (0, -110));
+        FourLegs(s, 600, 870, 100, 390, 680);
+        Torso(s,
+            s.Ellipse(570, 560, 250, 160),
+            s.Taper(150, 30, (790, 580), (880, 630), (960, 680)),
+            s.Taper(120, 90, (340, 590), (260, 620), (200, 640)));
+        Head(s, 170, 640, 0.8f);
+    }
+
+    private static void Therizinosaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        s.Box(440, 620, 100, 250, 44);
+        s.Ellipse(480, 870, 100, 34);
+        s.Box(580, 620, 100, 250, 44);
+        s.Ellipse(620, 870, 100, 34);
+        Torso(s,
+            s.Fluffy(530, 520, 210, 200, 13),
+            s.Taper(130, 20, (700, 600), (830, 680), (940, 760)),
+            s.Taper(130, 100, (440, 380), (400, 300), (390, 240)));
+        foreach (var (dy, flip) in new[] { (0f, false), (40f, true) })
+        {
+            s.Tube(44, (460, 460 + dy), (370, 520 + dy), (330, 500 + dy));
+            s.Taper(40, 4, (330, 500 + dy), (240, 480 + dy + (flip ? 60 : -20)), (180, 520 + dy + (flip ? 90 : -10)));
+            s.Circle(330, 500 + dy, 30);
+        }
+
+        Head(s, 360, 220, 0.9f);
+    }
+
+    private static void Carnotaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        Biped(s, 340, 300);
+        Head(s, 290, 260, 1.2f);
+        s.Taper(56, 6, (250, 200), (225, 150), (200, 125));
+        s.Taper(56, 6, (335, 195), (350, 145), (375, 120));
+        foreach (var (x, y) in new[] { (560f, 460f), (620f, 520f), (680f, 470f), (520f, 540f) })
+            s.Dot(x, y, 12);
+    }
+
+    private static void Dilophosaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        Biped(s, 350, 300, -10);
+        s.Svg("M 220 220 Q 260 100 360 140 Q 320 190 300 240 Z");
+        s.Svg("M 280 220 Q 340 90 430 140 Q 380 200 360 250 Z");
+        Head(s, 300, 270, 1.1f);
+    }
+
+    private static void BabyTriceratops(Sketch s)
+    {
+        s.Ground(110, 914, 860);
+        s.Svg("M 700 880 Q 690 700 780 690 Q 870 700 860 880 Z");
+        s.Polygon((700, 780), (720, 680), (780, 740), (840, 670), (870, 790));
+        FourLegs(s, 700, 870, 90, 330, 540);
+        Torso(s, s.Ellipse(470, 680, 190, 130), s.Taper(100, 16, (640, 700), (700, 760), (720, 820)));
+        s.Fluffy(300, 500, 140, 130, 11);
+        s.Circle(300, 560, 120);
+        s.Taper(40, 6, (250, 470), (240, 420));
+        s.Taper(40, 6, (350, 470), (360, 420));
+        s.Taper(40, 6, (300, 580), (300, 530));
+        s.Eye(255, 530, 32, 0, 0.3f);
+        s.Eye(345, 530, 32, 0, 0.3f);
+        s.Smile(300, 620, 80);
+    }
+
+    private static void JurassicJeep(Sketch s)
+    {
+        s.Ground(40, 984, 870, 90);
+        s.Sun(150, 150, 70);
+        foreach (var (a, length) in new[] { (-60f, 240f), (-20f, 260f), (20f, 250f), (60f, 230f) })
+            using (s.Place(820, 340, 0.7f, a - 20))
+                s.Taper(90, 10, (0, 0), (length * 0.4f, -length * 0.4f), (length, -length * 0.15f));
+        s.Taper(60, 80, (860, 880), (840, 600), (820, 340));
+        s.Tube(30, (420, 460), (450, 300), (700, 300), (720, 460));
+        s.Polygon((360, 470), (400, 330), (420, 330), (420, 470));
+        var body = s.Svg("M 120 720 L 120 560 Q 120 500 180 500 L 360 480 L 820 480 Q 860 480 860 520 L 860 720 Z");
+        body.Line(520, 480, 520, 720);
+        s.Circle(880, 620, 70);
+        s.Circle(880, 620, 30);
+        s.Box(140, 560, 80, 50, 16);
+        s.Box(600, 560, 60, 24, 10).Solid();
+        s.Wheel(270, 740, 110);
+        s.Wheel(700, 740, 110);
+        foreach (var (x, y) in new[] { (300f, 600f), (420f, 640f), (720f, 600f) })
+            s.Circle(x, y, 30);
+    }
+
+    private static void Swamp(Sketch s)
+    {
+        s.Cloud(780, 150, 260);
+        Torso(s,
+            s.Ellipse(440, 640, 190, 60),
+            s.Taper(130, 80, (360, 640), (330, 450), (380, 300)));
+        Head(s, 400, 270, 1f);
+        var water = s.Water(40, 984, 620, 320, 6);
+        water.Curve((100, 760), (160, 745), (220, 760)).Curve((700, 880), (760, 865), (820, 880));
+        foreach (var x in new[] { 110f, 170f, 860f, 920f })
+        {
+            s.Tube(22, (x, 700), (x + 8, 380));
+            s.Ellipse(x + 8, 400, 24, 64);
+        }
+
+        s.Ellipse(600, 720, 110, 36);
+        s.Ellipse(330, 820, 100, 34);
+    }
+
+    private static void Waterfall(Sketch s)
+    {
+        s.Ground(40, 984, 880, 90);
+        s.Sun(880, 120, 60, face: false);
+        var fall = s.Box(380, 200, 240, 560, 20);
+        foreach (var x in new[] { 440f, 500f, 560f })
+            fall.Line(x, 180, x, 780);
+        s.Blob((60, 880), (80, 300), (200, 180), (400, 170), (420, 600), (360, 880));
+        s.Blob((964, 880), (944, 320), (840, 200), (600, 190), (590, 600), (660, 880));
+        s.Ellipse(500, 800, 260, 80).Curve((360, 800), (420, 785), (480, 800)).Curve((540, 820), (600, 805), (660, 820));
+        s.Rock(200, 880, 180, 120);
+        s.Rock(820, 880, 160, 100);
     }
 }
