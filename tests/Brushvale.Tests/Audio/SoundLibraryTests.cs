@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brushvale.Audio;
 using Brushvale.Platform.Storage;
 using Brushvale.Tests.Platform.TestSupport;
@@ -89,5 +90,21 @@ public class SoundLibraryTests
         for (int i = 0; i < names.Length; i++)
             Assert.True(serial[i].AsSpan().SequenceEqual(parallel[i]), $"{names[i]} rendered differently");
         Assert.True(serial[0].AsSpan().SequenceEqual(RenderedClips.Get(ClipNames.MusicForest).ToWav()));
+    }
+
+    [Fact]
+    public void Synthesis_DoesNotDependOnTheMachinesCulture()
+    {
+        byte[] invariant = RenderedClips.Get(ClipNames.MusicForest).ToWav();
+        byte[]? german = null;
+        var thread = new Thread(() =>
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            german = SoundLibrary.Synthesize(ClipNames.MusicForest)!.ToWav();
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.True(invariant.AsSpan().SequenceEqual(german));
     }
 }

@@ -11,7 +11,8 @@ public abstract class PatternPart(IInstrument instrument, Patterns patterns) : P
 {
     public override IEnumerable<NoteEvent> Notes(Timeline timeline)
     {
-        var noise = new Noise(Noise.SeedFrom(GetType().Name + Pan + Gain));
+        // Seeded from the written patterns: the same on every machine, whatever its number format.
+        var noise = new Noise(Noise.SeedFrom(GetType().Name + patterns.Verse + "|" + patterns.Chorus));
         var parsed = new Dictionary<string, IReadOnlyList<StepNotation.Step>>();
         var notes = new List<NoteEvent>();
         for (int bar = 0; bar < timeline.BarCount; bar++)
