@@ -162,7 +162,25 @@ public sealed class KitShowcase(KitFixture kit) : IClassFixture<KitFixture>
                     float x = 20 + k * 400, y = 10 + (int)tool * 145;
                     var tint = ParseHex(tints[((int)tool + k * 3) % tints.Length]);
                     Draw(canvas, kit.Sprite(KitResources.ToolBody(tool)), x, y, 1f);
-                    Draw(canvas, kit.Sprite(KitResources.ToolTip(tool)), x, y, 1f, tool == ToolKind.Pattern ? SKColors.White : tint);
+                    if (tool != ToolKind.Pattern)
+                    {
+                        Draw(canvas, kit.Sprite(KitResources.ToolTip(tool)), x, y, 1f, tint);
+                        continue;
+                    }
+
+                    // The chosen pattern shows in the roller window, masked by the tip.
+                    canvas.SaveLayer();
+                    Draw(canvas, kit.Sprite(KitResources.ToolTip(tool)), x, y, 1f);
+                    var window = ToolArt.PatternWindow;
+                    using (var tile = KitFixture.ToBitmap(kit.Texture($"Pattern/{k * 7}")))
+                    using (var image = SKImage.FromBitmap(tile))
+                    using (var srcIn = new SKPaint { BlendMode = SKBlendMode.SrcIn })
+                    {
+                        float top = y + ToolArt.Height - window.YMax;
+                        canvas.DrawImage(image, new SKRect(x + window.XMin, top, x + window.XMax, top + window.Height), new SKSamplingOptions(SKFilterMode.Linear), srcIn);
+                    }
+
+                    canvas.Restore();
                 }
             }
         }
