@@ -78,6 +78,21 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
     }
 
     [SkippableFact]
+    public async Task ClosingTheWindow_RunsTheQuitHandlersAndExitsWithZero()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.Launch(x);
+        await app.WaitUntilReadyAsync();
+        string window = await new XdoTool(x).FindWindowAsync(app.ProcessId, ReactionTimeout);
+
+        X11CloseRequest.Send(x, window);
+        int exitCode = await app.WaitForExitAsync(ExitTimeout);
+
+        Assert.Equal(0, exitCode);
+        Assert.True(File.Exists(Path.Combine(app.ProbeDirectory, "quit")), "The quit handlers did not run. Errors:\n" + app.ErrorOutput);
+    }
+
+    [SkippableFact]
     public async Task WindowOption_SetsTheScreenSizeTheGameDrawsTo()
     {
         string x = display.RequireDisplay();
