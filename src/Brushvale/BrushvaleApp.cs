@@ -1,4 +1,6 @@
+using Brushvale.Art;
 using Brushvale.Art.Font;
+using Brushvale.Art.Pictures;
 using Brushvale.Audio;
 using Brushvale.Core;
 using Brushvale.Persistence;
@@ -24,11 +26,48 @@ public static class BrushvaleApp
         Configure(engine, AppSettings.FromEnvironment());
     }
 
+    /// <summary>
+    /// Commands that run without a window. Returns the exit code when <paramref name="arguments"/>
+    /// asked for one (today only "--export-pages DIR"), null when the game should start as usual.
+    /// </summary>
+    public static int? RunCommand(IReadOnlyList<string> arguments)
+    {
+        int at = IndexOf(arguments, "--export-pages");
+        if (at < 0)
+            return null;
+        if (at + 1 >= arguments.Count || arguments[at + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("--export-pages needs a folder: --export-pages DIR");
+            return 2;
+        }
+        try
+        {
+            int pages = PageExporter.Export(arguments[at + 1]);
+            Console.Out.WriteLine($"Wrote {pages} coloring pages to {Path.GetFullPath(arguments[at + 1])}");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Could not write the coloring pages: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static int IndexOf(IReadOnlyList<string> arguments, string option)
+    {
+        for (int i = 0; i < arguments.Count; i++)
+            if (arguments[i] == option)
+                return i;
+        return -1;
+    }
+
     /// <summary>Starts a run of the game on <paramref name="engine"/> with the given settings.</summary>
     public static void Configure(Engine engine, AppSettings settings)
     {
         Bind(engine, settings);
         GameFont.Use(engine);
+        KitResources.Register(engine.Resources, engine.Storage.ContentCache);
+        new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
