@@ -1,0 +1,112 @@
+using Brushvale.Platform.Scenes;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using Transform = nkast.Aether.Physics2D.Common.Transform;
+
+namespace Brushvale.Platform.Physics2D;
+
+/// <summary>
+/// Finds, after each physics step, every pair of colliders in which at least one is a trigger and
+/// whose shapes overlap, and raises exit calls for pairs that ended (also because a side was
+/// disabled or destroyed), then enter calls for new ones; each in the order the colliders were
+/// registered. Both objects of a pair hear each call.
+/// </summary>
+internal sealed class TriggerTracker
+{
+    private readonly World _world;
+    private readonly List<Fixture> _candidates = new();
+    private readonly List<ColliderPair> _exits = new();
+    private readonly List<ColliderPair> _enters = new();
+    private readonly QueryReportFixtureDelegate _collect;
+    private HashSet<ColliderPair> _touching = new();
+    private HashSet<ColliderPair> _found = new();
+
+    public TriggerTracker(World world)
+    {
+        _world = world;
+        _collect = fixture =>
+        {
+            _candidates.Add(fixture);
+            return true;
+        };
+    }
+
+    public void Update(IReadOnlyList<Collider2D> colliders)
+    {
+        _found.Clear();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            Collider2D trigger = colliders[i];
+            if (trigger.IsTrigger)
+                FindOverlaps(trigger);
+        }
+
+        _exits.Clear();
+        _enters.Clear();
+        foreach (ColliderPair pair in _touching)
+        {
+            if (!_found.Contains(pair))
+                _exits.Add(pair);
+        }
+
+        foreach (ColliderPair pair in _found)
+        {
+            if (!_touching.Contains(pair))
+                _enters.Add(pair);
+        }
+
+        (_touching, _found) = (_found, _touching);
+        _exits.Sort();
+        _enters.Sort();
+        // Calls last: a handler may enable, disable or destroy colliders; the next step sees that.
+        foreach (ColliderPair pair in _exits)
+        {
+            pair.First.GameObject.SendTriggerExit(pair.Second);
+            pair.Second.GameObject.SendTriggerExit(pair.First);
+        }
+
+        foreach (ColliderPair pair in _enters)
+        {
+            pair.First.GameObject.SendTriggerEnter(pair.Second);
+            pair.Second.GameObject.SendTriggerEnter(pair.First);
+        }
+    }
+
+    private void FindOverlaps(Collider2D trigger)
+    {
+        foreach (Fixture fixture in trigger.Fixtures)
+        {
+            if (fixture.Body is not { Enabled: true } body)
+                continue;
+            body.GetTransform(out Transform xfA);
+            for (int child = 0; child < fixture.Shape.ChildCount; child++)
+            {
+                fixture.GetAABB(out AABB box, child);
+                _candidates.Clear();
+                _world.QueryAABB(_collect, ref box);
+                foreach (Fixture candidate in _candidates)
+                {
+                    if (candidate.Tag is not Collider2D other || ReferenceEquals(other, trigger) || ReferenceEquals(candidate.Body, body))
+                        continue;
+                    var pair = new ColliderPair(trigger, other);
+                    if (_found.Contains(pair))
+                        continue;
+                    candidate.Body.GetTransform(out Transform xfB);
+                    if (Overlaps(fixture.Shape, child, ref xfA, candidate, ref xfB))
+                        _found.Add(pair);
+                }
+            }
+        }
+    }
+
+    private static bool Overlaps(nkast.Aether.Physics2D.Collision.Shapes.Shape shape, int child, ref Transform xfA, Fixture other, ref Transform xfB)
+    {
+        for (int j = 0; j < other.Shape.ChildCount; j++)
+        {
+            if (Collision.TestOverlap(shape, child, other.Shape, j, ref xfA, ref xfB))
+                return true;
+        }
+
+        return false;
+    }
+}
