@@ -1,0 +1,95 @@
+using System.Numerics;
+using Brushvale.Desktop.Input;
+using Brushvale.Platform.Hosting.Headless;
+using Brushvale.Platform.Input;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Brushvale.Desktop.Tests;
+
+/// <summary>Window mouse and touch state into the engine's input, on the headless host (no window needed).</summary>
+public sealed class PointerFeedTests : IDisposable
+{
+    private const int ScreenHeight = 720;
+    private static readonly TouchCollection NoTouches = new([]);
+
+    private readonly string _data = Directory.CreateTempSubdirectory("brushvale-pointer-feed-").FullName;
+    private readonly HeadlessHost _host;
+    private readonly PointerFeed _feed;
+
+    public PointerFeedTests()
+    {
+        _host = new HeadlessHost(_data, 1280, ScreenHeight);
+        _feed = new PointerFeed(_host.Engine.Input);
+    }
+
+    private InputState Input => _host.Engine.Input;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [Fact]
+    public void LeftButton_PressHoldAndRelease_AreThePrimaryPointerWithYFromTheBottom()
+    {
+        Frame(Mouse(10, 20, pressed: true));
+        Assert.True(Input.GetPointerDown());
+        Assert.Equal(new Vector2(10, ScreenHeight - 1 - 20), Input.PointerPosition);
+
+        Frame(Mouse(30, 0, pressed: true));
+        Assert.False(Input.GetPointerDown());
+        Assert.True(Input.GetPointer());
+        Assert.Equal(new Vector2(30, ScreenHeight - 1), Input.PointerPosition);
+
+        Frame(Mouse(30, 0, pressed: false));
+        Assert.True(Input.GetPointerUp());
+        Assert.False(Input.GetPointer());
+    }
+
+    [Fact]
+    public void MouseMove_WithoutAPress_MovesThePointerOnly()
+    {
+        Frame(Mouse(100, 100, pressed: false));
+
+        Assert.Equal(new Vector2(100, ScreenHeight - 1 - 100), Input.PointerPosition);
+        Assert.False(Input.GetPointerDown() || Input.GetPointer() || Input.GetPointerUp());
+    }
+
+    [Theory]
+    [InlineData(TouchLocationState.Pressed, TouchPhase.Began)]
+    [InlineData(TouchLocationState.Moved, TouchPhase.Moved)]
+    [InlineData(TouchLocationState.Released, TouchPhase.Ended)]
+    public void Touches_KeepTheirIdAndPhaseWithYFromTheBottom(TouchLocationState state, TouchPhase phase)
+    {
+        if (state != TouchLocationState.Pressed)
+            Frame(Mouse(0, 0, pressed: false), Touches((7, TouchLocationState.Pressed, 100, 200)));
+
+        Frame(Mouse(0, 0, pressed: false), Touches((7, state, 120, 210)));
+
+        Assert.Equal(1, Input.TouchCount);
+        Touch touch = Input.GetTouch(0);
+        Assert.Equal((7, phase), (touch.FingerId, touch.Phase));
+        Assert.Equal(new Vector2(120, ScreenHeight - 1 - 210), touch.Position);
+    }
+
+    [Fact]
+    public void FirstFinger_PressesThePrimaryPointer()
+    {
+        Frame(Mouse(0, 0, pressed: false), Touches((3, TouchLocationState.Pressed, 50, 60)));
+
+        Assert.True(Input.GetPointerDown());
+        Assert.Equal(new Vector2(50, ScreenHeight - 1 - 60), Input.PointerPosition);
+    }
+
+    private void Frame(MouseState mouse, TouchCollection? touches = null)
+    {
+        _feed.Poll(mouse, touches ?? NoTouches, ScreenHeight);
+        _host.Step();
+    }
+
+    private static MouseState Mouse(int x, int y, bool pressed) =>
+        new(x, y, 0, pressed ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released,
+            ButtonState.Released, ButtonState.Released);
+
+    private static TouchCollection Touches(params (int Id, TouchLocationState State, float X, float Y)[] touches) =>
+        new([.. touches.Select(t => new TouchLocation(t.Id, t.State, new XnaVector2(t.X, t.Y)))]);
+}
