@@ -43,6 +43,8 @@ internal static class VehicleSounds
 
     private const double EngineLoopSeconds = 2.0;
 
+    private const double EngineSway = 0.024;
+
     /// <summary>A piston engine: a train of exhaust puffs through a low-pass, each a little different.</summary>
     private static AudioBuffer Engine(string name, EngineSettings e) =>
         SteadyLoop.Render(EngineLoopSeconds, 1, (b, loop) =>
@@ -55,12 +57,14 @@ internal static class VehicleSounds
             var puffs = Enumerable.Range(0, cyclesPerLoop).Select(_ => 0.75 + 0.25 * puffNoise.Unit()).ToArray();
             var exhaust = Biquad.LowPass(e.Cutoff, 1.2);
             var tick = Biquad.BandPass(2800, 2);
-            double wobble = SteadyLoop.Snap(1.0, loop);
+            double sway = SteadyLoop.Snap(1.0, loop);
             for (int i = 0; i < b.Length; i++)
             {
                 double t = (double)i / AudioFormat.SampleRate;
-                // A slow sway of speed; its phase term returns to zero each loop.
-                double phase = rate * t + 0.6 * (1 - Math.Cos(2 * Math.PI * wobble * t)) / (2 * Math.PI * wobble) * rate * 0.04;
+                // The engine's speed sways by a few percent once a second: the rate is
+                // rate × (1 + depth × sin), whose integral is the phase below. The sway's own
+                // term is back at zero when the loop ends, so the cycles still fit the loop.
+                double phase = rate * t + rate * EngineSway * (1 - Math.Cos(2 * Math.PI * sway * t)) / (2 * Math.PI * sway);
                 double within = phase - Math.Floor(phase);
                 int cycle = (int)Math.Floor(phase) % cyclesPerLoop;
                 double puff = Math.Exp(-within * e.Sharpness) * puffs[cycle];
