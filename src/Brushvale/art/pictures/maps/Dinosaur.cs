@@ -55,25 +55,42 @@ internal static class Dinosaur
         Scene("jurassic_jeep", JurassicJeep),
         Scene("swamp", Swamp, isAnimal: true),
         Scene("waterfall", Waterfall),
+        Scene("dino_family", DinoFamily, isAnimal: true),
+        Scene("pterosaur_sky", PterosaurSky, isAnimal: true),
+        Animal("sleeping_dino", SleepingDino),
+        Scene("dino_eating_leaves", EatingLeaves, isAnimal: true),
+        Animal("amargasaurus", Amargasaurus),
+        Animal("baryonyx", Baryonyx),
+        Animal("microraptor", Microraptor),
+        Thing("dino_egg", DinoEgg),
+        Animal("cave_bear", CaveBear),
+        Animal("megalodon", Megalodon),
+        Animal("glyptodon", Glyptodon),
+        Thing("fossil_fish", FossilFish),
     ];
 
     // ---- shared dinosaur parts -------------------------------------------------------------
 
     /// <summary>Thick round-toed legs, drawn before the body that covers their tops.</summary>
-    private static void Legs(Sketch s, float top, float bottom, float width, params float[] xs)
+    private static void Legs(Sketch s, float top, float bottom, float width, params float[] xs) =>
+        Legs(s, top, bottom, width, width >= 60, xs);
+
+    /// <param name="toes">Toenails, only where they stay big enough to color.</param>
+    private static void Legs(Sketch s, float top, float bottom, float width, bool toes, params float[] xs)
     {
         foreach (var x in xs)
         {
             var leg = s.Box(x - width / 2, top, width, bottom - top, width * 0.45f);
-            leg.Arc(x, bottom, width * 0.32f, 34, 180, 180);
+            if (toes)
+                leg.Arc(x, bottom, width * 0.32f, 34, 180, 180);
         }
     }
 
     /// <summary>Four legs in a front and a back pair; the far leg of each pair stands a little behind.</summary>
-    private static void FourLegs(Sketch s, float top, float bottom, float width, float frontX, float backX)
+    private static void FourLegs(Sketch s, float top, float bottom, float width, float frontX, float backX, bool toes = true)
     {
-        Legs(s, top, bottom - 14, width, frontX + width * 0.7f, backX + width * 0.7f);
-        Legs(s, top + 20, bottom, width, frontX, backX);
+        Legs(s, top, bottom - 14, width, toes && width >= 60, frontX + width * 0.7f, backX + width * 0.7f);
+        Legs(s, top + 20, bottom, width, toes && width >= 60, frontX, backX);
     }
 
     /// <summary>A body, tail and neck melted into one outline.</summary>
@@ -89,8 +106,12 @@ internal static class Dinosaur
         using (s.Place(x, y, scale))
         {
             head = s.Blob((-120, 10), (-110, -45), (-30, -75), (60, -60), (100, 0), (50, 55), (-80, 50));
-            head.Curve((-125, 18), (-60, 30), (10, 18));
-            s.Dot(-95, -25, 8 / scale);
+            // A small head keeps only its eye: a mouth line there would pinch off tiny areas.
+            if (scale >= 0.6f)
+            {
+                head.Curve((-125, 18), (-60, 30), (10, 18));
+                s.Dot(-95, -25, 8 / scale);
+            }
         }
 
         s.Eye(x + 25 * scale, y - 25 * scale, eye, -0.3f, 0.1f);
@@ -828,5 +849,202 @@ internal static class Dinosaur
         s.Ellipse(500, 800, 260, 80).Curve((360, 800), (420, 785), (480, 800)).Curve((540, 820), (600, 805), (660, 820));
         s.Rock(200, 880, 180, 120);
         s.Rock(820, 880, 160, 100);
+    }
+
+    // A round long-necked dinosaur standing on (0, 0), facing left, about 600 units long at scale 1.
+    private static void LongNeck(Sketch s, float x, float groundY, float scale)
+    {
+        using (s.Place(x, groundY, scale))
+        {
+            FourLegs(s, -260, 0, 90, -150, 110, toes: scale >= 0.8f);
+            Torso(s,
+                s.Ellipse(0, -280, 220, 140),
+                s.Taper(130, 16, (190, -270), (300, -200), (360, -100)),
+                s.Taper(130, 80, (-150, -320), (-230, -450), (-250, -560)));
+        }
+
+        Head(s, x - 270 * scale, groundY - 580 * scale, 0.8f * scale, eye: Math.Max(28, 30 * scale));
+    }
+
+    private static void DinoFamily(Sketch s)
+    {
+        s.Ground(40, 984, 880, 90);
+        s.Sun(880, 140, 70);
+        LongNeck(s, 400, 885, 0.95f);
+        LongNeck(s, 790, 905, 0.6f);
+    }
+
+    private static void PterosaurSky(Sketch s)
+    {
+        s.Cloud(200, 180, 260);
+        s.Cloud(820, 800, 280);
+        s.Svg("M 60 960 L 260 620 L 400 800 L 520 660 L 700 960 Z");
+        foreach (var (x, y, scale) in new[] { (540f, 420f, 0.9f), (250f, 420f, 0.45f), (800f, 220f, 0.5f) })
+        {
+            using (s.Place(x, y, scale))
+            {
+                s.Mirrored(0, () => s.Blob((-30, -20), (-200, -100), (-420, -160), (-320, -20), (-280, 60), (-160, 80), (-30, 80)));
+                s.Ellipse(0, 20, 80, 100);
+                if (scale > 0.6f)
+                    s.Taper(60, 6, (20, -150), (120, -210), (200, -230));
+                if (scale > 0.6f)
+                    s.Taper(60, 6, (-20, -140), (-130, -140), (-260, -110));
+                s.Circle(0, -150, 70);
+            }
+
+            if (scale > 0.6f)
+                s.Eye(x + 15 * scale, y - 165 * scale, 28, -0.3f, 0.2f);
+            else
+                s.DotEye(x + 10 * scale, y - 160 * scale, 12);
+        }
+    }
+
+    private static void SleepingDino(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        s.Taper(130, 20, (700, 800), (860, 820), (900, 700), (820, 640));
+        var body = s.Ellipse(560, 720, 260, 150);
+        body.Curve((380, 760), (520, 800), (700, 770));
+        foreach (var x in new[] { 500f, 600f, 700f })
+            s.Circle(x, 650, 30);
+        s.Ellipse(420, 850, 90, 40);
+        s.Ellipse(620, 855, 90, 40);
+        var head = s.Blob((140, 820), (150, 720), (260, 680), (380, 720), (390, 820), (260, 860));
+        s.HappyEye(320, 750, 50);
+        s.Dot(170, 760, 8);
+        head.Curve((140, 800), (220, 810), (280, 800));
+    }
+
+    private static void EatingLeaves(Sketch s)
+    {
+        s.Ground(40, 984, 880, 90);
+        s.Tree(270, 880, 560);
+        LongNeck(s, 640, 885, 1.05f);
+    }
+
+    private static void Amargasaurus(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        foreach (var (x, y) in new[] { (310f, 330f), (360f, 410f), (410f, 490f) })
+            s.Taper(50, 6, (x, y), (x + 50, y - 140));
+
+        FourLegs(s, 600, 870, 90, 400, 640);
+        Torso(s,
+            s.Ellipse(560, 580, 220, 140),
+            s.Taper(130, 14, (760, 580), (880, 560), (970, 500)),
+            s.Taper(130, 80, (400, 570), (330, 430), (270, 300)));
+        Head(s, 240, 270, 0.85f);
+    }
+
+    private static void Baryonyx(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        Biped(s, 340, 320);
+        using (s.Place(290, 330, 1.1f))
+        {
+            var snout = s.Blob((-190, 20), (-180, -20), (-40, -50), (60, -55), (90, 10), (40, 45), (-120, 40));
+            snout.Curve((-195, 22), (-80, 28), (20, 18));
+            s.Dot(-160, -10, 7);
+        }
+
+        s.Eye(310, 295, 30, -0.3f, 0.1f);
+        s.Polygon((330, 560), (390, 500), (390, 620));
+        var fish = s.Ellipse(250, 560, 110, 55);
+        fish.Curve((230, 500), (250, 560), (230, 620));
+        s.Dot(180, 550, 9);
+    }
+
+    private static void Microraptor(Sketch s)
+    {
+        s.Cloud(820, 820, 260);
+        s.Fluffy(260, 560, 200, 70, 9, -10);
+        s.Fluffy(760, 560, 200, 70, 9, 10);
+        s.Fluffy(330, 380, 220, 80, 10, -15);
+        s.Fluffy(700, 380, 220, 80, 10, 15);
+        s.Taper(60, 20, (512, 560), (520, 700), (512, 820));
+        s.Fluffy(512, 860, 90, 60, 7);
+        s.Ellipse(512, 450, 90, 150);
+        s.Circle(512, 250, 95);
+        s.Polygon((480, 290), (512, 350), (544, 290));
+        s.Eye(470, 240, 30, 0, 0.2f);
+        s.Eye(554, 240, 30, 0, 0.2f);
+    }
+
+    private static void DinoEgg(Sketch s)
+    {
+        s.Ground(110, 914, 850);
+        s.Ellipse(512, 840, 280, 56).Curve((260, 830), (400, 850), (520, 840), (760, 830));
+        var egg = s.Svg("M 512 150 C 720 150 800 520 780 660 C 760 820 640 880 512 880 C 384 880 264 820 244 660 C 224 520 304 150 512 150 Z");
+        egg.Polyline((300, 420), (380, 470), (440, 400), (520, 480), (590, 410), (660, 470), (730, 420));
+        foreach (var (x, y, r) in new[] { (420f, 300f, 40f), (600f, 330f, 34f), (380f, 600f, 50f), (600f, 640f, 56f), (500f, 760f, 36f) })
+            s.Circle(x, y, r);
+    }
+
+    private static void CaveBear(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        FourLegs(s, 560, 870, 110, 370, 660);
+        s.Ellipse(580, 540, 280, 170);
+        s.Circle(250, 250, 50);
+        s.Circle(410, 250, 50);
+        s.Circle(330, 370, 150);
+        s.Ellipse(290, 430, 80, 56);
+        s.InkEllipse(240, 410, 24, 18);
+        s.Eye(310, 330, 30, -0.3f, 0.2f);
+        s.Eye(400, 330, 30, -0.3f, 0.2f);
+        s.Smile(270, 455, 50);
+    }
+
+    private static void Megalodon(Sketch s)
+    {
+        s.Water(40, 984, 880, 90, 6);
+        s.Polygon((440, 300), (540, 140), (600, 320));
+        s.Polygon((820, 420), (960, 260), (940, 460), (970, 640), (820, 520));
+        s.Polygon((420, 560), (380, 700), (520, 600));
+        var shark = s.Blob((90, 470), (200, 340), (500, 290), (820, 400), (840, 480), (560, 620), (220, 610));
+        shark.Curve((120, 520), (230, 560), (340, 530));
+        s.Eye(260, 430, 34, -0.3f, 0);
+        foreach (var x in new[] { 600f, 640f, 680f })
+            shark.Curve((x, 400), (x - 10, 450), (x, 500));
+        using (s.Place(760, 760, 0.6f))
+        {
+            s.Polygon((120, 0), (200, -60), (200, 60));
+            s.Ellipse(0, 0, 140, 80);
+        }
+
+        s.DotEye(700, 750, 14);
+    }
+
+    private static void Glyptodon(Sketch s)
+    {
+        s.Ground(60, 964, 860);
+        FourLegs(s, 700, 870, 90, 350, 650);
+        s.Taper(90, 40, (760, 720), (880, 760), (940, 760));
+        s.Circle(950, 760, 50);
+        var shell = s.Svg("M 240 740 Q 240 330 512 320 Q 784 330 784 740 Z");
+        foreach (var (x, y) in new[] { (400f, 450f), (520f, 420f), (640f, 450f), (340f, 590f), (460f, 560f), (580f, 560f), (700f, 590f), (400f, 690f), (520f, 680f), (640f, 690f) })
+            s.Circle(x, y, 38);
+        s.Box(220, 720, 584, 50, 20);
+        s.Blob((100, 700), (140, 600), (260, 580), (300, 680), (240, 760), (130, 760));
+        s.Eye(210, 650, 30, -0.3f, 0.2f);
+        s.Dot(125, 680, 8);
+        _ = shell;
+    }
+
+    private static void FossilFish(Sketch s)
+    {
+        var slab = s.Box(90, 180, 844, 660, 80);
+        slab.Curve((90, 760), (200, 740), (280, 770)).Curve((760, 260), (850, 240), (934, 270));
+        s.Polygon((700, 510), (860, 360), (860, 660));
+        var fish = s.Ellipse(440, 510, 300, 150);
+        fish.Line(160, 510, 760, 510);
+        foreach (var x in new[] { 340f, 420f, 500f, 580f })
+        {
+            fish.Line(x, 510, x - 40, 350);
+            fish.Line(x, 510, x - 40, 670);
+        }
+
+        s.Circle(230, 470, 40);
+        s.Dot(230, 470, 12);
     }
 }
