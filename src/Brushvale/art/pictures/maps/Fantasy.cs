@@ -1,4 +1,5 @@
 using Brushvale.Art.Pictures.Drawing;
+using Brushvale.Art.Pictures.Drawing.Parts;
 using static Brushvale.Art.Pictures.Maps.Entries;
 
 namespace Brushvale.Art.Pictures.Maps;
@@ -8,5 +9,316 @@ internal static class Fantasy
 {
     public static readonly Picture[] Pictures =
     [
+        Scene("castle", Castle),
+        Animal("dragon", Dragon),
+        Animal("unicorn", Unicorn),
+        Thing("princess", Princess),
+        Thing("prince", Prince),
+        Thing("king", King),
+        Thing("queen", Queen),
+        Thing("knight", Knight),
+        Animal("baby_dragon", BabyDragon),
+        Thing("crown", Crown),
+        Thing("magic_wand", MagicWand),
+        Thing("treasure_chest", TreasureChest),
     ];
+
+    // ---- shared fantasy parts ---------------------------------------------------------------
+
+    /// <summary>A wall top with square battlements from <paramref name="left"/> to <paramref name="right"/>.</summary>
+    private static Part Battlements(Sketch s, float left, float right, float top, float bottom, int merlons)
+    {
+        var points = new List<(float X, float Y)> { (left, bottom) };
+        int steps = merlons * 2 - 1;
+        float step = (right - left) / steps;
+        for (int i = 0; i < steps; i++)
+        {
+            float y = i % 2 == 0 ? top : top + 50;
+            points.Add((left + i * step, y));
+            points.Add((left + (i + 1) * step, y));
+        }
+
+        points.Add((right, bottom));
+        return s.Polygon([.. points]);
+    }
+
+    /// <summary>A round, smiling head with eyes, rosy cheeks and a smile.</summary>
+    private static Part Head(Sketch s, float x, float y, float r = 115, bool cheeks = true)
+    {
+        var head = s.Circle(x, y, r);
+        s.Eye(x - r * 0.36f, y - r * 0.05f, 29, 0, 0.3f);
+        s.Eye(x + r * 0.36f, y - r * 0.05f, 29, 0, 0.3f);
+        if (cheeks)
+        {
+            s.Cheek(x - r * 0.55f, y + r * 0.38f, 22);
+            s.Cheek(x + r * 0.55f, y + r * 0.38f, 22);
+        }
+
+        s.Smile(x, y + r * 0.45f, r * 0.6f);
+        return head;
+    }
+
+    /// <summary>Ground and two shoes for a standing figure centred on x = 512.</summary>
+    private static void Feet(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        s.Ellipse(440, 872, 70, 34);
+        s.Ellipse(584, 872, 70, 34);
+    }
+
+    /// <summary>A long bell-shaped gown from the neck (y = 440) to the floor, with a waist and a frill.</summary>
+    private static Part Gown(Sketch s)
+    {
+        var gown = s.Svg("M 452 440 L 572 440 Q 600 560 640 580 Q 700 700 730 850 Q 512 900 294 850 Q 324 700 384 580 Q 424 560 452 440 Z");
+        gown.Curve((360, 590), (512, 620), (664, 590));
+        gown.Curve((310, 790), (380, 760), (450, 800), (512, 770), (574, 800), (644, 760), (714, 790));
+        return gown;
+    }
+
+    /// <summary>Two legs and a belted tunic from the neck to the knees.</summary>
+    private static Part Tunic(Sketch s)
+    {
+        s.Box(440, 640, 56, 240, 20);
+        s.Box(528, 640, 56, 240, 20);
+        var tunic = s.Svg("M 452 440 L 572 440 Q 640 470 650 520 L 680 700 Q 512 730 344 700 L 374 520 Q 384 470 452 440 Z");
+        tunic.Line(300, 600, 720, 600).Line(300, 640, 720, 640);
+        return tunic;
+    }
+
+    /// <summary>Two arms hanging from the shoulders with round hands.</summary>
+    private static void Arms(Sketch s, float spread = 1)
+    {
+        s.Mirrored(512, () =>
+        {
+            s.Tube(54, (450, 480), (400 - 30 * spread, 560), (380 - 40 * spread, 650));
+            s.Circle(380 - 40 * spread, 660, 34);
+        });
+    }
+
+    /// <summary>A crown with pointed tips, each tip ending in a round gem drawn behind it.</summary>
+    private static Part CrownOn(Sketch s, float x, float bottom, float width, float height, int tips = 3)
+    {
+        float half = width / 2;
+        float gem = Math.Max(26, width * 0.07f);
+        for (int i = 0; i < tips; i++)
+            s.Circle(x - half + width * i / (tips - 1), bottom - height, gem);
+        var points = new List<(float X, float Y)> { (x - half, bottom) };
+        for (int i = 0; i < tips; i++)
+        {
+            float tx = x - half + width * i / (tips - 1);
+            points.Add((tx, bottom - height));
+            if (i < tips - 1)
+                points.Add((tx + width / (tips - 1) / 2, bottom - height * 0.4f));
+        }
+
+        points.Add((x + half, bottom));
+        return s.Polygon([.. points]);
+    }
+
+    // ---- pictures -------------------------------------------------------------------------
+
+    private static void Castle(Sketch s)
+    {
+        s.Ground(40, 984, 870, 90);
+        s.Cloud(300, 140, 220);
+        s.Line(512, 200, 512, 90);
+        s.Polygon((512, 92), (600, 120), (512, 150));
+        Battlements(s, 392, 632, 200, 500, 4);
+        s.Arch(470, 400, 84, 130);
+        foreach (var x in new[] { 170f, 854f })
+        {
+            s.Line(x, 260, x, 150);
+            s.Polygon((x, 152), (x + 80, 180), (x, 210));
+        }
+
+        var wall = Battlements(s, 240, 784, 430, 890, 6);
+        wall.Line(240, 620, 784, 620);
+        foreach (var x in new[] { 170f, 854f })
+        {
+            s.Box(x - 90, 380, 180, 510, 0);
+            s.Polygon((x - 115, 395), (x, 250), (x + 115, 395));
+            s.Arch(x - 40, 560, 80, 120);
+        }
+
+        var gate = s.Arch(402, 890, 220, 290);
+        foreach (var gx in new[] { 457f, 512f, 567f })
+            gate.Line(gx, 580, gx, 900);
+        gate.Line(390, 720, 640, 720);
+        s.Box(290, 480, 80, 90, 10);
+        s.Box(654, 480, 80, 90, 10);
+    }
+
+    private static void Dragon(Sketch s)
+    {
+        s.Ground(90, 934, 870);
+        s.Taper(100, 14, (700, 780), (850, 800), (915, 700), (870, 610));
+        s.Polygon((840, 640), (880, 530), (945, 620));
+        s.Blob((650, 470), (770, 280), (850, 330), (910, 260), (900, 420), (820, 520), (700, 560));
+        foreach (var (x, y) in new[] { (650f, 430f), (720f, 500f), (760f, 590f), (770f, 690f) })
+            s.Polygon((x - 40, y + 20), (x + 50, y - 40), (x + 20, y + 50));
+        s.Ellipse(560, 640, 210, 200);
+        var belly = s.Ellipse(520, 670, 125, 150);
+        foreach (var y in new[] { 590f, 650f, 710f, 770f })
+            belly.Line(380, y, 660, y);
+        s.Ellipse(430, 860, 95, 45);
+        s.Ellipse(680, 860, 95, 45);
+        s.Tube(52, (430, 600), (370, 660), (410, 700));
+        s.Tube(52, (610, 600), (670, 660), (630, 700));
+        s.Taper(44, 8, (380, 250), (350, 180), (380, 130));
+        s.Taper(44, 8, (470, 250), (500, 180), (540, 150));
+        s.Ellipse(430, 340, 160, 125);
+        s.Ellipse(330, 400, 110, 72);
+        s.Nostrils(300, 380, 60, 11);
+        s.Smile(330, 425, 90);
+        s.Eye(410, 300, 34, -0.2f, 0.2f);
+        s.Eye(500, 300, 34, -0.2f, 0.2f);
+    }
+
+    private static void Unicorn(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 390f, 500f, 650f, 760f })
+            s.Leg(x, 520, 876, 66, hoof: true);
+        s.Blob((790, 450), (880, 470), (910, 580), (880, 700), (820, 760), (840, 640), (800, 540));
+        var body = s.Ellipse(580, 500, 250, 135);
+        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
+        s.Union(body, neck);
+        s.Fluffy(400, 300, 60, 60, 6);
+        s.Fluffy(450, 380, 60, 55, 6);
+        s.Fluffy(370, 220, 55, 50, 6);
+        s.Ear(330, 200, 80, 46, 15);
+        var horn = s.Taper(64, 0, (292, 215), (258, 120), (228, 40));
+        horn.Line(220, 175, 320, 150);
+        s.Ellipse(250, 290, 72, 130, 50);
+        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
+        s.Dot(140, 365, 10);
+        s.HappyEye(285, 255, 46);
+        s.Line(300, 250, 318, 230);
+        muzzle.Arc(170, 370, 60, 40, 60, 90);
+        s.Flower(600, 420, 40, 5);
+    }
+
+    private static void Princess(Sketch s)
+    {
+        Feet(s);
+        s.Blob((380, 300), (400, 180), (512, 140), (624, 180), (644, 300), (660, 520), (600, 560), (512, 450), (424, 560), (364, 520));
+        Gown(s);
+        Arms(s);
+        Head(s, 512, 330);
+        s.Blob((400, 300), (430, 220), (512, 200), (594, 220), (624, 300), (560, 260), (512, 280), (464, 260));
+        CrownOn(s, 512, 225, 170, 90, 3);
+    }
+
+    private static void Prince(Sketch s)
+    {
+        Feet(s);
+        Tunic(s);
+        s.Box(482, 590, 60, 60, 10);
+        Arms(s);
+        Head(s, 512, 330);
+        s.Blob((395, 330), (400, 240), (470, 210), (560, 205), (625, 250), (630, 330), (600, 280), (512, 260), (430, 280));
+        CrownOn(s, 512, 235, 150, 70, 3);
+    }
+
+    private static void King(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        var robe = s.Svg("M 440 440 L 584 440 Q 680 600 720 860 L 304 860 Q 344 600 440 440 Z");
+        robe.Line(512, 560, 512, 880);
+        s.Box(290, 830, 444, 56, 28);
+        s.Tube(30, (760, 880), (760, 440));
+        s.Circle(760, 420, 40);
+        Arms(s);
+        s.Circle(760, 660, 34);
+        s.Fluffy(512, 470, 140, 45, 9);
+        s.Blob((420, 380), (512, 400), (604, 380), (600, 470), (512, 560), (424, 470));
+        Head(s, 512, 320, 110, cheeks: false);
+        s.Ellipse(512, 370, 60, 18);
+        CrownOn(s, 512, 230, 190, 110, 4);
+        s.Box(412, 200, 200, 44, 10);
+    }
+
+    private static void Queen(Sketch s)
+    {
+        Feet(s);
+        Gown(s);
+        Arms(s, 0.4f);
+        s.Circle(512, 180, 70);
+        s.Blob((395, 340), (400, 230), (512, 200), (624, 230), (629, 340), (660, 420), (600, 380), (512, 300), (424, 380), (364, 420));
+        Head(s, 512, 330, 110);
+        CrownOn(s, 512, 240, 180, 110, 3);
+        s.Circle(512, 520, 28);
+    }
+
+    private static void Knight(Sketch s)
+    {
+        Feet(s);
+        Tunic(s);
+        Arms(s);
+        var shield = s.Svg("M 560 520 L 760 520 L 760 640 Q 760 760 660 820 Q 560 760 560 640 Z");
+        shield.Line(660, 500, 660, 840).Line(540, 640, 780, 640);
+        s.Taper(70, 20, (512, 210), (560, 120), (650, 100), (700, 150));
+        var helmet = s.Circle(512, 320, 140);
+        helmet.Line(372, 250, 652, 250);
+        Head(s, 512, 350, 95);
+    }
+
+    private static void BabyDragon(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        s.Blob((300, 420), (240, 300), (320, 340), (350, 420));
+        s.Blob((724, 420), (784, 300), (704, 340), (674, 420));
+        s.Ellipse(512, 560, 170, 160);
+        s.Svg("M 300 620 L 360 580 L 420 640 L 470 580 L 520 640 L 570 580 L 620 640 L 680 580 L 724 620 Q 740 870 512 880 Q 284 870 300 620 Z");
+        s.Circle(400, 615, 32);
+        s.Circle(624, 615, 32);
+        s.Circle(420, 760, 30);
+        s.Circle(610, 740, 36);
+        s.Circle(520, 820, 26);
+        s.Ellipse(512, 400, 150, 120);
+        s.Svg("M 400 300 Q 420 200 512 180 Q 604 200 624 300 L 584 270 L 544 310 L 512 260 L 480 310 L 440 270 Z");
+        s.Eye(460, 380, 34, 0, 0.2f);
+        s.Eye(564, 380, 34, 0, 0.2f);
+        s.Nostrils(512, 440, 40, 9);
+        s.Smile(512, 475, 80);
+    }
+
+    private static void Crown(Sketch s)
+    {
+        s.Fluffy(512, 800, 330, 70, 12);
+        CrownOn(s, 512, 730, 520, 380, 5);
+        s.Box(240, 620, 544, 140, 30);
+        s.Circle(512, 690, 44);
+        s.Ellipse(360, 690, 46, 34);
+        s.Ellipse(664, 690, 46, 34);
+        s.Star(512, 480, 60, 28);
+    }
+
+    private static void MagicWand(Sketch s)
+    {
+        s.Tube(70, (300, 880), (560, 420));
+        s.Star(620, 330, 220, 110);
+        s.Eye(580, 320, 30, 0, 0.3f);
+        s.Eye(660, 320, 30, 0, 0.3f);
+        s.Smile(620, 380, 70);
+        s.Star(240, 220, 80, 36, 4);
+        s.Star(860, 620, 70, 32, 4);
+        s.Circle(300, 480, 28);
+        s.Circle(860, 180, 30);
+        s.Circle(760, 770, 26);
+    }
+
+    private static void TreasureChest(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        s.Polygon((200, 540), (240, 300), (784, 300), (824, 540));
+        s.Fluffy(512, 540, 300, 90, 12);
+        s.Circle(420, 470, 45);
+        s.Circle(600, 460, 45);
+        s.Svg("M 500 470 L 560 400 L 620 470 L 560 530 Z");
+        var chest = s.Box(180, 540, 664, 340, 24);
+        chest.Line(320, 520, 320, 900).Line(704, 520, 704, 900).Line(160, 620, 860, 620);
+        s.Box(462, 590, 100, 110, 16);
+        s.InkBlob((502, 630), (522, 630), (530, 670), (494, 670));
+    }
 }
