@@ -1,4 +1,5 @@
 using Brushvale.Art.Pictures.Drawing;
+using Brushvale.Art.Pictures.Drawing.Parts;
 using static Brushvale.Art.Pictures.Maps.Entries;
 
 namespace Brushvale.Art.Pictures.Maps;
@@ -8,5 +9,267 @@ internal static class Underwater
 {
     public static readonly Picture[] Pictures =
     [
+        Animal("clownfish", Clownfish),
+        Animal("pufferfish", Pufferfish),
+        Animal("angelfish", Angelfish),
+        Animal("octopus", Octopus),
+        Animal("crab", Crab),
+        Animal("lobster", Lobster),
+        Animal("shrimp", Shrimp),
+        Animal("seahorse", Seahorse),
+        Animal("starfish", Starfish),
+        Animal("jellyfish", Jellyfish),
+        Scene("coral_reef", CoralReef, isAnimal: true),
     ];
+
+    // ---- shared sea parts --------------------------------------------------------------------
+
+    /// <summary>A fan-shaped fish tail whose base (x, y) hides in the body; it spreads to the right.</summary>
+    private static Part Tail(Sketch s, float x, float y, float length, float spread)
+    {
+        return s.Blob((x - 30, y), (x + length, y - spread), (x + length * 0.82f, y), (x + length, y + spread));
+    }
+
+    /// <summary>A fish's friendly face looking left: a big eye and a smile under it.</summary>
+    private static void FishFace(Sketch s, float eyeX, float eyeY, float eyeRadius = 38)
+    {
+        s.Eye(eyeX, eyeY, eyeRadius, -0.3f, 0.1f);
+        s.Smile(eyeX - eyeRadius * 0.3f, eyeY + eyeRadius * 2.1f, eyeRadius * 1.6f);
+    }
+
+    /// <summary>A pincer claw centred at (x, y) whose mouth opens toward <paramref name="angle"/> (0 = up).</summary>
+    private static Part Claw(Sketch s, float x, float y, float radius, float angle)
+    {
+        using (s.Place(x, y, 1, angle))
+        {
+            float a1 = -70 * MathF.PI / 180, a2 = -110 * MathF.PI / 180;
+            float x1 = MathF.Cos(a1) * radius, y1 = MathF.Sin(a1) * radius;
+            float x2 = MathF.Cos(a2) * radius, y2 = MathF.Sin(a2) * radius;
+            return s.Svg($"M {x1} {y1} A {radius} {radius} 0 1 1 {x2} {y2} L 0 {-radius * 0.15f} Z");
+        }
+    }
+
+    // ---- pictures ----------------------------------------------------------------------------
+
+    private static void Clownfish(Sketch s)
+    {
+        Tail(s, 780, 512, 140, 150);
+        s.Blob((380, 360), (470, 250), (600, 250), (680, 380));
+        s.Blob((470, 650), (540, 740), (600, 650));
+        var body = s.Ellipse(500, 512, 310, 190);
+        body.Curve((400, 300), (440, 512), (400, 720));
+        body.Curve((470, 300), (510, 512), (470, 720));
+        body.Curve((600, 300), (640, 512), (600, 720));
+        body.Curve((670, 300), (710, 512), (670, 720));
+        s.Blob((420, 560), (500, 600), (520, 680), (440, 640));
+        FishFace(s, 300, 460, 42);
+    }
+
+    private static void Pufferfish(Sketch s)
+    {
+        Tail(s, 740, 520, 150, 120);
+        for (int i = 0; i < 14; i++)
+        {
+            float a = (i * 360f / 14 + 45) * MathF.PI / 180;
+            if (MathF.Abs(MathF.Cos(a)) > 0.93f && MathF.Cos(a) > 0)
+                continue;
+            using (s.Place(500 + MathF.Cos(a) * 270, 520 + MathF.Sin(a) * 270, 1, i * 360f / 14 + 45 + 90))
+                s.Polygon((-36, 20), (0, -60), (36, 20));
+        }
+
+        var body = s.Circle(500, 520, 270);
+        body.Curve((220, 600), (380, 660), (520, 670), (640, 640), (790, 560));
+        s.Eye(400, 430, 48, -0.2f, 0.1f);
+        s.Eye(580, 430, 48, -0.2f, 0.1f);
+        s.Ellipse(480, 560, 44, 32).Line(440, 560, 520, 560);
+        s.Blob((640, 520), (740, 470), (760, 560), (680, 590));
+    }
+
+    private static void Angelfish(Sketch s)
+    {
+        Tail(s, 700, 512, 170, 130);
+        s.Blob((420, 380), (560, 160), (650, 100), (680, 300), (660, 440));
+        s.Blob((420, 640), (560, 860), (650, 920), (680, 720), (660, 580));
+        var body = s.Blob((190, 500), (300, 380), (460, 330), (640, 400), (720, 512), (640, 620), (460, 690), (300, 640));
+        body.Curve((440, 300), (470, 512), (440, 720));
+        body.Curve((560, 300), (590, 512), (560, 720));
+        FishFace(s, 310, 470, 36);
+    }
+
+    private static void Octopus(Sketch s)
+    {
+        var arms = new (float X, float Y)[][]
+        {
+            [(380, 470), (250, 540), (130, 640), (140, 760), (230, 760)],
+            [(420, 500), (330, 640), (280, 780), (330, 890), (410, 860)],
+            [(480, 520), (470, 700), (450, 860), (500, 930)],
+            [(560, 520), (580, 700), (620, 860), (600, 930)],
+            [(610, 500), (700, 640), (750, 780), (710, 890), (640, 860)],
+            [(650, 470), (780, 540), (890, 640), (880, 760), (790, 760)],
+        };
+        foreach (var arm in arms)
+            s.Taper(100, 40, arm);
+        s.Ellipse(512, 340, 250, 230);
+        s.Eye(430, 340, 46, 0, 0.2f);
+        s.Eye(594, 340, 46, 0, 0.2f);
+        s.Smile(512, 450, 110);
+        s.Circle(420, 200, 30);
+        s.Circle(560, 170, 24);
+        s.Circle(640, 230, 34);
+    }
+
+    private static void Crab(Sketch s)
+    {
+        s.Mirrored(512, () =>
+        {
+            foreach (var (y, dx) in new[] { (540f, 0f), (620f, 70f), (700f, 140f) })
+                s.Tube(36, (400, y), (250 + dx, y + 30), (200 + dx, y + 170));
+            s.Tube(44, (370, 480), (240, 400), (200, 300));
+            Claw(s, 190, 230, 90, -15);
+            s.Tube(28, (450, 440), (420, 330), (420, 280));
+            s.Eye(420, 260, 42, 0, 0.2f);
+        });
+        s.Ellipse(512, 560, 260, 170);
+        s.OpenMouth(512, 570, 130);
+        s.Cheek(370, 540, 26);
+        s.Cheek(654, 540, 26);
+    }
+
+    private static void Lobster(Sketch s)
+    {
+        s.Mirrored(512, () =>
+        {
+            s.Curve((470, 250), (380, 120), (260, 60));
+            foreach (var y in new[] { 440f, 530f })
+                s.Tube(30, (480, y), (350, y + 40), (310, y + 130));
+            s.Tube(50, (450, 320), (330, 290), (260, 220));
+            using (s.Place(240, 180, 1, -25))
+                s.Svg("M -60 70 C -110 0 -90 -130 -25 -170 L 0 -50 L 25 -170 C 90 -130 110 0 60 70 Z");
+        });
+        foreach (var (y, w) in new[] { (740f, 80f), (690f, 100f), (640f, 120f), (590f, 140f) })
+            s.Box(512 - w / 2, y - 30, w, 80, 30);
+        s.Mirrored(512, () => s.Blob((512, 760), (440, 780), (400, 900), (470, 910), (512, 880)));
+        s.Blob((470, 740), (512, 730), (554, 740), (560, 910), (464, 910));
+        var head = s.Ellipse(512, 400, 140, 190);
+        head.Curve((380, 480), (512, 520), (644, 480));
+        s.Eye(460, 330, 36, 0, 0.2f);
+        s.Eye(564, 330, 36, 0, 0.2f);
+        s.Smile(512, 420, 80);
+    }
+
+    private static void Shrimp(Sketch s)
+    {
+        foreach (var x in new[] { 400f, 480f, 560f, 630f })
+            s.Tube(26, (x, 470), (x - 20, 620));
+        s.Blob((700, 620), (590, 790), (700, 750), (810, 790)).Line(700, 600, 700, 800);
+        var body = s.Taper(220, 110, (260, 430), (420, 380), (580, 420), (690, 520), (700, 660));
+        body.Line(430, 260, 430, 560);
+        body.Line(540, 260, 510, 560);
+        body.Line(640, 300, 560, 600);
+        body.Line(620, 580, 800, 520);
+        s.Curve((200, 360), (300, 200), (480, 140), (680, 160));
+        s.Curve((220, 380), (340, 260), (520, 230), (700, 270));
+        s.Eye(290, 400, 40, -0.2f, 0);
+        s.Smile(230, 470, 50);
+    }
+
+    private static void Seahorse(Sketch s)
+    {
+        s.Blob((600, 420), (720, 380), (740, 520), (640, 560));
+        s.Taper(170, 40, (520, 560), (560, 720), (520, 840), (420, 860), (390, 790), (450, 760));
+        var body = s.Blob((420, 300), (520, 280), (620, 420), (610, 580), (520, 660), (440, 600), (430, 450));
+        foreach (var y in new[] { 440f, 500f, 560f })
+            body.Line(400, y, 520, y + 20);
+        s.Blob((430, 200), (450, 100), (500, 150), (540, 90), (560, 200));
+        s.Tube(70, (420, 280), (320, 300), (250, 300));
+        s.Ellipse(470, 250, 100, 90);
+        s.Eye(480, 240, 36, -0.3f, 0.1f);
+        s.Smile(330, 330, 40);
+    }
+
+    private static void Starfish(Sketch s)
+    {
+        var points = new (float X, float Y)[10];
+        for (int i = 0; i < 10; i++)
+        {
+            float a = (-90 + i * 36) * MathF.PI / 180;
+            float r = i % 2 == 0 ? 420 : 190;
+            points[i] = (512 + MathF.Cos(a) * r, 540 + MathF.Sin(a) * r);
+        }
+
+        s.Blob(points);
+        for (int i = 0; i < 10; i += 2)
+        {
+            float a = (-90 + i * 36) * MathF.PI / 180;
+            s.Circle(512 + MathF.Cos(a) * 300, 540 + MathF.Sin(a) * 300, 28);
+        }
+
+        s.Eye(450, 500, 40, 0, 0.2f);
+        s.Eye(574, 500, 40, 0, 0.2f);
+        s.OpenMouth(512, 580, 100);
+    }
+
+    private static void Jellyfish(Sketch s)
+    {
+        foreach (var x in new[] { 340f, 440f, 540f, 640f })
+            s.Taper(44, 24, (x, 520), (x - 40, 640), (x + 30, 760), (x - 20, 880));
+        s.Tube(60, (300, 540), (260, 640), (300, 700));
+        s.Tube(60, (720, 540), (760, 640), (720, 700));
+        var bell = s.Svg("M 200 520 C 200 200 824 200 824 520 Q 772 580 720 520 Q 668 580 616 520 Q 564 580 512 520 Q 460 580 408 520 Q 356 580 304 520 Q 252 580 200 520 Z");
+        bell.Curve((220, 460), (512, 430), (804, 460));
+        s.Eye(430, 370, 42, 0, 0.2f);
+        s.Eye(594, 370, 42, 0, 0.2f);
+        s.Smile(512, 420, 70);
+        s.Cheek(340, 400, 24);
+        s.Cheek(684, 400, 24);
+    }
+
+    private static void CoralReef(Sketch s)
+    {
+        s.Ground(40, 984, 850, 120, 5);
+        s.Tube(50, (170, 870), (170, 700), (110, 560));
+        s.Tube(50, (170, 760), (260, 640), (250, 520));
+        s.Tube(50, (170, 660), (180, 540), (190, 420));
+        s.Tube(44, (240, 620), (320, 580), (330, 500));
+        foreach (var x in new[] { 820f, 900f })
+            s.Taper(70, 30, (x, 870), (x - 40, 720), (x + 20, 560), (x - 30, 400));
+        s.Fluffy(680, 790, 100, 80, 9);
+        s.Rock(440, 870, 260, 150);
+        using (s.Place(440, 780, 1, -10))
+        {
+            var points = new (float X, float Y)[10];
+            for (int i = 0; i < 10; i++)
+            {
+                float a = (-90 + i * 36) * MathF.PI / 180;
+                float r = i % 2 == 0 ? 70 : 34;
+                points[i] = (MathF.Cos(a) * r, MathF.Sin(a) * r);
+            }
+
+            s.Blob(points);
+        }
+
+        var shell = s.Svg("M 560 880 L 510 790 Q 580 720 650 790 L 600 880 Z");
+        shell.Line(580, 750, 580, 890);
+        using (s.Place(0, -40, 0.6f))
+        {
+            Tail(s, 780, 512, 140, 150);
+            var body = s.Ellipse(500, 512, 310, 190);
+            body.Curve((440, 300), (480, 512), (440, 720));
+            body.Curve((560, 300), (600, 512), (560, 720));
+            FishFace(s, 300, 460, 60);
+        }
+
+        using (s.Place(850, 120, 0.45f, 0, flip: true))
+        {
+            Tail(s, 700, 512, 170, 130);
+            s.Blob((420, 380), (560, 160), (650, 100), (680, 300), (660, 440));
+            s.Blob((420, 640), (560, 860), (650, 920), (680, 720), (660, 580));
+            s.Blob((190, 500), (300, 380), (460, 330), (640, 400), (720, 512), (640, 620), (460, 690), (300, 640));
+            FishFace(s, 310, 470, 70);
+        }
+
+        s.Circle(420, 570, 30);
+        s.Circle(460, 500, 24);
+        s.Circle(440, 430, 34);
+    }
 }
