@@ -919,7 +919,7 @@ internal static class Dinosaur
     {
         s.Ground(40, 984, 880, 90);
         s.Tree(270, 880, 560);
-        LongNeck(s, 640, 885, 1.05f);
+        LongNeck(s, 620, 885, 0.95f);
     }
 
     private static void Amargasaurus(Sketch s)
@@ -956,13 +956,16 @@ internal static class Dinosaur
 
     private static void Microraptor(Sketch s)
     {
-        s.Cloud(820, 820, 260);
-        s.Fluffy(260, 560, 200, 70, 9, -10);
-        s.Fluffy(760, 560, 200, 70, 9, 10);
-        s.Fluffy(330, 380, 220, 80, 10, -15);
-        s.Fluffy(700, 380, 220, 80, 10, 15);
-        s.Taper(60, 20, (512, 560), (520, 700), (512, 820));
-        s.Fluffy(512, 860, 90, 60, 7);
+        s.Cloud(820, 840, 240);
+        s.Cloud(180, 160, 220);
+        s.Mirrored(512, () =>
+        {
+            var front = s.Blob((470, 380), (300, 300), (90, 330), (140, 390), (110, 450), (190, 470), (200, 520), (330, 500), (470, 460));
+            front.Curve((460, 400), (300, 380), (150, 390)).Curve((460, 430), (320, 440), (200, 470));
+            s.Blob((480, 560), (340, 560), (210, 640), (280, 660), (260, 710), (360, 690), (480, 620));
+        });
+        var tail = s.Taper(120, 60, (512, 560), (512, 700), (512, 860));
+        tail.Line(512, 600, 512, 900);
         s.Ellipse(512, 450, 90, 150);
         s.Circle(512, 250, 95);
         s.Polygon((480, 290), (512, 350), (544, 290));
