@@ -761,6 +761,8 @@ internal static class Dinosaur
 
     private static void Carnotaurus(Sketch s)
     {
+        // Facing right, unlike the other big hunters.
+        using var mirrored = s.Place(1024, 0, 1, 0, flip: true);
         s.Ground(60, 964, 860);
         Biped(s, 340, 300);
         Head(s, 290, 260, 1.2f);
@@ -773,10 +775,10 @@ internal static class Dinosaur
     private static void Dilophosaurus(Sketch s)
     {
         s.Ground(60, 964, 860);
-        Biped(s, 350, 300, -10);
-        s.Svg("M 220 220 Q 260 100 360 140 Q 320 190 300 240 Z");
-        s.Svg("M 280 220 Q 340 90 430 140 Q 380 200 360 250 Z");
-        Head(s, 300, 270, 1.1f);
+        Biped(s, 300, 380, 0);
+        s.Svg("M 170 300 Q 210 180 310 220 Q 270 270 250 320 Z");
+        s.Svg("M 230 300 Q 290 170 380 220 Q 330 280 310 330 Z");
+        Head(s, 250, 350, 1.1f);
     }
 
     private static void BabyTriceratops(Sketch s)
@@ -876,10 +878,10 @@ internal static class Dinosaur
 
     private static void PterosaurSky(Sketch s)
     {
-        s.Cloud(200, 180, 260);
-        s.Cloud(820, 800, 280);
-        s.Svg("M 60 960 L 260 620 L 400 800 L 520 660 L 700 960 Z");
-        foreach (var (x, y, scale) in new[] { (540f, 420f, 0.9f), (250f, 420f, 0.45f), (800f, 220f, 0.5f) })
+        s.Cloud(190, 120, 200);
+        s.Cloud(840, 820, 260);
+        s.Svg("M 60 960 L 260 720 L 400 840 L 520 760 L 700 960 Z");
+        foreach (var (x, y, scale) in new[] { (560f, 520f, 0.9f), (200f, 310f, 0.45f), (780f, 220f, 0.5f) })
         {
             using (s.Place(x, y, scale))
             {
