@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Brushvale.Art.Pictures.Rendering;
 using Brushvale.Platform.Rendering;
 
@@ -8,7 +9,8 @@ public static class PageExporter
 {
     /// <summary>
     /// Writes <paramref name="dir"/>/&lt;category&gt;/&lt;name&gt;.png for every picture, at its
-    /// authored size. Returns the number of pages written.
+    /// authored size. Returns the number of pages written; a page that cannot be written throws
+    /// its <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
     /// </summary>
     public static int Export(string dir)
     {
@@ -18,13 +20,22 @@ public static class PageExporter
         foreach (var category in pictures.Select(p => p.Category).Distinct())
             Directory.CreateDirectory(Path.Combine(root, category.ToString()));
 
-        Parallel.ForEach(pictures, item =>
+        try
         {
-            var (category, picture) = item;
-            var plane = PictureRasterizer.Outline(picture.Marks, picture.Size.Pixels());
-            var png = Png.Encode(PictureTextures.Page(plane, picture.Name));
-            File.WriteAllBytes(Path.Combine(root, category.ToString(), picture.Name + ".png"), png);
-        });
+            Parallel.ForEach(pictures, item =>
+            {
+                var (category, picture) = item;
+                var plane = PictureRasterizer.Outline(picture.Marks, picture.Size.Pixels());
+                var png = Png.Encode(PictureTextures.Page(plane, picture.Name));
+                File.WriteAllBytes(Path.Combine(root, category.ToString(), picture.Name + ".png"), png);
+            });
+        }
+        catch (AggregateException e) when (e.InnerExceptions.FirstOrDefault(i => i is IOException or UnauthorizedAccessException) is { } io)
+        {
+            // Callers answer a failed write; they should not have to unwrap the parallel loop.
+            ExceptionDispatchInfo.Capture(io).Throw();
+        }
+
         return pictures.Count;
     }
 }

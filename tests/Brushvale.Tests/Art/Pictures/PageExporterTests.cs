@@ -31,4 +31,15 @@ public sealed class PageExporterTests : IDisposable
 
         Assert.True(hasBlack);
     }
+
+    [Fact]
+    public void Export_WhenAPageCannotBeWritten_ThrowsTheWriteError()
+    {
+        // A folder where the cow's page should go makes that one write fail inside the parallel loop.
+        Directory.CreateDirectory(_folder["pages/0/cow.png"]);
+
+        var error = Record.Exception(() => PageExporter.Export(_folder["pages"]));
+
+        Assert.True(error is IOException or UnauthorizedAccessException, $"Got {error?.GetType().Name}");
+    }
 }
