@@ -48,8 +48,7 @@ internal static class Farm
     private static void Cow(Sketch s)
     {
         s.Ground(90, 934, 860);
-        foreach (var x in new[] { 320f, 450f, 640f, 770f })
-            s.Leg(x, 600, 876, 84, hoof: true);
+        s.FourLegs(330, 660, 600, 880, 84, hoof: true);
         s.Blob((540, 680), (640, 700), (620, 770), (560, 780), (500, 740));
         s.Curve((800, 560), (860, 640), (870, 740));
         s.Blob((850, 730), (900, 740), (895, 810), (860, 820), (835, 775));
@@ -73,8 +72,7 @@ internal static class Farm
     private static void Pig(Sketch s)
     {
         s.Ground(90, 934, 860);
-        foreach (var x in new[] { 340f, 470f, 630f, 760f })
-            s.Leg(x, 640, 876, 92, hoof: true);
+        s.FourLegs(350, 650, 640, 880, 92, hoof: true);
         s.CurlyTail(800, 540, 110);
         s.Ellipse(560, 560, 290, 195);
         s.Polygon((170, 330), (175, 215), (275, 290));
@@ -91,8 +89,7 @@ internal static class Farm
     private static void Sheep(Sketch s)
     {
         s.Ground(90, 934, 860);
-        foreach (var x in new[] { 370f, 470f, 630f, 730f })
-            s.Leg(x, 600, 876, 60, hoof: true);
+        s.FourLegs(380, 650, 600, 880, 62, hoof: true);
         s.Fluffy(560, 530, 280, 200, 14);
         s.Ellipse(170, 400, 62, 28, -20);
         s.Ellipse(390, 400, 62, 28, 20);
@@ -107,8 +104,7 @@ internal static class Farm
     private static void Horse(Sketch s)
     {
         s.Ground(90, 934, 860);
-        foreach (var x in new[] { 390f, 500f, 650f, 760f })
-            s.Leg(x, 520, 876, 66, hoof: true);
+        s.FourLegs(400, 680, 520, 880, 68, hoof: true);
         s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
         var body = s.Ellipse(580, 500, 250, 135);
         var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
@@ -183,8 +179,7 @@ internal static class Farm
     private static void Goat(Sketch s)
     {
         s.Ground(90, 934, 860);
-        foreach (var x in new[] { 390f, 490f, 630f, 730f })
-            s.Leg(x, 560, 876, 60, hoof: true);
+        s.FourLegs(400, 660, 560, 880, 62, hoof: true);
         s.Taper(60, 24, (760, 500), (830, 440), (860, 400));
         s.Ellipse(580, 520, 240, 140);
         s.Taper(40, 10, (290, 240), (300, 160), (350, 110), (400, 130));
@@ -202,8 +197,7 @@ internal static class Farm
     private static void Donkey(Sketch s)
     {
         s.Ground(90, 934, 860);
-        foreach (var x in new[] { 400f, 510f, 650f, 760f })
-            s.Leg(x, 540, 876, 70, hoof: true);
+        s.FourLegs(410, 680, 540, 880, 70, hoof: true);
         s.Curve((800, 480), (850, 560), (860, 660));
         s.Blob((835, 650), (885, 650), (890, 730), (860, 750), (835, 720));
         var body = s.Ellipse(590, 520, 240, 140);
@@ -323,8 +317,7 @@ internal static class Farm
     private static void Llama(Sketch s)
     {
         s.Ground(90, 934, 860);
-        foreach (var x in new[] { 400f, 510f, 640f, 750f })
-            s.Leg(x, 560, 876, 60, hoof: true);
+        s.FourLegs(410, 670, 560, 880, 62, hoof: true);
         s.Fluffy(800, 500, 50, 45, 6);
         var body = s.Fluffy(580, 520, 230, 120, 14);
         var neck = s.Tube(140, (420, 520), (400, 380), (390, 250));

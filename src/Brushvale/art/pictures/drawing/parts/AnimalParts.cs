@@ -16,6 +16,18 @@ public static class AnimalParts
         return leg;
     }
 
+    /// <summary>
+    /// Four legs seen from the side, in a front and a back pair: each far leg stands a little
+    /// behind and higher, and its near leg covers part of it. Draw before the body.
+    /// </summary>
+    public static void FourLegs(this Sketch s, float frontX, float backX, float top, float bottom, float width, bool hoof = false)
+    {
+        foreach (var x in new[] { frontX, backX })
+            s.Leg(x + width * 0.75f, top, bottom - 16, width, hoof);
+        foreach (var x in new[] { frontX, backX })
+            s.Leg(x, top + 20, bottom, width, hoof);
+    }
+
     /// <summary>A pointed ear: a leaf shape from its base (x, y) toward its tip, turned by <paramref name="angle"/>.</summary>
     public static Part Ear(this Sketch s, float x, float y, float length, float width, float angle)
     {
