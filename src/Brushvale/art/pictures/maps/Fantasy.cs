@@ -21,6 +21,19 @@ internal static class Fantasy
         Thing("crown", Crown),
         Thing("magic_wand", MagicWand),
         Thing("treasure_chest", TreasureChest),
+        Thing("fairy", Fairy),
+        Thing("wizard", Wizard),
+        Thing("witch_hat", WitchHat),
+        Thing("broom", Broom),
+        Thing("potion", Potion),
+        Thing("crystal_ball", CrystalBall),
+        Thing("spell_book", SpellBook),
+        Thing("genie_lamp", GenieLamp),
+        Thing("flying_carpet", FlyingCarpet),
+        Thing("shield", Shield),
+        Animal("griffin", Griffin),
+        Animal("pegasus", Pegasus),
+        Animal("phoenix", Phoenix),
     ];
 
     // ---- shared fantasy parts ---------------------------------------------------------------
@@ -320,5 +333,206 @@ internal static class Fantasy
         chest.Line(320, 520, 320, 900).Line(704, 520, 704, 900).Line(160, 620, 860, 620);
         s.Box(462, 590, 100, 110, 16);
         s.InkBlob((502, 630), (522, 630), (530, 670), (494, 670));
+    }
+
+    private static void Fairy(Sketch s)
+    {
+        s.Mirrored(512, () =>
+        {
+            s.Ellipse(350, 450, 150, 80, -30);
+            s.Ellipse(385, 610, 105, 62, 30);
+        });
+        s.Tube(40, (480, 640), (470, 800), (450, 860));
+        s.Tube(40, (544, 640), (560, 780), (600, 830));
+        var dress = s.Svg("M 462 440 L 562 440 Q 580 520 600 560 L 680 690 Q 600 660 560 700 Q 512 660 464 700 Q 424 660 344 690 L 424 560 Q 444 520 462 440 Z");
+        dress.Curve((400, 600), (512, 620), (624, 600));
+        s.Tube(44, (560, 490), (650, 460), (720, 380));
+        s.Tube(44, (464, 490), (410, 545), (440, 600));
+        s.Circle(445, 605, 30);
+        s.Line(730, 370, 790, 250);
+        s.Circle(725, 375, 30);
+        s.Star(800, 230, 70, 32);
+        s.Circle(512, 180, 60);
+        Head(s, 512, 330);
+        s.Blob((400, 310), (420, 230), (512, 205), (604, 230), (624, 310), (570, 270), (512, 290), (454, 270));
+        s.Circle(260, 760, 26);
+        s.Circle(780, 560, 26);
+    }
+
+    private static void Wizard(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        s.Tube(30, (780, 880), (770, 330));
+        s.Circle(770, 290, 60);
+        var robe = s.Svg("M 440 440 L 584 440 Q 680 600 730 880 L 294 880 Q 344 600 440 440 Z");
+        robe.Line(512, 540, 512, 900);
+        s.Circle(400, 760, 28);
+        s.Circle(620, 700, 28);
+        s.Circle(440, 620, 26);
+        s.Mirrored(512, () =>
+        {
+            s.Tube(60, (450, 480), (390, 580), (370, 650));
+        });
+        s.Circle(370, 665, 34);
+        s.Circle(654, 665, 34);
+        s.Svg("M 420 360 Q 512 400 604 360 Q 620 520 512 640 Q 404 520 420 360 Z");
+        Head(s, 512, 320, 110, cheeks: false);
+        s.Ellipse(512, 225, 190, 40);
+        var hat = s.Svg("M 400 225 Q 420 120 480 60 Q 530 30 590 60 Q 560 80 580 120 L 624 225 Z");
+        hat.Line(380, 185, 640, 185);
+        s.Star(520, 130, 40, 20);
+    }
+
+    private static void WitchHat(Sketch s)
+    {
+        s.Ellipse(512, 760, 400, 100);
+        var hat = s.Svg("M 300 760 Q 340 500 420 330 Q 460 230 560 170 Q 680 120 760 200 Q 660 200 620 300 Q 680 500 724 760 Q 512 810 300 760 Z");
+        hat.Curve((280, 650), (512, 690), (744, 650));
+        s.Box(450, 610, 124, 120, 20);
+        s.Box(482, 640, 60, 60, 10);
+        s.Star(200, 260, 60, 26);
+        s.Star(860, 420, 50, 22);
+        s.Svg("M 250 420 A 80 80 0 1 0 330 520 A 60 60 0 1 1 250 420 Z");
+    }
+
+    private static void Broom(Sketch s)
+    {
+        s.Tube(44, (180, 160), (600, 620));
+        var bristles = s.Svg("M 560 560 Q 640 560 680 600 Q 820 660 880 860 Q 760 880 620 800 Q 560 760 520 640 Q 520 580 560 560 Z");
+        bristles.Curve((600, 640), (700, 720), (780, 860)).Curve((560, 680), (640, 780), (700, 860));
+        s.Box(520, 560, 100, 60, 20, 45);
+        s.Star(260, 500, 60, 26);
+        s.Star(780, 300, 70, 30);
+        s.Circle(380, 760, 28);
+    }
+
+    private static void Potion(Sketch s)
+    {
+        s.Circle(600, 150, 40);
+        s.Circle(680, 90, 28);
+        s.Circle(520, 80, 30);
+        var bottle = s.Svg("M 440 220 L 584 220 L 584 400 Q 780 460 780 650 Q 780 880 512 880 Q 244 880 244 650 Q 244 460 440 400 Z");
+        bottle.Curve((230, 600), (380, 560), (512, 600), (640, 640), (800, 600));
+        s.Box(420, 160, 184, 90, 30);
+        s.Eye(450, 700, 32, 0, 0.3f);
+        s.Eye(574, 700, 32, 0, 0.3f);
+        s.Smile(512, 780, 90);
+        s.Circle(360, 500, 26);
+    }
+
+    private static void CrystalBall(Sketch s)
+    {
+        s.Svg("M 320 760 Q 330 660 512 640 Q 694 660 704 760 L 760 880 L 264 880 Z").Curve((290, 800), (512, 830), (734, 800));
+        var ball = s.Circle(512, 420, 290);
+        ball.Arc(512, 420, 230, 230, 200, 60);
+        s.Star(600, 420, 90, 40);
+        s.Star(430, 520, 50, 24);
+        s.Circle(440, 330, 30);
+    }
+
+    private static void SpellBook(Sketch s)
+    {
+        s.Svg("M 100 640 L 120 860 Q 320 820 512 880 Q 704 820 904 860 L 924 640 Z");
+        s.Svg("M 512 860 Q 330 780 130 820 L 130 560 Q 330 520 512 600 Z");
+        s.Svg("M 512 860 Q 694 780 894 820 L 894 560 Q 694 520 512 600 Z");
+        s.Star(320, 690, 80, 36);
+        s.Svg("M 660 640 A 80 80 0 1 0 740 760 A 60 60 0 1 1 660 640 Z");
+        s.Curve((512, 580), (460, 450), (560, 380), (480, 260), (540, 160));
+        s.Star(560, 140, 60, 26);
+        s.Star(340, 330, 50, 22);
+        s.Star(720, 360, 54, 24);
+        s.Circle(420, 180, 26);
+    }
+
+    private static void GenieLamp(Sketch s)
+    {
+        s.Curve((240, 470), (200, 360), (260, 260), (200, 160));
+        s.Fluffy(200, 160, 110, 70, 8);
+        s.Tube(40, (700, 560), (830, 520), (850, 620), (740, 700));
+        s.Taper(110, 40, (400, 620), (300, 570), (230, 480));
+        var body = s.Svg("M 300 640 Q 330 500 512 500 Q 694 500 724 640 Q 700 740 512 740 Q 324 740 300 640 Z");
+        body.Curve((290, 620), (512, 660), (734, 620));
+        s.Ellipse(512, 500, 110, 34);
+        s.Circle(512, 450, 40);
+        s.Polygon((420, 740), (604, 740), (660, 820), (364, 820));
+    }
+
+    private static void FlyingCarpet(Sketch s)
+    {
+        s.Cloud(220, 200, 240);
+        s.Cloud(820, 170, 200);
+        foreach (var (x, y) in new[] { (130f, 700f), (900f, 640f), (200f, 470f), (830f, 420f) })
+            s.Circle(x, y, 28);
+        var carpet = s.Svg("M 130 700 Q 300 640 500 690 Q 700 730 900 640 L 830 420 Q 640 500 480 450 Q 330 400 200 470 Z");
+        carpet.Curve((100, 670), (300, 600), (500, 648), (700, 688), (930, 600));
+        carpet.Curve((150, 500), (330, 440), (480, 488), (640, 535), (870, 445));
+        s.Svg("M 430 570 L 510 520 L 590 570 L 510 620 Z");
+        s.Star(300, 340, 50, 22);
+        s.Star(680, 320, 44, 20);
+        s.Star(560, 860, 56, 24);
+        s.Circle(330, 850, 26);
+    }
+
+    private static void Shield(Sketch s)
+    {
+        var outer = s.Svg("M 200 160 L 824 160 L 824 460 Q 824 760 512 900 Q 200 760 200 460 Z");
+        outer.Line(512, 130, 512, 920).Line(170, 430, 860, 430);
+        s.Circle(512, 430, 130);
+        s.Star(512, 430, 90, 40);
+    }
+
+    private static void Griffin(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 420f, 520f, 660f, 760f })
+            s.Leg(x, 560, 876, 62);
+        s.Tube(34, (780, 540), (880, 520), (900, 420));
+        s.Fluffy(900, 400, 46, 46, 6);
+        s.Ellipse(600, 540, 230, 130);
+        var wing = s.Svg("M 520 500 Q 560 300 760 200 Q 820 260 800 300 Q 860 330 820 380 Q 860 420 800 460 Q 700 540 600 540 Z");
+        wing.Curve((580, 480), (680, 400), (800, 300)).Curve((620, 520), (720, 460), (820, 380));
+        s.Fluffy(380, 420, 110, 100, 9);
+        s.Circle(340, 300, 110);
+        s.Svg("M 250 270 Q 170 270 150 330 Q 190 330 230 370 Q 260 340 260 310 Z");
+        s.Eye(350, 280, 32, -0.4f, 0.1f);
+        s.Polygon((380, 195), (410, 130), (430, 200));
+    }
+
+    private static void Pegasus(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 390f, 500f, 650f, 760f })
+            s.Leg(x, 520, 876, 66, hoof: true);
+        s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
+        var body = s.Ellipse(580, 500, 250, 135);
+        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
+        s.Union(body, neck);
+        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
+        var wing = s.Svg("M 520 450 Q 520 250 700 120 Q 760 150 740 200 Q 820 200 800 260 Q 870 280 830 340 Q 780 440 640 460 Z");
+        wing.Curve((560, 420), (640, 300), (740, 200)).Curve((600, 440), (700, 360), (800, 260));
+        s.Ear(330, 200, 80, 46, 15);
+        s.Ellipse(250, 290, 72, 130, 50);
+        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
+        s.Dot(140, 365, 10);
+        s.Eye(285, 255, 30, -0.3f, 0.1f);
+        muzzle.Arc(170, 370, 60, 40, 60, 90);
+    }
+
+    private static void Phoenix(Sketch s)
+    {
+        s.Ear(680, 560, 340, 120, 100);
+        s.Ear(670, 580, 340, 120, 132);
+        s.Ear(640, 590, 300, 110, 165);
+        var body = s.Blob((330, 460), (450, 400), (620, 430), (720, 520), (640, 620), (480, 630), (360, 560));
+        body.Curve((400, 560), (500, 590), (620, 580));
+        var wing = s.Svg("M 440 480 Q 420 300 520 150 Q 550 240 610 210 Q 610 300 690 270 Q 670 360 740 380 Q 650 490 540 500 Z");
+        wing.Curve((480, 470), (530, 350), (600, 230)).Curve((520, 480), (600, 400), (690, 290));
+        s.Ear(290, 310, 120, 50, -35);
+        s.Ear(320, 300, 140, 54, 0);
+        s.Ear(350, 310, 120, 50, 35);
+        s.Circle(320, 390, 95);
+        s.Polygon((236, 365), (150, 400), (236, 430));
+        s.Eye(335, 370, 30, -0.4f, 0.1f);
+        s.Cheek(360, 430, 22);
     }
 }
