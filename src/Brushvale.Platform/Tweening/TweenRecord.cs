@@ -36,8 +36,11 @@ internal sealed class TweenRecord
     public bool Reversed;
     public bool IgnoreTimeScale;
 
-    /// <summary>Not stepped yet: its first step shows the start without advancing time.</summary>
+    /// <summary>Not stepped yet.</summary>
     public bool Fresh;
+
+    /// <summary>The frame it was started in: that frame's time had passed before it, so it does not count.</summary>
+    public int StartFrame;
     public bool Finished;
     public Action? OnComplete;
     public Action? OnAbort;
@@ -63,6 +66,7 @@ internal sealed class TweenRecord
         Reversed = false;
         IgnoreTimeScale = false;
         Fresh = true;
+        StartFrame = 0;
         Finished = false;
         OnComplete = OnAbort = OnCleanup = null;
     }

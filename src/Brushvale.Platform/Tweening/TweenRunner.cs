@@ -10,9 +10,9 @@ namespace Brushvale.Platform.Tweening;
 /// The tweens of one engine, stepped once a frame after the resumed tasks.
 /// <para>A tween is identified by its subject and property: starting a second tween of the same
 /// property on the same subject aborts the first. Killing by object stops every tween of the object
-/// and of its components. A tween reads its start value when its delay has run out, shows it in the
-/// frame it was started (without advancing), then advances by the frame's scaled or real time;
-/// a duration of 0 lands on the end value in that first step.</para>
+/// and of its components. A tween reads its start value when its delay has run out and advances by
+/// each frame's scaled or real time; started during a frame, it shows its start in that frame
+/// without advancing. A duration of 0 lands on the end value in its first step.</para>
 /// <para>Order of calls when a tween stops: the end value (when completing), then the completion or
 /// the abort call, then the cleanup call. A tween whose object is destroyed aborts quietly.</para>
 /// </summary>
@@ -214,6 +214,7 @@ public sealed class TweenRunner : IFrameStage
         r.Owner = owner;
         r.End = end;
         r.Duration = duration;
+        r.StartFrame = _engine.Time.FrameCount;
         return r;
     }
 
@@ -234,7 +235,8 @@ public sealed class TweenRunner : IFrameStage
         if (r.Fresh)
         {
             r.Fresh = false;
-            dt = 0f;
+            if (r.StartFrame == _engine.Time.FrameCount)
+                dt = 0f;
         }
 
         r.Elapsed += dt;

@@ -6,8 +6,8 @@ namespace Brushvale.Platform.Video;
 
 /// <summary>
 /// Plays a <see cref="VideoClip"/> into its own texture, shown by <see cref="TargetImage"/>.
-/// Playback runs on real time while the component is enabled on an active object. After
-/// <see cref="Play"/> the player's first update shows the current picture; time advances from the next.
+/// Playback runs on real time while the component is enabled on an active object; a clip started
+/// during a frame shows its first picture in that frame and advances from the next.
 /// At the end <see cref="LoopPointReached"/> is raised: a looping clip wraps and plays on, any other
 /// stops on its last picture. Problems (no clip, a frame that cannot be drawn) are raised through
 /// <see cref="ErrorReceived"/> on the player's next update, so a handler added right after
@@ -18,7 +18,7 @@ public sealed class VideoPlayer : Component
     private VideoClip? _clip;
     private Texture2D? _texture;
     private long _drawnFrame = -1;
-    private bool _holdFirstUpdate;
+    private int _startedInFrame = -1;
     private string? _pendingError;
 
     /// <summary>Raised when playback reaches the end of the clip (every wrap when looping).</summary>
@@ -71,7 +71,7 @@ public sealed class VideoPlayer : Component
             PlaybackTime = 0;
         _pendingError = null;
         IsPlaying = true;
-        _holdFirstUpdate = true;
+        _startedInFrame = Engine.Time.FrameCount;
     }
 
     /// <summary>Stops and rewinds; the last picture stays in the texture.</summary>
@@ -94,9 +94,8 @@ public sealed class VideoPlayer : Component
         if (!IsPlaying || _clip is null)
             return;
 
-        if (_holdFirstUpdate)
-            _holdFirstUpdate = false;
-        else
+        // The frame Play was called in had passed already.
+        if (_startedInFrame != Engine.Time.FrameCount)
             Advance(_clip, Engine.Time.UnscaledDeltaTime);
         if (_clip is not null)
             DrawCurrentFrame(_clip);

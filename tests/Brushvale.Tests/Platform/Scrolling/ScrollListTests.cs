@@ -169,15 +169,16 @@ public sealed class ScrollListTests : IDisposable
         bool completed = false;
         _list.JumpToDataIndex(15, useSpacing: false, tweenTime: 0.25f, jumpComplete: () => completed = true);
         var seen = new List<float>();
-        for (int i = 0; i < 20; i++)
+        while (_list.IsScrolling && seen.Count < 100)
         {
-            _test.Host.Step();
             seen.Add(_list.ScrollPosition);
+            _test.Host.Step();
         }
 
         // 1 → 0 → 16 → 15: back three cells rather than on fourteen.
         Assert.True(completed);
-        Assert.All(seen.Take(seen.Count - 5), p => Assert.True(p <= CellSize && p >= -2 * CellSize - 0.01f, $"went through {p}"));
+        Assert.InRange(seen.Count, 10, 20);
+        Assert.All(seen, p => Assert.True(p <= CellSize && p >= -2 * CellSize - 0.01f, $"went through {p}"));
         Assert.Equal(15 * CellSize, _list.ScrollPosition, 2);
         Assert.Equal(15, _list.ActiveCellViews[0].DataIndex);
         Assert.False(_list.IsScrolling);

@@ -50,12 +50,37 @@ public sealed class TweenRunnerTests : IDisposable
         int completions = 0;
         _tweens.MoveAnchoredX(rect, 100f, 1f).OnComplete(() => completions++);
 
-        var xs = Record(6, () => rect.AnchoredPosition.X);
+        var xs = Record(5, () => rect.AnchoredPosition.X);
 
-        Assert.Equal(new[] { 0f, 25f, 50f, 75f, 100f, 100f }, xs);
+        Assert.Equal(new[] { 25f, 50f, 75f, 100f, 100f }, xs);
         Assert.Equal(40f, rect.AnchoredPosition.Y);
         Assert.Equal(1, completions);
         Assert.False(_tweens.IsTweening(rect.GameObject));
+    }
+
+    [Fact]
+    public void TweenStartedDuringAFrame_ShowsItsStartThere_AndAdvancesFromTheNext()
+    {
+        var rect = UITestKit.AddRect(_canvas, "Panel", Vector2.Zero, new Vector2(10f, 10f));
+        var starter = NewObject("starter").AddComponent<StartOnUpdate>();
+        starter.Start = () => _tweens.MoveAnchoredX(rect, 100f, 1f);
+        _test.Host.Step();
+        Assert.Equal(0f, rect.AnchoredPosition.X);
+
+        _test.Host.Step();
+
+        Assert.Equal(25f, rect.AnchoredPosition.X);
+    }
+
+    private sealed class StartOnUpdate : Component
+    {
+        public Action? Start { get; set; }
+
+        protected internal override void Update()
+        {
+            Start?.Invoke();
+            Start = null;
+        }
     }
 
     [Fact]
@@ -77,7 +102,7 @@ public sealed class TweenRunnerTests : IDisposable
         var thing = NewObject();
         _tweens.Scale(thing.Transform, new Vector3(3f), 1f).SetDelay(0.5f);
 
-        _test.Host.Step(2);
+        _test.Host.Step();
         Assert.Equal(Vector3.One, thing.Transform.LocalScale);
         // Someone else moves the value during the delay: the tween starts from there.
         thing.Transform.LocalScale = new Vector3(2f);
@@ -90,9 +115,9 @@ public sealed class TweenRunnerTests : IDisposable
     public static TheoryData<LoopType, int, float[]> Loops => new()
     {
         // 0.5 s legs, 0.25 s frames: a frame on a leg boundary shows the next leg's first value.
-        { LoopType.Restart, 2, new[] { 0f, 50f, 0f, 50f, 100f, 100f } },
-        { LoopType.Yoyo, 1, new[] { 0f, 50f, 100f, 50f, 0f, 0f } },
-        { LoopType.Yoyo, 2, new[] { 0f, 50f, 100f, 50f, 0f, 50f, 100f, 50f, 0f, 0f } },
+        { LoopType.Restart, 2, new[] { 50f, 0f, 50f, 100f, 100f } },
+        { LoopType.Yoyo, 1, new[] { 50f, 100f, 50f, 0f, 0f } },
+        { LoopType.Yoyo, 2, new[] { 50f, 100f, 50f, 0f, 50f, 100f, 50f, 0f, 0f } },
     };
 
     [Theory]
@@ -118,10 +143,10 @@ public sealed class TweenRunnerTests : IDisposable
         var thing = NewObject();
         _tweens.MoveLocal(thing.Transform, new Vector3(100f, 0f, 0f), 0.5f).SetLoops(-1);
 
-        var xs = Record(6, () => thing.Transform.LocalPosition.X);
+        var xs = Record(5, () => thing.Transform.LocalPosition.X);
 
-        // Elapsed 0, 0.3, 0.6→0.1, 0.4, 0.7→0.2, 0.5→0.0: no time is lost at a restart.
-        float[] expected = { 0f, 60f, 20f, 80f, 40f, 0f };
+        // Elapsed 0.3, 0.6→0.1, 0.4, 0.7→0.2, 0.5→0.0: no time is lost at a restart.
+        float[] expected = { 60f, 20f, 80f, 40f, 0f };
         for (int i = 0; i < expected.Length; i++)
             Assert.Equal(expected[i], xs[i], 3);
         Assert.True(_tweens.IsTweening(thing));
@@ -146,15 +171,15 @@ public sealed class TweenRunnerTests : IDisposable
         _tweens.Kill(b, complete: true);
 
         Assert.Equal(new[] { "a abort", "a cleanup", "b complete", "b cleanup" }, journal);
-        Assert.Equal(25f, a.Transform.LocalPosition.X);
-        Assert.Equal(2f, a.Transform.LocalScale.X);
+        Assert.Equal(50f, a.Transform.LocalPosition.X);
+        Assert.Equal(3f, a.Transform.LocalScale.X);
         Assert.Equal(100f, b.Transform.LocalPosition.X);
         Assert.False(_tweens.IsTweening(a));
         Assert.False(_tweens.IsTweening(b));
         Assert.True(_tweens.IsTweening(c));
         _test.Host.Step();
-        Assert.Equal(25f, a.Transform.LocalPosition.X);
-        Assert.Equal(50f, c.Transform.LocalPosition.X);
+        Assert.Equal(50f, a.Transform.LocalPosition.X);
+        Assert.Equal(75f, c.Transform.LocalPosition.X);
     }
 
     [Fact]
@@ -182,7 +207,7 @@ public sealed class TweenRunnerTests : IDisposable
         _test.Host.Step(3);
 
         Assert.Equal(new[] { "x1" }, aborted);
-        Assert.Equal(25f, rect.AnchoredPosition.X);
+        Assert.Equal(18.75f, rect.AnchoredPosition.X);
         Assert.Equal(100f, rect.AnchoredPosition.Y);
     }
 
@@ -216,7 +241,7 @@ public sealed class TweenRunnerTests : IDisposable
         _test.Host.Step(3);
 
         Assert.Equal(1f, group.Alpha);
-        Assert.Equal(0.5f, image.Color.A);
+        Assert.Equal(0.25f, image.Color.A);
     }
 
     [Fact]
@@ -248,7 +273,7 @@ public sealed class TweenRunnerTests : IDisposable
         _test.Host.Engine.Destroy(owner);
         _test.Host.Step(4);
 
-        Assert.Equal(new[] { "hurried", "free@3" }, calls);
+        Assert.Equal(new[] { "hurried", "free@2" }, calls);
     }
 
     [Fact]
@@ -261,7 +286,7 @@ public sealed class TweenRunnerTests : IDisposable
 
         _test.Host.Step(5);
 
-        Assert.Equal(new[] { 10f, 15f, 20f, 15f, 10f }, seen);
+        Assert.Equal(new[] { 15f, 20f, 15f, 10f }, seen);
     }
 
     [Fact]
@@ -278,7 +303,7 @@ public sealed class TweenRunnerTests : IDisposable
         _test.Host.Step(3);
 
         Assert.True(second.IsActive);
-        Assert.Equal(50.5f, thing.Transform.LocalPosition.X);
+        Assert.Equal(75.25f, thing.Transform.LocalPosition.X);
     }
 
     [Fact]

@@ -64,9 +64,9 @@ public sealed class VideoPlayerTests : IDisposable
         _player.Play();
         _test.Host.Step();
         Assert.Same(_player.Texture, _screen.Texture);
-        Assert.Equal(0, _screen.Texture!.GetPixel32(3, 2).R);
+        Assert.Equal(25, _screen.Texture!.GetPixel32(3, 2).R);
 
-        _test.Host.Step(2);
+        _test.Host.Step();
         Assert.Equal(0.5, _player.PlaybackTime);
         Assert.Equal(50, _screen.Texture.GetPixel32(3, 2).R);
 
@@ -74,7 +74,7 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Equal(new[] { 1.0 }, ends);
         Assert.False(_player.IsPlaying);
         Assert.Equal(1.0, _player.PlaybackTime / _player.Length);
-        Assert.Equal(new[] { 0.0, 0.25, 0.5, 0.75, 1.0 }, _source.Drawn);
+        Assert.Equal(new[] { 0.25, 0.5, 0.75, 1.0 }, _source.Drawn);
     }
 
     [Fact]
@@ -87,12 +87,39 @@ public sealed class VideoPlayerTests : IDisposable
         _player.LoopPointReached += _ => rounds++;
 
         _player.Play();
-        _test.Host.Step(6);
+        _test.Host.Step(5);
 
         // 5 × 0.4 s = 2 s: two rounds, back at the start.
         Assert.Equal(2, rounds);
         Assert.True(_player.IsPlaying);
         Assert.Equal(0.0, _player.PlaybackTime, 6);
+    }
+
+    [Fact]
+    public void ClipStartedDuringAFrame_ShowsItsFirstPictureThere_AndAdvancesFromTheNext()
+    {
+        var starter = new GameObject(_test.Host.Engine, "Starter").AddComponent<PlayOnFirstUpdate>();
+        var player = new GameObject(_test.Host.Engine, "Late player").AddComponent<VideoPlayer>();
+        player.Clip = Clip();
+        starter.Player = player;
+
+        _test.Host.Step();
+        Assert.Equal(0.0, player.PlaybackTime);
+        _test.Host.Step();
+
+        Assert.Equal(0.25, player.PlaybackTime);
+        Assert.Equal(new[] { 0.0, 0.25 }, _source.Drawn);
+    }
+
+    private sealed class PlayOnFirstUpdate : Component
+    {
+        public VideoPlayer? Player { get; set; }
+
+        protected internal override void Update()
+        {
+            Player?.Play();
+            Player = null;
+        }
     }
 
     [Fact]
@@ -145,7 +172,7 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.False(_player.IsPlaying);
 
         _player.Play();
-        _test.Host.Step(2);
+        _test.Host.Step();
         Assert.Equal(0.25, _player.PlaybackTime);
 
         _player.Clip = Clip(length: 2);

@@ -1,0 +1,15 @@
+using System.Numerics;
+using Brushvale.Platform.Rendering;
+
+namespace Brushvale.Platform.Effects;
+
+/// <summary>One live particle, in world space.</summary>
+internal struct Particle
+{
+    public Vector2 Position;
+    public Vector2 Velocity;
+    public float Age;
+    public float Lifetime;
+    public float Size;
+    public Color Color;
+}
