@@ -23,6 +23,10 @@ public static class Program
             return 2;
         }
 
+        // Window-less commands of the game (such as --export-pages) run and exit here.
+        if (!options.UseTestScene && BrushvaleApp.RunCommand(options.GameArguments) is int exitCode)
+            return exitCode;
+
         string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataPaths.DefaultDataFolder());
         using FileLogSink? logFile = OpenLogFile(dataDirectory);
         GameEntry entry = options.UseTestScene ? HostCheckScene.Install : BrushvaleApp.Install;

@@ -29,4 +29,29 @@ public sealed class DesktopStartupTests
         Assert.Contains("--window takes WIDTHxHEIGHT", app.ErrorOutput);
         Assert.Contains("Usage:", app.ErrorOutput);
     }
+
+    [Fact]
+    public async Task ExportPages_WritesPrintablePagesWithoutAScreen()
+    {
+        string pages = Directory.CreateTempSubdirectory("brushvale-pages-").FullName;
+        try
+        {
+            using DesktopApp app = DesktopApp.LaunchWithoutScreen("--export-pages", pages);
+
+            int exitCode = await app.WaitForExitAsync(TimeSpan.FromMinutes(3));
+
+            Assert.Equal(0, exitCode);
+            string cow = Path.Combine(pages, "0", "cow.png");
+            Assert.True(File.Exists(cow), app.ErrorOutput);
+            // A printable page is opaque: black lines on white paper.
+            byte[] png = File.ReadAllBytes(cow);
+            var page = StbImageSharp.ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            Assert.Equal(255, page.Data[3]);
+            Assert.Equal(255, page.Data[0]);
+        }
+        finally
+        {
+            Directory.Delete(pages, recursive: true);
+        }
+    }
 }
