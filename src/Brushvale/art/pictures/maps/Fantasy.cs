@@ -34,6 +34,20 @@ internal static class Fantasy
         Animal("griffin", Griffin),
         Animal("pegasus", Pegasus),
         Animal("phoenix", Phoenix),
+        Thing("troll", Troll),
+        Thing("gnome", Gnome),
+        Thing("elf", Elf),
+        Thing("mermaid", Mermaid),
+        Scene("tree_house", TreeHouse),
+        Scene("carriage", Carriage),
+        Thing("magic_stone", MagicStone),
+        Scene("rainbow", Rainbow),
+        Scene("mushroom_house", MushroomHouse),
+        Thing("magic_mirror", MagicMirror),
+        Thing("throne", Throne),
+        Thing("harp", Harp),
+        Thing("dragon_egg", DragonEgg),
+        Thing("magic_key", MagicKey),
     ];
 
     // ---- shared fantasy parts ---------------------------------------------------------------
@@ -534,5 +548,227 @@ internal static class Fantasy
         s.Polygon((236, 365), (150, 400), (236, 430));
         s.Eye(335, 370, 30, -0.4f, 0.1f);
         s.Cheek(360, 430, 22);
+    }
+
+    private static void Troll(Sketch s)
+    {
+        s.Ground(120, 904, 870);
+        s.Ellipse(410, 870, 100, 45);
+        s.Ellipse(614, 870, 100, 45);
+        s.Box(400, 700, 80, 170, 30);
+        s.Box(544, 700, 80, 170, 30);
+        s.Mirrored(512, () =>
+        {
+            s.Tube(70, (350, 480), (260, 600), (250, 720));
+            s.Circle(250, 740, 50);
+        });
+        var body = s.Blob((330, 520), (420, 420), (604, 420), (694, 520), (700, 700), (600, 780), (424, 780), (324, 700));
+        body.Curve((360, 640), (512, 680), (664, 640));
+        s.Mirrored(512, () => s.Polygon((400, 280), (260, 220), (390, 340)));
+        s.Fluffy(512, 170, 70, 40, 5);
+        s.Blob((380, 300), (420, 200), (512, 180), (604, 200), (644, 300), (620, 420), (512, 460), (404, 420));
+        s.Eye(460, 280, 30, 0, 0.3f);
+        s.Eye(564, 280, 30, 0, 0.3f);
+        s.Ellipse(512, 350, 50, 45);
+        s.Smile(512, 410, 110);
+        s.Flower(250, 600, 52, 5);
+    }
+
+    private static void Gnome(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        var body = s.Svg("M 400 560 Q 512 500 624 560 L 664 880 L 360 880 Z");
+        body.Line(340, 720, 700, 720);
+        s.Blob((360, 890), (380, 830), (470, 820), (480, 890));
+        s.Blob((544, 890), (554, 820), (644, 830), (664, 890));
+        s.Mirrored(512, () =>
+        {
+            s.Tube(56, (420, 580), (350, 660), (360, 720));
+            s.Circle(360, 730, 36);
+        });
+        s.Svg("M 390 440 Q 512 480 634 440 Q 660 620 512 720 Q 364 620 390 440 Z");
+        s.Circle(512, 400, 120);
+        s.Eye(470, 380, 28, 0, 0.3f);
+        s.Eye(554, 380, 28, 0, 0.3f);
+        s.Circle(512, 450, 44);
+        var hat = s.Svg("M 370 350 Q 400 220 470 140 Q 520 80 560 60 Q 580 180 654 350 Z");
+        hat.Curve((380, 300), (512, 320), (650, 300));
+    }
+
+    private static void Elf(Sketch s)
+    {
+        Feet(s);
+        Tunic(s);
+        s.Mirrored(512, () => s.Ear(400, 340, 120, 50, -70));
+        Arms(s);
+        s.Line(684, 690, 684, 745);
+        var lantern = s.Box(642, 740, 84, 110, 20);
+        lantern.Line(620, 795, 750, 795);
+        Head(s, 512, 330);
+        var hat = s.Svg("M 392 300 Q 400 200 512 190 Q 620 200 650 260 Q 720 260 800 340 Q 700 320 632 300 Z");
+        hat.Curve((392, 270), (512, 250), (640, 270));
+        s.Circle(800, 345, 30);
+    }
+
+    private static void Mermaid(Sketch s)
+    {
+        s.Water(60, 964, 800, 150);
+        s.Rock(520, 830, 560, 180);
+        s.Taper(150, 60, (470, 620), (560, 760), (720, 780), (800, 720));
+        var fin = s.Svg("M 790 730 Q 850 620 930 640 Q 880 700 900 760 Q 840 740 800 760 Z");
+        fin.Line(800, 720, 900, 680);
+        s.Blob((360, 280), (380, 170), (470, 140), (560, 170), (580, 300), (600, 520), (520, 540), (470, 420), (400, 560), (330, 520));
+        s.Tube(50, (520, 480), (600, 560), (620, 640));
+        s.Circle(625, 650, 30);
+        var body = s.Svg("M 420 420 L 520 420 Q 540 520 560 620 Q 470 650 390 620 Q 400 520 420 420 Z");
+        body.Curve((380, 600), (470, 620), (570, 600));
+        s.Blob((410, 470), (450, 450), (470, 480), (450, 510), (410, 500));
+        s.Blob((470, 480), (510, 450), (535, 470), (520, 510), (480, 510));
+        Head(s, 470, 320, 100);
+        s.Blob((370, 300), (400, 220), (470, 210), (560, 230), (575, 300), (520, 260), (470, 270), (420, 260));
+        s.Star(430, 210, 36, 18);
+    }
+
+    private static void TreeHouse(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        var trunk = s.Svg("M 420 900 Q 450 700 450 500 L 590 500 Q 590 700 640 900 Z");
+        trunk.Curve((470, 800), (520, 760), (540, 700));
+        s.Fluffy(512, 260, 360, 190, 13);
+        s.Box(330, 330, 340, 200, 12);
+        s.Polygon((300, 345), (500, 190), (700, 345));
+        s.Window(370, 370, 110, 100);
+        s.Door(540, 530, 90, 150);
+        s.Box(280, 520, 440, 40, 10);
+        var ladder = s.Box(230, 560, 90, 340, 10);
+        foreach (var y in new[] { 630f, 700f, 770f, 840f })
+            ladder.Line(220, y, 330, y);
+        s.Box(255, 580, 40, 300, 0);
+    }
+
+    private static void Carriage(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        s.SpokedWheel(250, 795, 110);
+        s.SpokedWheel(780, 795, 110);
+        var pumpkin = s.Ellipse(512, 500, 300, 230);
+        pumpkin.Curve((512, 250), (400, 500), (512, 750)).Curve((512, 250), (624, 500), (512, 750));
+        pumpkin.Curve((330, 290), (250, 500), (330, 710)).Curve((694, 290), (774, 500), (694, 710));
+        s.Arch(440, 600, 144, 200);
+        s.Taper(50, 20, (512, 290), (500, 220), (560, 160));
+        s.Curve((560, 160), (620, 140), (640, 190), (600, 200));
+        s.Star(180, 200, 60, 26);
+        s.Star(860, 240, 50, 22);
+    }
+
+    private static void MagicStone(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        s.GrassTuft(160, 866, 50);
+        s.GrassTuft(860, 866, 50);
+        var stone = s.Blob((200, 870), (230, 560), (380, 400), (600, 380), (780, 500), (830, 870));
+        stone.Curve((700, 820), (740, 700), (730, 600));
+        s.Fluffy(330, 450, 90, 40, 6);
+        s.Eye(440, 600, 32, 0, 0.3f);
+        s.Eye(600, 600, 32, 0, 0.3f);
+        s.Smile(520, 690, 120);
+        s.Cheek(380, 690, 26);
+        s.Cheek(660, 690, 26);
+        s.Star(250, 280, 60, 26);
+        s.Star(760, 250, 70, 30);
+        s.Circle(512, 250, 28);
+        s.Circle(880, 420, 26);
+    }
+
+    private static void Rainbow(Sketch s)
+    {
+        s.Sun(860, 130, 60);
+        var bow = s.Svg("M 120 760 A 392 392 0 0 1 904 760 L 744 760 A 232 232 0 0 0 280 760 Z");
+        foreach (var r in new[] { 352f, 312f, 272f })
+            bow.Arc(512, 760, r, r, 180, 180);
+        s.Cloud(200, 770, 300);
+        s.Cloud(824, 770, 300);
+        s.Star(512, 680, 60, 26);
+    }
+
+    private static void MushroomHouse(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        s.Svg("M 330 900 Q 360 700 370 520 L 654 520 Q 664 700 694 900 Z");
+        s.Door(450, 900, 124, 220);
+        s.Window(570, 600, 96, 96);
+        s.Circle(400, 640, 44);
+        s.Svg("M 120 540 Q 140 180 512 150 Q 884 180 904 540 Q 512 600 120 540 Z");
+        foreach (var (x, y, r) in new[] { (300f, 400f, 56f), (512f, 270f, 64f), (720f, 400f, 56f), (500f, 460f, 40f), (230f, 500f, 30f), (800f, 500f, 30f) })
+            s.Circle(x, y, r);
+        s.Line(180, 890, 180, 790);
+        s.Line(860, 890, 860, 790);
+        s.Flower(180, 760, 44, 5);
+        s.Flower(860, 760, 44, 5);
+    }
+
+    private static void MagicMirror(Sketch s)
+    {
+        s.Svg("M 400 800 L 624 800 L 680 900 L 344 900 Z");
+        s.Ellipse(512, 470, 260, 340);
+        s.Ellipse(512, 470, 200, 280);
+        s.Eye(450, 430, 34, 0, 0.3f);
+        s.Eye(574, 430, 34, 0, 0.3f);
+        s.Smile(512, 540, 110);
+        s.Cheek(410, 520, 24);
+        s.Cheek(614, 520, 24);
+        s.Star(512, 130, 60, 26);
+        s.Circle(512, 810, 34);
+    }
+
+    private static void Throne(Sketch s)
+    {
+        s.Ground(150, 874, 880);
+        s.Box(300, 660, 60, 230, 16);
+        s.Box(664, 660, 60, 230, 16);
+        var back = s.Svg("M 320 640 L 320 300 Q 320 140 512 120 Q 704 140 704 300 L 704 640 Z");
+        back.Curve((380, 600), (380, 320), (512, 200), (644, 320), (644, 600));
+        s.Circle(512, 300, 50);
+        s.Box(250, 420, 80, 260, 30);
+        s.Box(694, 420, 80, 260, 30);
+        s.Box(280, 620, 464, 90, 30);
+        s.Fluffy(512, 610, 210, 40, 9);
+    }
+
+    private static void Harp(Sketch s)
+    {
+        var strings = new[] { (400f, 200f), (480f, 235f), (560f, 290f), (640f, 350f) };
+        foreach (var (x, y) in strings)
+            s.Line(x, y, x, 380 + (760 - x) * 480 / 430);
+        s.Tube(50, (300, 200), (400, 200), (480, 235), (560, 290), (640, 350), (760, 380));
+        s.Tube(70, (760, 380), (330, 860));
+        s.Tube(60, (300, 880), (300, 190));
+        s.Circle(300, 180, 44);
+        s.Box(240, 860, 220, 50, 20);
+    }
+
+    private static void DragonEgg(Sketch s)
+    {
+        var egg = s.Svg("M 512 140 Q 760 150 780 560 Q 780 860 512 860 Q 244 860 244 560 Q 264 150 512 140 Z");
+        egg.Polyline((230, 420), (320, 360), (410, 420), (512, 360), (614, 420), (704, 360), (800, 420));
+        egg.Polyline((230, 560), (320, 500), (410, 560), (512, 500), (614, 560), (704, 500), (800, 560));
+        s.Circle(420, 260, 36);
+        s.Circle(600, 270, 32);
+        var nest = s.Svg("M 160 660 Q 512 760 864 660 Q 840 900 512 910 Q 184 900 160 660 Z");
+        nest.Curve((160, 740), (512, 830), (864, 740)).Curve((180, 820), (512, 890), (844, 820));
+        s.Star(860, 200, 50, 22);
+        s.Star(170, 260, 50, 22);
+    }
+
+    private static void MagicKey(Sketch s)
+    {
+        s.Box(470, 380, 84, 500, 30);
+        s.Box(530, 700, 130, 70, 14);
+        s.Box(530, 800, 100, 70, 14);
+        s.Svg("M 512 400 Q 300 260 330 170 Q 370 90 512 170 Q 654 90 694 170 Q 724 260 512 400 Z");
+        s.Circle(512, 230, 44);
+        s.Star(220, 500, 60, 26);
+        s.Star(800, 420, 60, 26);
+        s.Circle(780, 200, 28);
     }
 }
