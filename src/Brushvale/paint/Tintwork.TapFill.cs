@@ -1,0 +1,76 @@
+using System.Numerics;
+using Brushvale.Core;
+using Brushvale.Paint.Tools;
+using Brushvale.Paint.Undo;
+
+namespace Brushvale.Paint;
+
+// The bucket's tap fill, run by the pointer handler when a tap ends on the canvas.
+public sealed partial class Tintwork
+{
+    /// <summary>Fills the area under a tap that began and ended on the canvas, in flood-fill mode.</summary>
+    public void DrawOnPointerUp()
+    {
+        if (drawMode != DrawMode.FloodFill || !drawIntended || !drawEnabled)
+            return;
+        if (!TryHitCanvas(out var hit))
+        {
+            wentOutside = true;
+            return;
+        }
+
+        pixelUVOld = pixelUV;
+        pixelUV = hit;
+        int x = (int)hit.X, y = (int)hit.Y;
+        // Taps on the line art fill nothing.
+        if (useMaskLayerOnly && OutlineColorUnder(x, y).A == 255)
+            return;
+        if (floodFillDrawn)
+            return;
+        floodFillDrawn = true;
+
+        if (useLockArea && undoEnabled)
+            drawUndoStep = NewFillStep();
+        SaveUndo();
+        RunTapFill(x, y);
+        UpdateTexture();
+        // A fill paints as much as a stroke: the picture counts as colored.
+        GameStatics.isDraw = true;
+
+        if (undoEnabled)
+        {
+            drawUndoStep ??= NewFillStep();
+            drawUndoStep.drawCoordinates.Add(pixelUV);
+            drawUndoStep.colorImg = tex;
+            undoController?.AddStep(drawUndoStep);
+            drawUndoStep = null;
+        }
+
+        drawIntended = floodFillDrawn = drawEnabled = false;
+        pixelUV = pixelUVOld = Vector2.Zero;
+    }
+
+    private void RunTapFill(int x, int y)
+    {
+        if (useSmartFloodFill)
+            FloodFillTools.FloodFillAutoMaskWithThreshold(x, y, this);
+        else if (useThreshold)
+        {
+            if (useMaskLayerOnly)
+                FloodFillTools.FloodFillMaskOnlyWithThreshold(x, y, this);
+            else
+                FloodFillTools.FloodFillWithTreshold(x, y, this);
+        }
+        else if (useMaskLayerOnly)
+            FloodFillTools.FloodFillMaskOnly(x, y, this);
+        else
+            FloodFillTools.FloodFill(x, y, this);
+    }
+
+    private UStep NewFillStep()
+    {
+        var step = new UStep { type = UStep.TapFill };
+        step.SetStepPropertiesFromEngine(this);
+        return step;
+    }
+}
