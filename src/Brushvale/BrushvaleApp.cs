@@ -7,6 +7,7 @@ using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
 using Brushvale.SceneBuilders;
+using Brushvale.SceneBuilders.InterimMap;
 using Brushvale.UI;
 
 namespace Brushvale;
@@ -24,6 +25,31 @@ public static class BrushvaleApp
         if (gameArguments.Count > 0)
             Log.Warning($"Options not understood, ignored: {string.Join(' ', gameArguments)}");
         Configure(engine, AppSettings.FromEnvironment());
+        WarmSoundCache(engine);
+    }
+
+    // Music takes a second or more to synthesise; doing it ahead on a spare core keeps the first
+    // visit to a map from freezing. Clips already cached cost one file read each.
+    private static void WarmSoundCache(Engine engine)
+    {
+        var library = new SoundLibrary(engine.Storage.ContentCache);
+        var warmer = new Thread(() =>
+        {
+            try
+            {
+                library.WarmCache();
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"Sounds could not be prepared ahead: {e.Message}");
+            }
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Sound cache warm-up",
+        };
+        warmer.Start();
     }
 
     /// <summary>
@@ -72,6 +98,7 @@ public static class BrushvaleApp
         FxSceneSwitch.RegisterTemplate(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
+        InterimMapScene.Register(engine);
         engine.SceneManager.LoadScene(LoadingScene.Name);
     }
 

@@ -1,0 +1,186 @@
+using System.Numerics;
+using Brushvale.Art;
+using Brushvale.Art.Pictures;
+using Brushvale.Art.Pictures.Rendering;
+using Brushvale.Art.Rendering;
+using Brushvale.Art.Style;
+using Brushvale.Art.UI;
+using Brushvale.Coloring.Catalogue;
+using Brushvale.Core;
+using Brushvale.Platform.Hosting;
+using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Scenes;
+using Brushvale.Platform.Scrolling;
+using Brushvale.Platform.UI;
+using SkiaSharp;
+
+namespace Brushvale.SceneBuilders.InterimMap;
+
+/// <summary>
+/// The interim map scenes Map1 … Map8: the map's pictures as cards on its sky, ten to a page,
+/// each showing the child's coloring once there is one; a card opens its picture as a map item
+/// does, and the back button returns home.
+/// </summary>
+public static class InterimMapScene
+{
+    public const int Columns = 5, Rows = 2, TilesPerPage = Columns * Rows;
+
+    private const float TileSize = 300f, PictureSize = 248f, TileStepX = 340f, TileStepY = 350f;
+    private const float PageWidth = 1920f, PageHeight = 720f;
+    private const int PictureArtPixels = PictureArt.ItemSpritePixels;
+
+    /// <summary>Registers the eight map scenes.</summary>
+    public static void Register(Engine engine)
+    {
+        for (int category = 0; category < PictureCatalogue.MapCount; category++)
+        {
+            int map = category;
+            engine.SceneManager.Register(SceneNames.MapOfCategory(map).ToString(), e => Build(e, map));
+        }
+    }
+
+    public static void Build(Engine engine, int category)
+    {
+        var theme = ThemePalette.ByCategory[category];
+        var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>().BackgroundColor = ToColor(theme.Sky);
+
+        var canvas = UiBuilder.Canvas(engine, "Canvas");
+        var start = canvas.GameObject.AddComponent<InterimMapStart>();
+        start.category = category;
+        var art = new ArtCache(engine.Storage.ContentCache);
+
+        var ground = UiBuilder.Rect(canvas, "Ground", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(2400f, 340f));
+        ground.GameObject.AddComponent<Image>().Sprite = Sprite.FromTexture(art.Texture($"interim-map-ground-{category}", 1200, 170, c => DrawGround(c, theme)));
+
+        var title = UiBuilder.Label(canvas, "Title", HomeScene.Maps[category], 110, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1200f, 160f), Color.White);
+        var titleOutline = title.GameObject.AddComponent<Outline>();
+        titleOutline.EffectColor = ToColor(theme.Deep);
+        titleOutline.EffectDistance = new Vector2(5f, -5f);
+
+        var back = IconButton(engine, canvas, "Back Button", Icon.Back, new Vector2(0f, 1f), new Vector2(130f, -120f), 170f);
+        back.OnClick += start.OnBack;
+
+        var pages = AddPages(engine, canvas, art, category, theme);
+        AddArrows(engine, canvas, pages);
+    }
+
+    private static PageSnapScroller AddPages(Engine engine, Transform canvas, ArtCache art, int category, ThemePalette theme)
+    {
+        var view = UiBuilder.Rect(canvas, "Pages View", new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(PageWidth, PageHeight));
+        var content = UiBuilder.Rect(view.Transform, "Pages", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(PageWidth, PageHeight));
+        content.Pivot = new Vector2(0f, 0.5f);
+
+        var card = Sprite.FromTexture(art.Texture($"interim-map-card-{category}", (int)TileSize, (int)TileSize,
+            c => PanelShape.Draw(c, new SKRect(8f, 4f, TileSize - 8f, TileSize - 14f), UiPalette.Paper, theme.Accent)));
+        var pictureArt = new PictureArt(engine.Storage.ContentCache);
+        var dataFolder = engine.Storage.PersistentDataPath;
+        var pictures = PictureCatalogue.Map(category);
+        Transform? page = null;
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            if (i % TilesPerPage == 0)
+            {
+                page = UiBuilder.Rect(content.Transform, $"Page {i / TilesPerPage + 1}", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(PageWidth, PageHeight)).Transform;
+                RectTransform.Of(page.GameObject).Pivot = new Vector2(0f, 0.5f);
+            }
+            int slot = i % TilesPerPage;
+            var position = new Vector2(PageWidth / 2f + (slot % Columns - (Columns - 1) / 2f) * TileStepX, ((Rows - 1) / 2f - slot / Columns) * TileStepY);
+            AddTile(page!, category, pictures[i], position, card, pictureArt, dataFolder);
+        }
+
+        var scroller = content.GameObject.AddComponent<PageSnapScroller>();
+        scroller.PageWidth = PageWidth;
+        scroller.LayOutPages();
+        return scroller;
+    }
+
+    private static void AddTile(Transform page, int category, Picture picture, Vector2 position, Sprite card, PictureArt pictureArt, string dataFolder)
+    {
+        var rect = UiBuilder.Rect(page, $"Tile {picture.Name}", new Vector2(0f, 0.5f), position, new Vector2(TileSize, TileSize));
+        var cardImage = rect.GameObject.AddComponent<Image>();
+        cardImage.Sprite = card;
+        var button = rect.GameObject.AddComponent<Button>();
+        var tile = rect.GameObject.AddComponent<InterimMapTile>();
+        tile.category = category;
+        tile.ImgName = picture.Name;
+        tile.isAnimal = picture.IsAnimal;
+        tile.rmpTexture = PictureFile.Read(dataFolder, category, picture.Name);
+        button.OnClick += tile.OnSelectImage;
+
+        var plane = pictureArt.OutlinePlane(category, picture, PictureArtPixels);
+        var pictureRect = UiBuilder.Rect(rect.Transform, "Picture", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(PictureSize, PictureSize));
+        if (tile.rmpTexture is { } coloring)
+        {
+            var colorLayer = pictureRect.GameObject.AddComponent<RawImage>();
+            colorLayer.Texture = coloring;
+            colorLayer.UvRect = OutlineArea(coloring);
+            colorLayer.RaycastTarget = false;
+            var lines = UiBuilder.Stretch(pictureRect.Transform, "Outline").GameObject.AddComponent<RawImage>();
+            lines.Texture = PictureTextures.Outline(plane, picture.Name);
+            lines.RaycastTarget = false;
+        }
+        else
+        {
+            var figure = pictureRect.GameObject.AddComponent<Image>();
+            figure.Sprite = Sprite.FromTexture(PictureTextures.Figure(plane, picture.Name));
+            figure.RaycastTarget = false;
+        }
+    }
+
+    // A coloring wider than high has white margins beside its square picture; the card shows the square.
+    private static Rect OutlineArea(Texture2D coloring)
+    {
+        if (coloring.Width <= coloring.Height)
+            return new Rect(0f, 0f, 1f, 1f);
+        float share = (float)coloring.Height / coloring.Width;
+        return new Rect((1f - share) / 2f, 0f, share, 1f);
+    }
+
+    private static void AddArrows(Engine engine, Transform canvas, PageSnapScroller pages)
+    {
+        var pager = canvas.GameObject.AddComponent<InterimMapPager>();
+        pager.pages = pages;
+        var next = IconButton(engine, canvas, "Next Page", Icon.Play, new Vector2(1f, 0.5f), new Vector2(-90f, -50f), 150f);
+        next.OnClick += pager.OnNext;
+        var previous = IconButton(engine, canvas, "Previous Page", Icon.Play, new Vector2(0f, 0.5f), new Vector2(90f, -50f), 150f);
+        // The play arrow turned to point back.
+        previous.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        previous.OnClick += pager.OnPrevious;
+        pager.next = next.GameObject;
+        pager.previous = previous.GameObject;
+    }
+
+    private static Button IconButton(Engine engine, Transform parent, string name, Icon icon, Vector2 anchor, Vector2 position, float size)
+    {
+        var rect = UiBuilder.Rect(parent, name, anchor, position, new Vector2(size, size));
+        rect.GameObject.AddComponent<Image>().Sprite = engine.Resources.Load<Sprite>(KitResources.Button(icon));
+        return rect.GameObject.AddComponent<Button>();
+    }
+
+    // Rolling grass along the bottom of the sky, in the map's ground colours.
+    private static void DrawGround(SKCanvas canvas, ThemePalette theme)
+    {
+        using var hillTop = PathSteps.Build(b =>
+        {
+            b.MoveTo(-10f, 60f);
+            b.CubicTo(200f, 10f, 380f, 10f, 600f, 55f);
+            b.CubicTo(820f, 100f, 1000f, 20f, 1210f, 45f);
+        });
+        using var hill = PathSteps.Build(b =>
+        {
+            b.AddPath(hillTop);
+            b.LineTo(1210f, 180f);
+            b.LineTo(-10f, 180f);
+            b.Close();
+        });
+        using var fill = new SKPaint { IsAntialias = true };
+        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 10f), new SKPoint(0f, 170f),
+            [theme.Ground.Lighten(0.18f), theme.Ground.Darken(0.1f)], [0f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawPath(hill, fill);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8f, StrokeCap = SKStrokeCap.Round, Color = theme.Deep };
+        canvas.DrawPath(hillTop, edge);
+    }
+
+    private static Color ToColor(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
+}
