@@ -100,7 +100,7 @@ internal static class Dinosaur
     /// A friendly dinosaur head with its snout to the left: eye, nostril and smile. Scale 1 is
     /// about 240 units long; the eye keeps its size so it stays colorable.
     /// </summary>
-    private static Part Head(Sketch s, float x, float y, float scale = 1, bool toothy = false, float eye = 30)
+    private static Part Head(Sketch s, float x, float y, float scale = 1)
     {
         Part head;
         using (s.Place(x, y, scale))
@@ -114,13 +114,7 @@ internal static class Dinosaur
             }
         }
 
-        s.Eye(x + 25 * scale, y - 25 * scale, eye, -0.3f, 0.1f);
-        if (toothy)
-        {
-            foreach (var dx in new[] { -90f, -40f })
-                s.Polygon((x + (dx - 18) * scale, y + 22 * scale), (x + dx * scale, y + 58 * scale), (x + (dx + 18) * scale, y + 22 * scale));
-        }
-
+        s.Eye(x + 25 * scale, y - 25 * scale, 30, -0.3f, 0.1f);
         return head;
     }
 
@@ -136,7 +130,8 @@ internal static class Dinosaur
         Torso(s,
             s.Ellipse(560, 520, 220, 150, -25),
             s.Taper(160, 20, (700, 560), (830, 650), (960, 730)),
-            s.Taper(170, 130, (450, 470), (370, 360), (340, 290)));
+            s.Taper(170, 130, (450, 470), (370, 360), (340, 290)))
+            .Curve((380, 350), (430, 530), (560, 650), (720, 640));
         s.Tube(38, (400, 480), (340, 520), (320, 500));
         Head(s, 300, 250, 1.35f);
         foreach (var (x, y) in new[] { (580f, 470f), (660f, 520f), (500f, 430f) })
@@ -293,6 +288,8 @@ internal static class Dinosaur
             s.Ellipse(570, 520, 220, 150, bodyAngle),
             s.Taper(150, 20, (710, 560), (840, 650), (960, 730)),
             s.Taper(160, 120, (450, 480), ((450 + neckTopX) / 2, (480 + neckTopY) / 2 - 20), (neckTopX, neckTopY)));
+        // A belly to color lighter.
+        torso.Curve((neckTopX + 40, neckTopY + 60), (440, 540), (560, 650), (720, 640));
         s.Tube(38, (410, 490), (350, 530), (330, 510));
         return torso;
     }
@@ -418,8 +415,7 @@ internal static class Dinosaur
             s.Taper(80, 50, (430, 470), (380, 330), (330, 200)));
         s.Taper(60, 30, (540, 560), (450, 700), (380, 860));
         s.Polygon((330, 860), (430, 850), (450, 880), (330, 885));
-        using (s.Place(310, 180, 0.75f))
-            Head(s, 0, 0);
+        Head(s, 310, 180, 0.75f);
     }
 
     private static void Compsognathus(Sketch s)
@@ -434,9 +430,7 @@ internal static class Dinosaur
             s.Ellipse(440, 690, 110, 70, -10),
             s.Taper(70, 10, (530, 680), (620, 650), (700, 640)),
             s.Taper(70, 50, (360, 670), (320, 600), (300, 540)));
-        using (s.Place(280, 520, 0.6f))
-            Head(s, 0, 0, 1, eye: 0);
-        s.Eye(295, 505, 28, -0.3f, 0.1f);
+        Head(s, 280, 520, 0.6f);
     }
 
     private static void Archaeopteryx(Sketch s)
@@ -865,7 +859,7 @@ internal static class Dinosaur
                 s.Taper(130, 80, (-150, -320), (-230, -450), (-250, -560)));
         }
 
-        Head(s, x - 270 * scale, groundY - 580 * scale, 0.8f * scale, eye: Math.Max(28, 30 * scale));
+        Head(s, x - 270 * scale, groundY - 580 * scale, 0.8f * scale);
     }
 
     private static void DinoFamily(Sketch s)
