@@ -204,7 +204,6 @@ internal static class Dinosaur
             s.Taper(110, 40, (820, 640), (900, 640), (920, 640)));
         foreach (var (x, y) in new[] { (400f, 590f), (510f, 560f), (620f, 560f), (730f, 590f), (460f, 670f), (570f, 660f), (680f, 670f) })
             s.Circle(x, y, 36);
-        _ = body;
         s.Circle(930, 640, 60);
         Head(s, 220, 660, 0.8f);
     }
@@ -401,7 +400,6 @@ internal static class Dinosaur
         Head(s, 330, 270, 0.95f);
         s.Ellipse(330, 560, 70, 90);
         s.Tube(40, (420, 520), (350, 590), (300, 580));
-        _ = torso;
     }
 
     private static void Gallimimus(Sketch s)
@@ -512,13 +510,12 @@ internal static class Dinosaur
         s.Ground(60, 964, 860);
         FourLegs(s, 580, 870, 110, 380, 660);
         s.Taper(40, 20, (840, 520), (880, 620), (870, 700));
-        var body = s.Fluffy(590, 520, 270, 200, 16);
+        s.Fluffy(590, 520, 270, 200, 16);
         s.Ellipse(470, 380, 80, 110).Curve((440, 310), (470, 380), (450, 450));
         s.Fluffy(340, 360, 160, 170, 12);
         s.Tube(76, (260, 440), (200, 560), (180, 700), (230, 760), (270, 730));
         s.Taper(56, 10, (330, 500), (320, 620), (400, 680), (470, 640));
         s.Eye(330, 360, 32, -0.3f, 0.2f);
-        _ = body;
     }
 
     private static void SabreToothCat(Sketch s)
@@ -526,7 +523,7 @@ internal static class Dinosaur
         s.Ground(60, 964, 860);
         FourLegs(s, 560, 870, 90, 380, 680);
         s.Taper(50, 30, (800, 500), (880, 560), (920, 680));
-        var body = s.Ellipse(590, 540, 260, 130);
+        s.Ellipse(590, 540, 260, 130);
         foreach (var (x, y) in new[] { (560f, 500f), (660f, 540f), (740f, 500f), (620f, 600f) })
             s.Circle(x, y, 30);
         s.Polygon((240, 300), (260, 200), (330, 270));
@@ -539,7 +536,6 @@ internal static class Dinosaur
         s.InkBlob((320, 420), (360, 420), (340, 445));
         s.Smile(320, 460, 40);
         s.Smile(360, 460, 40);
-        _ = body;
     }
 
     private static void Cave(Sketch s)
@@ -548,14 +544,13 @@ internal static class Dinosaur
         s.Cloud(180, 150, 220);
         var hill = s.Blob((80, 880), (140, 560), (330, 330), (560, 280), (780, 360), (920, 600), (950, 880));
         hill.Curve((200, 500), (260, 470), (300, 500)).Curve((760, 460), (820, 450), (860, 490));
-        var mouth = s.Svg("M 300 880 Q 300 520 520 500 Q 740 520 740 880 Z");
+        s.Svg("M 300 880 Q 300 520 520 500 Q 740 520 740 880 Z");
         foreach (var x in new[] { 410f, 500f, 600f })
             s.Polygon((x - 35, 490), (x, 600), (x + 35, 490));
         s.Eye(470, 700, 36, 0.2f, 0);
         s.Eye(570, 700, 36, 0.2f, 0);
         s.Rock(180, 880, 150, 90);
         s.Rock(860, 880, 150, 110);
-        _ = mouth;
     }
 
     private static void Skeleton(Sketch s)
@@ -1020,14 +1015,13 @@ internal static class Dinosaur
         FourLegs(s, 700, 870, 90, 350, 650);
         s.Taper(90, 40, (760, 720), (880, 760), (940, 760));
         s.Circle(950, 760, 50);
-        var shell = s.Svg("M 240 740 Q 240 330 512 320 Q 784 330 784 740 Z");
+        s.Svg("M 240 740 Q 240 330 512 320 Q 784 330 784 740 Z");
         foreach (var (x, y) in new[] { (400f, 450f), (520f, 420f), (640f, 450f), (340f, 590f), (460f, 560f), (580f, 560f), (700f, 590f), (400f, 690f), (520f, 680f), (640f, 690f) })
             s.Circle(x, y, 38);
         s.Box(220, 720, 584, 50, 20);
         s.Blob((100, 700), (140, 600), (260, 580), (300, 680), (240, 760), (130, 760));
         s.Eye(210, 650, 30, -0.3f, 0.2f);
         s.Dot(125, 680, 8);
-        _ = shell;
     }
 
     private static void FossilFish(Sketch s)

@@ -63,10 +63,9 @@ internal static class Farm
         s.Ellipse(295, 350, 140, 130);
         s.Eye(245, 325, 34, 0.1f, 0.3f);
         s.Eye(345, 325, 34, -0.1f, 0.3f);
-        var snout = s.Ellipse(295, 455, 120, 72);
+        s.Ellipse(295, 455, 120, 72);
         s.Nostrils(295, 440, 90, 14);
         s.Smile(295, 485, 70);
-        _ = snout;
     }
 
     private static void Pig(Sketch s)
@@ -519,11 +518,10 @@ internal static class Farm
                 s.Ellipse(0, -200, 55, 95);
         }
 
-        var middle = s.Circle(512, 330, 150);
+        s.Circle(512, 330, 150);
         s.Eye(462, 300, 32, 0, 0.3f);
         s.Eye(562, 300, 32, 0, 0.3f);
         s.Smile(512, 370, 110);
-        _ = middle;
     }
 
     private static void Farmer(Sketch s)
