@@ -1,0 +1,152 @@
+using System.Text;
+using Brushvale.Platform.Tasks;
+
+namespace Brushvale.Platform.Net;
+
+/// <summary>
+/// An HTTP GET running in the background. Its state (<see cref="IsDone"/>, <see cref="Progress"/>,
+/// <see cref="Error"/>, the response) changes only when the engine steps its requests, once a frame
+/// after the tasks, so everything in one frame sees the same state. A failure never throws: it is
+/// reported as <see cref="Error"/>. There is no time limit unless <see cref="TimeoutSeconds"/> was set.
+/// </summary>
+public sealed class WebRequest : IAsyncOperation, IDisposable
+{
+    private readonly CancellationTokenSource _abort = new();
+    private Outcome? _outcome;
+    private long _received;
+    private long _length = -1;
+    private string? _text;
+
+    internal WebRequest(string url, float timeoutSeconds)
+    {
+        Url = url;
+        TimeoutSeconds = timeoutSeconds;
+    }
+
+    public string Url { get; }
+
+    /// <summary>Seconds the whole request may take; 0 for no limit.</summary>
+    public float TimeoutSeconds { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>The share of the body received, 0 to 1 (0 while the length is unknown, 1 when done).</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>Why the request failed; null when it succeeded or is still running.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>The HTTP status, 0 when no response came.</summary>
+    public int ResponseCode { get; private set; }
+
+    /// <summary>The response body (also for an error status), or null without a response.</summary>
+    public byte[]? Data { get; private set; }
+
+    /// <summary>The response body as UTF-8 text; empty without one.</summary>
+    public string Text => _text ??= Data is null ? "" : DecodeText(Data);
+
+    /// <summary>Stops a running request; it ends with the error "Request aborted".</summary>
+    public void Abort()
+    {
+        if (!IsDone)
+            _abort.Cancel();
+    }
+
+    /// <summary>Releases the request, stopping it when it still runs.</summary>
+    public void Dispose() => Abort();
+
+    internal void Start(HttpClient client)
+    {
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out Uri? uri))
+        {
+            Volatile.Write(ref _outcome, Outcome.Failure($"Invalid address: '{Url}'.", 0, null));
+            return;
+        }
+
+        if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        {
+            Volatile.Write(ref _outcome, Outcome.Failure($"Unsupported protocol '{uri.Scheme}' in '{Url}'.", 0, null));
+            return;
+        }
+
+        _ = Task.Run(() => RunAsync(client, uri));
+    }
+
+    /// <summary>Copies the background state into the request's visible state; true once done.</summary>
+    internal bool Publish()
+    {
+        if (IsDone)
+            return true;
+        long length = Interlocked.Read(ref _length);
+        long received = Interlocked.Read(ref _received);
+        Progress = length > 0 ? Math.Min(1f, (float)((double)received / length)) : 0f;
+        Outcome? outcome = Volatile.Read(ref _outcome);
+        if (outcome is null)
+            return false;
+        Error = outcome.Error;
+        ResponseCode = outcome.Code;
+        Data = outcome.Data;
+        Progress = 1f;
+        IsDone = true;
+        return true;
+    }
+
+    private async Task RunAsync(HttpClient client, Uri uri)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
+        if (TimeoutSeconds > 0f)
+            limit.CancelAfter(TimeSpan.FromSeconds(TimeoutSeconds));
+        Outcome outcome;
+        try
+        {
+            using HttpResponseMessage response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            Interlocked.Exchange(ref _length, response.Content.Headers.ContentLength ?? -1);
+            byte[] body = await ReadBodyAsync(response, limit.Token).ConfigureAwait(false);
+            int code = (int)response.StatusCode;
+            outcome = response.IsSuccessStatusCode
+                ? Outcome.Success(code, body)
+                : Outcome.Failure($"HTTP {code} {response.ReasonPhrase}", code, body);
+        }
+        catch (OperationCanceledException)
+        {
+            outcome = Outcome.Failure(_abort.IsCancellationRequested ? "Request aborted" : "Request timeout", 0, null);
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException)
+        {
+            outcome = Outcome.Failure($"Cannot connect to '{uri.Host}': {e.Message}", 0, null);
+        }
+
+        Volatile.Write(ref _outcome, outcome);
+    }
+
+    private async Task<byte[]> ReadBodyAsync(HttpResponseMessage response, CancellationToken cancel)
+    {
+        await using Stream stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        byte[] chunk = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
+        {
+            body.Write(chunk, 0, read);
+            Interlocked.Add(ref _received, read);
+        }
+
+        return body.ToArray();
+    }
+
+    private static string DecodeText(byte[] data)
+    {
+        ReadOnlySpan<byte> bytes = data;
+        // A byte-order mark is not part of the text.
+        if (bytes.StartsWith("\uFEFF"u8))
+            bytes = bytes[3..];
+        return Encoding.UTF8.GetString(bytes);
+    }
+
+    private sealed record Outcome(string? Error, int Code, byte[]? Data)
+    {
+        public static Outcome Success(int code, byte[] data) => new(null, code, data);
+
+        public static Outcome Failure(string error, int code, byte[]? data) => new(error, code, data);
+    }
+}
