@@ -11,6 +11,9 @@ public sealed class Picture
 {
     public const string IpadSuffix = "_Ipad";
 
+    private readonly Lazy<IReadOnlyList<Mark>> _marks;
+    private readonly Lazy<string> _hash;
+
     public Picture(string name, PictureSize size, bool isAnimal, Action<Sketch> draw)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
@@ -22,9 +25,6 @@ public sealed class Picture
         _marks = new Lazy<IReadOnlyList<Mark>>(() => Compose().Marks);
         _hash = new Lazy<string>(() => MarkHash.Of(Marks));
     }
-
-    private readonly Lazy<IReadOnlyList<Mark>> _marks;
-    private readonly Lazy<string> _hash;
 
     public string Name { get; }
 

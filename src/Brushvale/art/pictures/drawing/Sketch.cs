@@ -25,16 +25,12 @@ public sealed class Sketch
 
     // ---- closed parts -------------------------------------------------------------------
 
-    public Part Circle(float x, float y, float radius)
-    {
-        return Shape(Paths.Circle(x, y, radius));
-    }
+    public Part Circle(float x, float y, float radius) =>
+        Shape(Paths.Circle(x, y, radius));
 
     /// <param name="angle">Turn in degrees, clockwise on the page.</param>
-    public Part Ellipse(float x, float y, float radiusX, float radiusY, float angle = 0)
-    {
-        return Shape(Paths.Turned(Paths.Oval(x, y, radiusX, radiusY), angle, x, y));
-    }
+    public Part Ellipse(float x, float y, float radiusX, float radiusY, float angle = 0) =>
+        Shape(Paths.Turned(Paths.Oval(x, y, radiusX, radiusY), angle, x, y));
 
     /// <summary>A box by its top-left corner and size, with rounded corners, turned about its centre.</summary>
     public Part Box(float left, float top, float width, float height, float radius = 0, float angle = 0)
@@ -44,10 +40,8 @@ public sealed class Sketch
     }
 
     /// <summary>A closed shape with straight sides through the points.</summary>
-    public Part Polygon(params (float X, float Y)[] points)
-    {
-        return Shape(Paths.Poly(points, close: true));
-    }
+    public Part Polygon(params (float X, float Y)[] points) =>
+        Shape(Paths.Poly(points, close: true));
 
     /// <summary>A smooth closed shape through the points, in order: bodies, heads, leaves, bushes.</summary>
     public Part Blob(params (float X, float Y)[] points) => Shape(Splines.Closed(points));
