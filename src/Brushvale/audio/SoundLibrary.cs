@@ -52,6 +52,23 @@ public sealed class SoundLibrary(ContentCache? cache = null)
         }
     }
 
+    /// <summary>
+    /// Makes sure every clip is in the content cache, music last, so the game later only reads WAV
+    /// files instead of synthesising while a child waits. Meant for a background thread: it touches
+    /// nothing but the cache.
+    /// </summary>
+    public void WarmCache(CancellationToken cancellation = default)
+    {
+        if (cache is null)
+            return;
+        foreach (var recipe in Recipes.Values.OrderBy(r => r.Kind == ClipKind.Music))
+        {
+            if (cancellation.IsCancellationRequested)
+                return;
+            cache.GetOrCreate(new ContentKey(CacheKind, recipe.Name, SourceHash), () => Synthesize(recipe).ToWav());
+        }
+    }
+
     /// <summary>Renders and masters a clip afresh, bypassing every cache; null for an unknown name.</summary>
     public static SynthesizedClip? Synthesize(string clipName) =>
         Recipes.TryGetValue(clipName, out ClipRecipe? recipe) ? Synthesize(recipe) : null;

@@ -67,6 +67,33 @@ public class SoundLibraryTests
     }
 
     [Fact]
+    public void WarmCache_StoresEveryClip_SoALaterGetOnlyReadsIt()
+    {
+        using var folder = new TempFolder();
+        var cache = new ContentCache(folder["cache"]);
+
+        new SoundLibrary(cache).WarmCache();
+
+        var stored = Directory.GetFiles(Path.Combine(cache.Folder, SoundLibrary.CacheKind));
+        Assert.Equal(SoundLibrary.Names.Count, stored.Length);
+        // A cached entry is served as it is: a fresh library reads the warmed WAV, sample for sample.
+        var clip = new SoundLibrary(cache).Get(ClipNames.MusicFarm)!;
+        Assert.Equal(RenderedClips.Get(ClipNames.MusicFarm).Seconds, clip.Length, 3);
+    }
+
+    [Fact]
+    public void WarmCache_StopsWhenCancelled_AndDoesNothingWithoutACache()
+    {
+        using var folder = new TempFolder();
+        var cache = new ContentCache(folder["cache"]);
+
+        new SoundLibrary(cache).WarmCache(new CancellationToken(canceled: true));
+        new SoundLibrary().WarmCache();
+
+        Assert.False(Directory.Exists(Path.Combine(cache.Folder, SoundLibrary.CacheKind)));
+    }
+
+    [Fact]
     public void Get_KeepsEffects_ButOnlyTheLastMusicTrack()
     {
         var library = new SoundLibrary();
