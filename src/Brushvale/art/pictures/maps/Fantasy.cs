@@ -48,6 +48,22 @@ internal static class Fantasy
         Thing("harp", Harp),
         Thing("dragon_egg", DragonEgg),
         Thing("magic_key", MagicKey),
+        Scene("gingerbread_house", GingerbreadHouse),
+        Scene("beanstalk", Beanstalk),
+        Scene("dragon_cave", DragonCave, isAnimal: true),
+        Scene("drawbridge", Drawbridge),
+        Scene("wishing_well", WishingWell),
+        Scene("wizard_tower", WizardTower),
+        Animal("frog_prince", FrogPrince),
+        Thing("jester", Jester),
+        Thing("cauldron", Cauldron),
+        Thing("glass_slipper", GlassSlipper),
+        Thing("goblet", Goblet),
+        Animal("sleeping_dragon", SleepingDragon),
+        Animal("sea_serpent", SeaSerpent),
+        Animal("flying_dragon", FlyingDragon),
+        Thing("fairy_door", FairyDoor),
+        Thing("moon_and_stars", MoonAndStars),
     ];
 
     // ---- shared fantasy parts ---------------------------------------------------------------
@@ -770,5 +786,276 @@ internal static class Fantasy
         s.Star(220, 500, 60, 26);
         s.Star(800, 420, 60, 26);
         s.Circle(780, 200, 28);
+    }
+
+    private static void GingerbreadHouse(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        foreach (var x in new[] { 120f, 904f })
+        {
+            s.Box(x - 12, 600, 24, 290, 8);
+            var pop = s.Circle(x, 560, 70);
+            pop.Curve((x - 40, 520), (x + 10, 530), (x + 20, 570), (x - 20, 590));
+        }
+
+        s.Box(240, 440, 544, 450, 10);
+        s.Polygon((190, 470), (512, 160), (834, 470));
+        s.Svg("M 190 470 Q 230 530 270 470 Q 310 530 350 470 Q 390 530 430 470 Q 470 530 512 470 Q 554 530 594 470 Q 634 530 674 470 Q 714 530 754 470 Q 794 530 834 470 Z");
+        s.Door(450, 890, 124, 220);
+        s.Window(290, 580, 110, 100);
+        s.Window(624, 580, 110, 100);
+        foreach (var (x, y) in new[] { (512f, 300f), (420f, 390f), (604f, 390f), (300f, 770f), (724f, 770f) })
+            s.Circle(x, y, 30);
+    }
+
+    private static void Beanstalk(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        foreach (var (x, y, a) in new[] { (470f, 760f, -80f), (560f, 620f, 80f), (470f, 480f, -80f), (560f, 350f, 80f) })
+            s.Ear(x, y, 180, 130, a);
+        s.Tube(64, (512, 900), (470, 760), (560, 620), (470, 480), (560, 350), (560, 260));
+        Battlements(s, 540, 760, 80, 260, 3);
+        s.Arch(615, 250, 70, 100);
+        s.Cloud(640, 340, 440);
+        s.Cloud(180, 200, 220);
+    }
+
+    private static void DragonCave(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        s.Blob((80, 890), (120, 500), (300, 260), (560, 200), (800, 300), (940, 560), (950, 890));
+        s.Arch(300, 890, 420, 420);
+        s.Ellipse(512, 640, 150, 110);
+        foreach (var x in new[] { 440f, 512f, 584f })
+            s.Polygon((x - 36, 560), (x, 480), (x + 36, 560));
+        s.Eye(460, 600, 32, 0, 0.3f);
+        s.Eye(564, 600, 32, 0, 0.3f);
+        s.Ellipse(512, 690, 90, 50);
+        s.Nostrils(512, 680, 50, 10);
+        s.Smile(512, 715, 70);
+        s.Rock(170, 890, 120, 90);
+        s.Rock(860, 890, 120, 100);
+    }
+
+    private static void Drawbridge(Sketch s)
+    {
+        s.Water(40, 984, 800, 140);
+        s.Ground(40, 260, 780, 70);
+        s.Ground(764, 984, 780, 70);
+        foreach (var x in new[] { 300f, 724f })
+        {
+            Battlements(s, x - 120, x + 120, 160, 810, 3);
+            s.Arch(x - 40, 400, 80, 120);
+        }
+
+        s.Box(420, 300, 184, 510, 0);
+        s.Arch(432, 810, 160, 290);
+        var bridge = s.Polygon((420, 800), (604, 800), (640, 900), (384, 900));
+        foreach (var x in new[] { 470f, 512f, 554f })
+            bridge.Line(x + (x - 512) * 0.1f, 780, x + (x - 512) * 0.5f, 920);
+        s.Line(430, 560, 400, 870);
+        s.Line(594, 560, 624, 870);
+    }
+
+    private static void WishingWell(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        s.Box(290, 260, 40, 460, 10);
+        s.Box(694, 260, 40, 460, 10);
+        s.Line(512, 300, 512, 470);
+        s.Box(470, 460, 84, 90, 14).Line(450, 490, 570, 490);
+        var roof = s.Polygon((220, 300), (512, 110), (804, 300));
+        roof.Line(512, 110, 512, 300);
+        s.Box(300, 270, 424, 40, 10);
+        var well = s.Box(250, 600, 524, 290, 20);
+        foreach (var y in new[] { 690f, 790f })
+            well.Line(230, y, 800, y);
+        foreach (var (x, y) in new[] { (400f, 600f), (620f, 600f), (330f, 690f), (512f, 690f), (694f, 690f), (420f, 790f), (604f, 790f) })
+            well.Line(x, y, x, y + 100);
+        s.Ellipse(512, 600, 280, 50);
+        s.Flower(140, 800, 40, 5);
+        s.Flower(884, 800, 40, 5);
+    }
+
+    private static void WizardTower(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        s.Svg("M 780 140 A 80 80 0 1 0 860 260 A 62 62 0 1 1 780 140 Z");
+        s.Star(160, 160, 50, 22);
+        s.Star(300, 90, 36, 18);
+        var tower = s.Svg("M 380 900 Q 400 600 400 330 L 624 330 Q 624 600 644 900 Z");
+        tower.Line(380, 720, 660, 720).Line(380, 520, 660, 520);
+        s.Door(462, 900, 100, 170);
+        s.Circle(512, 420, 50);
+        s.Window(460, 580, 104, 100);
+        s.Svg("M 350 340 Q 420 220 480 150 Q 540 60 620 90 Q 560 120 560 170 Q 620 250 674 340 Z");
+        s.Star(520, 250, 44, 20);
+        s.Circle(620, 88, 30);
+        s.Bush(240, 880, 200);
+        s.Bush(790, 880, 200);
+    }
+
+    private static void FrogPrince(Sketch s)
+    {
+        s.Water(60, 964, 760, 180);
+        s.Ellipse(512, 780, 380, 90);
+        s.Mirrored(512, () => s.Blob((260, 800), (300, 660), (380, 700), (400, 800)));
+        var body = s.Ellipse(512, 620, 230, 180);
+        body.Curve((330, 700), (512, 760), (694, 700));
+        s.Mirrored(512, () => s.Blob((360, 820), (400, 700), (450, 710), (460, 820)));
+        s.Circle(320, 410, 80);
+        s.Circle(704, 410, 80);
+        s.Eye(320, 410, 46, 0, 0.3f);
+        s.Eye(704, 410, 46, 0, 0.3f);
+        s.Smile(512, 590, 200);
+        s.Cheek(370, 560, 26);
+        s.Cheek(654, 560, 26);
+        CrownOn(s, 512, 450, 150, 90, 3);
+    }
+
+    private static void Jester(Sketch s)
+    {
+        Feet(s);
+        var tunic = Tunic(s);
+        tunic.Line(512, 420, 512, 740);
+        Arms(s);
+        s.Polygon((370, 470), (420, 440), (604, 440), (654, 470), (610, 540), (570, 500), (540, 545), (512, 505), (484, 545), (454, 500), (414, 540));
+        Head(s, 512, 330);
+        s.Svg("M 392 290 Q 300 200 220 260 Q 300 150 420 220 Q 512 80 604 220 Q 724 150 804 260 Q 724 200 632 290 Q 512 240 392 290 Z");
+        s.Circle(215, 270, 30);
+        s.Circle(809, 270, 30);
+        s.Circle(512, 120, 30);
+    }
+
+    private static void Cauldron(Sketch s)
+    {
+        s.Ground(150, 874, 880);
+        s.Box(380, 740, 44, 150, 16);
+        s.Box(600, 740, 44, 150, 16);
+        s.Svg("M 220 430 L 804 430 Q 820 760 512 800 Q 204 760 220 430 Z");
+        s.Box(190, 400, 644, 60, 30);
+        s.Fluffy(512, 390, 230, 50, 10);
+        s.Circle(420, 280, 40);
+        s.Circle(560, 220, 34);
+        s.Circle(490, 140, 28);
+        s.Eye(440, 600, 30, 0, 0.3f);
+        s.Eye(584, 600, 30, 0, 0.3f);
+        s.Smile(512, 670, 100);
+    }
+
+    private static void GlassSlipper(Sketch s)
+    {
+        s.Blob((150, 820), (200, 700), (512, 650), (824, 700), (874, 820), (512, 900));
+        var shoe = s.Svg("M 200 720 Q 200 560 330 540 Q 460 600 560 460 Q 640 360 760 380 Q 800 420 780 560 L 740 720 Z");
+        shoe.Curve((560, 460), (600, 560), (740, 560));
+        s.Polygon((700, 560), (780, 560), (760, 760), (720, 760));
+        s.Blob((250, 560), (300, 500), (340, 540), (300, 600));
+        s.Blob((340, 540), (380, 480), (430, 520), (380, 590));
+        s.Circle(340, 550, 26);
+        s.Star(620, 200, 60, 26);
+        s.Star(300, 300, 50, 22);
+        s.Circle(850, 250, 28);
+    }
+
+    private static void Goblet(Sketch s)
+    {
+        s.Ellipse(512, 850, 200, 50);
+        s.Svg("M 470 600 L 554 600 L 580 840 L 444 840 Z").Line(440, 720, 590, 720);
+        var cup = s.Svg("M 250 180 L 774 180 Q 780 520 512 620 Q 244 520 250 180 Z");
+        cup.Line(230, 280, 800, 280);
+        s.Ellipse(512, 180, 262, 50);
+        s.Circle(512, 420, 60);
+        s.Ellipse(380, 390, 40, 50);
+        s.Ellipse(644, 390, 40, 50);
+    }
+
+    private static void SleepingDragon(Sketch s)
+    {
+        s.Fluffy(512, 850, 420, 60, 13);
+        var body = s.Ellipse(540, 640, 320, 180);
+        body.Curve((300, 660), (540, 740), (780, 660));
+        foreach (var x in new[] { 420f, 540f, 660f })
+            s.Polygon((x - 50, 470), (x, 390), (x + 50, 470));
+        s.Taper(100, 20, (800, 700), (900, 720), (910, 820), (820, 830));
+        s.Polygon((790, 810), (760, 860), (830, 880));
+        s.Ellipse(250, 700, 160, 120);
+        s.Ellipse(160, 760, 90, 60);
+        s.Nostrils(140, 750, 40, 9);
+        s.HappyEye(230, 670, 50);
+        s.HappyEye(320, 670, 50);
+        s.Taper(36, 6, (230, 600), (220, 540), (250, 500));
+        s.Taper(36, 6, (320, 600), (340, 540), (380, 510));
+    }
+
+    private static void SeaSerpent(Sketch s)
+    {
+        s.Cloud(820, 160, 220);
+        foreach (var x in new[] { 420f, 640f })
+            s.Tube(90, (x - 90, 720), (x, 540), (x + 90, 720));
+        s.Taper(90, 10, (780, 700), (850, 600), (910, 560));
+        s.Tube(90, (260, 720), (220, 500), (250, 340));
+        s.Ellipse(290, 300, 150, 100);
+        s.Eye(250, 270, 32, 0.2f, 0.2f);
+        s.Eye(340, 270, 32, 0.2f, 0.2f);
+        s.Smile(290, 340, 120);
+        s.Polygon((240, 210), (260, 140), (300, 205));
+        s.Polygon((310, 205), (350, 140), (360, 215));
+        s.Water(40, 984, 700, 200);
+    }
+
+    private static void FlyingDragon(Sketch s)
+    {
+        s.Cloud(180, 820, 240);
+        s.Cloud(830, 860, 220);
+        var far = s.Svg("M 480 500 Q 520 300 700 160 Q 760 220 760 300 Q 820 320 820 400 Q 720 420 640 500 Z");
+        far.Curve((540, 490), (620, 340), (720, 220));
+        s.Taper(90, 14, (700, 560), (820, 600), (900, 520), (920, 440));
+        s.Polygon((890, 460), (920, 360), (960, 470));
+        var body = s.Ellipse(560, 560, 200, 110, -10);
+        body.Curve((420, 620), (560, 660), (700, 600));
+        s.Ellipse(500, 650, 34, 60, 30);
+        s.Ellipse(640, 630, 34, 60, 30);
+        var near = s.Svg("M 440 540 Q 380 340 480 150 Q 560 190 580 270 Q 650 290 650 370 Q 570 410 560 540 Z");
+        near.Curve((480, 530), (460, 380), (510, 210));
+        s.Ellipse(300, 430, 130, 100);
+        s.Ellipse(200, 470, 80, 56);
+        s.Nostrils(180, 455, 36, 8);
+        s.Eye(300, 400, 32, -0.4f, 0.1f);
+        s.Smile(220, 495, 70);
+        s.Taper(34, 6, (320, 340), (330, 280), (370, 250));
+    }
+
+    private static void FairyDoor(Sketch s)
+    {
+        s.Ground(60, 964, 880, 80);
+        var trunk = s.Svg("M 180 900 Q 260 700 260 240 L 764 240 Q 764 700 844 900 Z");
+        trunk.Curve((300, 400), (330, 330), (320, 260)).Curve((720, 480), (700, 400), (720, 320));
+        var top = s.Ellipse(512, 240, 252, 70);
+        top.Arc(512, 240, 170, 44, 0, 360);
+        top.Arc(512, 240, 80, 20, 0, 360);
+        var door = s.Arch(380, 860, 264, 420);
+        door.Line(512, 420, 512, 900);
+        s.Circle(512, 560, 50);
+        s.Dot(480, 700, 10);
+        s.Dot(544, 700, 10);
+        s.Box(350, 850, 324, 50, 16);
+        s.Polygon((380, 460), (512, 340), (644, 460));
+        s.Ellipse(200, 840, 90, 40);
+        s.Box(180, 850, 40, 50, 14);
+        s.Ellipse(840, 820, 80, 36);
+        s.Box(822, 830, 36, 60, 14);
+    }
+
+    private static void MoonAndStars(Sketch s)
+    {
+        s.Svg("M 460 120 A 380 380 0 1 0 880 660 A 330 330 0 1 1 460 120 Z");
+        s.HappyEye(340, 480, 60);
+        s.Smile(380, 620, 90);
+        s.Cheek(300, 560, 28);
+        s.Star(720, 220, 90, 40);
+        s.Star(860, 440, 56, 24);
+        s.Star(200, 880, 60, 26);
+        s.Circle(620, 420, 30);
+        s.Circle(860, 860, 30);
     }
 }
