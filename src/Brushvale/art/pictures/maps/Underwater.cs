@@ -45,6 +45,26 @@ internal static class Underwater
         Animal("flying_fish", FlyingFish),
         Animal("nautilus", Nautilus),
         Scene("sunken_ship", SunkenShip),
+        Animal("sea_anemone", SeaAnemone),
+        Animal("seagull", Seagull),
+        Animal("pelican", Pelican),
+        Animal("parrotfish", Parrotfish),
+        Animal("sunfish", Sunfish),
+        Animal("manatee", Manatee),
+        Thing("coral", Coral),
+        Thing("seaweed", Seaweed),
+        Thing("scallop_shell", ScallopShell),
+        Thing("conch_shell", ConchShell),
+        Thing("diving_helmet", DivingHelmet),
+        Thing("anchor", Anchor),
+        Thing("treasure_chest", TreasureChest),
+        Thing("ship_wheel", ShipWheel),
+        Thing("message_in_a_bottle", MessageBottle),
+        Thing("life_ring", LifeRing),
+        Thing("sailboat", Sailboat),
+        Thing("fishing_boat", FishingBoat),
+        Thing("steamship", Steamship),
+        Thing("buoy", Buoy),
     ];
 
     // ---- shared sea parts --------------------------------------------------------------------
@@ -703,5 +723,312 @@ internal static class Underwater
         s.Circle(200, 380, 26);
         s.Circle(230, 320, 32);
         s.Circle(210, 250, 22);
+    }
+
+    private static void SeaAnemone(Sketch s)
+    {
+        s.Rock(512, 880, 700, 180);
+        foreach (var (x, tx, ty) in new[] { (380f, 230f, 260f), (445f, 380f, 160f), (512f, 520f, 120f), (580f, 660f, 160f), (645f, 800f, 260f) })
+            s.Taper(56, 30, (x, 470), ((x + tx) / 2 - 30, (470 + ty) / 2), (tx, ty));
+        s.Taper(56, 30, (380, 560), (260, 520), (160, 420));
+        s.Taper(56, 30, (645, 560), (760, 520), (860, 420));
+        var column = s.Box(350, 420, 320, 400, 80);
+        column.Curve((340, 470), (512, 500), (680, 470));
+        s.Eye(450, 600, 38, 0, 0.2f);
+        s.Eye(574, 600, 38, 0, 0.2f);
+        s.Smile(512, 690, 80);
+    }
+
+    private static void Seagull(Sketch s)
+    {
+        s.Water(60, 964, 820, 120, 6);
+        var post = s.Box(420, 560, 180, 340, 20);
+        post.Line(420, 700, 600, 700);
+        s.Polygon((640, 440), (830, 380), (780, 480));
+        var body = s.Ellipse(520, 460, 190, 120, -10);
+        body.Curve((350, 520), (500, 560), (700, 470));
+        s.Blob((480, 420), (640, 380), (760, 420), (640, 520), (500, 500)).Curve((560, 440), (640, 460), (720, 440));
+        s.Polygon((280, 285), (140, 330), (280, 370));
+        s.Circle(330, 320, 90);
+        s.Eye(340, 300, 30, -0.4f, 0);
+    }
+
+    private static void Pelican(Sketch s)
+    {
+        s.Ground(120, 904, 860, 90);
+        foreach (var x in new[] { 500f, 590f })
+        {
+            s.Box(x - 15, 700, 30, 170, 10);
+            s.Blob((x - 60, 880), (x - 30, 850), (x + 30, 850), (x + 60, 880), (x, 892));
+        }
+
+        s.Polygon((760, 520), (880, 560), (780, 620));
+        var body = s.Ellipse(580, 590, 210, 150, -10);
+        body.Curve((420, 640), (560, 700), (760, 600));
+        s.Blob((560, 520), (720, 500), (800, 560), (680, 640), (560, 620)).Curve((600, 560), (680, 580), (760, 570));
+        s.Tube(90, (430, 520), (400, 360), (420, 280));
+        s.Blob((150, 280), (400, 280), (390, 400), (300, 450), (200, 380));
+        s.Box(130, 240, 330, 44, 22);
+        s.Circle(440, 230, 80);
+        s.Eye(455, 210, 30, -0.3f, 0);
+    }
+
+    private static void Parrotfish(Sketch s)
+    {
+        Tail(s, 760, 512, 150, 140);
+        s.Blob((380, 370), (480, 280), (640, 300), (700, 400));
+        var body = s.Blob((200, 480), (300, 360), (500, 330), (700, 390), (790, 512), (700, 630), (500, 690), (300, 650), (210, 560));
+        foreach (var x in new[] { 480f, 580f, 680f })
+        {
+            body.Arc(x, 420, 50, 50, 270, 180);
+            body.Arc(x, 520, 50, 50, 270, 180);
+            body.Arc(x, 620, 50, 50, 270, 180);
+        }
+
+        body.Curve((400, 320), (430, 512), (400, 700));
+        var beak = s.Blob((150, 500), (210, 430), (280, 460), (280, 570), (200, 590));
+        beak.Line(140, 515, 290, 515);
+        s.Eye(330, 440, 36, -0.2f, 0.1f);
+    }
+
+    private static void Sunfish(Sketch s)
+    {
+        s.Taper(150, 60, (560, 360), (600, 200), (620, 110));
+        s.Taper(150, 60, (560, 660), (600, 820), (620, 910));
+        s.Fluffy(700, 512, 90, 200, 7);
+        var body = s.Ellipse(480, 512, 260, 280);
+        body.Curve((640, 260), (680, 512), (640, 760));
+        s.Eye(330, 440, 42, -0.2f, 0.1f);
+        s.Smile(300, 560, 70);
+    }
+
+    private static void Manatee(Sketch s)
+    {
+        s.Ground(60, 964, 860, 90);
+        foreach (var x in new[] { 200f, 560f, 700f })
+            s.GrassTuft(x, 850, 80);
+
+        s.Circle(860, 470, 110);
+        s.Blob((320, 600), (400, 640), (360, 760), (300, 740), (290, 650));
+        var body = s.Blob((160, 420), (300, 300), (560, 320), (780, 400), (840, 480), (740, 600), (480, 650), (250, 610), (150, 520));
+        body.Curve((220, 600), (480, 580), (800, 520));
+        s.Blob((380, 560), (470, 580), (450, 700), (380, 670));
+        s.Ellipse(190, 470, 90, 70);
+        s.Dot(150, 450, 8);
+        s.Dot(180, 440, 8);
+        s.Dot(170, 500, 6);
+        s.Dot(200, 510, 6);
+        s.Eye(290, 400, 28, -0.3f, 0.1f);
+    }
+
+    private static void Coral(Sketch s)
+    {
+        s.Rock(512, 880, 600, 160);
+        s.Tube(70, (512, 830), (512, 600), (420, 440), (380, 250));
+        s.Tube(60, (512, 700), (640, 560), (660, 360), (620, 200));
+        s.Tube(50, (470, 520), (320, 440), (250, 300));
+        s.Tube(50, (650, 450), (760, 380), (800, 260));
+        s.Tube(50, (512, 640), (360, 620), (240, 540), (200, 440));
+        s.Tube(50, (590, 620), (760, 600), (840, 480));
+        foreach (var (x, y) in new[] { (380f, 250f), (620f, 200f), (250f, 300f), (800f, 260f), (200f, 440f), (840f, 480f) })
+            s.Circle(x, y, 40);
+    }
+
+    private static void Seaweed(Sketch s)
+    {
+        s.Rock(512, 890, 560, 140);
+        foreach (var (x, lean) in new[] { (380f, -1f), (512f, 0.4f), (640f, 1f) })
+        {
+            var stem = new (float X, float Y)[] { (x, 860), (x - 40 + lean * 30, 700), (x + 30 + lean * 60, 520), (x - 30 + lean * 90, 340), (x + lean * 120, 170) };
+            for (int i = 1; i < 4; i++)
+            {
+                float side = i % 2 == 0 ? 1 : -1;
+                var (px, py) = stem[i];
+                s.Ellipse(px + side * 70, py - 30, 70, 34, side * -30);
+            }
+
+            s.Tube(36, stem);
+            s.Circle(stem[4].X, stem[4].Y - 20, 30);
+        }
+    }
+
+    private static void ScallopShell(Sketch s)
+    {
+        s.Box(400, 720, 224, 110, 20);
+        var shell = s.Svg("M 512 800 L 180 420 Q 200 180 360 170 Q 420 120 512 140 Q 604 120 664 170 Q 824 180 844 420 Z");
+        foreach (var x in new[] { 230f, 330f, 440f, 584f, 694f, 794f })
+            shell.Line(512, 800, x, 120);
+        s.Box(430, 760, 164, 70, 20);
+    }
+
+    private static void ConchShell(Sketch s)
+    {
+        var spire = s.Polygon((420, 360), (512, 90), (604, 360));
+        spire.Line(400, 300, 620, 260);
+        spire.Line(420, 200, 600, 170);
+        foreach (var x in new[] { 330f, 430f, 594f, 694f })
+            s.Polygon((x - 40, 420), (x, 320), (x + 40, 420));
+        var body = s.Blob((300, 460), (512, 360), (724, 460), (720, 620), (600, 800), (512, 920), (424, 800), (304, 620));
+        body.Curve((280, 560), (512, 600), (740, 540));
+        s.Blob((560, 480), (700, 470), (720, 600), (620, 780), (540, 640));
+    }
+
+    private static void DivingHelmet(Sketch s)
+    {
+        s.Tube(50, (760, 420), (880, 360), (900, 200));
+        var collar = s.Box(200, 680, 624, 170, 60);
+        foreach (var x in new[] { 270f, 390f, 634f, 754f })
+            s.Dot(x, 770, 12);
+        var dome = s.Circle(512, 460, 280);
+        dome.Curve((250, 560), (512, 620), (774, 560));
+        s.Circle(512, 430, 140);
+        s.Circle(512, 430, 100);
+        s.Circle(300, 400, 56);
+        s.Circle(724, 400, 56);
+        _ = collar;
+    }
+
+    private static void Anchor(Sketch s)
+    {
+        s.Circle(512, 190, 70);
+        s.Circle(512, 190, 34);
+        s.Box(300, 290, 424, 60, 30);
+        var arms = s.Tube(64, (230, 620), (300, 760), (512, 840), (724, 760), (794, 620));
+        _ = arms;
+        s.Polygon((170, 660), (230, 540), (290, 660));
+        s.Polygon((734, 660), (794, 540), (854, 660));
+        s.Box(480, 250, 64, 600, 30);
+        s.Circle(512, 840, 50);
+    }
+
+    private static void TreasureChest(Sketch s)
+    {
+        s.Ground(60, 964, 840, 110, 5);
+        var lid = s.Svg("M 220 470 L 260 250 Q 512 150 764 250 L 804 470 Z");
+        lid.Line(400, 150, 400, 480);
+        lid.Line(624, 150, 624, 480);
+        foreach (var (x, y) in new[] { (320f, 480f), (410f, 460f), (500f, 470f), (590f, 455f), (680f, 480f), (370f, 420f), (630f, 410f) })
+            s.Circle(x, y, 48);
+        s.Polygon((450, 370), (500, 290), (550, 370), (500, 430));
+        var box = s.Box(200, 480, 624, 380, 24);
+        box.Line(380, 470, 380, 870);
+        box.Line(644, 470, 644, 870);
+        box.Line(190, 560, 834, 560);
+        s.Box(462, 520, 100, 110, 16);
+        s.InkBlob((512, 550), (530, 570), (520, 600), (504, 600), (494, 570));
+    }
+
+    private static void ShipWheel(Sketch s)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4;
+            float c = MathF.Cos(a), n = MathF.Sin(a);
+            s.Tube(56, (512 + c * 260, 512 + n * 260), (512 + c * 400, 512 + n * 400));
+        }
+
+        s.Circle(512, 512, 310);
+        s.Circle(512, 512, 240);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4;
+            s.Tube(44, (512, 512), (512 + MathF.Cos(a) * 256, 512 + MathF.Sin(a) * 256));
+        }
+
+        s.Circle(512, 512, 90);
+        s.Circle(512, 512, 40);
+    }
+
+    private static void MessageBottle(Sketch s)
+    {
+        using (s.Place(512, 560, 1, -20))
+        {
+            s.Box(200, -60, 90, 120, 24).Line(230, -70, 230, 70);
+            s.Box(120, -70, 110, 140, 30);
+            var body = s.Box(-300, -170, 460, 340, 130);
+            _ = body;
+            var note = s.Box(-200, -90, 260, 180, 20);
+            note.Line(-160, -30, 20, -30);
+            note.Line(-160, 30, 20, 30);
+            s.Tube(34, (-60, -120), (-60, 120));
+        }
+        s.Water(50, 974, 760, 180, 6);
+    }
+
+    private static void LifeRing(Sketch s)
+    {
+        s.Curve((512, 230), (600, 130), (760, 100), (900, 140));
+        var ring = s.Circle(512, 520, 300);
+        ring.Line(200, 208, 824, 832);
+        ring.Line(824, 208, 200, 832);
+        s.Circle(512, 520, 140);
+        foreach (var a in new[] { 0f, 90f, 180f, 270f })
+        {
+            float r = a * MathF.PI / 180;
+            s.Box(512 + MathF.Cos(r) * 220 - 30, 520 + MathF.Sin(r) * 220 - 30, 60, 60, 14, a);
+        }
+        s.Water(50, 974, 790, 170, 6);
+    }
+
+    private static void Sailboat(Sketch s)
+    {
+        s.Tube(26, (500, 720), (500, 130));
+        s.Polygon((470, 110), (540, 110), (540, 150), (470, 150));
+        s.Polygon((520, 160), (820, 640), (520, 640));
+        s.Polygon((480, 220), (240, 640), (480, 640));
+        var hull = s.Svg("M 150 660 L 874 660 Q 820 820 700 840 L 330 840 Q 210 820 150 660 Z");
+        hull.Line(140, 720, 880, 720);
+        s.Water(50, 974, 810, 150, 6);
+    }
+
+    private static void FishingBoat(Sketch s)
+    {
+        s.Tube(24, (720, 680), (720, 240));
+        s.Tube(20, (720, 300), (880, 420));
+        var net = s.Blob((820, 380), (900, 420), (920, 560), (860, 640), (800, 560));
+        net.Line(780, 460, 940, 460);
+        net.Line(780, 540, 940, 540);
+        net.Line(860, 360, 860, 660);
+        var cabin = s.Box(250, 400, 300, 290, 20);
+        s.Box(300, 450, 90, 90, 12);
+        s.Box(420, 450, 90, 90, 12);
+        s.Box(230, 370, 340, 50, 14);
+        s.Box(450, 270, 60, 110, 10).Line(440, 300, 520, 300);
+        var hull = s.Svg("M 130 660 L 894 660 Q 850 840 720 860 L 300 860 Q 170 840 130 660 Z");
+        hull.Line(120, 730, 900, 730);
+        _ = cabin;
+        s.Water(50, 974, 830, 150, 6);
+    }
+
+    private static void Steamship(Sketch s)
+    {
+        s.Cloud(300, 160, 200);
+        s.Cloud(480, 110, 160);
+        foreach (var x in new[] { 380f, 580f })
+        {
+            var funnel = s.Box(x - 55, 230, 110, 260, 16);
+            funnel.Line(x - 70, 300, x + 70, 300);
+        }
+
+        var deck = s.Box(220, 440, 580, 130, 20);
+        foreach (var x in new[] { 270f, 390f, 510f, 630f })
+            s.Box(x, 470, 80, 70, 14);
+        _ = deck;
+        s.Svg("M 80 560 L 944 560 L 860 850 L 170 850 Z");
+        foreach (var x in new[] { 260f, 400f, 540f, 680f, 820f })
+            s.Circle(x, 660, 34);
+        s.Water(40, 984, 800, 170, 6);
+    }
+
+    private static void Buoy(Sketch s)
+    {
+        s.Box(470, 130, 84, 90, 30);
+        var cage = s.Polygon((400, 220), (624, 220), (640, 300), (384, 300));
+        _ = cage;
+        var tower = s.Polygon((380, 300), (644, 300), (700, 660), (324, 660));
+        tower.Line(300, 420, 720, 420);
+        tower.Line(300, 540, 720, 540);
+        s.Ellipse(512, 700, 300, 90).Line(200, 700, 830, 700);
+        s.Water(50, 974, 760, 180, 6);
     }
 }
