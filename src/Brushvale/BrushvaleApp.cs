@@ -96,6 +96,7 @@ public static class BrushvaleApp
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
+        PopupTemplates.Register(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
         InterimMapScene.Register(engine);
@@ -112,6 +113,7 @@ public static class BrushvaleApp
         DataGameSave.Reset();
         Scenes.Reset();
         Popups.Reset();
+        Popup.ResetStatics();
         FxSceneSwitch._instance = null;
         AnimationHelper.Reset();
     }
