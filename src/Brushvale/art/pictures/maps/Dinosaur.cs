@@ -570,7 +570,7 @@ internal static class Dinosaur
 
     private static void Ammonite(Sketch s)
     {
-        s.Rock(512, 900, 700, 200);
+        s.Box(110, 100, 804, 800, 120).Curve((110, 820), (220, 800), (300, 840));
         var shell = s.Circle(512, 480, 330);
         var spiral = new List<(float X, float Y)>();
         for (int i = 0; i <= 40; i++)
@@ -655,26 +655,35 @@ internal static class Dinosaur
         var trunk = s.Taper(90, 130, (560, 880), (530, 600), (512, 360));
         foreach (var y in new[] { 470f, 570f, 670f, 770f })
             trunk.Curve((420, y + 20), (530, y - 10), (640, y + 20));
-        foreach (var (a, length) in new[] { (-75f, 300f), (-30f, 340f), (30f, 340f), (75f, 300f) })
+        s.Mirrored(512, () =>
         {
-            using (s.Place(512, 340, 1, a))
-                s.Taper(120, 10, (0, 0), (length * 0.35f, -length * 0.45f), (length * 0.85f, -length * 0.35f), (length, -length * 0.1f));
-        }
-
-        s.Taper(120, 10, (512, 340), (500, 200), (520, 80));
-        s.Circle(470, 390, 44);
-        s.Circle(555, 395, 44);
+            s.Taper(110, 10, (512, 330), (650, 280), (780, 320), (860, 420));
+            s.Taper(110, 10, (512, 320), (620, 220), (740, 190), (830, 220));
+        });
+        s.Taper(100, 10, (512, 330), (530, 220), (560, 130));
+        s.Circle(465, 385, 44);
+        s.Circle(560, 390, 44);
     }
 
     private static void Footprint(Sketch s)
     {
         s.Ellipse(512, 560, 420, 380).Curve((140, 760), (240, 800), (300, 780)).Curve((720, 800), (800, 780), (860, 740));
-        var print = Torso(s,
-            s.Ellipse(512, 640, 150, 170),
-            s.Taper(120, 40, (480, 560), (380, 380), (330, 300)),
-            s.Taper(120, 40, (512, 540), (512, 340), (512, 250)),
-            s.Taper(120, 40, (544, 560), (644, 380), (694, 300)));
-        print.Arc(512, 660, 80, 90, 200, 140);
+        Print(s, 512, 700, 0.9f);
+        Print(s, 230, 540, 0.35f);
+        Print(s, 800, 500, 0.35f);
+    }
+
+    // A three-toed footprint, heel at (x, y).
+    private static void Print(Sketch s, float x, float y, float scale)
+    {
+        using (s.Place(x, y, scale))
+        {
+            Torso(s,
+                s.Ellipse(0, 0, 150, 170),
+                s.Taper(120, 40, (-30, -80), (-130, -260), (-180, -340)),
+                s.Taper(120, 40, (0, -100), (0, -300), (0, -390)),
+                s.Taper(120, 40, (30, -80), (130, -260), (180, -340)));
+        }
     }
 
     private static void GiantSloth(Sketch s)
