@@ -64,6 +64,22 @@ internal static class Fantasy
         Animal("flying_dragon", FlyingDragon),
         Thing("fairy_door", FairyDoor),
         Thing("moon_and_stars", MoonAndStars),
+        Animal("baby_unicorn", BabyUnicorn),
+        Thing("knight_helmet", KnightHelmet),
+        Animal("royal_horse", RoyalHorse),
+        Thing("magic_ring", MagicRing),
+        Thing("treasure_map", TreasureMap),
+        Thing("hourglass", Hourglass),
+        Thing("carousel_horse", CarouselHorse),
+        Thing("magic_flower", MagicFlower),
+        Scene("enchanted_tree", EnchantedTree),
+        Thing("crystals", Crystals),
+        Thing("treasure_bag", TreasureBag),
+        Thing("herald_trumpet", HeraldTrumpet),
+        Animal("witch_cat", WitchCat),
+        Animal("wise_owl", WiseOwl),
+        Thing("elf_shoes", ElfShoes),
+        Thing("music_box", MusicBox),
     ];
 
     // ---- shared fantasy parts ---------------------------------------------------------------
@@ -1057,5 +1073,255 @@ internal static class Fantasy
         s.Star(200, 880, 60, 26);
         s.Circle(620, 420, 30);
         s.Circle(860, 860, 30);
+    }
+
+    private static void BabyUnicorn(Sketch s)
+    {
+        s.Ground(120, 904, 860);
+        s.Blob((640, 700), (760, 640), (860, 700), (840, 820), (740, 800));
+        var body = s.Ellipse(560, 760, 240, 110);
+        body.Curve((620, 700), (660, 760), (640, 830));
+        s.Ellipse(380, 840, 110, 40);
+        s.Ellipse(640, 850, 110, 36);
+        s.Fluffy(560, 300, 70, 70, 7);
+        s.Fluffy(560, 430, 70, 70, 7);
+        s.Ear(350, 250, 100, 56, -20);
+        s.Ear(520, 250, 100, 56, 20);
+        s.Blob((300, 400), (330, 270), (440, 230), (560, 290), (570, 450), (500, 600), (360, 640), (290, 560));
+        var horn = s.Taper(80, 0, (430, 260), (430, 160), (440, 60));
+        horn.Line(380, 200, 490, 180);
+        s.Eye(370, 400, 34, 0, 0.3f);
+        s.Eye(480, 400, 34, 0, 0.3f);
+        s.Ellipse(410, 540, 100, 66);
+        s.Nostrils(410, 530, 60, 10);
+        s.Smile(410, 575, 60);
+    }
+
+    private static void KnightHelmet(Sketch s)
+    {
+        s.Fluffy(560, 140, 130, 80, 7);
+        s.Box(490, 180, 44, 100, 14);
+        var helmet = s.Svg("M 270 870 Q 300 760 290 480 Q 290 220 512 220 Q 734 220 734 480 Q 724 760 754 870 Z");
+        helmet.Line(512, 200, 512, 460);
+        s.Box(330, 470, 364, 44, 18).Solid();
+        foreach (var x in new[] { 380f, 446f, 512f, 578f, 644f })
+            s.Dot(x, 640, 14);
+        s.Box(250, 830, 524, 60, 24);
+    }
+
+    private static void RoyalHorse(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var x in new[] { 390f, 500f, 650f, 760f })
+            s.Leg(x, 520, 876, 66, hoof: true);
+        s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
+        var body = s.Ellipse(580, 500, 250, 135);
+        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
+        s.Union(body, neck);
+        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
+        var blanket = s.Svg("M 440 420 L 740 420 L 760 680 Q 700 640 650 690 Q 600 640 550 690 Q 500 640 430 680 Z");
+        blanket.Line(420, 480, 780, 480);
+        s.Star(595, 570, 50, 22);
+        s.Ear(330, 200, 80, 46, 15);
+        s.Fluffy(330, 150, 40, 40, 6);
+        s.Ellipse(250, 290, 72, 130, 50);
+        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
+        s.Dot(140, 365, 10);
+        s.Eye(285, 255, 30, -0.3f, 0.1f);
+        muzzle.Arc(170, 370, 60, 40, 60, 90);
+    }
+
+    private static void MagicRing(Sketch s)
+    {
+        s.Svg("M 512 360 A 280 280 0 1 1 511 360 Z M 512 440 A 200 200 0 1 0 513 440 Z");
+        s.Polygon((420, 380), (440, 300), (584, 300), (604, 380));
+        var gem = s.Polygon((380, 200), (440, 120), (584, 120), (644, 200), (512, 360));
+        gem.Line(360, 200, 660, 200).Line(512, 120, 512, 360);
+        s.Star(220, 200, 60, 26);
+        s.Star(820, 260, 60, 26);
+        s.Circle(860, 520, 26);
+    }
+
+    private static void TreasureMap(Sketch s)
+    {
+        s.Ellipse(150, 512, 60, 340);
+        s.Ellipse(874, 512, 60, 340);
+        var map = s.Box(150, 172, 724, 680, 0);
+        map.Curve((520, 790), (560, 640), (620, 560), (700, 420));
+        s.Blob((220, 260), (400, 220), (560, 300), (500, 420), (300, 420));
+        s.Star(720, 360, 60, 26);
+        s.Polygon((220, 800), (340, 600), (460, 800));
+        s.Circle(600, 740, 40);
+        s.Ellipse(874, 512, 60, 340);
+    }
+
+    private static void Hourglass(Sketch s)
+    {
+        s.Box(300, 120, 424, 60, 24);
+        s.Box(300, 844, 424, 60, 24);
+        s.Box(320, 160, 40, 700, 14);
+        s.Box(664, 160, 40, 700, 14);
+        var glass = s.Svg("M 380 180 L 644 180 Q 644 400 540 512 Q 644 624 644 844 L 380 844 Q 380 624 484 512 Q 380 400 380 180 Z");
+        glass.Curve((400, 360), (512, 340), (624, 360));
+        glass.Curve((390, 720), (512, 660), (634, 720));
+        s.Star(180, 400, 50, 22);
+        s.Star(850, 600, 50, 22);
+    }
+
+    private static void CarouselHorse(Sketch s)
+    {
+        s.Tube(30, (512, 60), (512, 960));
+        s.Box(300, 920, 424, 50, 20);
+        s.Taper(70, 30, (700, 440), (760, 520), (770, 640));
+        s.Tube(60, (620, 560), (720, 640), (760, 720));
+        s.Tube(60, (420, 560), (330, 620), (320, 720));
+        var body = s.Ellipse(540, 480, 200, 110);
+        var neck = s.Taper(160, 110, (420, 470), (360, 380), (320, 290));
+        s.Union(body, neck);
+        s.Svg("M 450 380 L 640 380 L 650 560 L 440 560 Z").Line(430, 450, 660, 450);
+        s.Ear(310, 210, 70, 44, 15);
+        s.Ellipse(250, 290, 66, 120, 50);
+        var muzzle = s.Ellipse(175, 365, 72, 56, 40);
+        s.Dot(148, 360, 9);
+        s.Eye(285, 260, 28, -0.3f, 0.1f);
+        muzzle.Arc(175, 365, 56, 36, 60, 90);
+        s.Fluffy(390, 260, 50, 50, 6);
+    }
+
+    private static void MagicFlower(Sketch s)
+    {
+        s.Ground(150, 874, 880);
+        s.Ear(512, 760, 200, 100, -60);
+        s.Ear(512, 700, 200, 100, 60);
+        s.Tube(40, (512, 890), (512, 500));
+        for (int i = 0; i < 8; i++)
+        {
+            double a = i * Math.PI / 4;
+            s.Ellipse(512 + 190 * (float)Math.Cos(a), 360 + 190 * (float)Math.Sin(a), 100, 70, i * 45);
+        }
+
+        s.Circle(512, 360, 150);
+        s.Eye(460, 340, 32, 0, 0.3f);
+        s.Eye(564, 340, 32, 0, 0.3f);
+        s.Smile(512, 410, 100);
+        s.Star(160, 200, 50, 22);
+        s.Star(870, 600, 50, 22);
+    }
+
+    private static void EnchantedTree(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        s.Svg("M 330 900 Q 420 760 420 480 L 604 480 Q 604 760 694 900 Z");
+        s.Eye(470, 620, 34, 0, 0.3f);
+        s.Eye(560, 620, 34, 0, 0.3f);
+        s.OpenMouth(515, 700, 100);
+        s.Fluffy(512, 300, 380, 220, 14);
+        foreach (var (x, y) in new[] { (330f, 260f), (512f, 200f), (690f, 280f), (420f, 400f), (620f, 410f) })
+            s.Circle(x, y, 34);
+    }
+
+    private static void Crystals(Sketch s)
+    {
+        s.Rock(512, 900, 700, 180);
+        foreach (var (x, h, a) in new[] { (330f, 360f, -25f), (700f, 380f, 25f), (512f, 600f, 0f) })
+        {
+            using (s.Place(x, 800, 1, a))
+            {
+                var c = s.Polygon((-70, 0), (-70, -h + 80), (0, -h), (70, -h + 80), (70, 0));
+                c.Line(0, -h, 0, 20);
+            }
+        }
+
+        s.Star(200, 260, 50, 22);
+        s.Star(840, 300, 50, 22);
+    }
+
+    private static void TreasureBag(Sketch s)
+    {
+        s.Ground(120, 904, 870);
+        s.Ellipse(250, 850, 70, 30);
+        s.Ellipse(780, 855, 70, 30);
+        s.Fluffy(512, 250, 150, 70, 7);
+        s.Blob((300, 800), (290, 560), (400, 360), (624, 360), (734, 560), (724, 800), (512, 880));
+        s.Box(400, 320, 224, 60, 26);
+        s.Circle(512, 600, 110);
+        s.Star(512, 600, 70, 32);
+        s.Circle(200, 760, 50);
+    }
+
+    private static void HeraldTrumpet(Sketch s)
+    {
+        var banner = s.Svg("M 300 470 L 640 470 L 640 760 L 470 680 L 300 760 Z");
+        banner.Line(280, 540, 660, 540);
+        s.Star(470, 610, 50, 22);
+        s.Tube(40, (120, 450), (700, 450));
+        s.Svg("M 680 450 L 880 300 L 880 600 Z");
+        s.Ellipse(880, 450, 40, 150);
+        s.Box(100, 410, 60, 80, 20);
+        s.Box(400, 420, 60, 60, 16);
+    }
+
+    private static void WitchCat(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        s.Taper(60, 40, (640, 840), (780, 820), (830, 700), (780, 600));
+        s.Blob((350, 870), (350, 660), (430, 510), (590, 510), (670, 660), (670, 870));
+        s.Box(420, 680, 70, 200, 32);
+        s.Box(530, 680, 70, 200, 32);
+        s.Polygon((330, 320), (320, 170), (420, 250));
+        s.Polygon((600, 250), (700, 170), (690, 320));
+        s.Ellipse(510, 350, 180, 150);
+        s.Eye(440, 330, 34, 0, 0.2f);
+        s.Eye(580, 330, 34, 0, 0.2f);
+        s.InkBlob((490, 400), (530, 400), (510, 425));
+        s.Smile(485, 435, 50);
+        s.Smile(535, 435, 50);
+        s.Ellipse(510, 215, 95, 24);
+        s.Svg("M 440 210 Q 470 140 510 70 Q 540 140 580 210 Z");
+    }
+
+    private static void WiseOwl(Sketch s)
+    {
+        var book = s.Svg("M 260 880 L 260 760 Q 390 720 512 780 Q 634 720 764 760 L 764 880 Q 634 840 512 900 Q 390 840 260 880 Z");
+        book.Line(512, 760, 512, 910);
+        s.Blob((320, 500), (340, 330), (512, 290), (684, 330), (704, 500), (680, 760), (512, 820), (344, 760));
+        s.Ellipse(512, 640, 130, 130);
+        s.Circle(440, 440, 80);
+        s.Circle(584, 440, 80);
+        s.Eye(440, 440, 44, 0.1f, 0.2f);
+        s.Eye(584, 440, 44, -0.1f, 0.2f);
+        s.Polygon((477, 450), (547, 450), (512, 540));
+        s.Ellipse(512, 310, 240, 40);
+        s.Svg("M 380 300 Q 420 180 480 100 Q 540 40 600 70 Q 560 110 580 160 L 644 300 Z");
+        s.Star(520, 220, 40, 20);
+        s.Ellipse(440, 840, 50, 26);
+        s.Ellipse(584, 840, 50, 26);
+    }
+
+    private static void ElfShoes(Sketch s)
+    {
+        foreach (var (x, flip) in new[] { (330f, true), (700f, false) })
+        {
+            using (s.Place(x, 0, 1, 0, flip))
+            {
+                s.Box(-70, 380, 140, 320, 30);
+                s.Svg("M -90 640 L 80 640 Q 200 640 220 560 Q 260 480 190 460 Q 230 540 150 560 Q 120 760 -40 780 Q -110 780 -110 720 Z");
+                s.Circle(190, 450, 34);
+                s.Fluffy(0, 380, 100, 40, 7);
+            }
+        }
+    }
+
+    private static void MusicBox(Sketch s)
+    {
+        var box = s.Box(200, 560, 624, 330, 24);
+        box.Line(180, 640, 844, 640);
+        s.Polygon((200, 560), (240, 460), (784, 460), (824, 560));
+        s.Star(512, 760, 60, 26);
+        s.Svg("M 440 320 Q 512 290 584 320 L 650 480 Q 512 520 374 480 Z");
+        s.Circle(512, 250, 80);
+        s.HappyEye(485, 240, 34);
+        s.HappyEye(539, 240, 34);
+        s.Circle(512, 160, 34);
     }
 }
