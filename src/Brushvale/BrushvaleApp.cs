@@ -7,6 +7,7 @@ using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
 using Brushvale.SceneBuilders;
+using Brushvale.SceneBuilders.Coloring;
 using Brushvale.SceneBuilders.InterimMap;
 using Brushvale.UI;
 
@@ -100,6 +101,8 @@ public static class BrushvaleApp
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
         InterimMapScene.Register(engine);
+        engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
+        engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
         engine.SceneManager.LoadScene(LoadingScene.Name);
     }
 

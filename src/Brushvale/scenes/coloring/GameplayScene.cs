@@ -1,0 +1,251 @@
+using System.Numerics;
+using Brushvale.Art;
+using Brushvale.Art.Rendering;
+using Brushvale.Art.Style;
+using Brushvale.Art.Tools;
+using Brushvale.Art.UI;
+using Brushvale.Coloring.Finishing;
+using Brushvale.Coloring.Palettes;
+using Brushvale.Coloring.Screen;
+using Brushvale.Core;
+using Brushvale.Paint;
+using Brushvale.Paint.Input;
+using Brushvale.Paint.Undo;
+using Brushvale.Platform.Hosting;
+using Brushvale.Platform.Physics2D;
+using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Scenes;
+using Brushvale.Platform.UI;
+
+namespace Brushvale.SceneBuilders.Coloring;
+
+/// <summary>
+/// The coloring screen, "Gameplay" for phones and the desktop and "Gameplay_Ipad" for the 4:3
+/// tablet class: the picture in the middle (colour layer under the outline), the tool shelf at the
+/// right edge, the current tool's palette bar below the picture, and back, undo, clear and photo
+/// down the left. The interface canvas stands in front of the main camera, so the canvas's
+/// pointer ray and the palette sensors share its world space.
+/// </summary>
+public static class GameplayScene
+{
+    public static readonly string Name = nameof(SceneName.Gameplay);
+    public static readonly string IpadName = nameof(SceneName.Gameplay_Ipad);
+
+    public static void Build(Engine engine) => Build(engine, ColoringLayout.Wide);
+
+    public static void BuildIpad(Engine engine) => Build(engine, ColoringLayout.Tablet);
+
+    private static void Build(Engine engine, ColoringLayout layout)
+    {
+        var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>().BackgroundColor = ToColor(UiPalette.Paper);
+
+        var canvas = UiBuilder.Canvas(engine, "Canvas");
+        canvas.GameObject.GetComponent<Canvas>()!.RenderMode = RenderMode.ScreenSpaceCamera;
+        var art = new ArtCache(engine.Storage.ContentCache);
+        AddBackdrop(canvas, art, layout);
+
+        var screen = new GameObject(engine, "Gameplay");
+        var manager = screen.AddComponent<GameplayManager>();
+        var setup = screen.AddComponent<PaintSetUp>();
+        var save = screen.AddComponent<DialogSavePictureManager>();
+
+        var (panel, frame, paint, undo) = AddPicture(canvas, art, layout);
+        manager.PanelRect = panel;
+        manager.PanelOutlineRect = frame;
+        manager.painPanel = paint;
+        manager.undoManager = undo;
+        manager.paintSetup = setup;
+        manager.saveManager = save;
+        setup.paintEngine = paint;
+        setup.bmps = Enumerable.Range(0, 7).Select(i => engine.Resources.Load<Sprite>($"{KitResources.BrushFolder}/{i}")!).ToArray();
+        save.PaintEngine = paint;
+
+        AddToolShelf(canvas, layout, manager, setup);
+        AddPalettes(canvas, layout, manager);
+        AddButtons(canvas, layout, manager, undo);
+
+        paint.colorsScroller = manager.colorScroller;
+        paint.blingsScroller = manager.blingScroller;
+        paint.patternsScroller = manager.patternScroller;
+        paint.toolShelf = manager;
+
+        var popups = UiBuilder.Canvas(engine, "Canvas Popup");
+        popups.GameObject.Tag = Popups.CanvasPopupTag;
+        popups.GameObject.GetComponent<Canvas>()!.SortOrder = 10;
+    }
+
+    private static void AddBackdrop(Transform canvas, ArtCache art, ColoringLayout layout)
+    {
+        var backdrop = UiBuilder.Stretch(canvas, "Background").GameObject.AddComponent<Image>();
+        backdrop.Sprite = Sprite.FromTexture(art.Texture("coloring-backdrop", 96, 54, c => DrawBackdrop(c, 96, 54)));
+        backdrop.RaycastTarget = false;
+    }
+
+    // A soft sunny wash, lighter in the middle where the picture sits.
+    private static void DrawBackdrop(SkiaSharp.SKCanvas canvas, int width, int height)
+    {
+        using var paint = new SkiaSharp.SKPaint();
+        paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(new SkiaSharp.SKPoint(width * 0.45f, height * 0.55f), width * 0.7f,
+            [UiPalette.Paper, Shade.Hex("FFE6B8"), Shade.Hex("FFD08A")], [0f, 0.6f, 1f], SkiaSharp.SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, 0, width, height, paint);
+    }
+
+    private static (RectTransform Panel, RectTransform Frame, Tintwork Paint, PaintUndoManager Undo) AddPicture(Transform canvas, ArtCache art, ColoringLayout layout)
+    {
+        var canvasSize = CanvasRectSize(GameStatics.imageSize);
+        float scale = layout.PictureSide / Math.Max(canvasSize.X, canvasSize.Y);
+        var shown = canvasSize * scale;
+
+        // The card behind the picture; its border leaves the picture clear.
+        const float border = 34f;
+        var frameSize = shown + new Vector2(border * 2f);
+        var frame = UiBuilder.Rect(canvas, "Picture Frame", new Vector2(0.5f, 0.5f), layout.PictureCentre, frameSize);
+        var frameImage = frame.GameObject.AddComponent<Image>();
+        frameImage.Sprite = Sprite.FromTexture(art.Texture($"coloring-frame-{(int)frameSize.X}x{(int)frameSize.Y}", (int)frameSize.X, (int)frameSize.Y,
+            c => PanelShape.Draw(c, new SkiaSharp.SKRect(4f, 4f, frameSize.X - 4f, frameSize.Y - 10f), SkiaSharp.SKColors.White, UiPalette.Leave)));
+        frameImage.RaycastTarget = false;
+
+        // The picture area: what the photo captures.
+        var panel = UiBuilder.Rect(canvas, "Picture", new Vector2(0.5f, 0.5f), layout.PictureCentre, shown);
+
+        var paintRect = UiBuilder.Rect(panel.Transform, "Paint Canvas", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1024f, 1024f));
+        paintRect.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var paintObject = paintRect.GameObject;
+        paintObject.AddComponent<RawImage>();
+        var outlineRect = UiBuilder.Rect(paintRect.Transform, "Outline", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1024f, 1024f));
+        var outline = outlineRect.GameObject.AddComponent<RawImage>();
+        outline.RaycastTarget = false;
+        outlineRect.GameObject.SetActive(false);
+
+        var paint = paintObject.AddComponent<Tintwork>();
+        paint._mask = outline;
+        var undo = paintObject.AddComponent<PaintUndoManager>();
+        paintObject.AddComponent<PinchZoom>().paintEngine = paint;
+        paintObject.AddComponent<BoxCollider2D>().FitToRect = true;
+        return (panel, frame, paint, undo);
+    }
+
+    // The canvas rectangle the size class gives it (the canvas sets it again when it loads the picture).
+    private static Vector2 CanvasRectSize(ItemControllerScaleSize size) => size switch
+    {
+        ItemControllerScaleSize.size_normal => new Vector2(1276f, 1024f),
+        ItemControllerScaleSize.size_scale1276 => new Vector2(1276f, 1276f),
+        _ => new Vector2(1024f, 1024f),
+    };
+
+    private static void AddToolShelf(Transform canvas, ColoringLayout layout, GameplayManager manager, PaintSetUp setup)
+    {
+        var resources = canvas.GameObject.Engine.Resources;
+        var shelf = UiBuilder.Rect(canvas, "Tool Shelf", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(PanelArt.ShelfWidth, PanelArt.ShelfHeight));
+        shelf.Pivot = new Vector2(1f, 0.5f);
+        shelf.Transform.LocalScale = new Vector3(layout.ShelfScale, layout.ShelfScale, 1f);
+        var shelfImage = shelf.GameObject.AddComponent<Image>();
+        shelfImage.Sprite = resources.Load<Sprite>("UI/Panel/ToolShelf");
+        shelfImage.RaycastTarget = false;
+        manager.BrushBG = shelf;
+
+        var tools = Enum.GetValues<ToolKind>();
+        manager.BrushChecks = new RectTransform[tools.Length];
+        manager.BrushColors = new Image[tools.Length];
+        foreach (var tool in tools)
+        {
+            int index = (int)tool;
+            var rect = UiBuilder.Rect(shelf.Transform, tool + " Button", new Vector2(1f, 1f),
+                new Vector2(GameplayManager.RestingToolX, -(index + 0.5f) * 138f - 14f), new Vector2(ToolArt.Width, ToolArt.Height));
+            rect.Pivot = new Vector2(1f, 0.5f);
+            // The body takes the taps and carries the selection outline; the tip lies over it.
+            var body = rect.GameObject.AddComponent<Image>();
+            body.Sprite = resources.Load<Sprite>(KitResources.ToolBody(tool));
+            var outline = rect.GameObject.AddComponent<Outline>();
+            outline.EffectColor = ToColor(UiPalette.Sun);
+            outline.EffectDistance = new Vector2(6f, -6f);
+            outline.Enabled = false;
+            var tip = UiBuilder.Stretch(rect.Transform, "Tip").GameObject.AddComponent<Image>();
+            tip.Sprite = resources.Load<Sprite>(KitResources.ToolTip(tool));
+            tip.RaycastTarget = false;
+            manager.BrushColors[index] = tip;
+            if (tool == ToolKind.Pattern)
+                manager.BrushColors[index] = manager.patternImg = AddRollerWindow(rect.Transform);
+            var button = rect.GameObject.AddComponent<Button>();
+            button.TargetGraphic = body;
+            button.OnClick += () => SelectTool(manager, setup, index);
+            manager.BrushChecks[index] = rect;
+        }
+    }
+
+    // Each button also sets the canvas up for its tool, so no tool keeps the previous one's set-up;
+    // glitter and pattern are set up by the swatch their bar brings into the zone.
+    private static void SelectTool(GameplayManager manager, PaintSetUp setup, int index)
+    {
+        if (GameStatics.IsAnimating)
+            return;
+        manager.OnSelectBrush(index);
+        if (index == GameplayManager.BucketTool)
+            setup.SetUpFloodFillBrush();
+        else if (index < GameplayManager.BucketTool)
+            setup.ChangeBitmap(index);
+    }
+
+    private static Image AddRollerWindow(Transform tool)
+    {
+        var window = ToolArt.PatternWindow;
+        var rect = UiBuilder.Rect(tool, "Pattern Window", Vector2.Zero, new Vector2(window.X + window.Width / 2f, window.Y + window.Height / 2f), new Vector2(window.Width, window.Height));
+        var image = rect.GameObject.AddComponent<Image>();
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static void AddPalettes(Transform canvas, ColoringLayout layout, GameplayManager manager)
+    {
+        var resources = canvas.GameObject.Engine.Resources;
+        var board = UiBuilder.Rect(canvas, "Palette", new Vector2(0.5f, 0.5f), new Vector2(layout.PictureCentre.X, layout.PaletteY),
+            new Vector2(PanelArt.PaletteBarWidth, PanelArt.PaletteBarHeight));
+        var boardImage = board.GameObject.AddComponent<Image>();
+        boardImage.Sprite = resources.Load<Sprite>("UI/Panel/PaletteBar");
+        boardImage.RaycastTarget = false;
+        manager.UIRect = board;
+
+        var colourRow = GameStatics.ColorBrushHex.Select(Services.ColorHelper.HexToColor).ToArray();
+        var glitterRow = GameStatics.ColorBlingHex.Select(Services.ColorHelper.HexToColor).ToArray();
+        var patternRow = Enumerable.Range(0, GameConstants.LAST_PATTERN_COLOR + 1)
+            .Select(i => resources.Load<Sprite>($"Swatch/{KitResources.PatternFolder}/{i}")).ToArray();
+
+        (manager.colorTab, manager.colorScroller) = PaletteTab.Build<ColorsController>(board.Transform, manager, "Colors",
+            PaletteTab.Row(colourRow.Length, i => colourRow[i], _ => null));
+        (manager.blingTab, manager.blingScroller) = PaletteTab.Build<BlingsController>(board.Transform, manager, "Blings",
+            PaletteTab.Row(glitterRow.Length, i => glitterRow[i], _ => null));
+        (manager.patternTab, manager.patternScroller) = PaletteTab.Build<PatternsController>(board.Transform, manager, "Patterns",
+            PaletteTab.Row(patternRow.Length, _ => Color.White, i => patternRow[i]));
+        // One bar at a time: the tool selection shows the right one.
+        manager.blingTab.SetActive(false);
+        manager.patternTab.SetActive(false);
+    }
+
+    private static void AddButtons(Transform canvas, ColoringLayout layout, GameplayManager manager, PaintUndoManager undo)
+    {
+        var resources = canvas.GameObject.Engine.Resources;
+        var column = UiBuilder.Rect(canvas, "Buttons", new Vector2(0.5f, 0.5f), new Vector2(layout.ButtonX, 0f), new Vector2(layout.ButtonSize, layout.ReferenceSize.Y));
+        var icons = new (Icon Icon, Action OnClick)[]
+        {
+            (Icon.Check, manager.OnBack), (Icon.Undo, manager.OnUndo), (Icon.Clear, manager.OnClearAll), (Icon.Photo, manager.OnPicture),
+        };
+        manager.ListUIRect = new RectTransform[icons.Length];
+        for (int i = 0; i < icons.Length; i++)
+        {
+            var (icon, onClick) = icons[i];
+            var rect = UiBuilder.Rect(column.Transform, icon + " Button", new Vector2(0.5f, 0.5f), new Vector2(0f, layout.ButtonYs[i]), new Vector2(layout.ButtonSize, layout.ButtonSize));
+            var image = rect.GameObject.AddComponent<Image>();
+            image.Sprite = resources.Load<Sprite>(KitResources.Button(icon));
+            image.PreserveAspect = true;
+            var button = rect.GameObject.AddComponent<Button>();
+            button.TargetGraphic = image;
+            button.OnClick += onClick;
+            manager.ListUIRect[i] = rect;
+            if (icon == Icon.Undo)
+                undo.UndoBtn = button;
+        }
+    }
+
+    internal static Color ToColor(SkiaSharp.SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
+}
