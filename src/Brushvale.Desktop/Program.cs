@@ -29,7 +29,9 @@ public static class Program
 
         string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataPaths.DefaultDataFolder());
         using FileLogSink? logFile = OpenLogFile(dataDirectory);
-        GameEntry entry = options.UseTestScene ? HostCheckScene.Install : BrushvaleApp.Install;
+        GameEntry entry = options.UseMotionTestScene ? MotionCheckScene.Install
+            : options.UseTestScene ? HostCheckScene.Install
+            : BrushvaleApp.Install;
         using var game = new DesktopGame(options with { DataDirectory = dataDirectory }, entry);
         if (SdlNative.IsDrawingOffScreen() && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is null)
         {

@@ -30,6 +30,9 @@ public sealed record DesktopOptions
     /// <summary>Run the host's own check scene for the window tests instead of the game (<see cref="Testing.HostCheckScene"/>).</summary>
     public bool UseTestScene { get; init; }
 
+    /// <summary>With <see cref="UseTestScene"/>: the interface-motion check scene instead (<see cref="Testing.MotionCheckScene"/>).</summary>
+    public bool UseMotionTestScene { get; init; }
+
     /// <summary>Options the host does not know, for the game.</summary>
     public IReadOnlyList<string> GameArguments { get; init; } = [];
 
@@ -59,6 +62,9 @@ public sealed record DesktopOptions
                     break;
                 case "--test-scene":
                     options = options with { UseTestScene = true };
+                    break;
+                case "--test-motion":
+                    options = options with { UseTestScene = true, UseMotionTestScene = true };
                     break;
                 default:
                     gameArguments.Add(argument);
