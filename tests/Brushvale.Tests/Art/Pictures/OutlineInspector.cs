@@ -18,8 +18,11 @@ public static class OutlineInspector
 {
     public const int SmallestArea = 400;
 
-    /// <summary>Passable specks under this size sit inside the lines' own anti-aliasing.</summary>
+    /// <summary>Passable specks under this size are allowed where they sit inside the lines' own anti-aliasing.</summary>
     public const int SpeckArea = 20;
+
+    /// <summary>A speck with this many fully clear pixels is a hole in a line: it shows as a white dot.</summary>
+    public const int HoleClearPixels = 4;
 
     /// <summary>An ink pixel survives erosion when every pixel within this radius is ink: lines at least 7 px wide.</summary>
     public const float ErosionRadius = 3.5f;
@@ -142,6 +145,8 @@ public static class OutlineInspector
         {
             if (region.Size >= SpeckArea && region.Size < SmallestArea)
                 issues.Add(region.Box.Issue("small area", $"an area of {region.Size} px (under {SmallestArea})"));
+            if (region.Size < SpeckArea && region.ClearPixels >= HoleClearPixels)
+                issues.Add(region.Box.Issue("hole", $"a speck of {region.Size} px with {region.ClearPixels} clear pixels inside a line"));
             if (!region.TouchesBorder && region.Size >= SmallestArea)
                 inside++;
         }
@@ -191,7 +196,7 @@ public static class OutlineInspector
     /// </summary>
     public sealed class RegionMap
     {
-        public sealed record Region(int Size, bool TouchesBorder, Box Box);
+        public sealed record Region(int Size, bool TouchesBorder, int ClearPixels, Box Box);
 
         public required List<Region> Regions { get; init; }
 
@@ -214,6 +219,7 @@ public static class OutlineInspector
                     continue;
                 var box = new Box();
                 bool border = false;
+                int clear = 0;
                 using (var walk = ScanlineRegionWalk.Run(passable, start % w, start / w, mask))
                 {
                     foreach (int offset in walk.ToIndexList(start % w, start / w))
@@ -226,11 +232,13 @@ public static class OutlineInspector
                         int x = p % w, y = h - 1 - p / w;
                         box.Add(x, y);
                         labels[x + y * w] = regions.Count;
+                        if (plane.Alpha[x + y * w] == 0)
+                            clear++;
                         border |= x == 0 || y == 0 || x == w - 1 || y == h - 1;
                     }
                 }
 
-                regions.Add(new Region(box.Count, border, box));
+                regions.Add(new Region(box.Count, border, clear, box));
             }
 
             return new RegionMap { Regions = regions, Labels = labels };

@@ -114,4 +114,17 @@ public class OutlineInspectorTests
         plane.Alpha[512 + 700 * 1024] = 90;
         Assert.Contains("alpha", Rules(plane));
     }
+
+    [Fact]
+    public void PinholeInALine_IsFlagged_ButAntiAliasingSpecksAreNot()
+    {
+        var plane = Draw(Face);
+        Assert.DoesNotContain("hole", Rules(plane));
+
+        // A solid blob of ink with a 3 × 3 clear hole, like a ring pupil drawn too small.
+        for (int y = 700; y < 740; y++)
+        for (int x = 480; x < 520; x++)
+            plane.Alpha[x + y * 1024] = (byte)(x is >= 498 and < 501 && y is >= 718 and < 721 ? 0 : 255);
+        Assert.Contains("hole", Rules(plane));
+    }
 }

@@ -372,7 +372,7 @@ internal static class Dinosaur
     private static void Styracosaurus(Sketch s)
     {
         s.Ground(60, 964, 860);
-        foreach (var a in new[] { -80f, -50f, -20f, 10f, 40f })
+        foreach (var a in new[] { -55f, -25f, 5f, 35f, 65f })
             using (s.Place(330, 450, 1, a))
                 s.Taper(60, 6, (0, -100), (0, -270));
         FourLegs(s, 600, 870, 100, 390, 680);
