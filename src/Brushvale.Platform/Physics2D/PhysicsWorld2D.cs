@@ -27,7 +27,10 @@ public sealed class PhysicsWorld2D : IFrameStage
     private readonly List<Fixture> _candidates = new();
     private readonly List<Collider2D> _scratch = new();
     private readonly QueryReportFixtureDelegate _collect;
+    private readonly RayCastReportFixtureDelegate _collectRayHit;
     private readonly TriggerTracker _triggers;
+    private List<RaycastHit2D>? _rayHits;
+    private float _rayReach;
     private int _lastColliderId;
 
     private PhysicsWorld2D()
@@ -36,6 +39,17 @@ public sealed class PhysicsWorld2D : IFrameStage
         {
             _candidates.Add(fixture);
             return true;
+        };
+        _collectRayHit = (fixture, point, normal, fraction) =>
+        {
+            if (fixture.Tag is Collider2D collider)
+            {
+                Vector2 at = point.ToNumerics();
+                AddNearest(_rayHits!, new RaycastHit2D(collider, at, normal.ToNumerics(), fraction * _rayReach, collider.TextureCoordAt(at)));
+            }
+
+            // Go on to the end of the ray: every collider met is reported.
+            return 1f;
         };
         _triggers = new TriggerTracker(_world);
     }
@@ -65,7 +79,7 @@ public sealed class PhysicsWorld2D : IFrameStage
         results.Clear();
         SyncFromScene();
         CollectAt(point, results);
-        results.Sort(static (a, b) => a.PhysicsId.CompareTo(b.PhysicsId));
+        SortById(results);
         return results.Count;
     }
 
@@ -91,22 +105,13 @@ public sealed class PhysicsWorld2D : IFrameStage
 
         if (reach > 0f)
         {
-            _world.RayCast(
-                (fixture, point, normal, fraction) =>
-                {
-                    if (fixture.Tag is Collider2D collider)
-                        AddNearest(results, new RaycastHit2D(collider, point.ToNumerics(), normal.ToNumerics(), fraction * reach, collider.TextureCoordAt(point.ToNumerics())));
-                    return 1f;
-                },
-                origin.ToAether(),
-                (origin + direction * reach).ToAether());
+            _rayHits = results;
+            _rayReach = reach;
+            _world.RayCast(_collectRayHit, origin.ToAether(), (origin + direction * reach).ToAether());
+            _rayHits = null;
         }
 
-        results.Sort(static (a, b) =>
-        {
-            int byDistance = a.Distance.CompareTo(b.Distance);
-            return byDistance != 0 ? byDistance : a.Collider.PhysicsId.CompareTo(b.Collider.PhysicsId);
-        });
+        SortByDistance(results);
         return results.Count;
     }
 
@@ -136,11 +141,7 @@ public sealed class PhysicsWorld2D : IFrameStage
                 results.Add(new RaycastHit2D(collider, point, Vector2.Zero, along, collider.TextureCoordAt(point)));
         }
 
-        results.Sort(static (a, b) =>
-        {
-            int byDistance = a.Distance.CompareTo(b.Distance);
-            return byDistance != 0 ? byDistance : a.Collider.PhysicsId.CompareTo(b.Collider.PhysicsId);
-        });
+        SortByDistance(results);
         return results.Count;
     }
 
@@ -283,6 +284,42 @@ public sealed class PhysicsWorld2D : IFrameStage
         {
             if (fixture.Tag is Collider2D collider && !into.Contains(collider) && fixture.TestPoint(ref p))
                 into.Add(collider);
+        }
+    }
+
+    // Insertion sorts: the lists are short, the order stays stable, and nothing is allocated (a ray is cast every painting frame).
+    private static void SortByDistance(List<RaycastHit2D> hits)
+    {
+        for (int i = 1; i < hits.Count; i++)
+        {
+            RaycastHit2D hit = hits[i];
+            int j = i - 1;
+            while (j >= 0 && Before(hit, hits[j]))
+            {
+                hits[j + 1] = hits[j];
+                j--;
+            }
+
+            hits[j + 1] = hit;
+        }
+
+        static bool Before(in RaycastHit2D a, in RaycastHit2D b) =>
+            a.Distance < b.Distance || (a.Distance == b.Distance && a.Collider.PhysicsId < b.Collider.PhysicsId);
+    }
+
+    private static void SortById(List<Collider2D> colliders)
+    {
+        for (int i = 1; i < colliders.Count; i++)
+        {
+            Collider2D collider = colliders[i];
+            int j = i - 1;
+            while (j >= 0 && colliders[j].PhysicsId > collider.PhysicsId)
+            {
+                colliders[j + 1] = colliders[j];
+                j--;
+            }
+
+            colliders[j + 1] = collider;
         }
     }
 
