@@ -26,6 +26,7 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
     private RectTransform? _container;
     private float _position;
     private float _lastPosition;
+    private float _laidOutViewSize;
     private bool _dragging;
     private bool _snapPending;
     private Tween _jump;
@@ -234,6 +235,10 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
 
     protected internal override void Update()
     {
+        // A view that was laid out (or resized) after the data loaded shows the cells it now has room for.
+        if (ViewSize != _laidOutViewSize)
+            SetPosition(_position);
+
         // Interface motion runs on real time: a paused game still scrolls its lists.
         float dt = Time.UnscaledDeltaTime;
         if (_dragging)
@@ -331,6 +336,7 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
 
     private void RefreshCells()
     {
+        _laidOutViewSize = ViewSize;
         MoveContainer();
         if (_layout.Count == 0 || _dataSource is null)
             return;

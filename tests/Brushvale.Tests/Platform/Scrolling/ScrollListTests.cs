@@ -125,6 +125,19 @@ public sealed class ScrollListTests : IDisposable
     }
 
     [Fact]
+    public void WiderView_ShowsMoreCellsFromTheNextFrame()
+    {
+        _list.Loop = true;
+        _list.ReloadData();
+        _test.Host.Step();
+
+        RectTransform.Of(_list.GameObject).SizeDelta = new Vector2(900f, 150f);
+        _test.Host.Step();
+
+        Assert.Equal(new[] { 0, 1, 2, 3, 4, 5 }, VisibleData());
+    }
+
+    [Fact]
     public void Fling_GlidesOnAfterRelease_WrapsRoundTheLoop_AndSnapsTheCellAtTheWatchPoint()
     {
         _list.Loop = true;
