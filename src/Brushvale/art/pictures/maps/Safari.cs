@@ -1,4 +1,5 @@
 using Brushvale.Art.Pictures.Drawing;
+using Brushvale.Art.Pictures.Drawing.Parts;
 using static Brushvale.Art.Pictures.Maps.Entries;
 
 namespace Brushvale.Art.Pictures.Maps;
@@ -8,5 +9,550 @@ internal static class Safari
 {
     public static readonly Picture[] Pictures =
     [
+        Animal("lion", Lion),
+        Animal("lioness", Lioness),
+        Animal("lion_cub", LionCub),
+        Animal("elephant", Elephant),
+        Animal("giraffe", Giraffe),
+        Animal("zebra", Zebra),
+        Animal("hippo", Hippo),
+        Animal("rhino", Rhino),
+        Animal("cheetah", Cheetah),
+        Animal("leopard", Leopard),
+        Scene("safari_jeep", SafariJeep),
+        Scene("waterhole", Waterhole, isAnimal: true),
+        Animal("hyena", Hyena),
+        Animal("gorilla", Gorilla),
+        Animal("chimpanzee", Chimpanzee),
+        Animal("baboon", Baboon),
+        Animal("warthog", Warthog),
+        Animal("buffalo", Buffalo),
+        Animal("gazelle", Gazelle),
+        Animal("kudu", Kudu),
+        Animal("wildebeest", Wildebeest),
+        Animal("ostrich", Ostrich),
+        Animal("flamingo", Flamingo),
+        Animal("crocodile", Crocodile),
+        Scene("lion_family", LionFamily, isAnimal: true),
     ];
+
+    // ---- shared savanna parts ---------------------------------------------------------------
+
+    /// <summary>A cat's face seen from the front: round ears, head, eyes, muzzle, nose and smile.</summary>
+    private static Part CatFace(Sketch s, float x, float y, float r)
+    {
+        s.Circle(x - r * 0.72f, y - r * 0.7f, r * 0.32f);
+        s.Circle(x + r * 0.72f, y - r * 0.7f, r * 0.32f);
+        var head = s.Circle(x, y, r);
+        s.Eye(x - r * 0.36f, y - r * 0.2f, Math.Max(28, r * 0.22f), 0, 0.3f);
+        s.Eye(x + r * 0.36f, y - r * 0.2f, Math.Max(28, r * 0.22f), 0, 0.3f);
+        // A small face keeps its eyes and nose only: muzzle pads would pinch off tiny areas.
+        if (r >= 100)
+        {
+            s.Ellipse(x - r * 0.2f, y + r * 0.42f, r * 0.3f, r * 0.24f);
+            s.Ellipse(x + r * 0.2f, y + r * 0.42f, r * 0.3f, r * 0.24f);
+        }
+
+        s.InkBlob((x - r * 0.16f, y + r * 0.12f), (x + r * 0.16f, y + r * 0.12f), (x, y + r * 0.3f));
+        return head;
+    }
+
+    /// <summary>An acacia: a thin trunk that forks under a wide flat crown.</summary>
+    private static Part Acacia(Sketch s, float x, float groundY, float scale)
+    {
+        using (s.Place(x, groundY, scale))
+        {
+            s.Taper(70, 40, (0, 20), (0, -200), (-90, -330));
+            s.Taper(60, 36, (0, -150), (70, -260), (110, -330));
+            return s.Blob((-260, -330), (-200, -420), (-40, -450), (120, -440), (260, -400), (280, -330), (100, -300), (-120, -300));
+        }
+    }
+
+    // ---- pictures ----------------------------------------------------------------------------
+
+    private static void Lion(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        s.Curve((780, 560), (860, 620), (880, 720));
+        s.Fluffy(885, 730, 45, 40, 6);
+        s.FourLegs(360, 660, 600, 880, 80);
+        s.Ellipse(580, 590, 260, 150);
+        s.Fluffy(320, 420, 215, 205, 16);
+        CatFace(s, 320, 430, 140);
+        s.Smile(300, 500, 40);
+        s.Smile(340, 500, 40);
+    }
+
+    private static void Lioness(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        s.Taper(36, 20, (760, 560), (850, 600), (880, 700));
+        s.Blob((855, 690), (900, 700), (905, 760), (870, 770), (850, 730));
+        s.FourLegs(350, 640, 580, 880, 74);
+        var body = s.Ellipse(570, 570, 260, 130);
+        var neck = s.Taper(190, 150, (420, 560), (360, 470), (320, 400));
+        s.Union(body, neck);
+        s.Circle(200, 230, 44);
+        s.Circle(400, 230, 44);
+        s.Blob((150, 330), (200, 230), (300, 200), (410, 240), (440, 340), (400, 450), (300, 490), (190, 450));
+        s.Ellipse(295, 420, 90, 60);
+        s.Eye(245, 320, 30, 0, 0.3f);
+        s.Eye(350, 320, 30, 0, 0.3f);
+        s.InkBlob((270, 380), (320, 380), (295, 405));
+        s.Smile(270, 430, 50);
+        s.Smile(320, 430, 50);
+    }
+
+    private static void LionCub(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        s.Taper(40, 26, (650, 820), (780, 790), (820, 680));
+        s.Fluffy(820, 660, 40, 36, 6);
+        s.Blob((330, 870), (340, 650), (430, 560), (600, 560), (690, 650), (700, 870));
+        s.Box(410, 680, 80, 196, 36);
+        s.Box(540, 680, 80, 196, 36);
+        s.Fluffy(512, 380, 190, 170, 12);
+        CatFace(s, 512, 390, 160);
+        s.Smile(480, 470, 50);
+        s.Smile(544, 470, 50);
+    }
+
+    private static void Elephant(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Curve((820, 520), (870, 600), (880, 680));
+        s.Ellipse(880, 700, 16, 30).Solid();
+        s.FourLegs(400, 680, 600, 880, 110);
+        s.Ellipse(610, 520, 270, 210);
+        s.Taper(110, 50, (300, 460), (220, 620), (200, 760), (250, 790));
+        s.Blob((330, 280), (460, 240), (540, 340), (520, 540), (420, 610), (330, 520));
+        s.Circle(290, 400, 150);
+        s.Taper(40, 10, (240, 520), (200, 560), (160, 560));
+        s.Eye(250, 360, 32, -0.3f, 0.2f);
+        s.Smile(300, 470, 50);
+    }
+
+    private static void Giraffe(Sketch s)
+    {
+        s.Ground(140, 884, 880);
+        s.Taper(30, 14, (720, 560), (770, 640), (780, 720));
+        s.Ellipse(780, 740, 22, 40).Solid();
+        s.FourLegs(460, 680, 580, 900, 56);
+        var body = s.Ellipse(590, 560, 170, 110);
+        var neck = s.Taper(150, 90, (480, 560), (400, 360), (360, 200));
+        s.Union(body, neck);
+        s.Blob((560, 510), (620, 490), (650, 540), (600, 580), (550, 560));
+        s.Blob((680, 540), (720, 520), (740, 570), (700, 600));
+        s.Blob((470, 590), (520, 600), (520, 640), (470, 640));
+        s.Blob((420, 380), (460, 370), (470, 420), (430, 430));
+        s.Blob((440, 460), (480, 450), (490, 500), (450, 510));
+        s.Tube(30, (320, 150), (300, 60)).Solid();
+        s.Tube(30, (400, 150), (420, 60)).Solid();
+        s.Ellipse(230, 170, 56, 26, -20);
+        s.Ellipse(490, 170, 56, 26, 20);
+        s.Blob((250, 200), (300, 120), (420, 120), (470, 200), (450, 290), (360, 320), (270, 290));
+        s.Ellipse(360, 300, 90, 55);
+        s.Eye(320, 210, 30, 0, 0.3f);
+        s.Eye(400, 210, 30, 0, 0.3f);
+        s.Nostrils(360, 295, 60, 10);
+        s.Smile(360, 325, 50);
+    }
+
+    private static void Zebra(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        s.FourLegs(400, 680, 520, 880, 68, hoof: true);
+        s.Curve((800, 450), (860, 530), (870, 650));
+        s.Blob((845, 640), (895, 645), (900, 720), (870, 740), (845, 705));
+        var body = s.Ellipse(580, 500, 250, 135);
+        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
+        var zebra = s.Union(body, neck);
+        foreach (var x in new[] { 540f, 620f, 700f, 780f })
+            zebra.Curve((x, 340), (x - 30, 440), (x, 520));
+        zebra.Curve((380, 340), (430, 400), (470, 430)).Curve((440, 300), (490, 350), (530, 380));
+        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
+        s.Ear(300, 210, 80, 46, -15);
+        s.Ear(345, 220, 80, 46, 15);
+        s.Ellipse(250, 290, 72, 130, 50);
+        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
+        s.Dot(140, 365, 10);
+        muzzle.Arc(170, 370, 60, 40, 60, 90);
+        s.Eye(285, 255, 30, -0.3f, 0.1f);
+    }
+
+    private static void Hippo(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        s.FourLegs(380, 660, 640, 880, 100);
+        s.Taper(40, 14, (820, 580), (870, 620));
+        s.Ellipse(590, 590, 280, 190);
+        s.Circle(250, 330, 36);
+        s.Circle(390, 330, 36);
+        s.Ellipse(320, 420, 130, 100);
+        s.Eye(270, 390, 30, 0, 0.3f);
+        s.Eye(370, 390, 30, 0, 0.3f);
+        var snout = s.Ellipse(320, 560, 180, 110);
+        s.Nostrils(320, 510, 120, 14);
+        snout.Curve((200, 590), (320, 640), (440, 590));
+        s.Box(250, 600, 40, 36, 8);
+        s.Box(350, 600, 40, 36, 8);
+    }
+
+    private static void Rhino(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Curve((820, 500), (870, 560), (880, 620));
+        s.FourLegs(390, 680, 600, 880, 100);
+        s.Ellipse(610, 540, 270, 180);
+        s.Taper(90, 4, (230, 420), (190, 320), (150, 250));
+        s.Taper(60, 4, (290, 380), (290, 330), (275, 290));
+        s.Ellipse(390, 330, 30, 50, -15);
+        s.Ellipse(440, 345, 30, 50, 15);
+        s.Blob((140, 470), (200, 380), (330, 360), (440, 420), (450, 540), (340, 600), (190, 580));
+        s.Eye(330, 440, 30, -0.3f, 0.2f);
+        s.Dot(175, 470, 10);
+        s.Smile(210, 520, 60);
+    }
+
+    private static void Cheetah(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Taper(40, 28, (760, 540), (870, 600), (920, 720), (900, 780));
+        s.FourLegs(380, 660, 580, 880, 56);
+        s.Blob((320, 560), (440, 500), (600, 500), (780, 530), (790, 640), (620, 650), (440, 650), (330, 630));
+        s.Circle(170, 280, 40);
+        s.Circle(370, 280, 40);
+        var head = s.Blob((120, 400), (170, 290), (270, 260), (380, 290), (430, 400), (380, 500), (270, 530), (160, 500));
+        head.Curve((205, 400), (200, 450), (180, 490)).Curve((335, 400), (340, 450), (360, 490));
+        s.Eye(220, 370, 32, 0, 0.3f);
+        s.Eye(320, 370, 32, 0, 0.3f);
+        s.InkBlob((245, 430), (295, 430), (270, 455));
+        s.Smile(270, 480, 60);
+        foreach (var (x, y) in new[] { (470f, 550f), (540f, 530f), (610f, 560f), (680f, 540f), (740f, 590f), (500f, 610f), (580f, 620f), (660f, 615f) })
+            s.Dot(x, y, 14);
+        foreach (var (x, y) in new[] { (800f, 570f), (850f, 620f), (885f, 680f) })
+            s.Dot(x, y, 10);
+    }
+
+    private static void Leopard(Sketch s)
+    {
+        s.Ground(40, 984, 880, 60);
+        var trunk = s.Taper(120, 90, (860, 890), (820, 600), (840, 300));
+        trunk.Curve((830, 800), (860, 760));
+        s.Taper(90, 70, (90, 560), (500, 520), (880, 480));
+        s.Taper(40, 28, (740, 520), (770, 640), (740, 760), (760, 820));
+        s.Box(400, 500, 60, 170, 28);
+        s.Box(560, 500, 60, 170, 28);
+        s.Blob((260, 450), (380, 390), (600, 390), (760, 420), (760, 500), (600, 515), (380, 515), (270, 500));
+        foreach (var (x, y) in new[] { (420f, 460f), (520f, 445f), (620f, 470f), (700f, 455f), (530f, 480f) })
+            s.Circle(x, y, 24);
+        s.Circle(180, 300, 34);
+        s.Circle(300, 290, 34);
+        s.Blob((140, 380), (180, 300), (280, 290), (340, 350), (330, 450), (250, 480), (150, 450));
+        s.HappyEye(205, 360, 48);
+        s.HappyEye(290, 355, 48);
+        s.InkBlob((220, 410), (260, 410), (240, 430));
+        s.Smile(240, 450, 50);
+    }
+
+    private static void SafariJeep(Sketch s)
+    {
+        s.Ground(40, 984, 870, 90);
+        s.Sun(860, 150, 75);
+        s.Cloud(300, 160, 260);
+        s.Bush(140, 880, 180);
+        using (s.Place(150, 250, 0.8f))
+        {
+            s.Tube(30, (330, 500), (340, 320), (700, 320), (720, 500));
+            var body = s.Svg("M 110 730 L 110 560 Q 110 490 180 490 L 860 490 Q 900 490 900 530 L 900 730 Z");
+            body.Line(540, 470, 540, 750);
+            s.Box(130, 540, 100, 60, 18);
+            s.Box(600, 570, 80, 30, 12).Solid();
+            s.Box(360, 570, 80, 30, 12).Solid();
+            s.Circle(940, 620, 80);
+            s.Circle(940, 620, 36);
+            s.Wheel(290, 760, 120);
+            s.Wheel(730, 760, 120);
+        }
+    }
+
+    private static void Waterhole(Sketch s)
+    {
+        s.Ground(40, 984, 860, 110);
+        s.Sun(150, 150, 70);
+        s.Cloud(470, 160, 240);
+        Acacia(s, 760, 640, 0.7f);
+        var pond = s.Ellipse(480, 760, 380, 140);
+        pond.Curve((180, 820), (240, 805), (300, 820)).Curve((600, 860), (660, 845), (720, 860));
+        s.Circle(330, 640, 36);
+        s.Circle(480, 640, 36);
+        s.Svg("M 265 730 A 140 100 0 0 1 545 730 Z");
+        s.Eye(360, 680, 30, 0, 0.2f);
+        s.Eye(450, 680, 30, 0, 0.2f);
+        s.Rock(640, 640, 120, 80);
+        foreach (var x in new[] { 100f, 170f, 890f })
+        {
+            s.Tube(22, (x, 880), (x, 600));
+            s.Box(x - 26, 540, 52, 120, 26);
+        }
+    }
+
+    private static void Hyena(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Taper(50, 30, (760, 560), (840, 620), (860, 700));
+        s.FourLegs(380, 680, 540, 880, 62);
+        var body = s.Blob((340, 500), (420, 420), (600, 450), (780, 520), (790, 620), (620, 640), (420, 640), (330, 600));
+        body.Curve((380, 430), (500, 430), (640, 480), (780, 540));
+        foreach (var (x, y) in new[] { (520f, 560f), (610f, 580f), (700f, 575f), (460f, 600f) })
+            s.Dot(x, y, 16);
+        s.Circle(220, 270, 46);
+        s.Circle(360, 260, 46);
+        var head = s.Blob((160, 410), (200, 300), (300, 270), (390, 320), (410, 420), (330, 480), (200, 480));
+        head.Curve((130, 440), (220, 440), (260, 420));
+        s.Ellipse(190, 430, 70, 48);
+        s.Eye(250, 350, 30, -0.3f, 0.2f);
+        s.Eye(335, 345, 30, -0.3f, 0.2f);
+        s.InkEllipse(150, 410, 22, 16);
+        s.Smile(200, 450, 60);
+    }
+
+    private static void Gorilla(Sketch s)
+    {
+        s.Ground(110, 914, 860);
+        s.Blob((280, 860), (270, 620), (340, 440), (512, 390), (684, 440), (754, 620), (744, 860));
+        s.Ellipse(512, 680, 150, 150);
+        s.Tube(120, (320, 470), (230, 640), (220, 800));
+        s.Tube(120, (704, 470), (794, 640), (804, 800));
+        s.Ellipse(390, 850, 100, 45);
+        s.Ellipse(634, 850, 100, 45);
+        s.Ellipse(220, 830, 80, 50);
+        s.Ellipse(804, 830, 80, 50);
+        s.Circle(370, 300, 40);
+        s.Circle(654, 300, 40);
+        s.Blob((380, 300), (420, 170), (512, 140), (604, 170), (644, 300), (600, 420), (424, 420));
+        s.Blob((410, 330), (450, 250), (512, 260), (574, 250), (614, 330), (580, 400), (444, 400));
+        s.Eye(470, 300, 30, 0, 0.3f);
+        s.Eye(554, 300, 30, 0, 0.3f);
+        s.Nostrils(512, 345, 40, 10);
+        s.Smile(512, 375, 60);
+    }
+
+    private static void Chimpanzee(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        s.Blob((340, 860), (330, 650), (400, 520), (512, 490), (624, 520), (694, 650), (684, 860));
+        s.Ellipse(410, 850, 80, 40);
+        s.Ellipse(614, 850, 80, 40);
+        s.Tube(70, (390, 560), (330, 680), (450, 720));
+        s.Blob((430, 700), (520, 640), (640, 610), (700, 640), (620, 700), (500, 740));
+        s.Tube(70, (634, 560), (700, 680), (590, 720));
+        s.Circle(350, 330, 60);
+        s.Circle(674, 330, 60);
+        s.Circle(512, 310, 170);
+        s.Blob((400, 330), (440, 240), (512, 270), (584, 240), (624, 330), (600, 440), (424, 440));
+        s.Eye(465, 310, 30, 0, 0.3f);
+        s.Eye(560, 310, 30, 0, 0.3f);
+        s.Nostrils(512, 360, 30, 8);
+        s.Smile(512, 395, 80);
+    }
+
+    private static void Baboon(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Taper(40, 24, (760, 520), (850, 420), (900, 480), (880, 560));
+        s.FourLegs(360, 650, 560, 880, 64);
+        s.Ellipse(560, 560, 230, 120, -8);
+        s.Circle(390, 330, 40);
+        var head = s.Blob((110, 470), (150, 390), (260, 330), (400, 330), (450, 420), (400, 520), (160, 530));
+        head.Curve((290, 320), (270, 430), (300, 540));
+        s.Eye(350, 410, 30, -0.3f, 0.2f);
+        s.Nostrils(135, 450, 24, 8);
+        s.Smile(190, 490, 60);
+    }
+
+    private static void Warthog(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        s.FourLegs(380, 650, 620, 880, 70, hoof: true);
+        s.Curve((800, 560), (830, 500), (840, 440));
+        s.InkEllipse(840, 430, 18, 34);
+        s.Ellipse(580, 580, 260, 160);
+        s.Fluffy(460, 420, 160, 40, 8);
+        s.Ear(360, 380, 80, 50, -30);
+        s.Ear(440, 380, 80, 50, 25);
+        s.Blob((170, 560), (210, 420), (330, 380), (450, 440), (460, 580), (380, 660), (220, 660));
+        s.Taper(50, 6, (270, 610), (230, 560), (230, 490)).Solid();
+        s.Taper(50, 6, (320, 610), (290, 560), (300, 500)).Solid();
+        s.Ellipse(180, 610, 70, 55);
+        s.Nostrils(180, 610, 44, 10);
+        s.Eye(360, 470, 30, -0.2f, 0.2f);
+    }
+
+    private static void Buffalo(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Curve((820, 520), (870, 600), (880, 680));
+        s.Fluffy(880, 700, 24, 32, 5);
+        s.FourLegs(390, 680, 600, 880, 90, hoof: true);
+        s.Ellipse(610, 540, 270, 170);
+        s.Taper(70, 20, (300, 290), (180, 270), (140, 340), (170, 400));
+        s.Taper(70, 20, (330, 290), (450, 270), (490, 340), (460, 400));
+        s.Blob((230, 310), (315, 250), (400, 310), (390, 460), (315, 520), (240, 460));
+        s.Blob((230, 300), (315, 240), (400, 300), (315, 320));
+        s.Ellipse(315, 480, 80, 50);
+        s.Eye(275, 370, 28, 0, 0.3f);
+        s.Eye(355, 370, 28, 0, 0.3f);
+        s.Nostrils(315, 470, 50, 10);
+    }
+
+    private static void Gazelle(Sketch s)
+    {
+        s.Ground(120, 904, 880);
+        s.FourLegs(420, 660, 560, 900, 40, hoof: false);
+        s.Taper(40, 20, (750, 500), (800, 540), (790, 600));
+        var body = s.Ellipse(590, 520, 190, 100);
+        var neck = s.Taper(110, 80, (450, 500), (400, 400), (380, 300));
+        var gazelle = s.Union(body, neck);
+        gazelle.Curve((420, 560), (550, 530), (700, 550), (800, 520));
+        s.Taper(36, 10, (380, 210), (370, 120), (400, 50));
+        s.Taper(36, 10, (410, 210), (420, 120), (460, 60));
+        s.Ellipse(450, 230, 50, 22, 20);
+        s.Blob((250, 300), (300, 220), (400, 210), (440, 270), (400, 330), (290, 350));
+        s.Eye(370, 260, 28, -0.3f, 0.2f);
+        s.Dot(265, 300, 8);
+        s.Smile(290, 330, 40);
+    }
+
+    private static void Kudu(Sketch s)
+    {
+        s.Ground(90, 934, 870);
+        s.FourLegs(400, 680, 560, 890, 56, hoof: true);
+        s.Taper(40, 20, (780, 500), (830, 540), (830, 610));
+        var body = s.Ellipse(600, 520, 230, 125);
+        var neck = s.Taper(160, 100, (470, 500), (400, 390), (370, 300));
+        var kudu = s.Union(body, neck);
+        foreach (var x in new[] { 560f, 630f, 700f })
+            kudu.Line(x, 380, x, 660);
+        s.Taper(30, 12, (330, 230), (270, 170), (330, 120), (260, 60), (310, 40));
+        s.Taper(30, 12, (400, 230), (460, 170), (400, 120), (470, 60), (430, 40));
+        s.Ellipse(250, 250, 60, 28, -20);
+        s.Ellipse(480, 250, 60, 28, 20);
+        s.Blob((280, 280), (320, 220), (410, 220), (450, 280), (410, 400), (365, 440), (320, 400));
+        s.Eye(330, 285, 28, 0, 0.3f);
+        s.Eye(400, 285, 28, 0, 0.3f);
+        s.Nostrils(365, 400, 28, 8);
+        s.Line(300, 330, 430, 330);
+    }
+
+    private static void Wildebeest(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.FourLegs(380, 660, 560, 880, 60, hoof: true);
+        s.Curve((790, 470), (830, 510), (860, 560));
+        s.InkEllipse(870, 590, 22, 46, -30);
+        var body = s.Blob((330, 500), (400, 380), (560, 400), (760, 440), (800, 560), (650, 620), (420, 620), (320, 600));
+        body.Line(470, 400, 470, 620).Line(540, 400, 540, 620);
+        s.Fluffy(380, 360, 110, 40, 7, -20);
+        s.Taper(50, 14, (250, 240), (170, 230), (150, 160));
+        s.Taper(50, 14, (330, 240), (410, 230), (430, 160));
+        s.Fluffy(290, 470, 70, 60, 7);
+        s.Blob((200, 270), (290, 220), (380, 270), (350, 430), (290, 480), (230, 430));
+        s.Eye(255, 320, 28, 0, 0.3f);
+        s.Eye(325, 320, 28, 0, 0.3f);
+        s.Nostrils(290, 420, 44, 9);
+    }
+
+    private static void Ostrich(Sketch s)
+    {
+        s.Ground(150, 874, 880);
+        foreach (var x in new[] { 460f, 580f })
+        {
+            s.Tube(34, (x, 600), (x - 20, 760), (x, 880));
+            s.Ellipse(x - 20, 885, 50, 24);
+        }
+
+        s.Fluffy(760, 430, 90, 70, 7);
+        s.Fluffy(540, 500, 210, 130, 14);
+        s.Tube(50, (400, 470), (360, 300), (380, 170));
+        s.Ellipse(380, 150, 70, 55);
+        s.Ellipse(290, 160, 50, 22);
+        s.Eye(390, 135, 30, -0.4f, 0.1f);
+    }
+
+    private static void Flamingo(Sketch s)
+    {
+        s.Ground(150, 874, 900);
+        s.Tube(24, (560, 600), (560, 910));
+        s.Tube(24, (560, 640), (470, 720), (560, 760));
+        s.Polygon((520, 915), (560, 875), (620, 915));
+        var body = s.Blob((400, 540), (480, 450), (640, 450), (760, 500), (720, 600), (560, 640), (430, 610));
+        body.Curve((520, 520), (600, 560), (700, 560));
+        s.Tube(46, (440, 520), (360, 430), (340, 300), (420, 200), (460, 240));
+        s.Circle(440, 200, 60);
+        s.Taper(44, 18, (480, 200), (530, 230), (540, 290));
+        s.Eye(430, 190, 28, 0.4f, 0);
+    }
+
+    private static void Crocodile(Sketch s)
+    {
+        s.Ground(40, 984, 850);
+        foreach (var x in new[] { 340f, 640f })
+        {
+            s.Box(x, 700, 60, 170, 28);
+            s.Box(x + 90, 700, 60, 170, 28);
+        }
+
+        foreach (var x in new[] { 410f, 510f, 610f, 710f })
+            s.Polygon((x - 48, 650), (x, 470), (x + 48, 650));
+        s.Taper(120, 20, (780, 680), (900, 660), (980, 560));
+        var body = s.Blob((260, 680), (340, 590), (560, 580), (800, 610), (820, 730), (560, 770), (300, 760));
+        body.Curve((300, 700), (540, 700), (800, 680));
+        var jaw = s.Blob((60, 660), (140, 600), (300, 580), (360, 660), (300, 720), (120, 710));
+        jaw.Curve((60, 665), (200, 670), (320, 650));
+        s.Circle(290, 560, 50);
+        s.Eye(290, 560, 32, -0.3f, 0.2f);
+        s.Dot(90, 630, 9);
+    }
+
+    private static void LionFamily(Sketch s)
+    {
+        s.Ground(40, 984, 870, 100);
+        s.Sun(880, 140, 70);
+        s.Cloud(520, 130, 220);
+        LyingCat(s, 230, 880, 110, mane: true, flip: false);
+        LyingCat(s, 800, 880, 95, mane: false, flip: true);
+        s.Ellipse(515, 810, 80, 85);
+        s.Ellipse(465, 880, 45, 26);
+        s.Ellipse(565, 880, 45, 26);
+        CatFace(s, 515, 660, 95);
+        s.Smile(515, 712, 50);
+    }
+
+    /// <summary>A lion lying on the ground facing us, its body stretched out behind it.</summary>
+    private static void LyingCat(Sketch s, float x, float groundY, float r, bool mane, bool flip)
+    {
+        float d = flip ? -1 : 1;
+        s.Taper(r * 0.25f, r * 0.18f, (x + d * r * 2.2f, groundY - r * 0.5f), (x + d * r * 2.8f, groundY - r * 0.3f), (x + d * r * 3.0f, groundY - r * 0.9f));
+        s.Ellipse(x + d * r * 1.4f, groundY - r * 0.75f, r * 1.6f, r * 0.85f);
+        if (mane)
+            s.Fluffy(x, groundY - r * 1.5f, r * 1.5f, r * 1.45f, 14);
+        s.Ellipse(x - r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
+        s.Ellipse(x + r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
+        CatFace(s, x, groundY - r * 1.5f, r);
+        s.Smile(x, groundY - r * 1.12f, r * 0.5f);
+    }
+
+    /// <summary>A lion lying on the ground facing us, its body stretched out behind to the right.</summary>
+    private static void LyingCat(Sketch s, float x, float groundY, float r, bool mane)
+    {
+        s.Taper(r * 0.25f, r * 0.18f, (x + r * 2.2f, groundY - r * 0.5f), (x + r * 2.8f, groundY - r * 0.3f), (x + r * 3.0f, groundY - r * 0.9f));
+        s.Ellipse(x + r * 1.4f, groundY - r * 0.75f, r * 1.6f, r * 0.85f);
+        if (mane)
+            s.Fluffy(x, groundY - r * 1.5f, r * 1.5f, r * 1.45f, 14);
+        s.Ellipse(x - r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
+        s.Ellipse(x + r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
+        CatFace(s, x, groundY - r * 1.5f, r);
+        s.Smile(x, groundY - r * 1.12f, r * 0.5f);
+    }
 }
