@@ -97,6 +97,12 @@ public sealed class AudioManager
     public void StopAll()
     {
         StopMusic();
+        StopSounds();
+    }
+
+    /// <summary>Stops every sound, interface sound and loop; the music plays on.</summary>
+    public void StopSounds()
+    {
         StopEach(_sounds);
         StopEach(_uiSounds);
         StopEach(_sceneLoops);

@@ -11,6 +11,9 @@ public static class PopupTemplates
     public static void Register(Engine engine)
     {
         PopupArt.Register(engine.Resources, engine.Storage.ContentCache);
+        engine.Resources.RegisterTemplate(PopupParent.TemplatePath, PopupParentTemplate.Build);
+        engine.Resources.RegisterTemplate(PopupParentalGate.TemplatePath, PopupParentalGateTemplate.Build);
         engine.Resources.RegisterTemplate(PopupYesNo.TemplatePath, PopupYesNoTemplate.Build);
+        engine.Resources.RegisterTemplate(PopupTip.TemplatePath, PopupTipTemplate.Build);
     }
 }

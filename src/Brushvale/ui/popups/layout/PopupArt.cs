@@ -18,6 +18,7 @@ public static class PopupArt
     public const string DigitKey = "UI/Popup/Key/Digit";
     public const string DeleteKey = "UI/Popup/Key/Delete";
     public const string EntryBox = "UI/Popup/EntryBox";
+    public const string AnswerBox = "UI/Popup/AnswerBox";
     public const string TickBox = "UI/Popup/TickBox";
     public const string Tick = "UI/Popup/Tick";
 
@@ -28,6 +29,8 @@ public static class PopupArt
     public const int KeySize = 160;
 
     public const int EntryBoxWidth = 150, EntryBoxHeight = 170;
+
+    public const int AnswerBoxWidth = 520, AnswerBoxHeight = 150;
 
     public const int TickBoxSize = 110;
 
@@ -42,6 +45,7 @@ public static class PopupArt
         Add(resources, art, DigitKey, KeySize, KeySize, c => ButtonShape.Draw(c, KeyFace, KeyFace.Height * 0.28f, UiPalette.Leave));
         Add(resources, art, DeleteKey, KeySize, KeySize, DrawDeleteKey);
         Add(resources, art, EntryBox, EntryBoxWidth, EntryBoxHeight, c => DrawWell(c, new SKRect(6, 6, EntryBoxWidth - 6, EntryBoxHeight - 6)));
+        Add(resources, art, AnswerBox, AnswerBoxWidth, AnswerBoxHeight, c => DrawWell(c, new SKRect(6, 6, AnswerBoxWidth - 6, AnswerBoxHeight - 6)));
         Add(resources, art, TickBox, TickBoxSize, TickBoxSize, c => DrawWell(c, new SKRect(6, 6, TickBoxSize - 6, TickBoxSize - 6)));
         Add(resources, art, Tick, TickBoxSize, TickBoxSize, DrawTick);
     }
