@@ -4,8 +4,8 @@ using Brushvale.Desktop.Tests.Harness;
 namespace Brushvale.Desktop.Tests;
 
 /// <summary>
-/// Interface motion in the real window (the host's motion check scene, <c>--test-motion</c>): a
-/// tween swinging a ball, and a looping palette dragged with real X input that glides and snaps.
+/// Motion in the real window (the host's motion check scene, <c>--test-motion</c>): a tween swinging
+/// a ball, a sparkle fountain, and a looping palette dragged with real X input that glides and snaps.
 /// Layout at 1280 × 720 (the canvas scales its 1080 reference units by 2/3): the ball's row is 193
 /// pixels from the top; the palette tray spans x 140 … 1140 and its row is 527 from the top.
 /// </summary>
@@ -38,6 +38,36 @@ public sealed class MotionWindowTests(XDisplayFixture display)
         Assert.InRange(after.Value, 230f, 1050f);
         Assert.True(MathF.Abs(after.Value - before.Value) > 20f, $"The ball stood still at x {before} and {after}.");
         await QuitAsync(app);
+    }
+
+    [SkippableFact]
+    public async Task ParticleFountain_DrawsSparklesInTheSky()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.Launch(x, "--test-motion");
+        await app.WaitUntilReadyAsync();
+
+        CapturedFrame frame = await app.CaptureUntilAsync(f => PinkPixels(f) > 100, ReactionTimeout);
+
+        Assert.True(PinkPixels(frame) > 100, $"Only {PinkPixels(frame)} sparkle pixels showed.");
+        await QuitAsync(app);
+    }
+
+    /// <summary>Pixels of the pink sparkles (or blended with the sky) between the ball's row and the palette.</summary>
+    private static int PinkPixels(CapturedFrame frame)
+    {
+        int count = 0;
+        for (int y = 240; y < 435; y++)
+        {
+            for (int px = 400; px < 880; px++)
+            {
+                (byte r, byte g, byte b) = frame.PixelFromTop(px, y);
+                if (r > 200 && g < 160 && b > 150)
+                    count++;
+            }
+        }
+
+        return count;
     }
 
     [SkippableFact]

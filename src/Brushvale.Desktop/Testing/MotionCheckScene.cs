@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brushvale.Platform.Effects;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
@@ -10,9 +11,10 @@ using Brushvale.Platform.UI;
 namespace Brushvale.Desktop.Testing;
 
 /// <summary>
-/// The window tests' scene for interface motion (<c>--test-motion</c>): a ball that a tween swings
-/// from side to side without end, and below it a looping palette of twelve swatches that a drag
-/// scrolls and that snaps a swatch to its middle when it slows.
+/// The window tests' scene for motion (<c>--test-motion</c>): a ball that a tween swings from side
+/// to side without end, a fountain of pink sparkles in the middle of the sky, and below them a
+/// looping palette of twelve swatches that a drag scrolls and that snaps a swatch to its middle
+/// when it slows.
 /// </summary>
 internal static class MotionCheckScene
 {
@@ -27,6 +29,8 @@ internal static class MotionCheckScene
     };
 
     public static readonly Color Ball = new(1f, 0.45f, 0.05f);
+
+    public static readonly Color Sparkle = new(1f, 0.3f, 0.7f);
 
     private static readonly Color Sky = new(0.62f, 0.85f, 0.97f);
     private static readonly Color Tray = new(1f, 1f, 1f, 0.9f);
@@ -43,7 +47,21 @@ internal static class MotionCheckScene
     private static void Build(Engine engine)
     {
         var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>().BackgroundColor = Sky;
+
+        var fountain = new GameObject(engine, "Fountain");
+        fountain.Transform.Position = new Vector3(0f, -0.8f, 0f);
+        fountain.SetActive(false);
+        var sparkles = fountain.AddComponent<ParticleSystem>();
+        sparkles.EmissionRate = 60f;
+        sparkles.StartLifetime = new ParticleRange(0.8f, 1.2f);
+        sparkles.StartSpeed = new ParticleRange(2.5f, 3.5f);
+        sparkles.StartSize = new ParticleRange(0.2f, 0.35f);
+        sparkles.SpreadAngle = 50f;
+        sparkles.GravityModifier = 0.5f;
+        sparkles.StartColor = Sparkle;
+        fountain.SetActive(true);
 
         var canvasObject = new GameObject(engine, "Canvas");
         canvasObject.AddComponent<RectTransform>();

@@ -16,8 +16,6 @@ public sealed class AnimationCurve
         Array.Sort(_keys, static (a, b) => a.Time.CompareTo(b.Time));
     }
 
-    public IReadOnlyList<Keyframe> Keys => _keys;
-
     /// <summary>A straight line from (t0, v0) to (t1, v1).</summary>
     public static AnimationCurve Linear(float t0, float v0, float t1, float v1)
     {
