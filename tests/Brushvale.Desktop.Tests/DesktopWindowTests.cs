@@ -61,6 +61,25 @@ public sealed class DesktopWindowTests(XDisplayFixture display)
     }
 
     [SkippableFact]
+    public async Task Game_SavesWhenItsWindowIsClosed()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.LaunchGame(x);
+        await app.WaitUntilReadyAsync();
+        string window = await new XdoTool(x).FindWindowAsync(app.ProcessId, ReactionTimeout);
+        await app.CaptureUntilAsync(f => f.DistinctColours() > 50, ReactionTimeout);
+        string save = Path.Combine(app.DataDirectory, "datagame");
+        DateTime before = File.Exists(save) ? File.GetLastWriteTimeUtc(save) : DateTime.MinValue;
+        await Task.Delay(50);
+
+        X11CloseRequest.Send(x, window);
+        int exitCode = await app.WaitForExitAsync(ExitTimeout);
+
+        Assert.Equal(0, exitCode);
+        Assert.True(File.Exists(save) && File.GetLastWriteTimeUtc(save) > before, "Closing the window did not write the save file. Errors:\n" + app.ErrorOutput);
+    }
+
+    [SkippableFact]
     public async Task ScreenRead_OfAnArea_MatchesThatPartOfTheWholeScreen()
     {
         string x = display.RequireDisplay();
