@@ -33,6 +33,17 @@ internal static class Air
         Animal("pigeon", Pigeon),
         Animal("toucan", Toucan),
         Animal("bat", Bat),
+        Animal("butterfly", Butterfly),
+        Animal("bee", Bee),
+        Animal("dragonfly", Dragonfly),
+        Animal("ladybird", Ladybird),
+        Thing("cloud", HappyCloud),
+        Thing("sun", Sun),
+        Scene("rainbow", Rainbow),
+        Thing("rain_cloud", RainCloud),
+        Thing("snow_cloud", SnowCloud),
+        Thing("storm_cloud", StormCloud),
+        Thing("windsock", Windsock),
     ];
 
     // ---- pictures -------------------------------------------------------------------------
@@ -444,5 +455,180 @@ internal static class Air
         s.Eye(480, 420, 28, 0, 0.3f);
         s.Eye(544, 420, 28, 0, 0.3f);
         s.Smile(512, 475, 60);
+    }
+
+    private static void Butterfly(Sketch s)
+    {
+        s.Curve((490, 300), (450, 200), (400, 160));
+        s.Curve((534, 300), (574, 200), (624, 160));
+        s.Circle(400, 160, 22);
+        s.Circle(624, 160, 22);
+        s.Mirrored(512, () =>
+        {
+            s.Blob((500, 420), (400, 240), (240, 200), (150, 310), (220, 470), (490, 520));
+            s.Blob((490, 520), (300, 560), (220, 700), (320, 800), (440, 720), (500, 600));
+            s.Circle(300, 370, 60);
+            s.Circle(340, 660, 44);
+        });
+        s.Ellipse(512, 560, 44, 220);
+        s.Circle(512, 310, 70);
+        s.DotEye(488, 305, 11);
+        s.DotEye(536, 305, 11);
+        s.Smile(512, 338, 44);
+    }
+
+    private static void Bee(Sketch s)
+    {
+        s.Ellipse(560, 330, 90, 130, 20);
+        s.Ellipse(680, 350, 80, 120, 35);
+        s.Polygon((820, 540), (900, 560), (820, 590));
+        var body = s.Ellipse(580, 560, 250, 170);
+        foreach (var x in new[] { 520f, 620f, 720f })
+            body.Curve((x, 380), (x + 30, 560), (x, 740));
+        s.Curve((300, 400), (280, 300), (240, 250));
+        s.Curve((370, 390), (380, 290), (420, 240));
+        s.Circle(240, 245, 22);
+        s.Circle(420, 235, 22);
+        s.Circle(340, 520, 150);
+        s.Eye(290, 500, 30, 0, 0.3f);
+        s.Eye(390, 500, 30, 0, 0.3f);
+        s.Smile(340, 580, 80);
+        s.Cheek(250, 580, 22);
+        s.Cheek(430, 580, 22);
+    }
+
+    private static void Dragonfly(Sketch s)
+    {
+        s.Mirrored(512, () =>
+        {
+            s.Ellipse(300, 330, 230, 70, -10);
+            s.Ellipse(320, 500, 200, 60, 15);
+        });
+        var tail = s.Tube(50, (512, 480), (512, 700), (530, 920));
+        foreach (var y in new[] { 560f, 640f, 720f, 800f })
+            tail.Line(450, y, 600, y);
+        s.Ellipse(512, 420, 60, 110);
+        s.Circle(512, 260, 80);
+        s.Eye(470, 240, 34, 0, 0.3f);
+        s.Eye(554, 240, 34, 0, 0.3f);
+        s.Smile(512, 300, 50);
+    }
+
+    private static void Ladybird(Sketch s)
+    {
+        var leaf = s.Blob((80, 760), (300, 620), (700, 620), (950, 760), (700, 900), (300, 900));
+        leaf.Curve((80, 760), (500, 760), (950, 760));
+        foreach (var x in new[] { 380f, 512f, 644f })
+        {
+            s.Line(x - 40, 700, x - 70, 800);
+            s.Line(x + 40, 700, x + 70, 800);
+        }
+
+        s.Curve((450, 290), (420, 200), (370, 170));
+        s.Curve((574, 290), (604, 200), (654, 170));
+        s.Circle(370, 170, 22);
+        s.Circle(654, 170, 22);
+        s.Circle(512, 360, 120);
+        s.Eye(470, 350, 30, 0, 0.3f);
+        s.Eye(554, 350, 30, 0, 0.3f);
+        s.Smile(512, 410, 60);
+        var shell = s.Ellipse(512, 580, 280, 220);
+        shell.Line(512, 340, 512, 820);
+        foreach (var (x, y) in new[] { (400f, 500f), (624f, 500f), (380f, 650f), (644f, 650f), (450f, 740f), (574f, 740f) })
+            s.Circle(x, y, 40);
+    }
+
+    private static void HappyCloud(Sketch s)
+    {
+        s.Cloud(200, 860, 200);
+        s.Cloud(860, 260, 180);
+        s.Cloud(512, 620, 760);
+        s.Eye(420, 520, 36, 0, 0.3f);
+        s.Eye(600, 520, 36, 0, 0.3f);
+        s.Smile(510, 610, 130);
+        s.Cheek(340, 600, 28);
+        s.Cheek(680, 600, 28);
+    }
+
+    private static void Sun(Sketch s)
+    {
+        s.Star(512, 512, 440, 280, 12);
+        s.Circle(512, 512, 260);
+        s.Svg("M 340 430 L 684 430 L 670 500 Q 650 550 580 540 Q 530 530 520 480 L 504 480 Q 494 530 444 540 Q 374 550 354 500 Z");
+        s.Smile(512, 640, 180);
+        s.Cheek(360, 600, 30);
+        s.Cheek(664, 600, 30);
+    }
+
+    private static void Rainbow(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        var bow = s.Svg("M 100 890 A 412 412 0 0 1 924 890 L 764 890 A 252 252 0 0 0 260 890 Z");
+        foreach (var r in new[] { 372f, 332f, 292f })
+            bow.Arc(512, 890, r, r, 180, 180);
+        s.Sun(850, 170, 70);
+        s.Curve((160, 240), (200, 210), (240, 240));
+        s.Curve((240, 240), (280, 210), (320, 240));
+        s.Curve((300, 340), (330, 315), (360, 340));
+        s.Curve((360, 340), (390, 315), (420, 340));
+        s.Cloud(190, 860, 280);
+        s.Cloud(834, 860, 280);
+        s.Line(512, 890, 512, 820);
+        s.Flower(512, 780, 40, 5);
+    }
+
+    private static void RainCloud(Sketch s)
+    {
+        foreach (var (x, y) in new[] { (260f, 560f), (400f, 640f), (620f, 600f), (760f, 540f), (180f, 720f), (840f, 700f) })
+            s.Blob((x, y - 50), (x + 30, y + 10), (x, y + 35), (x - 30, y + 10));
+        var umbrella = s.Svg("M 300 820 Q 300 640 512 630 Q 724 640 724 820 Q 670 790 618 820 Q 565 790 512 820 Q 459 790 406 820 Q 353 790 300 820 Z");
+        umbrella.Curve((406, 820), (430, 700), (512, 620)).Curve((618, 820), (594, 700), (512, 620));
+        s.Curve((512, 820), (512, 930), (470, 940), (450, 910));
+        s.Cloud(512, 380, 700);
+        s.Eye(430, 300, 32, 0, 0.3f);
+        s.Eye(594, 300, 32, 0, 0.3f);
+        s.Smile(512, 380, 100);
+    }
+
+    private static void SnowCloud(Sketch s)
+    {
+        s.Ground(100, 924, 880, 60);
+        s.Circle(740, 800, 80);
+        s.Circle(740, 680, 60);
+        s.DotEye(720, 670, 9);
+        s.DotEye(760, 670, 9);
+        s.InkEllipse(770, 700, 34, 13);
+        foreach (var (x, y, r) in new[] { (240f, 560f, 70f), (440f, 680f, 60f), (560f, 520f, 56f), (260f, 790f, 50f) })
+            s.Star(x, y, r, r * 0.5f, 6);
+
+        s.Cloud(512, 360, 700);
+        s.Eye(430, 280, 32, 0, 0.3f);
+        s.Eye(594, 280, 32, 0, 0.3f);
+        s.Smile(512, 360, 100);
+    }
+
+    private static void StormCloud(Sketch s)
+    {
+        s.Polygon((540, 380), (420, 640), (520, 640), (440, 920), (680, 560), (570, 560), (650, 380));
+        foreach (var (x, y) in new[] { (260f, 560f), (320f, 720f), (780f, 560f), (740f, 760f) })
+            s.Blob((x, y - 50), (x + 30, y + 10), (x, y + 35), (x - 30, y + 10));
+        s.Cloud(512, 380, 720);
+        s.Eye(430, 300, 32, 0, 0.3f);
+        s.Eye(594, 300, 32, 0, 0.3f);
+        s.OpenMouth(512, 380, 90);
+    }
+
+    private static void Windsock(Sketch s)
+    {
+        s.Ground(60, 964, 880, 70);
+        s.Cloud(800, 180, 220);
+        s.Box(180, 200, 40, 690, 14);
+        s.Circle(200, 190, 30);
+        var sock = s.Svg("M 220 260 L 820 330 Q 850 380 820 430 L 220 500 Z");
+        foreach (var x in new[] { 370f, 520f, 670f })
+            sock.Line(x, 200, x, 560);
+        s.Box(210, 250, 30, 260, 10);
+        s.Curve((520, 620), (640, 600), (760, 620));
+        s.Curve((560, 700), (680, 680), (800, 700));
     }
 }
