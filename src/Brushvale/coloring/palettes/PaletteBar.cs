@@ -9,8 +9,8 @@ namespace Brushvale.Coloring.Palettes;
 /// A palette bar: a looping, snapping list of swatch cells over a hidden row (<see cref="ColorBar"/>)
 /// whose child i stands for swatch i. The selection zone sits <see cref="SelectionOffset"/> cells
 /// after the first visible cell, so the swatch in it is (first visible + k) mod count.
-/// <para>Start: becomes the list's data source, loads and brings swatch 0 into the zone. Each later
-/// enable (its tab shown again) brings the current swatch back into the zone.</para>
+/// <para>Start: becomes the list's data source, loads and brings the current swatch (0 when the
+/// screen opens) into the zone. Each later enable (its tab shown again) brings it back there.</para>
 /// </summary>
 public abstract class PaletteBar : Component, IScrollListDataSource, IPaletteList
 {
@@ -59,9 +59,9 @@ public abstract class PaletteBar : Component, IScrollListDataSource, IPaletteLis
             return;
         myScroller.DataSource = this;
         myScroller.ReloadData(0f);
-        // With 17 and 15 swatches this puts swatch 0 into the zone.
-        myScroller.JumpToDataIndex(Wrap(-SelectionOffset), 0f, 0f, useSpacing: true);
-        myScroller.Snap();
+        // At the scene's start the index is 0 (a jump to 14, or 13 for patterns). A bar first shown
+        // later, its tab hidden until then, starts on the swatch chosen meanwhile on a shared index.
+        BringToZone(CurrentIndex);
         _started = true;
     }
 

@@ -181,7 +181,7 @@ public sealed class GameplayManager : Component, IToolShelf
         if (GameStatics.IsAnimating)
             return;
         Audio.PlaySound(Sounds.Instance?.BtnClicked);
-        ClearDrawing();
+        PopupYesNo.ShowYesNo("Clear Drawing?", "Do you want to clear your drawing? All progress will be lost", ClearDrawing, "OKAY", null, "NO");
     }
 
     /// <summary>Clears the picture to white and forgets the undo steps; whether the child painted stays recorded.</summary>

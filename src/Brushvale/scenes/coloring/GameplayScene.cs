@@ -16,6 +16,7 @@ using Brushvale.Platform.Physics2D;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
 using Brushvale.Platform.UI;
+using Brushvale.UI;
 
 namespace Brushvale.SceneBuilders.Coloring;
 
@@ -70,9 +71,7 @@ public static class GameplayScene
         paint.patternsScroller = manager.patternScroller;
         paint.toolShelf = manager;
 
-        var popups = UiBuilder.Canvas(engine, "Canvas Popup");
-        popups.GameObject.Tag = Popups.CanvasPopupTag;
-        popups.GameObject.GetComponent<Canvas>()!.SortOrder = 10;
+        PopupCanvases.Build(engine);
     }
 
     private static void AddBackdrop(Transform canvas, ArtCache art, ColoringLayout layout)
