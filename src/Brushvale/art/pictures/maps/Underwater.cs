@@ -65,6 +65,14 @@ internal static class Underwater
         Thing("fishing_boat", FishingBoat),
         Thing("steamship", Steamship),
         Thing("buoy", Buoy),
+        Scene("submarine", Submarine),
+        Scene("diver", Diver),
+        Scene("kelp_forest", KelpForest, isAnimal: true),
+        Scene("school_of_fish", SchoolOfFish, isAnimal: true),
+        Scene("rock_pool", RockPool, isAnimal: true),
+        Scene("lighthouse", Lighthouse),
+        Scene("sailing_ship", SailingShip),
+        Scene("beach", Beach),
     ];
 
     // ---- shared sea parts --------------------------------------------------------------------
@@ -82,16 +90,17 @@ internal static class Underwater
         s.Smile(eyeX - eyeRadius * 0.3f, eyeY + eyeRadius * 2.1f, eyeRadius * 1.6f);
     }
 
-    /// <summary>A pincer claw centred at (x, y) whose mouth opens toward <paramref name="angle"/> (0 = up).</summary>
-    private static Part Claw(Sketch s, float x, float y, float radius, float angle)
+    /// <summary>A small fish centred at (x, y), <paramref name="length"/> long, facing left unless <paramref name="toRight"/>.</summary>
+    private static Part LittleFish(Sketch s, float x, float y, float length, bool toRight = false)
     {
-        using (s.Place(x, y, 1, angle))
-        {
-            float a1 = -70 * MathF.PI / 180, a2 = -110 * MathF.PI / 180;
-            float x1 = MathF.Cos(a1) * radius, y1 = MathF.Sin(a1) * radius;
-            float x2 = MathF.Cos(a2) * radius, y2 = MathF.Sin(a2) * radius;
-            return s.Svg($"M {x1} {y1} A {radius} {radius} 0 1 1 {x2} {y2} L 0 {-radius * 0.15f} Z");
-        }
+        float d = toRight ? -1 : 1, rx = length * 0.36f, ry = length * 0.22f;
+        s.Polygon((x + d * rx * 0.7f, y), (x + d * (rx + length * 0.28f), y - ry), (x + d * (rx + length * 0.28f), y + ry));
+        var body = s.Ellipse(x, y, rx, ry);
+        if (ry >= 60)
+            s.Eye(x - d * rx * 0.45f, y - ry * 0.2f, ry * 0.42f, -d * 0.3f, 0);
+        else
+            s.DotEye(x - d * rx * 0.5f, y - ry * 0.2f, 12);
+        return body;
     }
 
     // ---- pictures ----------------------------------------------------------------------------
@@ -170,7 +179,7 @@ internal static class Underwater
             foreach (var (y, dx) in new[] { (540f, 0f), (620f, 70f), (700f, 140f) })
                 s.Tube(36, (400, y), (250 + dx, y + 30), (200 + dx, y + 170));
             s.Tube(44, (370, 480), (240, 400), (200, 300));
-            Claw(s, 190, 230, 90, -15);
+            s.Claw(190, 230, 90, -15);
             s.Tube(28, (450, 440), (420, 330), (420, 280));
             s.Eye(420, 260, 42, 0, 0.2f);
         });
@@ -234,15 +243,7 @@ internal static class Underwater
 
     private static void Starfish(Sketch s)
     {
-        var points = new (float X, float Y)[10];
-        for (int i = 0; i < 10; i++)
-        {
-            float a = (-90 + i * 36) * MathF.PI / 180;
-            float r = i % 2 == 0 ? 420 : 190;
-            points[i] = (512 + MathF.Cos(a) * r, 540 + MathF.Sin(a) * r);
-        }
-
-        s.Blob(points);
+        s.Starfish(512, 540, 420, 190);
         for (int i = 0; i < 10; i += 2)
         {
             float a = (-90 + i * 36) * MathF.PI / 180;
@@ -280,18 +281,7 @@ internal static class Underwater
             s.Taper(70, 30, (x, 870), (x - 40, 720), (x + 20, 560), (x - 30, 400));
         s.Fluffy(680, 790, 100, 80, 9);
         s.Rock(440, 870, 260, 150);
-        using (s.Place(440, 780, 1, -10))
-        {
-            var points = new (float X, float Y)[10];
-            for (int i = 0; i < 10; i++)
-            {
-                float a = (-90 + i * 36) * MathF.PI / 180;
-                float r = i % 2 == 0 ? 70 : 34;
-                points[i] = (MathF.Cos(a) * r, MathF.Sin(a) * r);
-            }
-
-            s.Blob(points);
-        }
+        s.Starfish(440, 780, 70, 34, -10);
 
         var shell = s.Svg("M 560 880 L 510 790 Q 580 720 650 790 L 600 880 Z");
         shell.Line(580, 750, 580, 890);
@@ -497,7 +487,7 @@ internal static class Underwater
         foreach (var x in new[] { 300f, 360f, 420f })
             s.Tube(30, (x + 20, 680), (x - 40, 760), (x - 60, 830));
         s.Tube(40, (360, 640), (230, 600), (200, 520));
-        Claw(s, 190, 470, 70, -20);
+        s.Claw(190, 470, 70, -20);
         s.Tube(24, (380, 600), (360, 460));
         s.Tube(24, (420, 600), (450, 470));
         s.Eye(355, 440, 30, -0.2f, 0);
@@ -677,7 +667,6 @@ internal static class Underwater
         body.Curve((190, 520), (400, 520), (600, 520), (770, 500));
         s.Blob((420, 520), (560, 560), (720, 720), (580, 700), (440, 600));
         s.Eye(290, 470, 32, -0.2f, 0.1f);
-        s.Curve((200, 520), (230, 535), (260, 530));
     }
 
     private static void Nautilus(Sketch s)
@@ -1030,5 +1019,179 @@ internal static class Underwater
         tower.Line(300, 540, 720, 540);
         s.Ellipse(512, 700, 300, 90).Line(200, 700, 830, 700);
         s.Water(50, 974, 760, 180, 6);
+    }
+
+    private static void Submarine(Sketch s)
+    {
+        s.Ground(40, 984, 860, 120, 5);
+        s.Taper(60, 30, (120, 870), (90, 720), (140, 600));
+        s.Taper(60, 30, (180, 870), (210, 740), (180, 650));
+        s.Taper(60, 30, (900, 870), (930, 740), (880, 640));
+        s.Tube(30, (500, 260), (500, 150), (580, 150));
+        s.Box(570, 125, 40, 50, 12);
+        s.Box(380, 230, 200, 160, 36);
+        s.Polygon((760, 400), (860, 340), (860, 560), (760, 520));
+        s.Ellipse(880, 400, 30, 60);
+        s.Ellipse(880, 520, 30, 60);
+        var body = s.Ellipse(470, 460, 330, 160);
+        body.Curve((140, 520), (470, 560), (800, 500));
+        foreach (var x in new[] { 280f, 440f, 600f })
+            s.Circle(x, 450, 52);
+        s.Circle(730, 180, 30);
+        s.Circle(770, 110, 24);
+        s.Circle(680, 240, 24);
+        LittleFish(s, 250, 730, 200, toRight: true);
+        LittleFish(s, 700, 740, 170);
+    }
+
+    private static void Diver(Sketch s)
+    {
+        s.Ground(40, 984, 870, 110, 5);
+        s.Tube(32, (260, 360), (250, 250), (250, 200));
+        s.Box(440, 300, 280, 90, 44);
+        s.Tube(60, (640, 470), (800, 430), (860, 400));
+        s.Tube(60, (640, 500), (800, 540), (860, 560));
+        s.Blob((850, 360), (940, 300), (960, 420), (880, 440));
+        s.Blob((850, 530), (960, 540), (940, 640), (860, 600));
+        var torso = s.Tube(170, (380, 460), (640, 480));
+        torso.Line(520, 380, 520, 570);
+        s.Tube(50, (400, 440), (300, 540), (200, 560));
+        s.Circle(185, 560, 34);
+        s.Circle(290, 430, 100);
+        var mask = s.Box(220, 370, 150, 90, 36);
+        _ = mask;
+        s.Eye(260, 410, 28, -0.3f, 0);
+        s.Eye(330, 410, 28, -0.3f, 0);
+        s.Smile(285, 490, 50);
+        foreach (var (x, y, r) in new[] { (250f, 140f, 30f), (290f, 80f, 22f), (230f, 70f, 20f) })
+            s.Circle(x, y, r);
+        LittleFish(s, 620, 720, 200);
+        s.Starfish(300, 790, 80, 38, 10);
+    }
+
+    private static void KelpForest(Sketch s)
+    {
+        s.Ground(40, 984, 870, 110, 5);
+        foreach (var (x, h, w) in new[] { (130f, 700f, 1f), (320f, 560f, -1f), (700f, 620f, 1f), (880f, 760f, -1f) })
+        {
+            var stem = new (float X, float Y)[] { (x, 880), (x + w * 40, 880 - h * 0.33f), (x - w * 30, 880 - h * 0.66f), (x + w * 20, 880 - h) };
+            for (int i = 1; i < 4; i++)
+            {
+                float side = i % 2 == 0 ? 1 : -1;
+                var (px, py) = stem[i];
+                s.Ellipse(px + side * 60, py + 20, 60, 28, side * -30);
+            }
+
+            s.Tube(30, stem);
+        }
+
+        LittleFish(s, 520, 180, 220);
+        LittleFish(s, 480, 600, 150, toRight: true);
+        s.Mirrored(512, () => s.Tube(24, (470, 800), (410, 760), (400, 720)));
+        s.Ellipse(512, 820, 90, 60);
+        s.DotEye(480, 810, 10);
+        s.DotEye(544, 810, 10);
+    }
+
+    private static void SchoolOfFish(Sketch s)
+    {
+        s.Ground(40, 984, 880, 100, 5);
+        s.Fluffy(200, 860, 110, 70, 9);
+        s.Taper(60, 30, (820, 890), (850, 760), (800, 640));
+        s.Taper(60, 30, (880, 890), (900, 780), (930, 680));
+        foreach (var (x, y) in new[] { (260f, 320f), (420f, 240f), (420f, 420f), (580f, 160f), (580f, 340f), (580f, 520f), (740f, 260f), (740f, 440f) })
+            LittleFish(s, x, y, 150);
+        s.Circle(300, 560, 26);
+        s.Circle(260, 620, 20);
+        s.Circle(320, 660, 22);
+    }
+
+    private static void RockPool(Sketch s)
+    {
+        s.Sun(830, 170, 80);
+        s.Cloud(300, 180, 240);
+        s.Water(40, 984, 430, 200, 6);
+        s.Box(40, 600, 944, 340, 40);
+        s.Rock(230, 760, 280, 240);
+        s.Rock(810, 760, 260, 260);
+        s.Ellipse(512, 760, 260, 120);
+        LittleFish(s, 430, 760, 160, toRight: true);
+        s.Starfish(620, 760, 80, 38, 15);
+        s.Mirrored(840, () =>
+        {
+            s.Tube(26, (790, 510), (735, 425));
+            s.Claw(735, 420, 50, -25);
+        });
+        s.Ellipse(840, 520, 100, 66);
+        s.DotEye(805, 505, 11);
+        s.DotEye(875, 505, 11);
+        s.Smile(840, 540, 40);
+        var shell = s.Svg("M 130 910 L 85 830 Q 150 780 215 830 L 170 910 Z");
+        shell.Line(150, 800, 150, 920);
+    }
+
+    private static void Lighthouse(Sketch s)
+    {
+        s.Cloud(200, 200, 240);
+        s.Cloud(840, 300, 180);
+        s.Line(390, 240, 260, 300);
+        s.Line(390, 270, 280, 360);
+        s.Line(634, 240, 764, 300);
+        s.Line(634, 270, 744, 360);
+        s.Rock(512, 800, 560, 220);
+        var tower = s.Polygon((420, 330), (604, 330), (660, 760), (364, 760));
+        tower.Line(300, 460, 720, 460);
+        tower.Line(300, 600, 720, 600);
+        s.Door(470, 800, 84, 170);
+        s.Box(370, 300, 284, 50, 16);
+        var lamp = s.Box(420, 200, 184, 110, 10);
+        lamp.Line(512, 190, 512, 320);
+        s.Svg("M 400 210 Q 512 90 624 210 Z");
+        s.Circle(512, 110, 24);
+        s.Water(40, 984, 780, 180, 6);
+    }
+
+    private static void SailingShip(Sketch s)
+    {
+        s.Cloud(160, 160, 180);
+        foreach (var (x, top) in new[] { (300f, 200f), (512f, 110f), (724f, 220f) })
+        {
+            s.Line(x, 720, x, top);
+            s.Polygon((x, top - 10), (x + 90, top + 20), (x, top + 50));
+        }
+
+        foreach (var (x, top, h) in new[] { (300f, 270f, 360f), (512f, 190f, 440f), (724f, 290f, 340f) })
+        {
+            s.Svg($"M {x - 110} {top} Q {x} {top + 40} {x + 110} {top} Q {x + 140} {top + h * 0.25f} {x + 110} {top + h * 0.5f} Q {x} {top + h * 0.5f + 40} {x - 110} {top + h * 0.5f} Q {x - 80} {top + h * 0.25f} {x - 110} {top} Z");
+            float y2 = top + h * 0.5f + 40;
+            s.Svg($"M {x - 120} {y2} Q {x} {y2 + 40} {x + 120} {y2} Q {x + 150} {y2 + h * 0.2f} {x + 120} {y2 + h * 0.4f} Q {x} {y2 + h * 0.4f + 40} {x - 120} {y2 + h * 0.4f} Q {x - 90} {y2 + h * 0.2f} {x - 120} {y2} Z");
+        }
+
+        var hull = s.Svg("M 80 690 L 944 650 Q 900 850 760 880 L 260 880 Q 120 850 80 690 Z");
+        hull.Line(60, 760, 960, 730);
+        foreach (var x in new[] { 260f, 420f, 580f, 740f })
+            s.Circle(x, 800 - (x - 260) * 0.02f, 28);
+        s.Water(40, 984, 850, 130, 6);
+    }
+
+    private static void Beach(Sketch s)
+    {
+        s.Sun(840, 160, 80);
+        s.Cloud(560, 170, 220);
+        s.Water(40, 984, 430, 200, 5);
+        s.Box(40, 600, 944, 340, 40);
+        s.Line(300, 250, 300, 720);
+        var umbrella = s.Svg("M 80 400 Q 100 180 300 160 Q 500 180 520 400 Q 465 360 410 400 Q 355 360 300 400 Q 245 360 190 400 Q 135 360 80 400 Z");
+        umbrella.Line(300, 150, 190, 400);
+        umbrella.Line(300, 150, 410, 400);
+        var bucket = s.Polygon((620, 640), (780, 640), (760, 840), (640, 840));
+        bucket.Line(600, 690, 800, 690);
+        s.Arc(700, 640, 70, 80, 180, 180);
+        s.Tube(20, (840, 860), (890, 720));
+        s.Svg("M 860 720 L 900 620 L 940 650 L 915 735 Z");
+        var ball = s.Circle(440, 790, 100);
+        ball.Curve((440, 680), (380, 790), (440, 900));
+        ball.Curve((440, 680), (500, 790), (440, 900));
+        s.Starfish(170, 830, 70, 32, 10);
     }
 }
