@@ -1,0 +1,109 @@
+using Brushvale.Coloring.Catalogue;
+using Brushvale.Coloring.Screen;
+using Brushvale.Core;
+using Brushvale.Persistence;
+using Brushvale.Platform.UI;
+using Brushvale.Tests.Core;
+using Brushvale.UI;
+using static Brushvale.Tests.Coloring.Screen.ColoringStage;
+
+namespace Brushvale.Tests.Coloring.Screen;
+
+/// <summary>Undo, clear-all and back, and how a visit is recorded in the map's colored list.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class FinishingButtonsTests
+{
+    private static List<string> FarmColored => DataGameSave.dataLocal.imageNameMap1;
+
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void AddImageName_KeepsTheListInStepWithThisVisit(bool listed, bool painted, bool listedAfter)
+    {
+        using var stage = new ColoringStage(listedAsColored: listed);
+        GameStatics.isDraw = painted;
+        stage.Manager.AddImageName(0);
+        Assert.Equal(listedAfter, FarmColored.Contains(PictureName));
+        Assert.Equal(listedAfter ? 1 : 0, FarmColored.Count);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(8)]
+    public void AddImageName_OutsideTheMaps_ChangesNothing(int category)
+    {
+        using var stage = new ColoringStage();
+        GameStatics.isDraw = true;
+        stage.Manager.AddImageName(category);
+        Assert.All(Enumerable.Range(0, 8), c => Assert.Empty(DataGameSave.dataLocal.ImageNamesOfCategory(c)));
+    }
+
+    [Fact]
+    public void ClearAllThenBack_StillCountsAsPainted_AndWritesTheWhitePicture()
+    {
+        using var stage = new ColoringStage();
+        stage.Stroke(LeftRoom, new(20, 45));
+        stage.Click(stage.Manager.ListUIRect[2]);
+        stage.Host.RunFor(0.6);
+        Assert.True(Popups.IsShowed);
+        stage.Click(RectTransform.Of(PopupYesNo.Instance!.yesBtn.GameObject));
+        stage.Host.RunFor(0.6);
+        Assert.True(stage.IsWhite(LeftRoom));
+        Assert.Empty(stage.Canvas.undoController!.steps);
+
+        stage.Click(stage.Manager.ListUIRect[0]);
+        Assert.True(stage.Host.RunUntil(() => stage.Host.Scene.ActiveSceneName == nameof(SceneName.Map1)));
+        Assert.Contains(PictureName, FarmColored);
+        var file = PictureFile.Read(stage.DataFolder, 0, PictureName);
+        Assert.NotNull(file);
+        Assert.Equal((Size, Size), (file.Width, file.Height));
+        Assert.Equal(new Brushvale.Platform.Rendering.Color32(255, 255, 255, 255), file.GetPixel32(20, 30));
+    }
+
+    [Fact]
+    public void ClearAllAnsweredNo_KeepsThePicture()
+    {
+        using var stage = new ColoringStage();
+        stage.Stroke(LeftRoom, new(20, 45));
+        stage.Click(stage.Manager.ListUIRect[2]);
+        stage.Host.RunFor(0.6);
+        stage.Click(RectTransform.Of(PopupYesNo.Instance!.noBtn.GameObject));
+        stage.Host.RunFor(0.6);
+        Assert.False(Popups.IsShowed);
+        Assert.False(stage.IsWhite(LeftRoom));
+    }
+
+    [Fact]
+    public void UndoPressedTwice_TakesBackTheLastTwoStrokes()
+    {
+        using var stage = new ColoringStage();
+        stage.Stroke(new(14, 14), new(14, 50));
+        stage.Stroke(RightRoom, new(43, 50));
+        stage.SelectTool(GameplayManager.BucketTool);
+        stage.TapPixel(Background);
+        Assert.False(stage.IsWhite(Background));
+
+        stage.Manager.OnUndo();
+        stage.Manager.OnUndo();
+        stage.Host.Step();
+        Assert.True(stage.IsWhite(Background));
+        Assert.True(stage.IsWhite(RightRoom));
+        Assert.False(stage.IsWhite(new(14, 14)));
+
+        stage.Click(stage.Manager.ListUIRect[1]);
+        Assert.True(stage.IsWhite(new(14, 14)));
+    }
+
+    [Fact]
+    public void BucketOnlyVisit_CountsAsPainted()
+    {
+        using var stage = new ColoringStage();
+        stage.SelectTool(GameplayManager.BucketTool);
+        stage.TapPixel(RightRoom);
+        stage.Click(stage.Manager.ListUIRect[0]);
+        Assert.True(stage.Host.RunUntil(() => stage.Host.Scene.ActiveSceneName == nameof(SceneName.Map1)));
+        Assert.Contains(PictureName, FarmColored);
+    }
+}
