@@ -10,6 +10,9 @@ public sealed record AppSettings
     public const string StoreWebAddressVariable = "BRUSHVALE_STORE_WEB_ADDRESS";
     public const string PackageIdVariable = "BRUSHVALE_PACKAGE_ID";
     public const string DeveloperIdVariable = "BRUSHVALE_DEVELOPER_ID";
+    public const string MakerHomeAddressVariable = "BRUSHVALE_MAKER_HOME_ADDRESS";
+    public const string MakerContactAddressVariable = "BRUSHVALE_MAKER_CONTACT_ADDRESS";
+    public const string PrivacyPolicyAddressVariable = "BRUSHVALE_PRIVACY_POLICY_ADDRESS";
 
     public static readonly AppSettings Defaults = new();
 
@@ -25,6 +28,15 @@ public sealed record AppSettings
     /// <summary>The maker's developer id in the store.</summary>
     public string DeveloperId { get; init; } = "Brushvale";
 
+    /// <summary>The maker's home page, opened from the parents' corner.</summary>
+    public string MakerHomeAddress { get; init; } = "https://brushvale.example/";
+
+    /// <summary>The maker's contact page (a mailto address works too).</summary>
+    public string MakerContactAddress { get; init; } = "https://brushvale.example/contact";
+
+    /// <summary>The privacy policy page.</summary>
+    public string PrivacyPolicyAddress { get; init; } = "https://brushvale.example/privacy";
+
     /// <summary>The defaults with any non-empty environment override applied.</summary>
     public static AppSettings FromEnvironment() => FromVariables(Environment.GetEnvironmentVariable);
 
@@ -34,6 +46,9 @@ public sealed record AppSettings
         StoreWebAddress = Override(read(StoreWebAddressVariable), Defaults.StoreWebAddress).TrimEnd('/'),
         PackageId = Override(read(PackageIdVariable), Defaults.PackageId),
         DeveloperId = Override(read(DeveloperIdVariable), Defaults.DeveloperId),
+        MakerHomeAddress = Override(read(MakerHomeAddressVariable), Defaults.MakerHomeAddress),
+        MakerContactAddress = Override(read(MakerContactAddressVariable), Defaults.MakerContactAddress),
+        PrivacyPolicyAddress = Override(read(PrivacyPolicyAddressVariable), Defaults.PrivacyPolicyAddress),
     };
 
     private static string Override(string? value, string fallback) => string.IsNullOrEmpty(value) ? fallback : value;

@@ -8,6 +8,7 @@ using Brushvale.Platform.Scenes;
 using Brushvale.Platform.UI;
 using Brushvale.Platform.Video;
 using Brushvale.SceneBuilders.Intro;
+using Brushvale.Services.Rating;
 
 namespace Brushvale.SceneBuilders;
 
@@ -30,6 +31,7 @@ public static class LoadingScene
         new GameObject(engine, "GameManager").AddComponent<GameManager>();
         new GameObject(engine, "GlobalVariables").AddComponent<GlobalVariables>();
         new GameObject(engine, "Sounds").AddComponent<Sounds>().ClipSource = clips;
+        new GameObject(engine, "AppiraterManager").AddComponent<AppiraterManager>();
 
         BuildIntro(engine);
     }

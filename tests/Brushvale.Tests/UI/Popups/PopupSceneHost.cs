@@ -22,9 +22,9 @@ public sealed class PopupSceneHost : IDisposable
 
     private readonly GameHost _game;
 
-    public PopupSceneHost(Action<Engine>? buildMore = null)
+    public PopupSceneHost(Action<Engine>? buildMore = null, AppSettings? settings = null)
     {
-        _game = new GameHost();
+        _game = new GameHost(settings: settings);
         PopupTemplates.Register(Engine);
         Engine.SceneManager.Register(SceneName, e =>
         {

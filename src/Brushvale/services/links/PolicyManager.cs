@@ -1,0 +1,74 @@
+using Brushvale.Core;
+using Brushvale.Platform.Scenes;
+using Brushvale.Platform.UI;
+using Brushvale.UI;
+
+namespace Brushvale.Services.Links;
+
+/// <summary>
+/// The parents' links panel: the maker's site, its contact page, the store page and the privacy
+/// policy, each opened only after the parental gate has been passed. Shown by activating its
+/// object; its close button hides it again.
+/// </summary>
+public sealed class PolicyManager : Component
+{
+    public const string TemplatePath = "Prefabs/Parents/Policy Panel";
+
+    public Button readBlogBtn = null!;
+    public Button contactUsBtn = null!;
+    public Button rateUsBtn = null!;
+    public Button privacyPolicyBtn = null!;
+    public Button closeBtn = null!;
+
+    // Made once and reused for every later tap.
+    private Action _openHome = null!;
+    private Action _openContact = null!;
+    private Action _openStore = null!;
+    private Action _openPrivacyPolicy = null!;
+
+    /// <summary>Builds the panel under <paramref name="canvas"/>, hidden until a parents' button activates it.</summary>
+    public static PolicyManager? AddTo(Transform canvas)
+    {
+        var panel = canvas.GameObject.Engine.Resources.Instantiate(TemplatePath, canvas);
+        var manager = panel?.GetComponent<PolicyManager>();
+        panel?.SetActive(false);
+        return manager;
+    }
+
+    public void OnReadBlog() => Gate(_openHome);
+
+    public void OnContactUs() => Gate(_openContact);
+
+    public void OnRateUs() => Gate(_openStore);
+
+    public void OnPrivacyPolivy() => Gate(_openPrivacyPolicy);
+
+    public void OnClose()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
+        GameObject.SetActive(false);
+    }
+
+    protected override void Awake()
+    {
+        _openHome = () => Engine.Application.OpenUrl(StoreConstants.PARENT_KELMOR);
+        _openContact = () => Engine.Application.OpenUrl(StoreConstants.PARENT_POLICY_CONTACT);
+        _openStore = OSHelper.OpenAppstore;
+        _openPrivacyPolicy = () => Engine.Application.OpenUrl(StoreConstants.PARENT_POLICY_LINK);
+        readBlogBtn.OnClick += OnReadBlog;
+        contactUsBtn.OnClick += OnContactUs;
+        rateUsBtn.OnClick += OnRateUs;
+        privacyPolicyBtn.OnClick += OnPrivacyPolivy;
+        closeBtn.OnClick += OnClose;
+    }
+
+    private void Gate(Action afterGate)
+    {
+        if (GameStatics.IsAnimating)
+            return;
+        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
+        PopupParentalGate.Show(afterGate);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Brushvale.Platform.Hosting;
+using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Scenes;
+using Brushvale.Platform.UI;
+using Brushvale.UI;
+
+namespace Brushvale.Services.Links;
+
+/// <summary>The links panel: a card over the dimmed screen with four big link buttons and a close button.</summary>
+public static class PolicyPanelTemplate
+{
+    public const string TitleText = "For Parents";
+    public const string WebsiteText = "Our Website";
+    public const string ContactText = "Contact Us";
+    public const string RateText = "Rate Us";
+    public const string PrivacyText = "Privacy Policy";
+
+    private const int LinkLabelSize = 42;
+
+    public static void Register(Engine engine) => engine.Resources.RegisterTemplate(PolicyManager.TemplatePath, Build);
+
+    public static GameObject Build(Engine engine)
+    {
+        var root = new GameObject(engine, "Policy Panel");
+        var rootRect = root.AddComponent<RectTransform>();
+        rootRect.AnchorMin = Vector2.Zero;
+        rootRect.AnchorMax = Vector2.One;
+        rootRect.SizeDelta = Vector2.Zero;
+        // The dim layer takes every tap that misses the card.
+        root.AddComponent<Image>().Color = PopupLayout.DimColor;
+
+        var card = PopupLayout.Place(RectTransform.Create("Panel", root.Transform), Vector2.Zero, PopupLayout.MessagePanelSize);
+        card.GameObject.AddComponent<Image>().Sprite = engine.Resources.Load<Sprite>(PopupLayout.MessagePanelSprite);
+        PopupLayout.Title(card.Transform, TitleText, 215f);
+
+        var manager = root.AddComponent<PolicyManager>();
+        manager.readBlogBtn = Link(engine, card.Transform, WebsiteText, "Leave", new Vector2(-205f, 45f));
+        manager.contactUsBtn = Link(engine, card.Transform, ContactText, "Sun", new Vector2(205f, 45f));
+        manager.rateUsBtn = Link(engine, card.Transform, RateText, "Go", new Vector2(-205f, -150f));
+        manager.privacyPolicyBtn = Link(engine, card.Transform, PrivacyText, "Leave", new Vector2(205f, -150f));
+        manager.closeBtn = PopupLayout.Close(engine, card.Transform, new Vector2(440f, 270f));
+        return root;
+    }
+
+    private static Button Link(Engine engine, Transform card, string label, string color, Vector2 position)
+    {
+        var button = PopupLayout.Pill(engine, card, label, color, label, position, out var text);
+        text.FontSize = LinkLabelSize;
+        return button;
+    }
+}
