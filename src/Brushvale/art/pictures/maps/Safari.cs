@@ -34,6 +34,20 @@ internal static class Safari
         Animal("flamingo", Flamingo),
         Animal("crocodile", Crocodile),
         Scene("lion_family", LionFamily, isAnimal: true),
+        Animal("meerkat", Meerkat),
+        Animal("parrot", Parrot),
+        Animal("vulture", Vulture),
+        Animal("hornbill", Hornbill),
+        Animal("tortoise", Tortoise),
+        Animal("chameleon", Chameleon),
+        Animal("snake", Snake),
+        Animal("lemur", Lemur),
+        Animal("okapi", Okapi),
+        Animal("porcupine", Porcupine),
+        Animal("aardvark", Aardvark),
+        Animal("jackal", Jackal),
+        Animal("pelican", Pelican),
+        Animal("pangolin", Pangolin),
     ];
 
     // ---- shared savanna parts ---------------------------------------------------------------
@@ -554,5 +568,246 @@ internal static class Safari
         s.Ellipse(x + r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
         CatFace(s, x, groundY - r * 1.5f, r);
         s.Smile(x, groundY - r * 1.12f, r * 0.5f);
+    }
+
+    /// <summary>A branch across the picture for birds and climbers to sit on.</summary>
+    private static Part Branch(Sketch s, float y)
+    {
+        var branch = s.Taper(80, 50, (40, y + 30), (500, y), (984, y - 30));
+        s.Blob((800, y - 30), (820, y - 120), (890, y - 180), (910, y - 90), (860, y - 30)).Curve((830, y - 40), (860, y - 110), (895, y - 170));
+        return branch;
+    }
+
+    /// <summary>Two feet gripping the top of a branch at height <paramref name="y"/>.</summary>
+    private static void Feet(Sketch s, float x1, float x2, float y)
+    {
+        s.Ellipse(x1, y - 28, 46, 28);
+        s.Ellipse(x2, y - 28, 46, 28);
+    }
+
+    private static void Meerkat(Sketch s)
+    {
+        s.Ground(190, 834, 880);
+        s.Taper(50, 24, (560, 820), (680, 860), (760, 830));
+        s.Ellipse(450, 880, 70, 30);
+        s.Ellipse(580, 880, 70, 30);
+        var body = s.Blob((400, 870), (390, 620), (420, 420), (512, 370), (604, 420), (634, 620), (624, 870));
+        body.Curve((450, 460), (430, 650), (470, 860)).Curve((574, 460), (594, 650), (554, 860));
+        s.Tube(50, (440, 470), (470, 540), (520, 540));
+        s.Tube(50, (584, 470), (554, 540), (510, 540));
+        s.Circle(420, 210, 30);
+        s.Circle(604, 210, 30);
+        s.Blob((420, 260), (440, 170), (512, 150), (584, 170), (604, 260), (560, 380), (464, 380));
+        s.Ellipse(465, 250, 42, 50, 20);
+        s.Ellipse(559, 250, 42, 50, -20);
+        s.Eye(465, 250, 28, 0, 0.3f);
+        s.Eye(559, 250, 28, 0, 0.3f);
+        s.InkBlob((490, 320), (534, 320), (512, 345));
+        s.Smile(512, 355, 40);
+    }
+
+    private static void Parrot(Sketch s)
+    {
+        Branch(s, 700);
+        s.Taper(120, 50, (560, 640), (640, 800), (700, 950));
+        var body = s.Ellipse(520, 520, 150, 200, -15);
+        body.Curve((460, 400), (600, 480), (640, 660));
+        s.Blob((560, 420), (680, 470), (700, 620), (620, 700), (560, 600));
+        Feet(s, 460, 580, 700);
+        s.Circle(430, 300, 120);
+        s.Circle(400, 300, 40);
+        s.Eye(400, 300, 28, -0.3f, 0);
+        s.Svg("M 330 280 Q 250 270 250 350 Q 250 420 300 430 Q 290 380 340 360 Z");
+    }
+
+    private static void Vulture(Sketch s)
+    {
+        Branch(s, 780);
+        s.Polygon((430, 700), (500, 920), (600, 700));
+        s.Blob((320, 500), (420, 380), (560, 360), (700, 420), (720, 600), (620, 780), (420, 780), (330, 650));
+        s.Blob((560, 420), (700, 440), (740, 620), (680, 760), (600, 700));
+        Feet(s, 460, 590, 780);
+        s.Fluffy(480, 380, 150, 60, 10);
+        s.Tube(60, (460, 360), (420, 260), (430, 200));
+        s.Ellipse(440, 170, 80, 66);
+        s.Svg("M 380 160 Q 300 150 300 220 Q 310 250 340 240 Q 340 200 380 200 Z");
+        s.Eye(450, 150, 28, -0.3f, 0.2f);
+        s.Smile(390, 205, 30);
+    }
+
+    private static void Hornbill(Sketch s)
+    {
+        Branch(s, 760);
+        s.Taper(110, 50, (600, 660), (700, 820), (760, 960));
+        s.Ellipse(560, 580, 150, 180, -20);
+        s.Blob((580, 480), (700, 520), (720, 660), (640, 720), (590, 640));
+        Feet(s, 500, 620, 760);
+        s.Circle(470, 360, 110);
+        s.Svg("M 390 330 Q 250 320 140 470 Q 270 440 400 410 Z");
+        s.Svg("M 390 320 Q 300 260 200 330 Q 290 310 380 345 Z");
+        s.Eye(480, 340, 30, -0.3f, 0.1f);
+    }
+
+    private static void Tortoise(Sketch s)
+    {
+        s.Ground(90, 934, 830);
+        foreach (var x in new[] { 280f, 440f, 620f, 760f })
+            s.Box(x - 40, 650, 80, 200, 36);
+        s.Taper(60, 10, (780, 660), (880, 700));
+        s.Tube(90, (340, 690), (220, 610), (180, 520));
+        s.Ellipse(170, 480, 100, 75);
+        s.Eye(170, 460, 30, -0.3f, 0.2f);
+        s.Smile(120, 510, 40);
+        var shell = s.Svg("M 230 700 Q 230 330 520 330 Q 810 330 810 700 Z");
+        shell.Polyline((420, 700), (440, 560), (600, 560), (620, 700));
+        shell.Line(440, 560, 380, 360).Line(600, 560, 660, 360).Line(440, 560, 240, 560).Line(600, 560, 800, 560);
+        s.Box(210, 680, 620, 50, 24);
+    }
+
+    private static void Chameleon(Sketch s)
+    {
+        Branch(s, 720);
+        s.Taper(90, 30, (680, 560), (830, 560), (860, 460), (790, 410), (740, 450), (770, 470));
+        var body = s.Blob((280, 530), (360, 400), (520, 360), (700, 420), (740, 560), (600, 650), (380, 650));
+        body.Curve((300, 560), (500, 540), (740, 500)).Curve((360, 400), (420, 420), (480, 380), (540, 420), (600, 380), (660, 430));
+        s.Tube(44, (460, 600), (450, 730));
+        s.Tube(44, (660, 590), (680, 730));
+        s.Blob((150, 520), (200, 400), (300, 360), (380, 450), (370, 560), (260, 600));
+        s.Circle(290, 450, 56);
+        s.Eye(280, 450, 30, -0.4f, 0);
+        s.Smile(200, 530, 60);
+    }
+
+    private static void Snake(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        s.Taper(70, 6, (700, 840), (820, 830), (880, 780));
+        foreach (var (y, rx, ry) in new[] { (800f, 300f, 80f), (700f, 240f, 72f), (610f, 180f, 62f) })
+        {
+            s.Ellipse(512, y, rx, ry);
+            foreach (var dx in new[] { -0.5f, 0f, 0.5f })
+                s.Dot(512 + dx * rx, y + ry * 0.35f, 14);
+        }
+
+        s.Tube(110, (560, 620), (540, 480), (560, 380));
+        s.Ellipse(560, 320, 130, 100);
+        s.Eye(510, 290, 30, 0, 0.3f);
+        s.Eye(610, 290, 30, 0, 0.3f);
+        s.Smile(560, 360, 80);
+        s.Polyline((560, 420), (560, 470), (535, 500));
+        s.Polyline((560, 470), (585, 500));
+    }
+
+    private static void Lemur(Sketch s)
+    {
+        s.Ground(150, 874, 880);
+        var tail = s.Tube(80, (620, 780), (780, 760), (820, 560), (760, 330), (660, 250));
+        foreach (var y in new[] { 360f, 460f, 560f, 660f })
+            tail.Line(700, y, 900, y - 30);
+        s.Ellipse(450, 880, 70, 30);
+        s.Ellipse(590, 880, 70, 30);
+        s.Blob((390, 870), (390, 650), (440, 520), (520, 500), (600, 520), (640, 650), (640, 870));
+        s.Tube(54, (440, 560), (460, 680), (520, 700));
+        s.Tube(54, (600, 560), (580, 680), (520, 700));
+        s.Circle(380, 270, 46);
+        s.Circle(640, 270, 46);
+        s.Blob((390, 340), (420, 250), (510, 220), (600, 250), (630, 340), (570, 470), (450, 470));
+        s.Ellipse(465, 340, 48, 46);
+        s.Ellipse(555, 340, 48, 46);
+        s.Eye(465, 340, 30, 0, 0.2f);
+        s.Eye(555, 340, 30, 0, 0.2f);
+        s.InkBlob((490, 420), (530, 420), (510, 445));
+    }
+
+    private static void Okapi(Sketch s)
+    {
+        s.Ground(90, 934, 870);
+        foreach (var (x, top) in new[] { (470f, 560f), (720f, 560f), (410f, 580f), (660f, 580f) })
+        {
+            var leg = s.Box(x - 30, top, 60, 880 - top + (top > 570 ? 10 : -14), 26);
+            leg.Line(x - 40, top + 90, x + 40, top + 70).Line(x - 40, top + 160, x + 40, top + 140);
+        }
+
+        s.Taper(30, 16, (780, 480), (820, 540), (820, 610));
+        var body = s.Ellipse(590, 500, 230, 120);
+        var neck = s.Taper(170, 110, (450, 480), (380, 380), (350, 280));
+        s.Union(body, neck);
+        s.Ear(330, 200, 90, 50, -40);
+        s.Ear(390, 200, 90, 50, 30);
+        s.Blob((200, 300), (260, 220), (360, 200), (420, 260), (400, 340), (280, 380), (190, 360));
+        s.Eye(345, 260, 28, -0.3f, 0.2f);
+        s.Dot(210, 320, 9);
+        s.Smile(240, 350, 40);
+    }
+
+    private static void Porcupine(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        foreach (var (a, l) in new[] { (-150f, 300f), (-125f, 330f), (-100f, 340f), (-75f, 330f), (-50f, 300f) })
+            using (s.Place(560, 640, 1, a))
+                s.Taper(60, 4, (0, 0), (l, 0));
+        s.Box(380, 720, 70, 150, 30);
+        s.Box(600, 720, 70, 150, 30);
+        s.Ellipse(540, 680, 240, 150);
+        s.Blob((170, 690), (220, 590), (340, 560), (420, 620), (410, 730), (300, 770), (190, 750));
+        s.Circle(330, 590, 40);
+        s.Eye(300, 650, 30, -0.3f, 0.2f);
+        s.InkEllipse(180, 690, 22, 18);
+        s.Smile(230, 730, 50);
+    }
+
+    private static void Aardvark(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Taper(110, 30, (780, 660), (880, 760), (930, 850));
+        s.FourLegs(370, 660, 640, 880, 72);
+        s.Blob((300, 640), (380, 460), (600, 420), (800, 500), (820, 680), (620, 720), (380, 720));
+        s.Ear(360, 420, 170, 70, -20);
+        s.Ear(410, 420, 170, 70, 15);
+        s.Taper(170, 60, (420, 560), (300, 600), (170, 650), (110, 670));
+        s.Ellipse(105, 670, 34, 40);
+        s.Dot(100, 665, 9);
+        s.Eye(340, 540, 30, -0.3f, 0.2f);
+    }
+
+    private static void Jackal(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Taper(80, 30, (760, 540), (860, 620), (900, 740));
+        s.FourLegs(360, 650, 560, 880, 56);
+        s.Blob((320, 560), (430, 480), (620, 480), (780, 520), (790, 640), (620, 650), (420, 650), (320, 630));
+        s.Ear(270, 260, 160, 80, -15);
+        s.Ear(380, 260, 160, 80, 20);
+        s.Blob((130, 430), (210, 300), (330, 250), (430, 320), (420, 450), (330, 510), (200, 490));
+        s.Eye(280, 350, 30, -0.3f, 0.2f);
+        s.Eye(370, 345, 30, -0.3f, 0.2f);
+        s.InkEllipse(140, 430, 22, 18);
+        s.Smile(200, 460, 60);
+    }
+
+    private static void Pelican(Sketch s)
+    {
+        s.Ellipse(560, 660, 250, 170);
+        s.Blob((540, 580), (720, 560), (820, 640), (720, 720), (560, 700));
+        s.Tube(80, (390, 640), (330, 450), (360, 300));
+        s.Circle(370, 260, 85);
+        s.Svg("M 320 270 L 80 320 Q 120 440 250 430 Q 330 420 350 330 Z");
+        s.Eye(390, 240, 30, -0.4f, 0.1f);
+        s.Water(40, 984, 760, 220, 6).Curve((150, 860), (210, 845), (270, 860)).Curve((700, 900), (760, 885), (820, 900));
+    }
+
+    private static void Pangolin(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Box(380, 700, 70, 170, 30);
+        s.Box(620, 700, 70, 170, 30);
+        var body = s.Union(s.Ellipse(540, 620, 260, 170), s.Taper(170, 40, (720, 680), (860, 780), (920, 870)));
+        foreach (var y in new[] { 500f, 600f, 700f })
+            foreach (var x in y == 500 ? new[] { 400f, 520f, 640f } : new[] { 380f, 500f, 620f, 740f })
+                body.Arc(x + (y == 600 ? 60 : 0), y - 40, 55, 60, 20, 140);
+        s.Blob((110, 650), (180, 570), (300, 540), (380, 600), (360, 700), (250, 730), (140, 700));
+        s.Eye(280, 610, 30, -0.3f, 0.2f);
+        s.Dot(130, 650, 9);
+        s.Smile(180, 690, 40);
     }
 }
