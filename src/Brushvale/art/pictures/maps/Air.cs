@@ -44,6 +44,17 @@ internal static class Air
         Thing("snow_cloud", SnowCloud),
         Thing("storm_cloud", StormCloud),
         Thing("windsock", Windsock),
+        Scene("wind_turbines", WindTurbines),
+        Thing("satellite", Satellite),
+        Thing("flying_disc", FlyingDisc),
+        Scene("balloon_festival", BalloonFestival),
+        Scene("airport", Airport),
+        Thing("party_balloons", PartyBalloons),
+        Scene("hang_glider", HangGlider),
+        Thing("weathervane", Weathervane),
+        Thing("pinwheel", Pinwheel),
+        Thing("drone", Drone),
+        Thing("space_shuttle", SpaceShuttle),
     ];
 
     // ---- pictures -------------------------------------------------------------------------
@@ -630,5 +641,210 @@ internal static class Air
         s.Box(210, 250, 30, 260, 10);
         s.Curve((520, 620), (640, 600), (760, 620));
         s.Curve((560, 700), (680, 680), (800, 700));
+    }
+
+    /// <summary>A wind turbine standing on <paramref name="groundY"/>: tower, hub and three blades.</summary>
+    private static void Turbine(Sketch s, float x, float groundY, float height, float turn)
+    {
+        s.Polygon((x - height * 0.05f, groundY + 10), (x - height * 0.025f, groundY - height), (x + height * 0.025f, groundY - height), (x + height * 0.05f, groundY + 10));
+        for (int i = 0; i < 3; i++)
+        {
+            using (s.Place(x, groundY - height, 1, turn + i * 120))
+                s.Blob((-height * 0.06f, 0), (-height * 0.05f, -height * 0.35f), (0, -height * 0.5f), (height * 0.05f, -height * 0.3f), (height * 0.05f, 0));
+        }
+
+        s.Circle(x, groundY - height, Math.Max(30, height * 0.06f));
+    }
+
+    private static void WindTurbines(Sketch s)
+    {
+        s.Cloud(200, 170, 220);
+        s.Ground(40, 984, 860, 100, 3);
+        Turbine(s, 300, 880, 420, 20);
+        Turbine(s, 700, 880, 560, 0);
+        s.Flower(150, 800, 36, 5);
+        s.Line(150, 880, 150, 840);
+    }
+
+    private static void Satellite(Sketch s)
+    {
+        s.Star(160, 160, 50, 22);
+        s.Star(860, 860, 50, 22);
+        s.Star(180, 840, 40, 18);
+        foreach (var left in new[] { 80f, 664f })
+        {
+            var panel = s.Box(left, 400, 280, 220, 10);
+            panel.Line(left + 93, 380, left + 93, 640).Line(left + 187, 380, left + 187, 640).Line(left - 20, 510, left + 300, 510);
+        }
+
+        s.Box(330, 490, 40, 40, 0);
+        s.Box(654, 490, 40, 40, 0);
+        s.Line(512, 360, 512, 240);
+        s.Circle(512, 230, 24);
+        var body = s.Box(382, 360, 260, 300, 30);
+        body.Line(360, 440, 660, 440);
+        s.Eye(470, 540, 30, 0, 0.3f);
+        s.Eye(554, 540, 30, 0, 0.3f);
+        s.Smile(512, 610, 60);
+        s.Svg("M 400 660 L 624 660 Q 600 780 512 780 Q 424 780 400 660 Z");
+    }
+
+    private static void FlyingDisc(Sketch s)
+    {
+        s.Cloud(820, 820, 220);
+        s.Sun(180, 180, 60);
+        s.Curve((120, 640), (220, 600), (300, 610));
+        s.Curve((140, 740), (240, 700), (320, 700));
+        var disc = s.Ellipse(580, 520, 330, 150, -12);
+        disc.Arc(580, 500, 240, 90, 0, 360);
+        s.Star(580, 500, 70, 32);
+    }
+
+    private static void Balloon(Sketch s, float x, float y, float scale)
+    {
+        using (s.Place(x, y, scale))
+        {
+            s.Line(-70, 180, -60, 290);
+            s.Line(70, 180, 60, 290);
+            var envelope = s.Svg("M 0 -250 C 230 -250 270 -40 180 80 Q 120 150 90 170 L -90 170 Q -120 150 -180 80 C -270 -40 -230 -250 0 -250 Z");
+            envelope.Curve((0, -270), (-110, -40), (-50, 190)).Curve((0, -270), (110, -40), (50, 190));
+            s.Box(-100, 140, 200, 60, 16);
+            var basket = s.Box(-80, 270, 160, 110, 18);
+            basket.Line(-100, 325, 100, 325);
+        }
+    }
+
+    private static void BalloonFestival(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80, 3);
+        Balloon(s, 190, 620, 0.5f);
+        Balloon(s, 820, 250, 0.5f);
+        Balloon(s, 530, 420, 0.8f);
+        s.Cloud(830, 790, 200);
+        s.Cloud(200, 140, 200);
+    }
+
+    private static void Airport(Sketch s)
+    {
+        s.Ground(40, 984, 880, 80);
+        var tower = s.Box(140, 340, 90, 550, 0);
+        tower.Line(120, 560, 250, 560);
+        s.Polygon((100, 350), (130, 220), (240, 220), (270, 350));
+        s.Box(90, 190, 190, 40, 14);
+        var terminal = s.Box(230, 640, 300, 250, 10);
+        terminal.Line(210, 720, 550, 720);
+        s.Door(340, 890, 80, 120);
+        s.Polygon((660, 560), (730, 560), (680, 400), (640, 400));
+        var body = s.Svg("M 560 620 Q 560 570 610 570 L 860 570 Q 950 570 960 620 Q 950 670 860 670 L 610 670 Q 560 670 560 620 Z");
+        body.Line(550, 645, 970, 645);
+        foreach (var x in new[] { 650f, 720f, 790f })
+            s.Circle(x, 610, 22);
+        s.Polygon((720, 640), (820, 640), (760, 740), (700, 740));
+        s.Line(620, 670, 620, 830);
+        s.Line(880, 670, 880, 830);
+        s.Wheel(620, 840, 45);
+        s.Wheel(880, 840, 45);
+        s.Cloud(640, 180, 220);
+        s.Sun(880, 320, 60);
+    }
+
+    private static void PartyBalloons(Sketch s)
+    {
+        s.Curve((300, 500), (400, 700), (512, 820));
+        s.Curve((512, 410), (500, 650), (512, 820));
+        s.Curve((724, 500), (620, 700), (512, 820));
+        s.Curve((512, 820), (470, 900), (540, 950));
+        foreach (var (x, y) in new[] { (300f, 320f), (724f, 320f), (512f, 230f) })
+        {
+            var balloon = s.Ellipse(x, y, 150, 190);
+            balloon.Arc(x, y, 100, 140, 200, 50);
+        }
+
+        s.Circle(512, 825, 28);
+    }
+
+    private static void HangGlider(Sketch s)
+    {
+        s.Sun(160, 150, 60);
+        s.Ground(40, 984, 800, 150, 3);
+        s.Bush(200, 800, 200);
+        s.Bush(820, 800, 180);
+        s.Line(512, 330, 430, 520);
+        s.Line(512, 330, 594, 520);
+        s.Line(430, 520, 594, 520);
+        var wing = s.Polygon((512, 150), (900, 360), (512, 320), (124, 360));
+        wing.Line(512, 130, 512, 340);
+        s.Tube(40, (500, 470), (420, 500));
+        s.Tube(40, (524, 470), (600, 500));
+        s.Box(470, 440, 84, 130, 30);
+        s.Tube(40, (490, 560), (500, 660));
+        s.Tube(40, (534, 560), (544, 660));
+        s.Circle(512, 400, 56);
+        s.DotEye(494, 395, 9);
+        s.DotEye(530, 395, 9);
+        s.Smile(512, 420, 34);
+    }
+
+    private static void Weathervane(Sketch s)
+    {
+        s.Polygon((200, 900), (512, 700), (824, 900));
+        s.Box(496, 380, 32, 350, 10);
+        var arrow = s.Polygon((180, 370), (700, 370), (700, 330), (840, 400), (700, 470), (700, 430), (180, 430));
+        arrow.Line(260, 350, 260, 450);
+        s.Box(440, 290, 24, 90, 8);
+        s.Box(540, 290, 24, 90, 8);
+        s.Taper(70, 20, (420, 250), (340, 180), (330, 90));
+        s.Taper(70, 20, (430, 270), (320, 250), (270, 170));
+        s.Fluffy(620, 110, 40, 26, 4);
+        var body = s.Blob((380, 240), (480, 190), (560, 200), (600, 140), (660, 160), (650, 240), (580, 310), (440, 310));
+        body.Curve((440, 240), (500, 270), (560, 250));
+        s.Polygon((655, 155), (735, 185), (655, 215));
+        s.Eye(620, 175, 28, 0.4f, 0);
+    }
+
+    private static void Pinwheel(Sketch s)
+    {
+        s.Box(492, 500, 40, 440, 14);
+        for (int i = 0; i < 4; i++)
+        {
+            using (s.Place(512, 400, 1, i * 90))
+            {
+                var blade = s.Svg("M 0 0 L 0 -300 Q 200 -300 220 -100 Z");
+                blade.Line(0, -300, 160, -120);
+            }
+        }
+
+        s.Circle(512, 400, 40);
+    }
+
+    private static void Drone(Sketch s)
+    {
+        s.Cloud(200, 860, 220);
+        foreach (var (x, y, from) in new[] { (200f, 300f, 430f), (824f, 300f, 430f), (230f, 470f, 470f), (794f, 470f, 470f) })
+        {
+            s.Tube(30, (512, from), (x, y));
+            s.Ellipse(x, y - 20, 120, 30);
+            s.Circle(x, y - 20, 28);
+        }
+
+        s.Circle(512, 530, 40);
+        s.Box(380, 340, 264, 180, 50);
+        s.Eye(460, 420, 32, 0, 0.3f);
+        s.Eye(564, 420, 32, 0, 0.3f);
+        s.Smile(512, 480, 70);
+    }
+
+    private static void SpaceShuttle(Sketch s)
+    {
+        s.Star(160, 200, 50, 22);
+        s.Star(850, 160, 44, 20);
+        s.Star(200, 780, 40, 18);
+        s.Blob((470, 900), (512, 890), (554, 900), (540, 950), (512, 975), (484, 950));
+        s.Polygon((512, 380), (780, 760), (780, 860), (244, 860), (244, 760));
+        var body = s.Svg("M 512 90 Q 610 180 610 360 L 610 860 L 414 860 L 414 360 Q 414 180 512 90 Z");
+        body.Curve((410, 240), (512, 260), (614, 240));
+        s.Polygon((470, 850), (554, 850), (580, 920), (444, 920));
+        s.Svg("M 450 200 Q 512 150 574 200 L 574 230 Q 512 210 450 230 Z");
+        s.Circle(512, 420, 50);
     }
 }
