@@ -2,6 +2,7 @@ using Brushvale.Art;
 using Brushvale.Art.Font;
 using Brushvale.Art.Pictures;
 using Brushvale.Audio;
+using Brushvale.Coloring.Finishing;
 using Brushvale.Core;
 using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
@@ -98,6 +99,7 @@ public static class BrushvaleApp
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
         PopupTemplates.Register(engine);
+        PopupSaveTemplate.Register(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
         InterimMapScene.Register(engine);

@@ -25,7 +25,7 @@ public static class InterimMapScene
 {
     public const int Columns = 5, Rows = 2, TilesPerPage = Columns * Rows;
 
-    private const float TileSize = 300f, PictureSize = 248f, TileStepX = 340f, TileStepY = 350f;
+    private const float TileSize = 290f, PictureSize = 240f, TileStepX = 325f, TileStepY = 340f;
     private const float PageWidth = 1920f, PageHeight = 720f;
     private const int PictureArtPixels = PictureArt.ItemSpritePixels;
 
@@ -51,12 +51,12 @@ public static class InterimMapScene
         var art = new ArtCache(engine.Storage.ContentCache);
 
         var ground = UiBuilder.Rect(canvas, "Ground", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(2400f, 340f));
-        ground.GameObject.AddComponent<Image>().Sprite = Sprite.FromTexture(art.Texture($"interim-map-ground-{category}", 1200, 170, c => DrawGround(c, theme)));
+        ground.GameObject.AddComponent<Image>().Sprite = UiSprite(art.Texture($"interim-map-ground-{category}", 1200, 170, c => DrawGround(c, theme)));
 
-        var title = UiBuilder.Label(canvas, "Title", HomeScene.Maps[category], 110, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1200f, 160f), Color.White);
+        var title = UiBuilder.Label(canvas, "Title", HomeScene.Maps[category], 130, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1200f, 160f), ToColor(theme.Deep));
         var titleOutline = title.GameObject.AddComponent<Outline>();
-        titleOutline.EffectColor = ToColor(theme.Deep);
-        titleOutline.EffectDistance = new Vector2(5f, -5f);
+        titleOutline.EffectColor = Color.White;
+        titleOutline.EffectDistance = new Vector2(6f, -6f);
 
         var back = IconButton(engine, canvas, "Back Button", Icon.Back, new Vector2(0f, 1f), new Vector2(130f, -120f), 170f);
         back.OnClick += start.OnBack;
@@ -71,7 +71,7 @@ public static class InterimMapScene
         var content = UiBuilder.Rect(view.Transform, "Pages", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(PageWidth, PageHeight));
         content.Pivot = new Vector2(0f, 0.5f);
 
-        var card = Sprite.FromTexture(art.Texture($"interim-map-card-{category}", (int)TileSize, (int)TileSize,
+        var card = UiSprite(art.Texture($"interim-map-card-{category}", (int)TileSize, (int)TileSize,
             c => PanelShape.Draw(c, new SKRect(8f, 4f, TileSize - 8f, TileSize - 14f), UiPalette.Paper, theme.Accent)));
         var pictureArt = new PictureArt(engine.Storage.ContentCache);
         var dataFolder = engine.Storage.PersistentDataPath;
@@ -141,9 +141,9 @@ public static class InterimMapScene
     {
         var pager = canvas.GameObject.AddComponent<InterimMapPager>();
         pager.pages = pages;
-        var next = IconButton(engine, canvas, "Next Page", Icon.Play, new Vector2(1f, 0.5f), new Vector2(-90f, -50f), 150f);
+        var next = IconButton(engine, canvas, "Next Page", Icon.Play, new Vector2(1f, 0.5f), new Vector2(-80f, -50f), 150f);
         next.OnClick += pager.OnNext;
-        var previous = IconButton(engine, canvas, "Previous Page", Icon.Play, new Vector2(0f, 0.5f), new Vector2(90f, -50f), 150f);
+        var previous = IconButton(engine, canvas, "Previous Page", Icon.Play, new Vector2(0f, 0.5f), new Vector2(80f, -50f), 150f);
         // The play arrow turned to point back.
         previous.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         previous.OnClick += pager.OnPrevious;
@@ -180,6 +180,13 @@ public static class InterimMapScene
         canvas.DrawPath(hill, fill);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8f, StrokeCap = SKStrokeCap.Round, Color = theme.Deep };
         canvas.DrawPath(hillTop, edge);
+    }
+
+    // Clamped at the edges: a stretched sprite must not bleed its opposite edge in.
+    private static Sprite UiSprite(Texture2D texture)
+    {
+        texture.WrapMode = WrapMode.Clamp;
+        return Sprite.FromTexture(texture);
     }
 
     private static Color ToColor(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
