@@ -292,7 +292,6 @@ internal static class Fantasy
         s.Fluffy(512, 470, 140, 45, 9);
         s.Blob((420, 380), (512, 400), (604, 380), (600, 470), (512, 560), (424, 470));
         Head(s, 512, 320, 110, cheeks: false);
-        s.Ellipse(512, 370, 60, 18);
         CrownOn(s, 512, 230, 190, 110, 4);
         s.Box(412, 200, 200, 44, 10);
     }
@@ -316,7 +315,7 @@ internal static class Fantasy
         Arms(s);
         var shield = s.Svg("M 560 520 L 760 520 L 760 640 Q 760 760 660 820 Q 560 760 560 640 Z");
         shield.Line(660, 500, 660, 840).Line(540, 640, 780, 640);
-        s.Taper(70, 20, (512, 210), (560, 120), (650, 100), (700, 150));
+        s.Fluffy(560, 170, 80, 50, 6);
         var helmet = s.Circle(512, 320, 140);
         helmet.Line(372, 250, 652, 250);
         Head(s, 512, 350, 95);
