@@ -70,6 +70,7 @@ internal static class Air
         foreach (var x in new[] { 300f, 390f, 480f, 570f, 660f })
             s.Circle(x, 515, 28);
         s.Svg("M 770 480 Q 860 480 890 520 L 770 520 Z");
+        s.Smile(835, 560, 60);
         s.Polygon((420, 560), (620, 560), (460, 780), (360, 780));
         s.Ellipse(520, 650, 70, 32);
         s.Polygon((120, 560), (260, 560), (170, 650), (110, 650));
