@@ -21,6 +21,18 @@ internal static class Desert
         Animal("jerboa", Jerboa),
         Animal("armadillo", Armadillo),
         Animal("jackrabbit", Jackrabbit),
+        Animal("elf_owl", ElfOwl),
+        Animal("dung_beetle", DungBeetle),
+        Animal("tarantula", Tarantula),
+        Animal("oryx", Oryx),
+        Animal("hedgehog", Hedgehog),
+        Animal("sand_cat", SandCat),
+        Animal("ostrich", Ostrich),
+        Animal("gecko", Gecko),
+        Thing("saguaro_cactus", Saguaro),
+        Thing("prickly_pear_cactus", PricklyPear),
+        Thing("barrel_cactus", BarrelCactus),
+        Thing("cactus_flower", CactusFlower),
     ];
 
     // ---- shared desert parts -----------------------------------------------------------------
@@ -256,5 +268,229 @@ internal static class Desert
         s.Eye(410, 380, 32, -0.3f, 0.1f);
         s.InkEllipse(310, 420, 14, 10);
         s.Smile(340, 450, 40);
+    }
+
+    private static void ElfOwl(Sketch s)
+    {
+        Sand(s);
+        s.Tube(100, (340, 600), (200, 600), (190, 400));
+        s.Tube(100, (684, 500), (820, 500), (830, 300));
+        var trunk = s.Box(300, 100, 424, 790, 200);
+        trunk.Line(340, 700, 340, 900);
+        trunk.Line(684, 700, 684, 900);
+        s.Ellipse(512, 450, 170, 200);
+        s.Polygon((380, 330), (400, 260), (450, 310));
+        s.Polygon((644, 330), (624, 260), (574, 310));
+        var owl = s.Ellipse(512, 470, 150, 170);
+        owl.Curve((380, 560), (512, 520), (644, 560));
+        s.Eye(450, 420, 50, 0, 0.2f);
+        s.Eye(574, 420, 50, 0, 0.2f);
+        s.Polygon((480, 480), (544, 480), (512, 545));
+    }
+
+    private static void DungBeetle(Sketch s)
+    {
+        Sand(s);
+        var ball = s.Circle(300, 640, 230);
+        ball.Curve((150, 500), (230, 600), (200, 760));
+        ball.Curve((330, 420), (380, 560), (480, 620));
+        foreach (var (x, y) in new[] { (620f, 760f), (720f, 800f), (800f, 760f) })
+            s.Tube(30, (x - 20, y - 100), (x, y), (x + 10, y + 100));
+        s.Tube(30, (580, 600), (500, 620), (480, 680));
+        s.Curve((560, 420), (520, 340), (470, 320));
+        s.Curve((600, 420), (600, 330), (650, 300));
+        var shell = s.Ellipse(720, 600, 180, 140, 20);
+        shell.Line(620, 470, 830, 740);
+        s.Circle(580, 480, 80);
+        s.Eye(570, 470, 32, -0.3f, 0);
+    }
+
+    private static void Tarantula(Sketch s)
+    {
+        Sand(s);
+        s.Mirrored(512, () =>
+        {
+            foreach (var (start, knee, foot) in new[]
+            {
+                ((470f, 420f), (210f, 230f), (80f, 560f)),
+                ((470f, 500f), (250f, 340f), (140f, 690f)),
+                ((470f, 580f), (300f, 450f), (210f, 800f)),
+                ((470f, 660f), (340f, 560f), (290f, 880f)),
+            })
+                s.Tube(36, start, knee, foot);
+        });
+        s.Fluffy(512, 700, 170, 140, 14);
+        s.Circle(512, 470, 150);
+        s.Eye(455, 440, 42, 0, 0.2f);
+        s.Eye(569, 440, 42, 0, 0.2f);
+        s.Smile(512, 530, 70);
+        s.Cheek(400, 520, 24);
+        s.Cheek(624, 520, 24);
+    }
+
+    private static void Oryx(Sketch s)
+    {
+        Sand(s);
+        foreach (var x in new[] { 400f, 470f, 650f, 720f })
+            s.Leg(x, 560, 876, 50);
+        s.Taper(36, 14, (780, 470), (820, 560), (810, 640));
+        s.Taper(28, 10, (300, 260), (380, 140), (460, 40));
+        s.Taper(28, 10, (330, 270), (420, 160), (510, 70));
+        var body = s.Union(s.Ellipse(580, 520, 230, 120), s.Taper(120, 90, (420, 500), (340, 400), (300, 320)));
+        body.Curve((360, 560), (580, 600), (800, 560));
+        s.Ear(360, 270, 70, 40, 60);
+        var head = s.Ellipse(280, 340, 70, 110, 30);
+        head.Line(240, 250, 330, 420);
+        s.Eye(290, 310, 28, -0.3f, 0.1f);
+        s.Dot(220, 420, 8);
+    }
+
+    private static void Hedgehog(Sketch s)
+    {
+        Sand(s);
+        var spikes = new List<(float X, float Y)>();
+        for (int i = 0; i <= 14; i++)
+        {
+            float a = (180 + i * 180f / 14) * MathF.PI / 180;
+            float r = i % 2 == 0 ? 300 : 380;
+            spikes.Add((540 + MathF.Cos(a) * r, 760 + MathF.Sin(a) * r * 0.9f));
+        }
+
+        s.Polygon([.. spikes, (840, 830), (240, 830)]);
+        s.Ellipse(420, 860, 50, 22);
+        s.Ellipse(640, 860, 50, 22);
+        s.Ellipse(290, 440, 40, 60, -30);
+        var face = s.Blob((170, 700), (200, 560), (320, 480), (430, 560), (450, 720), (330, 800));
+        face.Curve((450, 500), (420, 640), (460, 800));
+        s.Eye(310, 600, 32, -0.3f, 0.1f);
+        s.Dot(178, 700, 16);
+        s.Smile(250, 710, 50);
+    }
+
+    private static void SandCat(Sketch s)
+    {
+        Sand(s);
+        var tail = s.Taper(70, 50, (620, 850), (780, 840), (860, 760), (840, 660));
+        tail.Line(800, 790, 880, 830);
+        tail.Line(800, 720, 900, 720);
+        var body = s.Blob((360, 870), (360, 660), (430, 530), (594, 530), (664, 660), (664, 870));
+        _ = body;
+        var leftLeg = s.Box(420, 680, 70, 196, 32);
+        leftLeg.Line(400, 760, 510, 760);
+        var rightLeg = s.Box(534, 680, 70, 196, 32);
+        rightLeg.Line(514, 760, 624, 760);
+        s.Ear(360, 300, 150, 130, -35);
+        s.Ear(664, 300, 150, 130, 35);
+        s.Ellipse(512, 380, 200, 150);
+        s.Eye(440, 360, 36, 0, 0.2f);
+        s.Eye(584, 360, 36, 0, 0.2f);
+        s.InkBlob((488, 418), (536, 418), (512, 448));
+        s.Smile(490, 460, 44);
+        s.Smile(534, 460, 44);
+        foreach (var d in new[] { -1f, 1f })
+        {
+            s.Line(512 + d * 90, 440, 512 + d * 240, 420);
+            s.Line(512 + d * 90, 460, 512 + d * 240, 480);
+        }
+    }
+
+    private static void Ostrich(Sketch s)
+    {
+        Sand(s, 880, 90);
+        foreach (var x in new[] { 460f, 580f })
+        {
+            s.Box(x - 20, 560, 40, 320, 16);
+            s.Ellipse(x - 20, 880, 60, 22);
+        }
+
+        s.Fluffy(760, 380, 90, 90, 7);
+        var body = s.Fluffy(560, 480, 230, 150, 12);
+        _ = body;
+        s.Tube(60, (400, 440), (330, 300), (330, 180));
+        s.Polygon((280, 160), (190, 190), (280, 210));
+        s.Circle(330, 160, 70);
+        s.Eye(345, 145, 30, -0.4f, 0);
+    }
+
+    private static void Gecko(Sketch s)
+    {
+        s.Rock(512, 930, 900, 200);
+        s.Taper(90, 30, (512, 640), (540, 780), (660, 820), (700, 730), (640, 700));
+        foreach (var (x1, y1, x2, y2) in new[] { (470f, 420f, 300f, 330f), (554f, 420f, 724f, 330f), (470f, 600f, 300f, 700f), (554f, 600f, 724f, 700f) })
+        {
+            s.Tube(44, (x1, y1), ((x1 + x2) / 2, y1 + (y2 - y1) * 0.2f), (x2, y2));
+            foreach (var a in new[] { -40f, 0f, 40f })
+            {
+                float dir = MathF.Atan2(y2 - y1, x2 - x1) + a * MathF.PI / 180;
+                s.Circle(x2 + MathF.Cos(dir) * 50, y2 + MathF.Sin(dir) * 50, 24);
+            }
+        }
+
+        var body = s.Ellipse(512, 520, 90, 170);
+        foreach (var (x, y) in new[] { (490f, 460f), (540f, 540f), (495f, 610f) })
+            s.Circle(x, y, 24);
+        _ = body;
+        s.Ellipse(512, 300, 110, 100);
+        s.Eye(460, 270, 34, 0, 0);
+        s.Eye(564, 270, 34, 0, 0);
+        s.Smile(512, 340, 70);
+    }
+
+    private static void Saguaro(Sketch s)
+    {
+        Sand(s);
+        var left = s.Tube(110, (400, 620), (240, 620), (230, 380));
+        left.Line(235, 400, 240, 560);
+        var right = s.Tube(110, (620, 520), (780, 520), (790, 260));
+        right.Line(785, 290, 780, 470);
+        var trunk = s.Box(400, 140, 224, 740, 112);
+        trunk.Line(460, 260, 460, 900);
+        trunk.Line(564, 260, 564, 900);
+        s.Flower(512, 150, 40);
+        s.Eye(470, 380, 30, 0, 0.2f);
+        s.Eye(554, 380, 30, 0, 0.2f);
+        s.Smile(512, 450, 60);
+    }
+
+    private static void PricklyPear(Sketch s)
+    {
+        Sand(s);
+        foreach (var (x, y, rx, ry, a) in new[] { (330f, 560f, 110f, 150f, -25f), (690f, 540f, 110f, 150f, 25f), (440f, 320f, 90f, 120f, -15f), (620f, 300f, 90f, 120f, 20f) })
+        {
+            s.Ellipse(x, y, rx, ry, a);
+            s.Dot(x - 30, y - 40, 6);
+            s.Dot(x + 30, y + 10, 6);
+            s.Dot(x - 20, y + 60, 6);
+        }
+
+        s.Ellipse(512, 660, 150, 210);
+        foreach (var (x, y) in new[] { (470f, 560f), (560f, 620f), (480f, 720f), (550f, 780f) })
+            s.Dot(x, y, 6);
+        foreach (var (x, y) in new[] { (400f, 200f), (470f, 190f), (600f, 175f), (680f, 190f) })
+            s.Ellipse(x, y, 30, 38);
+    }
+
+    private static void BarrelCactus(Sketch s)
+    {
+        Sand(s);
+        s.Flower(512, 275, 60, 6);
+        var barrel = s.Ellipse(512, 630, 280, 270);
+        foreach (var x in new[] { 330f, 420f, 512f, 604f, 694f })
+            barrel.Curve((x, 340), (x + (x - 512) * 0.5f, 620), (x, 900));
+    }
+
+    private static void CactusFlower(Sketch s)
+    {
+        var left = s.Tube(90, (430, 560), (310, 540), (300, 420));
+        _ = left;
+        var body = s.Box(410, 300, 204, 400, 102);
+        body.Line(512, 340, 512, 720);
+        s.Flower(512, 250, 80, 7);
+        s.Flower(300, 380, 50, 5);
+        var pot = s.Polygon((300, 680), (724, 680), (680, 920), (344, 920));
+        pot.Line(280, 760, 740, 760);
+        s.Eye(460, 830, 32, 0, 0.2f);
+        s.Eye(564, 830, 32, 0, 0.2f);
+        s.Smile(512, 880, 50, 14);
     }
 }
