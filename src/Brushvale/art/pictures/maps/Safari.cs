@@ -48,6 +48,20 @@ internal static class Safari
         Animal("jackal", Jackal),
         Animal("pelican", Pelican),
         Animal("pangolin", Pangolin),
+        Thing("tent", Tent),
+        Thing("baobab_tree", BaobabTree),
+        Thing("acacia_tree", AcaciaTree),
+        Thing("termite_mound", TermiteMound),
+        Thing("hut", Hut),
+        Thing("binoculars", Binoculars),
+        Thing("explorer", Explorer),
+        Thing("drum", Drum),
+        Scene("elephant_family", ElephantFamily, isAnimal: true),
+        Scene("giraffe_snack", GiraffeSnack, isAnimal: true),
+        Scene("savanna_sunset", SavannaSunset),
+        Scene("village", Village),
+        Scene("flamingo_lake", FlamingoLake, isAnimal: true),
+        Scene("safari_camp", SafariCamp),
     ];
 
     // ---- shared savanna parts ---------------------------------------------------------------
@@ -134,21 +148,38 @@ internal static class Safari
     private static void Elephant(Sketch s)
     {
         s.Ground(70, 954, 860);
-        s.Curve((820, 520), (870, 600), (880, 680));
-        s.Ellipse(880, 700, 16, 30).Solid();
-        s.FourLegs(400, 680, 600, 880, 110);
-        s.Ellipse(610, 520, 270, 210);
-        s.Taper(110, 50, (300, 460), (220, 620), (200, 760), (250, 790));
-        s.Blob((330, 280), (460, 240), (540, 340), (520, 540), (420, 610), (330, 520));
-        s.Circle(290, 400, 150);
-        s.Taper(40, 10, (240, 520), (200, 560), (160, 560));
-        s.Eye(250, 360, 32, -0.3f, 0.2f);
-        s.Smile(300, 470, 50);
+        ElephantAt(s, 0, 0, 1);
+    }
+
+    /// <summary>An elephant facing left, standing on y = 880 at scale 1; the eye keeps its size.</summary>
+    private static void ElephantAt(Sketch s, float x, float y, float k)
+    {
+        using (s.Place(x, y, k))
+        {
+            s.Curve((820, 520), (870, 600), (880, 680));
+            s.Ellipse(880, 700, 16, 30).Solid();
+            s.FourLegs(400, 680, 600, 880, 110);
+            s.Ellipse(610, 520, 270, 210);
+            s.Taper(110, 50, (300, 460), (220, 620), (200, 760), (250, 790));
+            s.Blob((330, 280), (460, 240), (540, 340), (520, 540), (420, 610), (330, 520));
+            s.Circle(290, 400, 150);
+            // A tusk is too small to color on a small elephant.
+            if (k >= 0.7f)
+                s.Taper(40, 10, (240, 520), (200, 560), (160, 560));
+            s.Eye(250, 360, 32 / k, -0.3f, 0.2f);
+            s.Smile(300, 470, 50);
+        }
     }
 
     private static void Giraffe(Sketch s)
     {
         s.Ground(140, 884, 880);
+        GiraffeFigure(s);
+    }
+
+    /// <summary>A giraffe facing us, its feet on y = 900.</summary>
+    private static void GiraffeFigure(Sketch s)
+    {
         s.Taper(30, 14, (720, 560), (770, 640), (780, 720));
         s.Ellipse(780, 740, 22, 40).Solid();
         s.FourLegs(460, 680, 580, 900, 56);
@@ -497,15 +528,26 @@ internal static class Safari
     private static void Flamingo(Sketch s)
     {
         s.Ground(150, 874, 900);
-        s.Tube(24, (560, 600), (560, 910));
-        s.Tube(24, (560, 640), (470, 720), (560, 760));
-        s.Polygon((520, 915), (560, 875), (620, 915));
-        var body = s.Blob((400, 540), (480, 450), (640, 450), (760, 500), (720, 600), (560, 640), (430, 610));
-        body.Curve((520, 520), (600, 560), (700, 560));
-        s.Tube(46, (440, 520), (360, 430), (340, 300), (420, 200), (460, 240));
-        s.Circle(440, 200, 60);
-        s.Taper(44, 18, (480, 200), (530, 230), (540, 290));
-        s.Eye(430, 190, 28, 0.4f, 0);
+        FlamingoAt(s, 0, 0, 1);
+    }
+
+    /// <summary>A flamingo on one leg, its foot on y = 910 at scale 1; the eye keeps its size.</summary>
+    private static void FlamingoAt(Sketch s, float x, float y, float k)
+    {
+        using (s.Place(x, y, k))
+        {
+            var legs = s.Union(s.Tube(24, (560, 600), (560, 910)), s.Tube(24, (560, 640), (470, 720), (560, 760)));
+            // Scaled down, the thin legs leave no room to color: they turn to ink.
+            if (k < 1)
+                legs.Solid();
+            s.Polygon((520, 915), (560, 875), (620, 915));
+            var body = s.Blob((400, 540), (480, 450), (640, 450), (760, 500), (720, 600), (560, 640), (430, 610));
+            body.Curve((520, 520), (600, 560), (700, 560));
+            s.Tube(46, (440, 520), (360, 430), (340, 300), (420, 200), (460, 240));
+            s.Taper(44, 18, (460, 200), (530, 230), (540, 290));
+            s.Circle(440, 200, 60);
+            s.Eye(430, 190, 28 / k, 0.4f, 0);
+        }
     }
 
     private static void Crocodile(Sketch s)
@@ -809,5 +851,198 @@ internal static class Safari
         s.Eye(280, 610, 30, -0.3f, 0.2f);
         s.Dot(130, 650, 9);
         s.Smile(180, 690, 40);
+    }
+
+    private static void Tent(Sketch s)
+    {
+        s.Ground(60, 964, 840, 80);
+        TentFigure(s);
+        s.Box(490, 170, 44, 80, 12);
+        s.Polygon((534, 176), (640, 200), (534, 224));
+    }
+
+    /// <summary>A tent with its door open and its ropes pegged, standing on y = 850.</summary>
+    private static void TentFigure(Sketch s)
+    {
+        s.Line(120, 850, 260, 420);
+        s.Line(904, 850, 764, 420);
+        s.Polygon((260, 420), (512, 200), (764, 420), (840, 850), (184, 850));
+        s.Polygon((512, 300), (380, 850), (644, 850));
+        s.Polygon((512, 300), (420, 850), (512, 850));
+        s.Svg("M 512 300 L 604 850 L 512 850 Z");
+    }
+
+    private static void BaobabTree(Sketch s)
+    {
+        s.Ground(60, 964, 860, 90);
+        s.Sun(150, 150, 70);
+        foreach (var (x, y) in new[] { (250f, 250f), (400f, 160f), (620f, 160f), (780f, 250f), (512f, 120f) })
+            s.Fluffy(x, y, 110, 70, 8);
+        s.Taper(70, 40, (380, 420), (300, 330), (250, 260));
+        s.Taper(70, 40, (450, 380), (420, 250), (400, 170));
+        s.Taper(70, 40, (512, 380), (512, 200), (512, 130));
+        s.Taper(70, 40, (570, 380), (600, 250), (620, 170));
+        s.Taper(70, 40, (640, 420), (720, 330), (780, 260));
+        var trunk = s.Blob((320, 880), (350, 600), (390, 400), (512, 360), (634, 400), (674, 600), (704, 880));
+        trunk.Curve((430, 860), (450, 650), (440, 450)).Curve((600, 860), (580, 650), (590, 450));
+    }
+
+    private static void AcaciaTree(Sketch s)
+    {
+        s.Ground(60, 964, 860, 90);
+        s.Cloud(800, 140, 240);
+        Acacia(s, 512, 870, 1.5f);
+        s.GrassTuft(200, 860, 60);
+        s.GrassTuft(820, 860, 60);
+    }
+
+    private static void TermiteMound(Sketch s)
+    {
+        s.Ground(60, 964, 860, 90);
+        s.Sun(820, 150, 70);
+        var mound = s.Blob((230, 880), (270, 600), (340, 520), (360, 330), (430, 180), (500, 160), (560, 300), (620, 420), (700, 460), (760, 640), (800, 880));
+        mound.Curve((280, 700), (400, 680), (520, 720)).Curve((560, 560), (640, 540), (720, 580)).Curve((380, 430), (460, 410), (540, 440));
+        s.InkEllipse(450, 800, 40, 50);
+        s.InkEllipse(640, 780, 26, 34);
+        s.InkEllipse(470, 300, 22, 30);
+        s.GrassTuft(170, 860, 60);
+        s.GrassTuft(860, 860, 60);
+    }
+
+    private static void Hut(Sketch s)
+    {
+        s.Ground(60, 964, 860, 90);
+        HutFigure(s);
+    }
+
+    /// <summary>A round hut with a thatched roof, standing on y = 880.</summary>
+    private static void HutFigure(Sketch s)
+    {
+        var wall = s.Box(240, 460, 544, 420, 20);
+        wall.Line(200, 660, 820, 660);
+        s.Door(430, 880, 164, 250);
+        var roof = s.Polygon((140, 500), (512, 110), (884, 500));
+        foreach (var x in new[] { 260f, 380f, 512f, 644f, 764f })
+            roof.Line(512, 110, x, 520);
+        s.Fluffy(512, 500, 400, 40, 12);
+    }
+
+    private static void Binoculars(Sketch s)
+    {
+        s.Tube(16, (250, 330), (300, 150), (512, 100), (724, 150), (774, 330));
+        foreach (var x in new[] { 320f, 704f })
+        {
+            s.Box(x - 90, 330, 180, 200, 40);
+            var barrel = s.Box(x - 120, 500, 240, 320, 60);
+            barrel.Line(x - 140, 600, x + 140, 600);
+            s.Ellipse(x, 830, 120, 60);
+            s.Ellipse(x, 830, 80, 36);
+        }
+
+        s.Box(440, 380, 144, 150, 30);
+        s.Circle(512, 455, 40);
+    }
+
+    private static void Explorer(Sketch s)
+    {
+        s.Ground(190, 834, 880);
+        s.Ellipse(430, 880, 80, 40);
+        s.Ellipse(594, 880, 80, 40);
+        s.Box(400, 650, 90, 230, 20);
+        s.Box(534, 650, 90, 230, 20);
+        s.Tube(70, (390, 430), (300, 560), (330, 650));
+        s.Tube(70, (634, 430), (720, 560), (690, 650));
+        s.Circle(330, 670, 40);
+        s.Circle(690, 670, 40);
+        var shirt = s.Box(370, 400, 284, 300, 60);
+        shirt.Line(512, 400, 512, 700).Line(370, 640, 654, 640);
+        s.Box(400, 460, 80, 70, 12);
+        s.Box(544, 460, 80, 70, 12);
+        s.Circle(512, 270, 120);
+        s.Eye(470, 260, 28, 0, 0.3f);
+        s.Eye(555, 260, 28, 0, 0.3f);
+        s.Smile(512, 315, 70);
+        s.Ellipse(512, 175, 220, 40);
+        var hat = s.Svg("M 390 180 Q 390 60 512 60 Q 634 60 634 180 Z");
+        hat.Line(380, 150, 650, 150);
+    }
+
+    private static void Drum(Sketch s)
+    {
+        s.Ground(190, 834, 890);
+        var body = s.Svg("M 300 300 Q 300 560 430 620 L 400 900 L 624 900 L 594 620 Q 724 560 724 300 Z");
+        body.Line(250, 620, 780, 620).Polyline((300, 330), (350, 560), (400, 330), (450, 560), (500, 330), (550, 560), (600, 330), (650, 560), (700, 330));
+        s.Ellipse(512, 300, 212, 60);
+        s.Box(270, 330, 484, 40, 16);
+    }
+
+    private static void ElephantFamily(Sketch s)
+    {
+        s.Ground(40, 984, 860, 100);
+        s.Sun(860, 140, 70);
+        s.Cloud(300, 140, 240);
+        ElephantAt(s, 370, 312, 0.64f);
+        ElephantAt(s, 40, 450, 0.48f);
+    }
+
+    private static void GiraffeSnack(Sketch s)
+    {
+        s.Ground(40, 984, 870, 90);
+        s.Cloud(820, 120, 220);
+        s.Taper(80, 50, (230, 890), (230, 600), (200, 300));
+        s.Taper(50, 30, (225, 560), (300, 440), (360, 330));
+        s.Blob((60, 310), (130, 240), (300, 220), (440, 270), (430, 350), (280, 380), (90, 370));
+        using (s.Place(150, -10))
+            GiraffeFigure(s);
+    }
+
+    private static void SavannaSunset(Sketch s)
+    {
+        for (int i = 0; i < 7; i++)
+        {
+            double a = Math.PI + (i + 0.5) * Math.PI / 7;
+            float c = (float)Math.Cos(a), n = (float)Math.Sin(a);
+            s.Line(460 + c * 280, 700 + n * 280, 460 + c * 340, 700 + n * 340);
+        }
+
+        s.Circle(460, 700, 240);
+        s.Water(40, 984, 700, 240, 4).Curve((140, 820), (300, 800), (460, 830)).Curve((600, 880), (760, 860), (900, 890));
+        Acacia(s, 780, 720, 0.7f);
+        foreach (var (x, y) in new[] { (150f, 200f), (260f, 150f), (330f, 250f) })
+            s.Curve((x - 50, y), (x - 25, y - 25), (x, y), (x + 25, y - 25), (x + 50, y));
+        s.GrassTuft(130, 705, 60);
+        s.GrassTuft(600, 705, 60);
+    }
+
+    private static void Village(Sketch s)
+    {
+        s.Ground(40, 984, 860, 110);
+        s.Sun(880, 130, 60);
+        s.Cloud(220, 150, 220);
+        using (s.Place(0, 435, 0.5f))
+            HutFigure(s);
+        using (s.Place(400, 329, 0.62f))
+            HutFigure(s);
+    }
+
+    private static void FlamingoLake(Sketch s)
+    {
+        s.Cloud(250, 120, 240);
+        s.Sun(850, 140, 70);
+        FlamingoAt(s, -200, 86, 0.85f);
+        FlamingoAt(s, 230, 177, 0.75f);
+        s.Water(40, 984, 790, 170, 6).Curve((120, 880), (180, 865), (240, 880)).Curve((700, 920), (760, 905), (820, 920));
+    }
+
+    private static void SafariCamp(Sketch s)
+    {
+        s.Ground(40, 984, 860, 110);
+        s.Sun(160, 140, 70);
+        using (s.Place(40, 350, 0.62f))
+            TentFigure(s);
+        Acacia(s, 770, 870, 0.75f);
+        s.Cloud(500, 180, 220);
+        s.GrassTuft(640, 862, 50);
+        s.GrassTuft(920, 862, 50);
     }
 }
