@@ -81,7 +81,8 @@ internal sealed class TriggerTracker
             body.GetTransform(out Transform xfA);
             for (int child = 0; child < fixture.Shape.ChildCount; child++)
             {
-                fixture.GetAABB(out AABB box, child);
+                // From the shape and the body's pose: the fixture's own copy of its box can lag behind a moved body.
+                fixture.Shape.ComputeAABB(out AABB box, ref xfA, child);
                 _candidates.Clear();
                 _world.QueryAABB(_collect, ref box);
                 foreach (Fixture candidate in _candidates)
