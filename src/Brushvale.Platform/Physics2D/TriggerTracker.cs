@@ -87,7 +87,10 @@ internal sealed class TriggerTracker
                 _world.QueryAABB(_collect, ref box);
                 foreach (Fixture candidate in _candidates)
                 {
-                    if (candidate.Tag is not Collider2D other || ReferenceEquals(other, trigger) || ReferenceEquals(candidate.Body, body))
+                    // Shapes of one object or one body never trigger each other.
+                    if (candidate.Tag is not Collider2D other
+                        || ReferenceEquals(other.GameObject, trigger.GameObject)
+                        || ReferenceEquals(candidate.Body, body))
                         continue;
                     var pair = new ColliderPair(trigger, other);
                     if (_found.Contains(pair))

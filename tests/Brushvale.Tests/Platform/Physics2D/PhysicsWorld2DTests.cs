@@ -143,6 +143,17 @@ public sealed class PhysicsWorld2DTests : IDisposable
     }
 
     [Fact]
+    public void CollidersOfOneObject_DoNotTriggerEachOther()
+    {
+        var cell = Box("Cell", 0f, 0f, 2f, 2f, trigger: true);
+        cell.GameObject.AddComponent<CircleCollider2D>();
+
+        _test.Host.Step(3);
+
+        Assert.Empty(_journal);
+    }
+
+    [Fact]
     public void ColliderWithoutBody_FollowsItsObject_AndAnInterfaceRectangle()
     {
         var marker = Box("Marker", 0f, 0f, 1f, 1f);
