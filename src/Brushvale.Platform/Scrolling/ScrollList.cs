@@ -172,7 +172,7 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
 
     /// <summary>
     /// Stops any glide and jumps, with the snap settings, to the cell at the snap watch point, moved on
-    /// by <paramref name="stepOffset"/> cells (wrapping round the data).
+    /// by <paramref name="stepOffset"/> cells.
     /// </summary>
     public void Snap(int stepOffset = 0)
     {
@@ -180,7 +180,9 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
         if (_layout.Count == 0)
             return;
         float watch = _position + ViewSize * Math.Clamp(SnapWatchOffset, 0f, 1f);
-        int dataIndex = _layout.DataIndexOf(GetCellViewIndexAtPosition(watch) + stepOffset);
+        int cellIndex = GetCellViewIndexAtPosition(watch) + stepOffset;
+        // Past the ends a looping list wraps round; any other stops at its first or last cell.
+        int dataIndex = Loop ? _layout.DataIndexOf(cellIndex) : Math.Clamp(cellIndex, 0, _layout.Count - 1);
         JumpToDataIndex(dataIndex, SnapJumpToOffset, SnapCellCenterOffset, SnapUseCellSpacing, SnapTweenType, SnapTweenTime);
     }
 

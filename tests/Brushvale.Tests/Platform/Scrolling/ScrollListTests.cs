@@ -213,6 +213,39 @@ public sealed class ScrollListTests : IDisposable
     }
 
     [Fact]
+    public void SnapWithAStep_OnALoop_ComesRoundFromTheLastCellToTheFirst()
+    {
+        _list.Loop = true;
+        _list.SnapWatchOffset = 0.5f;
+        _list.SnapJumpToOffset = 0.5f;
+        _list.SnapCellCenterOffset = 0.5f;
+        _list.ReloadData();
+        _list.JumpToDataIndex(Swatches - 1, scrollerOffset: 0.5f, cellOffset: 0.5f);
+
+        _list.Snap(stepOffset: 1);
+
+        int centred = _list.GetCellViewIndexAtPosition(_list.ScrollPosition + _list.ViewSize / 2f);
+        Assert.Equal(0, ((centred % Swatches) + Swatches) % Swatches);
+    }
+
+    [Fact]
+    public void SnapWithAStep_WithoutLoop_StaysAtTheEnd()
+    {
+        _source.Count = 6;
+        // Watching near the right edge, where the last cell stands.
+        _list.SnapWatchOffset = 0.99f;
+        _list.SnapJumpToOffset = 0.5f;
+        _list.SnapCellCenterOffset = 0.5f;
+        _list.ReloadData();
+        _list.JumpToDataIndex(5, scrollerOffset: 0.5f, cellOffset: 0.5f);
+        Assert.Equal(300f, _list.ScrollPosition);
+
+        _list.Snap(stepOffset: 1);
+
+        Assert.Equal(300f, _list.ScrollPosition);
+    }
+
+    [Fact]
     public void ListWithoutLoop_StopsAtItsEnds()
     {
         _source.Count = 6;
