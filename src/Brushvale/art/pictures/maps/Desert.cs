@@ -33,6 +33,20 @@ internal static class Desert
         Thing("prickly_pear_cactus", PricklyPear),
         Thing("barrel_cactus", BarrelCactus),
         Thing("cactus_flower", CactusFlower),
+        Animal("grasshopper", Grasshopper),
+        Thing("tumbleweed", Tumbleweed),
+        Thing("date_palm", DatePalm),
+        Thing("lion_statue", LionStatue),
+        Thing("ruins", Ruins),
+        Thing("old_well", OldWell),
+        Thing("tent", Tent),
+        Thing("jeep", Jeep),
+        Thing("clay_pot", ClayPot),
+        Thing("lantern", Lantern),
+        Thing("covered_wagon", CoveredWagon),
+        Thing("explorer", Explorer),
+        Thing("canteen", Canteen),
+        Thing("hourglass", Hourglass),
     ];
 
     // ---- shared desert parts -----------------------------------------------------------------
@@ -492,5 +506,229 @@ internal static class Desert
         s.Eye(460, 830, 32, 0, 0.2f);
         s.Eye(564, 830, 32, 0, 0.2f);
         s.Smile(512, 880, 50, 14);
+    }
+
+    private static void Grasshopper(Sketch s)
+    {
+        Sand(s);
+        s.Tube(24, (420, 600), (360, 720), (330, 870));
+        s.Tube(24, (480, 610), (470, 740), (440, 870));
+        var thigh = s.Ellipse(650, 560, 170, 60, -25);
+        thigh.Line(560, 500, 600, 640);
+        s.Tube(26, (780, 480), (860, 700), (880, 870));
+        s.Ellipse(890, 875, 40, 18);
+        var body = s.Ellipse(560, 560, 280, 100, -5);
+        body.Line(500, 440, 500, 680);
+        body.Line(620, 440, 620, 680);
+        s.Blob((460, 480), (700, 450), (860, 500), (700, 540), (470, 540));
+        s.Curve((230, 400), (260, 260), (360, 160));
+        s.Curve((260, 400), (330, 280), (460, 220));
+        s.Ellipse(260, 500, 110, 100);
+        s.Eye(250, 470, 36, -0.3f, 0);
+        s.Smile(210, 550, 50);
+    }
+
+    private static void Tumbleweed(Sketch s)
+    {
+        Sand(s);
+        s.Cloud(160, 820, 180);
+        s.Line(90, 520, 200, 520);
+        s.Line(60, 620, 180, 620);
+        s.Line(100, 720, 190, 720);
+        var ball = s.Fluffy(560, 580, 270, 270, 16);
+        ball.Curve((280, 500), (450, 400), (640, 460), (860, 380));
+        ball.Curve((300, 700), (480, 600), (700, 680), (860, 620));
+        ball.Curve((420, 280), (500, 480), (460, 700), (520, 880));
+        ball.Curve((700, 300), (620, 520), (720, 720), (660, 880));
+    }
+
+    private static void DatePalm(Sketch s)
+    {
+        Sand(s);
+        var trunk = s.Polygon((460, 870), (480, 320), (544, 320), (580, 870));
+        foreach (var y in new[] { 520f, 620f, 720f, 820f })
+            trunk.Line(440, y + 20, 600, y - 20);
+        s.Mirrored(512, () =>
+        {
+            s.Taper(80, 20, (512, 300), (340, 200), (150, 300));
+            s.Taper(80, 20, (512, 300), (360, 280), (220, 470));
+            s.Taper(80, 20, (512, 300), (440, 160), (300, 110));
+        });
+        foreach (var (x, y) in new[] { (440f, 370f), (480f, 400f), (450f, 420f), (584f, 370f), (544f, 400f), (574f, 420f) })
+            s.Circle(x, y, 26);
+        s.Circle(512, 300, 50);
+    }
+
+    private static void LionStatue(Sketch s)
+    {
+        var plinth = s.Box(120, 700, 784, 190, 16);
+        plinth.Line(110, 790, 914, 790);
+        foreach (var x in new[] { 320f, 520f, 720f })
+            plinth.Line(x, 690, x, 790);
+        foreach (var x in new[] { 220f, 420f, 620f, 820f })
+            plinth.Line(x, 790, x, 900);
+        s.Taper(50, 30, (800, 640), (880, 600), (880, 500));
+        s.Fluffy(880, 480, 36, 36, 6);
+        var body = s.Blob((300, 700), (360, 520), (520, 470), (760, 480), (840, 600), (820, 710));
+        _ = body;
+        s.Box(130, 640, 300, 70, 35).Line(330, 630, 330, 720);
+        s.Fluffy(320, 390, 180, 180, 12);
+        s.Circle(320, 400, 120);
+        s.Eye(275, 370, 28, 0, 0.2f);
+        s.Eye(365, 370, 28, 0, 0.2f);
+        s.InkEllipse(320, 425, 22, 15);
+        s.Smile(320, 455, 50);
+    }
+
+    private static void Ruins(Sketch s)
+    {
+        Sand(s);
+        foreach (var (x, top) in new[] { (240f, 260f), (620f, 420f) })
+        {
+            s.Box(x - 100, top - 50, 200, 60, 10);
+            var column = s.Box(x - 75, top, 150, 870 - top, 8);
+            column.Line(x - 25, top, x - 25, 880);
+            column.Line(x + 25, top, x + 25, 880);
+        }
+
+        s.Polygon((700, 370), (540, 370), (560, 320), (620, 345), (660, 300));
+        using (s.Place(650, 820, 1, -5))
+        {
+            var drum = s.Box(0, -60, 250, 120, 10);
+            drum.Line(0, -20, 250, -20);
+            drum.Line(0, 20, 250, 20);
+            s.Ellipse(250, 0, 36, 60);
+        }
+
+        s.Box(360, 790, 140, 80, 8);
+        s.Box(400, 730, 90, 70, 8);
+    }
+
+    private static void OldWell(Sketch s)
+    {
+        Sand(s);
+        s.Box(200, 200, 40, 480, 10);
+        s.Box(784, 200, 40, 480, 10);
+        s.Polygon((130, 240), (512, 80), (894, 240));
+        s.Line(220, 330, 804, 330);
+        s.Line(512, 330, 512, 470);
+        var bucket = s.Polygon((450, 470), (574, 470), (555, 580), (469, 580));
+        bucket.Line(440, 500, 584, 500);
+        var wall = s.Svg("M 220 620 L 220 850 Q 512 930 804 850 L 804 620 Z");
+        wall.Curve((210, 720), (512, 790), (814, 720));
+        foreach (var (x1, y1, x2, y2) in new[] { (360f, 650f, 360f, 750f), (650f, 650f, 650f, 750f), (500f, 770f, 500f, 900f), (300f, 750f, 300f, 880f), (720f, 750f, 720f, 880f) })
+            wall.Line(x1, y1, x2, y2);
+        s.Ellipse(512, 620, 292, 70);
+        s.Ellipse(512, 620, 230, 40);
+    }
+
+    private static void Tent(Sketch s)
+    {
+        Sand(s);
+        s.Line(200, 860, 90, 880);
+        s.Line(824, 860, 934, 880);
+        var roof = s.Svg("M 120 520 L 300 300 Q 512 220 724 300 L 904 520 Q 800 480 700 520 Q 600 480 512 520 Q 424 480 324 520 Q 224 480 120 520 Z");
+        roof.Line(300, 290, 300, 520);
+        roof.Line(724, 290, 724, 520);
+        var wall = s.Box(180, 500, 664, 370, 10);
+        wall.Line(340, 490, 340, 880);
+        wall.Line(684, 490, 684, 880);
+        s.Polygon((420, 870), (512, 560), (604, 870));
+    }
+
+    private static void Jeep(Sketch s)
+    {
+        Sand(s, 880, 90);
+        using var _ = s.Place(0, 60);
+        s.Tube(24, (330, 460), (360, 280), (640, 280), (660, 460));
+        s.Wheel(860, 560, 90);
+        var body = s.Box(110, 450, 780, 250, 40);
+        body.Line(560, 440, 560, 710);
+        s.Box(170, 300, 140, 170, 20).Line(160, 380, 320, 380);
+        s.Box(600, 500, 80, 30, 14);
+        s.Box(320, 500, 80, 30, 14);
+        s.Circle(150, 520, 30);
+        s.Wheel(280, 720, 110);
+        s.Wheel(720, 720, 110);
+    }
+
+    private static void ClayPot(Sketch s)
+    {
+        Sand(s, 880, 90);
+        s.Tube(50, (360, 300), (250, 360), (330, 520));
+        s.Tube(50, (664, 300), (774, 360), (694, 520));
+        var pot = s.Blob((430, 280), (594, 280), (620, 360), (760, 520), (700, 800), (512, 880), (324, 800), (264, 520), (404, 360));
+        pot.Curve((250, 560), (512, 600), (774, 560));
+        pot.Curve((270, 680), (512, 720), (754, 680));
+        pot.Polyline((280, 620), (340, 580), (400, 630), (460, 585), (520, 635), (580, 585), (640, 630), (700, 580), (760, 620));
+        s.Box(400, 200, 224, 90, 30);
+    }
+
+    private static void Lantern(Sketch s)
+    {
+        s.Arc(512, 200, 90, 110, 180, 180);
+        s.Box(330, 200, 364, 90, 30);
+        var glass = s.Box(360, 280, 304, 420, 20);
+        glass.Line(450, 270, 450, 710);
+        glass.Line(574, 270, 574, 710);
+        s.Blob((512, 380), (570, 500), (550, 600), (512, 620), (474, 600), (454, 500));
+        s.Box(300, 690, 424, 100, 30);
+        s.Box(360, 780, 304, 60, 20);
+    }
+
+    private static void CoveredWagon(Sketch s)
+    {
+        Sand(s, 880, 90);
+        s.Tube(24, (170, 640), (60, 600));
+        var cover = s.Svg("M 200 560 Q 180 260 280 230 Q 512 180 744 230 Q 844 260 824 560 Z");
+        cover.Curve((380, 200), (400, 400), (380, 570));
+        cover.Curve((644, 200), (624, 400), (644, 570));
+        s.Box(160, 540, 700, 140, 16).Line(150, 600, 870, 600);
+        s.SpokedWheel(300, 720, 130, 6);
+        s.SpokedWheel(724, 720, 130, 6);
+    }
+
+    private static void Explorer(Sketch s)
+    {
+        Sand(s, 880, 90);
+        s.Box(410, 680, 80, 200, 30);
+        s.Box(534, 680, 80, 200, 30);
+        s.Ellipse(440, 880, 70, 26);
+        s.Ellipse(584, 880, 70, 26);
+        s.Box(640, 440, 150, 230, 40);
+        s.Tube(56, (400, 470), (300, 590), (350, 670));
+        var shirt = s.Box(380, 420, 264, 300, 60);
+        shirt.Line(512, 420, 512, 720);
+        s.Tube(56, (630, 470), (600, 560), (520, 580));
+        s.Box(430, 540, 70, 60, 16);
+        s.Box(510, 540, 70, 60, 16);
+        s.Circle(512, 310, 120);
+        s.Svg("M 350 240 Q 360 120 512 110 Q 664 120 674 240 Q 512 270 350 240 Z");
+        s.Ellipse(512, 240, 220, 30);
+        s.Eye(470, 320, 28, 0, 0.2f);
+        s.Eye(554, 320, 28, 0, 0.2f);
+        s.Smile(512, 370, 60);
+    }
+
+    private static void Canteen(Sketch s)
+    {
+        s.Curve((245, 520), (200, 240), (380, 100), (644, 100), (824, 240), (779, 520));
+        s.Box(200, 480, 90, 90, 20);
+        s.Box(734, 480, 90, 90, 20);
+        s.Box(450, 150, 124, 130, 24).Line(440, 200, 584, 200);
+        var bottle = s.Ellipse(512, 580, 250, 300);
+        bottle.Line(250, 540, 780, 540);
+        bottle.Line(250, 620, 780, 620);
+    }
+
+    private static void Hourglass(Sketch s)
+    {
+        s.Box(200, 100, 624, 90, 30);
+        s.Box(200, 834, 624, 90, 30);
+        s.Box(250, 170, 50, 680, 20);
+        s.Box(724, 170, 50, 680, 20);
+        var glass = s.Svg("M 330 190 L 694 190 Q 694 420 540 512 Q 694 604 694 834 L 330 834 Q 330 604 484 512 Q 330 420 330 190 Z");
+        glass.Curve((400, 380), (512, 340), (624, 380));
+        glass.Curve((360, 834), (512, 680), (664, 834));
     }
 }
