@@ -157,15 +157,22 @@ public static class GameplayScene
             var body = rect.GameObject.AddComponent<Image>();
             body.Sprite = resources.Load<Sprite>(KitResources.ToolBody(tool));
             var outline = rect.GameObject.AddComponent<Outline>();
-            outline.EffectColor = ToColor(UiPalette.Sun);
-            outline.EffectDistance = new Vector2(6f, -6f);
+            // Copies of the body in half-clear white: the chosen tool's outline grows bolder.
+            outline.EffectColor = new Color(1f, 1f, 1f, 0.4f);
+            outline.EffectDistance = new Vector2(2f, -2f);
             outline.Enabled = false;
             var tip = UiBuilder.Stretch(rect.Transform, "Tip").GameObject.AddComponent<Image>();
             tip.Sprite = resources.Load<Sprite>(KitResources.ToolTip(tool));
             tip.RaycastTarget = false;
+            // Every tool shows swatch 0 of its bar until the child picks another.
+            tip.Color = Services.ColorHelper.HexToColor(tool == ToolKind.Glitter ? GameStatics.ColorBlingHex[0] : GameStatics.ColorBrushHex[0]);
             manager.BrushColors[index] = tip;
             if (tool == ToolKind.Pattern)
+            {
+                tip.Color = Color.White;
                 manager.BrushColors[index] = manager.patternImg = AddRollerWindow(rect.Transform);
+                manager.patternImg.Sprite = resources.Load<Sprite>($"Swatch/{KitResources.PatternFolder}/0");
+            }
             var button = rect.GameObject.AddComponent<Button>();
             button.TargetGraphic = body;
             button.OnClick += () => SelectTool(manager, setup, index);

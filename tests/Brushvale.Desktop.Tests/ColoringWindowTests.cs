@@ -1,0 +1,222 @@
+using System.Diagnostics;
+using Brushvale.Desktop.Tests.Harness;
+using StbImageSharp;
+
+namespace Brushvale.Desktop.Tests;
+
+/// <summary>
+/// The coloring screen in a real window: a picture opened from the farm map, a bucket fill, a
+/// crayon stroke across a line, undo, and back to the map with the picture file written. Window
+/// points are for the 1280 × 720 window (the reference layout at two thirds).
+/// Screenshots of each step go to the temp folder's "brushvale-coloring-shots".
+/// </summary>
+[Collection(XDisplayCollection.Name)]
+public sealed class ColoringWindowTests(XDisplayFixture display)
+{
+    private static readonly TimeSpan ReactionTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(120);
+
+    // Reference layout points on the 1280 × 720 window, from the top-left corner.
+    private static readonly (int X, int Y) FarmButton = (190, 333), FirstTile = (207, 280);
+    private static readonly (int X, int Y) BackButton = (87, 73), UndoButton = (87, 217);
+    private static readonly (int X, int Y) PictureCentre = (567, 320);
+    private const float PictureSide = 730f * 2f / 3f;
+
+    private static (int X, int Y) Tool(int index) => (1147, (int)(360 - (490 - (index + 0.5f) * 138 - 14) * 2f / 3f));
+
+    private static (int X, int Y) ColourSwatchRightOfZone => (667, 636);
+
+    private static readonly string ShotFolder = Path.Combine(Path.GetTempPath(), "brushvale-coloring-shots");
+
+    [SkippableFact]
+    public async Task Coloring_FillStrokeUndoAndBack_WritesThePictureFile()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.LaunchGame(x);
+        await app.WaitUntilReadyAsync();
+        var xdo = new XdoTool(x);
+        string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
+        Directory.CreateDirectory(ShotFolder);
+
+        // Skip the intro, open the farm, open its first picture.
+        await app.CaptureUntilAsync(f => f.DistinctColours() > 50, ReactionTimeout);
+        await xdo.ClickAsync(window, 640, 360);
+        await Task.Delay(TimeSpan.FromSeconds(1.5));
+        await xdo.ClickAsync(window, FarmButton.X, FarmButton.Y);
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        // The map takes its first tap for getting there, not for a tile.
+        await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+        CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
+        if (!ShowsColoringScreen(opened))
+        {
+            await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+            opened = await app.CaptureUntilAsync(ShowsColoringScreen, ReactionTimeout);
+        }
+
+        Save(app, "0-opened");
+        Assert.True(ShowsColoringScreen(opened), "The coloring screen did not open. Errors:\n" + app.ErrorOutput);
+        await Task.Delay(TimeSpan.FromSeconds(0.5));
+        opened = await app.CaptureAsync();
+
+        // The bucket fills the widest white area on the picture's middle row in swatch 0.
+        var (tapX, tapY) = WidestWhiteRunCentre(opened, PictureCentre.Y);
+        await xdo.ClickAsync(window, Tool(4).X, Tool(4).Y);
+        await Task.Delay(TimeSpan.FromSeconds(0.4));
+        await xdo.ClickAsync(window, tapX, tapY);
+        CapturedFrame filled = await app.CaptureUntilAsync(f => !IsWhite(f.PixelFromTop(tapX, tapY)), ReactionTimeout);
+        Save(app, "1-bucket");
+        var fillColour = filled.PixelFromTop(tapX, tapY);
+        Assert.False(IsWhite(fillColour), "The bucket filled nothing.");
+        // Where the fill stopped at a line with white beyond it, the line parts two areas.
+        var (row, left, right) = FindLineBetween(filled, fillColour);
+
+        // The crayon in another colour, from the white side across the line into the filled one.
+        await xdo.ClickAsync(window, Tool(0).X, Tool(0).Y);
+        await Task.Delay(TimeSpan.FromSeconds(0.4));
+        await xdo.ClickAsync(window, ColourSwatchRightOfZone.X, ColourSwatchRightOfZone.Y);
+        await Task.Delay(TimeSpan.FromSeconds(0.4));
+        await DragAsync(x, window, (right, row), (left, row));
+        CapturedFrame stroked = await app.CaptureUntilAsync(f => !IsWhite(f.PixelFromTop(right, row)), ReactionTimeout);
+        Save(app, "2-crayon");
+        Assert.False(IsWhite(stroked.PixelFromTop(right, row)), "The crayon painted nothing.");
+        Assert.Equal(fillColour, stroked.PixelFromTop(left, row));
+
+        await xdo.ClickAsync(window, UndoButton.X, UndoButton.Y);
+        CapturedFrame undone = await app.CaptureUntilAsync(f => IsWhite(f.PixelFromTop(right, row)), ReactionTimeout);
+        Save(app, "3-undo");
+        Assert.True(IsWhite(undone.PixelFromTop(right, row)), "Undo did not take the stroke back.");
+
+        await xdo.ClickAsync(window, BackButton.X, BackButton.Y);
+        string file = await WaitForPictureFileAsync(app.DataDirectory);
+        var picture = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
+        Assert.True(picture.Width >= 1024 && picture.Height >= 1024, $"The picture file is {picture.Width} × {picture.Height}.");
+        Assert.Equal(fillColour, PictureFilePixel(picture, left, row));
+        Assert.True(IsWhite(PictureFilePixel(picture, right, row)), "The file shows the undone stroke.");
+        await app.CaptureAsync();
+        Save(app, "4-back");
+
+        app.SendTerminateSignal();
+        await app.WaitForExitAsync(ReactionTimeout);
+        Assert.DoesNotContain("error:", app.ErrorOutput);
+    }
+
+    // The green check at the top left and the palette board's purple border show only on the coloring screen.
+    private static bool ShowsColoringScreen(CapturedFrame frame)
+    {
+        var check = frame.PixelFromTop(BackButton.X - 20, BackButton.Y + 20);
+        var board = frame.PixelFromTop(166, 633);
+        return check.G > 150 && check.R < 140 && check.B < 140 && board.R > 120 && board.B > 180 && board.G < 150;
+    }
+
+    private static (int X, int Y) WidestWhiteRunCentre(CapturedFrame frame, int row)
+    {
+        var (x0, x1) = PictureColumns();
+        int best = 0, bestStart = x0, start = -1;
+        for (int x = x0; x <= x1; x++)
+        {
+            bool white = x < x1 && IsWhite(frame.PixelFromTop(x, row));
+            if (white && start < 0)
+                start = x;
+            else if (!white && start >= 0)
+            {
+                if (x - start > best)
+                    (best, bestStart) = (x - start, start);
+                start = -1;
+            }
+        }
+
+        return (bestStart + best / 2, row);
+    }
+
+    /// <summary>A row where the filled colour meets a dark line with white beyond it: points 12 px either side of the line.</summary>
+    private static (int Row, int Filled, int White) FindLineBetween(CapturedFrame frame, (byte R, byte G, byte B) fill)
+    {
+        var (x0, x1) = PictureColumns();
+        for (int dy = 0; dy < 200; dy += 4)
+        {
+            foreach (int row in new[] { PictureCentre.Y + dy, PictureCentre.Y - dy })
+            {
+                for (int x = x0 + 12; x < x1 - 30; x++)
+                {
+                    if (frame.PixelFromTop(x, row) != fill || !IsDark(frame.PixelFromTop(x + 1, row)))
+                        continue;
+                    int end = x + 1;
+                    while (end < x1 && IsDark(frame.PixelFromTop(end, row)))
+                        end++;
+                    bool whiteBeyond = Enumerable.Range(end + 2, 14).All(i => IsWhite(frame.PixelFromTop(i, row)));
+                    bool filledBefore = Enumerable.Range(x - 12, 12).All(i => frame.PixelFromTop(i, row) == fill);
+                    if (end - x <= 16 && whiteBeyond && filledBefore)
+                        return (row, x - 10, end + 10);
+                }
+            }
+        }
+
+        throw new InvalidOperationException("The fill met no line with white beyond it.");
+    }
+
+    private static (int From, int To) PictureColumns() =>
+        ((int)(PictureCentre.X - PictureSide / 2 + 8), (int)(PictureCentre.X + PictureSide / 2 - 8));
+
+    private static bool IsDark((byte R, byte G, byte B) p) => p.R < 90 && p.G < 90 && p.B < 90;
+
+    private static (byte R, byte G, byte B) PictureFilePixel(ImageResult picture, int windowX, int windowY)
+    {
+        float scale = PictureSide / Math.Max(picture.Width, picture.Height);
+        int x = (int)((windowX - PictureCentre.X) / scale + picture.Width / 2f);
+        int y = (int)((windowY - PictureCentre.Y) / scale + picture.Height / 2f);
+        int o = (x + y * picture.Width) * 4;
+        return (picture.Data[o], picture.Data[o + 1], picture.Data[o + 2]);
+    }
+
+    private static bool IsWhite((byte R, byte G, byte B) p) => p.R > 235 && p.G > 235 && p.B > 235;
+
+    private static async Task<string> WaitForPictureFileAsync(string dataDirectory)
+    {
+        string folder = Path.Combine(dataDirectory, "Raw", "0");
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < ReactionTimeout)
+        {
+            if (Directory.Exists(folder) && Directory.GetFiles(folder, "*.png").FirstOrDefault() is { } file)
+                return file;
+            await Task.Delay(100);
+        }
+
+        throw new TimeoutException("Leaving the coloring screen wrote no picture file.");
+    }
+
+    /// <summary>Presses, moves in small steps and releases, as a child's finger drags.</summary>
+    private static async Task DragAsync(string x, string window, (int X, int Y) from, (int X, int Y) to)
+    {
+        await XdoAsync(x, "mousemove", "--window", window, from.X.ToString(), from.Y.ToString());
+        await Task.Delay(Pause);
+        await XdoAsync(x, "mousedown", "1");
+        await Task.Delay(Pause);
+        for (int i = 1; i <= 8; i++)
+        {
+            int px = from.X + (to.X - from.X) * i / 8, py = from.Y + (to.Y - from.Y) * i / 8;
+            await XdoAsync(x, "mousemove", "--window", window, px.ToString(), py.ToString());
+            await Task.Delay(TimeSpan.FromMilliseconds(40));
+        }
+
+        await Task.Delay(Pause);
+        await XdoAsync(x, "mouseup", "1");
+    }
+
+    private static async Task XdoAsync(string x, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = x;
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        await process.WaitForExitAsync();
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed: {await process.StandardError.ReadToEndAsync()}");
+    }
+
+    // The probe's latest capture is the frame just checked.
+    private static void Save(DesktopApp app, string name)
+    {
+        var latest = new DirectoryInfo(app.ProbeDirectory).GetFiles("capture-*.png").MaxBy(f => f.LastWriteTimeUtc);
+        latest?.CopyTo(Path.Combine(ShotFolder, name + ".png"), overwrite: true);
+    }
+}
