@@ -1,13 +1,288 @@
 using Brushvale.Art.Pictures.Drawing;
+using Brushvale.Art.Pictures.Drawing.Parts;
 using static Brushvale.Art.Pictures.Maps.Entries;
 
 namespace Brushvale.Art.Pictures.Maps;
 
-/// <summary>Map 6, forest (category 5): its pictures in map order.</summary>
+/// <summary>Map 6, the forest (category 5): its pictures in map order.</summary>
 internal static class Forest
 {
-    // Drawn by art-forest; art-wild: this map is taken, stop after safari.
     public static readonly Picture[] Pictures =
     [
+        Animal("fox", Fox),
+        Animal("bear", Bear),
+        Animal("deer", Deer),
+        Animal("moose", Moose),
+        Animal("owl", Owl),
+        Animal("squirrel", Squirrel),
+        Animal("hedgehog", Hedgehog),
+        Animal("hare", Hare),
+        Animal("badger", Badger),
+        Animal("raccoon", Raccoon),
+        Animal("beaver", Beaver),
+        Animal("wolf", Wolf),
+        Scene("log_cabin", LogCabin),
     ];
+
+    // ---- shared woodland parts --------------------------------------------------------------
+
+    /// <summary>A pine tree standing on <paramref name="groundY"/>: three stacked tiers on a short trunk.</summary>
+    private static Part Pine(Sketch s, float x, float groundY, float height)
+    {
+        float w = height * 0.42f;
+        s.Box(x - height * 0.06f, groundY - height * 0.2f, height * 0.12f, height * 0.2f + 12, 6);
+        s.Polygon((x - w, groundY - height * 0.16f), (x, groundY - height * 0.6f), (x + w, groundY - height * 0.16f));
+        s.Polygon((x - w * 0.8f, groundY - height * 0.45f), (x, groundY - height * 0.82f), (x + w * 0.8f, groundY - height * 0.45f));
+        return s.Polygon((x - w * 0.6f, groundY - height * 0.7f), (x, groundY - height), (x + w * 0.6f, groundY - height * 0.7f));
+    }
+
+    /// <summary>A branch across the picture for birds to sit on, with a leaf.</summary>
+    private static Part Branch(Sketch s, float y)
+    {
+        var branch = s.Taper(80, 50, (40, y + 30), (500, y), (984, y - 30));
+        s.Blob((800, y - 30), (820, y - 120), (890, y - 180), (910, y - 90), (860, y - 30)).Curve((830, y - 40), (860, y - 110), (895, y - 170));
+        return branch;
+    }
+
+    // ---- pictures ----------------------------------------------------------------------------
+
+    private static void Fox(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        var tail = s.Taper(130, 190, (720, 580), (830, 560), (900, 440), (880, 300));
+        tail.Line(780, 370, 990, 370);
+        s.FourLegs(380, 640, 580, 880, 56);
+        s.Blob((340, 580), (440, 480), (620, 480), (780, 530), (780, 640), (620, 660), (440, 660), (350, 640));
+        s.Ear(230, 290, 140, 90, -25);
+        s.Ear(410, 290, 140, 90, 25);
+        var head = s.Blob((130, 300), (320, 250), (510, 300), (440, 420), (320, 540), (200, 420));
+        head.Curve((120, 330), (240, 370), (320, 440), (400, 370), (520, 330));
+        s.Eye(255, 330, 28, 0.1f, 0.3f);
+        s.Eye(385, 330, 28, -0.1f, 0.3f);
+        s.InkEllipse(320, 515, 26, 20);
+    }
+
+    private static void Bear(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        var body = s.Blob((300, 860), (290, 640), (380, 500), (512, 470), (644, 500), (734, 640), (724, 860));
+        body.Arc(512, 700, 140, 150, 0, 360);
+        s.Ellipse(400, 860, 80, 46);
+        s.Ellipse(624, 860, 80, 46);
+        s.Tube(80, (350, 540), (300, 650), (360, 720));
+        s.Tube(80, (674, 540), (724, 650), (664, 720));
+        s.Circle(380, 190, 60);
+        s.Circle(644, 190, 60);
+        s.Circle(512, 300, 180);
+        s.Eye(455, 270, 30, 0, 0.3f);
+        s.Eye(570, 270, 30, 0, 0.3f);
+        s.Ellipse(512, 370, 80, 60);
+        s.InkEllipse(512, 345, 30, 20);
+        s.Smile(512, 380, 50);
+    }
+
+    private static void Deer(Sketch s)
+    {
+        s.Ground(90, 934, 870);
+        s.FourLegs(420, 660, 560, 890, 44, hoof: false);
+        s.Ellipse(780, 470, 30, 40, 30);
+        var body = s.Ellipse(590, 520, 210, 110);
+        var neck = s.Taper(130, 90, (450, 500), (390, 400), (360, 300));
+        s.Union(body, neck);
+        foreach (var d in new[] { -1f, 1f })
+        {
+            float bx = 380 + d * 60;
+            s.Union(
+                s.Taper(44, 22, (bx, 220), (bx + d * 40, 120), (bx + d * 30, 40)),
+                s.Taper(36, 18, (bx + d * 30, 150), (bx + d * 120, 100)));
+        }
+
+        s.Ellipse(290, 230, 60, 26, -20);
+        s.Ellipse(470, 230, 60, 26, 20);
+        s.Blob((300, 250), (330, 190), (430, 190), (460, 250), (420, 370), (380, 400), (340, 370));
+        s.Eye(345, 260, 28, 0, 0.3f);
+        s.Eye(415, 260, 28, 0, 0.3f);
+        s.InkEllipse(380, 375, 18, 13);
+    }
+
+    private static void Moose(Sketch s)
+    {
+        s.Ground(70, 954, 870);
+        s.FourLegs(400, 680, 560, 890, 64, hoof: true);
+        s.Blob((340, 500), (400, 360), (560, 380), (780, 420), (820, 560), (700, 620), (420, 620), (340, 580));
+        s.Blob((110, 210), (170, 110), (230, 160), (260, 90), (300, 150), (320, 250), (250, 270), (150, 270));
+        s.Blob((620, 210), (560, 110), (500, 160), (470, 90), (430, 150), (410, 250), (480, 270), (580, 270));
+        s.Blob((290, 260), (365, 220), (440, 260), (450, 380), (430, 480), (300, 480), (280, 380));
+        s.Ellipse(365, 470, 90, 60);
+        s.Nostrils(365, 470, 60, 11);
+        s.Eye(325, 320, 28, 0, 0.3f);
+        s.Eye(405, 320, 28, 0, 0.3f);
+        s.Blob((340, 520), (390, 520), (380, 590), (365, 610), (350, 590));
+    }
+
+    private static void Owl(Sketch s)
+    {
+        Branch(s, 820);
+        s.Polygon((380, 190), (400, 80), (470, 170));
+        s.Polygon((644, 190), (624, 80), (554, 170));
+        var body = s.Ellipse(512, 480, 220, 330);
+        foreach (var (x, y) in new[] { (450f, 560f), (574f, 560f), (512f, 640f), (450f, 720f), (574f, 720f) })
+            body.Arc(x, y, 40, 30, 20, 140);
+        s.Blob((300, 450), (330, 400), (360, 480), (370, 640), (320, 700), (290, 600));
+        s.Blob((724, 450), (694, 400), (664, 480), (654, 640), (704, 700), (734, 600));
+        s.Circle(430, 330, 75);
+        s.Circle(594, 330, 75);
+        s.Eye(430, 330, 45, 0, 0.2f);
+        s.Eye(594, 330, 45, 0, 0.2f);
+        s.Polygon((480, 400), (544, 400), (512, 460));
+        foreach (var x in new[] { 450f, 574f })
+            s.Ellipse(x, 790, 50, 30);
+    }
+
+    private static void Squirrel(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        var tail = s.Taper(160, 80, (600, 820), (780, 760), (830, 560), (760, 320), (640, 250), (580, 320));
+        tail.Curve((760, 700), (790, 560), (730, 380));
+        s.Ellipse(440, 870, 80, 36);
+        s.Blob((350, 860), (360, 660), (430, 560), (520, 560), (600, 660), (610, 860));
+        s.Ellipse(520, 860, 80, 40);
+        s.Ellipse(450, 720, 55, 65);
+        s.Svg("M 385 690 Q 385 610 450 610 Q 515 610 515 690 Z");
+        s.Tube(20, (450, 615), (460, 580)).Solid();
+        s.Tube(44, (420, 590), (380, 650), (395, 690));
+        s.Ear(380, 310, 80, 50, -20);
+        s.Ear(480, 300, 80, 50, 15);
+        s.Blob((290, 430), (330, 320), (430, 300), (510, 360), (500, 470), (420, 520), (310, 500));
+        s.Eye(410, 390, 30, -0.3f, 0.2f);
+        s.Dot(300, 440, 10);
+        s.Smile(340, 470, 40);
+    }
+
+    private static void Hedgehog(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        var spikes = new List<(float X, float Y)>();
+        for (int i = 0; i <= 12; i++)
+        {
+            double a = Math.PI * (1 + i / 12.0);
+            float r = i % 2 == 0 ? 330 : 250;
+            spikes.Add((560 + (float)Math.Cos(a) * r * 1.05f, 760 + (float)Math.Sin(a) * r));
+        }
+
+        s.Polygon([.. spikes, (900, 780), (240, 780)]);
+        s.Box(380, 760, 60, 110, 26);
+        s.Box(640, 760, 60, 110, 26);
+        s.Blob((100, 740), (200, 600), (320, 560), (420, 620), (430, 780), (300, 800), (160, 790));
+        s.Circle(330, 560, 36);
+        s.Eye(300, 650, 30, -0.3f, 0.2f);
+        s.InkEllipse(105, 735, 24, 20);
+        s.Smile(180, 770, 50);
+    }
+
+    private static void Hare(Sketch s)
+    {
+        s.Ground(90, 934, 870);
+        s.Fluffy(800, 560, 50, 45, 7);
+        s.Box(470, 600, 56, 280, 26);
+        s.Ellipse(590, 600, 220, 140, -15);
+        s.Ellipse(690, 710, 95, 130, -25);
+        s.Ellipse(700, 860, 130, 32);
+        s.Box(400, 620, 56, 260, 26);
+        s.Ellipse(250, 170, 44, 150, -30).Curve((180, 60), (250, 170), (300, 290));
+        s.Ellipse(340, 170, 44, 150, -10).Curve((320, 40), (340, 170), (350, 300));
+        s.Blob((180, 380), (230, 290), (360, 280), (440, 370), (410, 470), (300, 500), (200, 460));
+        s.Eye(330, 360, 30, -0.3f, 0.2f);
+        s.InkEllipse(190, 390, 18, 14);
+        s.Smile(230, 430, 44);
+    }
+
+    private static void Badger(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.Taper(70, 30, (760, 620), (880, 600));
+        s.FourLegs(340, 660, 650, 880, 70);
+        s.Blob((300, 640), (380, 540), (600, 520), (800, 560), (820, 700), (600, 740), (380, 740), (300, 720));
+        s.Circle(240, 470, 36);
+        s.Circle(390, 470, 36);
+        var head = s.Blob((110, 650), (170, 520), (260, 470), (400, 480), (440, 580), (380, 700), (190, 720));
+        head.Curve((290, 470), (240, 560), (150, 660)).Curve((360, 475), (320, 580), (180, 700));
+        s.Eye(300, 560, 28, -0.3f, 0.2f);
+        s.InkEllipse(130, 660, 24, 20);
+        s.Smile(200, 690, 40);
+    }
+
+    private static void Raccoon(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        var tail = s.Taper(110, 60, (620, 820), (780, 800), (860, 650), (820, 500));
+        foreach (var (x, y) in new[] { (760f, 760f), (840f, 680f), (850f, 580f) })
+            tail.Line(x - 80, y - 40, x + 80, y + 40);
+        s.Blob((360, 870), (360, 660), (440, 560), (580, 560), (660, 660), (660, 870));
+        s.Box(420, 660, 70, 216, 32);
+        s.Box(530, 660, 70, 216, 32);
+        s.Polygon((340, 300), (360, 150), (450, 230));
+        s.Polygon((570, 230), (660, 150), (680, 300));
+        s.Blob((320, 330), (400, 230), (512, 220), (624, 230), (700, 330), (620, 480), (512, 520), (400, 480));
+        s.Blob((350, 330), (440, 290), (512, 330), (584, 290), (674, 330), (600, 400), (512, 380), (424, 400));
+        s.Eye(445, 340, 32, 0, 0.2f);
+        s.Eye(580, 340, 32, 0, 0.2f);
+        s.InkEllipse(512, 430, 26, 18);
+        s.Smile(512, 460, 60);
+    }
+
+    private static void Beaver(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        var tail = s.Ellipse(770, 790, 160, 70, -15);
+        tail.Line(600, 790, 940, 770).Line(770, 680, 790, 920).Line(860, 680, 880, 920);
+        s.Ellipse(430, 870, 80, 36);
+        s.Ellipse(590, 870, 80, 36);
+        s.Blob((340, 860), (340, 620), (420, 500), (600, 500), (680, 620), (680, 860));
+        s.Tube(60, (410, 600), (470, 680), (510, 680));
+        s.Tube(60, (610, 600), (550, 680), (510, 680));
+        s.Circle(400, 240, 40);
+        s.Circle(620, 240, 40);
+        s.Circle(510, 340, 150);
+        s.Eye(455, 300, 30, 0, 0.3f);
+        s.Eye(565, 300, 30, 0, 0.3f);
+        s.Ellipse(510, 400, 80, 50);
+        s.InkEllipse(510, 375, 26, 16);
+        s.Box(475, 430, 70, 70, 10).Line(510, 430, 510, 500);
+    }
+
+    private static void Wolf(Sketch s)
+    {
+        s.Ground(90, 934, 870);
+        s.Svg("M 860 70 A 90 90 0 1 0 860 250 A 140 140 0 0 1 860 70 Z");
+        s.Taper(80, 30, (600, 780), (760, 800), (880, 740));
+        s.Blob((420, 880), (400, 640), (470, 480), (580, 470), (660, 620), (670, 880));
+        s.Ellipse(630, 760, 115, 130);
+        s.Ellipse(660, 880, 90, 30);
+        s.Box(430, 600, 60, 280, 26);
+        s.Box(510, 600, 60, 280, 26);
+        s.Polygon((470, 240), (520, 130), (560, 270));
+        s.Blob((300, 270), (420, 200), (560, 260), (600, 380), (520, 470), (420, 440));
+        s.Blob((260, 250), (330, 190), (420, 230), (380, 320), (300, 320));
+        s.HappyEye(480, 300, 48);
+        s.OpenMouth(330, 280, 80, 30);
+        s.Dot(268, 236, 12);
+    }
+
+    private static void LogCabin(Sketch s)
+    {
+        s.Ground(40, 984, 870, 100);
+        s.Cloud(200, 160, 220);
+        s.Fluffy(740, 120, 50, 36, 6);
+        s.Fluffy(690, 190, 40, 30, 6);
+        s.Box(660, 230, 70, 150, 8);
+        var walls = s.Box(320, 470, 520, 420, 10);
+        foreach (var y in new[] { 540f, 610f, 680f, 750f, 820f })
+            walls.Line(300, y, 860, y);
+        s.Polygon((270, 490), (580, 250), (890, 490));
+        s.Door(510, 890, 140, 250);
+        s.Window(350, 560, 120, 120);
+        s.Window(690, 560, 120, 120);
+        Pine(s, 160, 880, 260);
+    }
 }
