@@ -115,6 +115,11 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
         {
             outcome = Outcome.Failure($"Cannot connect to '{uri.Host}': {e.Message}", 0, null);
         }
+        catch (Exception e)
+        {
+            // Whatever went wrong, the request must end: a task may be waiting on it.
+            outcome = Outcome.Failure(e.Message, 0, null);
+        }
 
         Volatile.Write(ref _outcome, outcome);
     }
