@@ -177,7 +177,9 @@ public sealed class TweenRunner : IFrameStage
     {
         if (r.Finished)
             return;
-        if (complete && !r.IsSubjectDestroyed)
+        // A destroyed object cannot take its end value: its tween aborts.
+        complete &= !r.IsSubjectDestroyed;
+        if (complete)
         {
             if (!r.StartCaptured)
                 CaptureStart(r);
