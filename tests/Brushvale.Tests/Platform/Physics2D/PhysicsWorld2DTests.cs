@@ -143,6 +143,25 @@ public sealed class PhysicsWorld2DTests : IDisposable
     }
 
     [Fact]
+    public void ColliderAddedBeforeItsBody_BecomesTheBodysShape_AndLeavesItWhenTheBodyGoes()
+    {
+        var cell = Box("Cell", 0f, 0f, 1f, 1f, trigger: true);
+        var body = cell.GameObject.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        body.Velocity = new Vector2(10f, 0f);
+        var hits = new List<Collider2D>();
+
+        _test.Host.Step(10);
+        Assert.Same(body, cell.AttachedRigidbody);
+        Assert.Equal(1, Physics.OverlapPointAll(new Vector2(2f, 0f), hits));
+
+        _test.Host.Engine.Destroy(body);
+        _test.Host.Step(10);
+        Assert.Null(cell.AttachedRigidbody);
+        Assert.Equal(1, Physics.OverlapPointAll(new Vector2(2f, 0f), hits));
+    }
+
+    [Fact]
     public void CollidersOfOneObject_DoNotTriggerEachOther()
     {
         var cell = Box("Cell", 0f, 0f, 2f, 2f, trigger: true);
