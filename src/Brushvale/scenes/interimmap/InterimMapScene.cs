@@ -1,11 +1,9 @@
 using System.Numerics;
 using Brushvale.Art;
 using Brushvale.Art.Pictures;
-using Brushvale.Art.Pictures.Rendering;
 using Brushvale.Art.Rendering;
 using Brushvale.Art.Style;
 using Brushvale.Art.UI;
-using Brushvale.Coloring.Catalogue;
 using Brushvale.Core;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Rendering;
@@ -19,7 +17,7 @@ namespace Brushvale.SceneBuilders.InterimMap;
 /// <summary>
 /// The interim map scenes Map1 … Map8: the map's pictures as cards on its sky, ten to a page,
 /// each showing the child's coloring once there is one; a card opens its picture as a map item
-/// does, and the back button returns home.
+/// does, and the back button returns home. Cards draw their pictures when their page comes near.
 /// </summary>
 public static class InterimMapScene
 {
@@ -27,7 +25,6 @@ public static class InterimMapScene
 
     private const float TileSize = 290f, PictureSize = 240f, TileStepX = 325f, TileStepY = 340f;
     private const float PageWidth = 1920f, PageHeight = 720f;
-    private const int PictureArtPixels = PictureArt.ItemSpritePixels;
 
     /// <summary>Registers the eight map scenes.</summary>
     public static void Register(Engine engine)
@@ -98,43 +95,17 @@ public static class InterimMapScene
     private static void AddTile(Transform page, int category, Picture picture, Vector2 position, Sprite card, PictureArt pictureArt, string dataFolder)
     {
         var rect = UiBuilder.Rect(page, $"Tile {picture.Name}", new Vector2(0f, 0.5f), position, new Vector2(TileSize, TileSize));
-        var cardImage = rect.GameObject.AddComponent<Image>();
-        cardImage.Sprite = card;
+        rect.GameObject.AddComponent<Image>().Sprite = card;
         var button = rect.GameObject.AddComponent<Button>();
         var tile = rect.GameObject.AddComponent<InterimMapTile>();
         tile.category = category;
         tile.ImgName = picture.Name;
         tile.isAnimal = picture.IsAnimal;
-        tile.rmpTexture = PictureFile.Read(dataFolder, category, picture.Name);
+        tile.picture = picture;
+        tile.pictureArt = pictureArt;
+        tile.dataFolder = dataFolder;
+        tile.pictureRect = UiBuilder.Rect(rect.Transform, "Picture", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(PictureSize, PictureSize));
         button.OnClick += tile.OnSelectImage;
-
-        var plane = pictureArt.OutlinePlane(category, picture, PictureArtPixels);
-        var pictureRect = UiBuilder.Rect(rect.Transform, "Picture", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(PictureSize, PictureSize));
-        if (tile.rmpTexture is { } coloring)
-        {
-            var colorLayer = pictureRect.GameObject.AddComponent<RawImage>();
-            colorLayer.Texture = coloring;
-            colorLayer.UvRect = OutlineArea(coloring);
-            colorLayer.RaycastTarget = false;
-            var lines = UiBuilder.Stretch(pictureRect.Transform, "Outline").GameObject.AddComponent<RawImage>();
-            lines.Texture = PictureTextures.Outline(plane, picture.Name);
-            lines.RaycastTarget = false;
-        }
-        else
-        {
-            var figure = pictureRect.GameObject.AddComponent<Image>();
-            figure.Sprite = Sprite.FromTexture(PictureTextures.Figure(plane, picture.Name));
-            figure.RaycastTarget = false;
-        }
-    }
-
-    // A coloring wider than high has white margins beside its square picture; the card shows the square.
-    private static Rect OutlineArea(Texture2D coloring)
-    {
-        if (coloring.Width <= coloring.Height)
-            return new Rect(0f, 0f, 1f, 1f);
-        float share = (float)coloring.Height / coloring.Width;
-        return new Rect((1f - share) / 2f, 0f, share, 1f);
     }
 
     private static void AddArrows(Engine engine, Transform canvas, PageSnapScroller pages)
