@@ -22,6 +22,20 @@ internal static class Forest
         Animal("beaver", Beaver),
         Animal("wolf", Wolf),
         Scene("log_cabin", LogCabin),
+        Animal("wild_boar", WildBoar),
+        Animal("chipmunk", Chipmunk),
+        Animal("woodpecker", Woodpecker),
+        Animal("robin", Robin),
+        Animal("frog", Frog),
+        Animal("snail", Snail),
+        Animal("ladybug", Ladybug),
+        Animal("caterpillar", Caterpillar),
+        Animal("moth", Moth),
+        Animal("stag_beetle", StagBeetle),
+        Animal("skunk", Skunk),
+        Animal("mole", Mole),
+        Animal("bat", Bat),
+        Scene("campfire", Campfire),
     ];
 
     // ---- shared woodland parts --------------------------------------------------------------
@@ -284,5 +298,257 @@ internal static class Forest
         s.Window(350, 560, 120, 120);
         s.Window(690, 560, 120, 120);
         Pine(s, 160, 880, 260);
+    }
+
+    private static void WildBoar(Sketch s)
+    {
+        s.Ground(70, 954, 860);
+        s.FourLegs(370, 660, 620, 880, 70, hoof: true);
+        s.Curve((800, 560), (850, 520), (840, 470));
+        s.Fluffy(560, 440, 250, 50, 12, 5);
+        var body = s.Ellipse(580, 590, 270, 170);
+        body.Curve((420, 480), (560, 470), (720, 500));
+        s.Ear(340, 410, 100, 70, -30);
+        s.Ear(430, 410, 100, 70, 20);
+        s.Blob((140, 560), (200, 430), (330, 390), (450, 450), (460, 600), (360, 680), (190, 680));
+        s.Taper(44, 6, (230, 640), (200, 600), (205, 560)).Solid();
+        s.Ellipse(140, 590, 50, 60);
+        s.Nostrils(140, 590, 40, 10);
+        s.Eye(330, 480, 30, -0.3f, 0.2f);
+        s.Smile(240, 650, 50);
+    }
+
+    private static void Chipmunk(Sketch s)
+    {
+        s.Ground(150, 874, 870);
+        s.Taper(90, 60, (600, 800), (750, 760), (800, 600), (750, 430));
+        s.Ellipse(440, 870, 80, 34);
+        s.Ellipse(600, 870, 80, 34);
+        var body = s.Blob((360, 860), (360, 640), (430, 530), (610, 530), (680, 640), (680, 860));
+        body.Curve((410, 560), (380, 700), (400, 860)).Curve((630, 560), (660, 700), (640, 860));
+        s.Ellipse(520, 740, 110, 120);
+        s.Tube(46, (440, 590), (460, 660), (500, 680));
+        s.Tube(46, (600, 590), (580, 660), (540, 680));
+        s.Ellipse(520, 690, 50, 44);
+        s.Ear(420, 260, 80, 56, -20);
+        s.Ear(620, 260, 80, 56, 20);
+        var head = s.Blob((340, 380), (380, 270), (520, 230), (660, 270), (700, 380), (620, 500), (420, 500));
+        head.Line(520, 210, 520, 320);
+        s.Circle(410, 430, 54);
+        s.Circle(630, 430, 54);
+        s.Eye(465, 350, 30, 0, 0.3f);
+        s.Eye(575, 350, 30, 0, 0.3f);
+        s.InkEllipse(520, 420, 20, 14);
+        s.Smile(520, 450, 40);
+    }
+
+    private static void Woodpecker(Sketch s)
+    {
+        s.Ground(60, 964, 890, 70);
+        var trunk = s.Box(600, 40, 260, 880, 30);
+        trunk.Curve((650, 200), (670, 300), (650, 400)).Curve((800, 600), (780, 700), (800, 800));
+        s.InkEllipse(730, 480, 40, 56);
+        s.Taper(90, 30, (540, 620), (600, 760), (640, 840));
+        s.Ellipse(470, 500, 140, 200, 15);
+        s.Blob((470, 420), (570, 460), (600, 620), (540, 680), (480, 580));
+        s.Ellipse(600, 620, 40, 26);
+        s.Ellipse(600, 560, 40, 26);
+        s.Circle(430, 280, 110);
+        s.Blob((380, 190), (440, 130), (520, 150), (540, 220), (460, 220));
+        s.Svg("M 520 250 L 650 280 L 520 320 Z");
+        s.Eye(460, 270, 30, 0.4f, 0);
+    }
+
+    private static void Robin(Sketch s)
+    {
+        s.Ground(150, 874, 860);
+        foreach (var x in new[] { 460f, 560f })
+        {
+            s.Tube(22, (x, 700), (x, 860)).Solid();
+            s.Polyline((x - 40, 870), (x, 850), (x + 40, 870));
+        }
+
+        s.Taper(110, 50, (680, 540), (800, 480), (880, 420));
+        var body = s.Ellipse(510, 540, 230, 200);
+        body.Curve((320, 430), (400, 560), (420, 700), (480, 760));
+        s.Blob((520, 450), (660, 470), (720, 580), (640, 640), (540, 590));
+        s.Svg("M 320 330 L 200 360 L 320 390 Z");
+        s.Eye(380, 340, 30, -0.4f, 0);
+    }
+
+    private static void Frog(Sketch s)
+    {
+        var pad = s.Ellipse(512, 820, 420, 110);
+        pad.Polyline((512, 820), (700, 700), (760, 720));
+        s.Ellipse(300, 780, 130, 60);
+        s.Ellipse(724, 780, 130, 60);
+        var body = s.Ellipse(512, 620, 260, 200);
+        body.Arc(512, 700, 150, 110, 0, 360);
+        s.Ellipse(420, 800, 60, 34);
+        s.Ellipse(604, 800, 60, 34);
+        s.Circle(390, 400, 90);
+        s.Circle(634, 400, 90);
+        s.Eye(390, 400, 55, 0, 0.3f);
+        s.Eye(634, 400, 55, 0, 0.3f);
+        s.Smile(512, 560, 280);
+    }
+
+    private static void Snail(Sketch s)
+    {
+        s.Blob((120, 870), (150, 700), (240, 560), (320, 560), (360, 760), (600, 800), (900, 830), (920, 880));
+        s.Tube(20, (230, 590), (190, 420)).Solid();
+        s.Tube(20, (290, 590), (320, 420)).Solid();
+        s.Circle(190, 410, 34);
+        s.Circle(320, 410, 34);
+        s.Dot(190, 415, 14);
+        s.Dot(320, 415, 14);
+        var shell = s.Circle(580, 560, 260);
+        shell.Curve((580, 560), (640, 520), (620, 440), (520, 430), (460, 540), (520, 660), (680, 670), (770, 540), (720, 380), (560, 330), (380, 430));
+        s.Smile(250, 680, 60);
+    }
+
+    private static void Ladybug(Sketch s)
+    {
+        foreach (var (y, d) in new[] { (420f, 1f), (560f, 0f), (700f, -1f) })
+        {
+            s.Tube(26, (300, y), (160, y - d * 60)).Solid();
+            s.Tube(26, (724, y), (864, y - d * 60)).Solid();
+        }
+
+        s.Tube(16, (460, 200), (400, 90)).Solid();
+        s.Tube(16, (564, 200), (624, 90)).Solid();
+        s.Dot(400, 90, 22);
+        s.Dot(624, 90, 22);
+        s.Ellipse(512, 250, 150, 110);
+        var shell = s.Ellipse(512, 580, 300, 340);
+        shell.Line(512, 250, 512, 940);
+        foreach (var (x, y, r) in new[] { (380f, 460f, 50f), (644f, 460f, 50f), (360f, 650f, 60f), (664f, 650f, 60f), (430f, 820f, 45f), (594f, 820f, 45f) })
+            s.Circle(x, y, r);
+        s.Eye(460, 220, 28, 0, 0.3f);
+        s.Eye(564, 220, 28, 0, 0.3f);
+        s.Smile(512, 290, 60);
+    }
+
+    private static void Caterpillar(Sketch s)
+    {
+        var leaf = s.Blob((60, 760), (300, 640), (700, 640), (980, 720), (700, 880), (300, 880));
+        leaf.Line(40, 760, 990, 760);
+        foreach (var (x, y) in new[] { (820f, 670f), (700f, 620f), (580f, 670f), (460f, 620f) })
+        {
+            s.Tube(24, (x - 30, y + 60), (x - 40, y + 150)).Solid();
+            s.Tube(24, (x + 30, y + 60), (x + 40, y + 150)).Solid();
+            s.Circle(x, y, 100);
+        }
+
+        s.Tube(16, (290, 380), (250, 260)).Solid();
+        s.Tube(16, (370, 380), (400, 260)).Solid();
+        s.Dot(250, 260, 22);
+        s.Dot(400, 260, 22);
+        s.Circle(320, 500, 140);
+        s.Eye(270, 470, 30, 0, 0.3f);
+        s.Eye(370, 470, 30, 0, 0.3f);
+        s.Smile(320, 540, 90);
+        s.Cheek(230, 540, 24);
+        s.Cheek(410, 540, 24);
+    }
+
+    private static void Moth(Sketch s)
+    {
+        s.Mirrored(512, () =>
+        {
+            var low = s.Blob((500, 560), (330, 620), (260, 780), (380, 840), (480, 740));
+            low.Arc(380, 740, 40, 40, 0, 360);
+            var top = s.Polygon((500, 380), (90, 300), (160, 520), (500, 640));
+            top.Curve((470, 420), (300, 420), (170, 380)).Curve((480, 560), (330, 540), (200, 480));
+            s.Taper(24, 12, (495, 280), (440, 160), (380, 110)).Solid();
+            foreach (var t in new[] { 0.35f, 0.65f })
+                s.Taper(22, 8, (500 - 120 * t, 270 - 150 * t), (500 - 120 * t - 50, 270 - 150 * t + 20)).Solid();
+        });
+        s.Fluffy(512, 560, 70, 250, 12);
+        s.Fluffy(512, 290, 80, 70, 8);
+        s.Eye(480, 290, 28, 0, 0.3f);
+        s.Eye(544, 290, 28, 0, 0.3f);
+    }
+
+    private static void StagBeetle(Sketch s)
+    {
+        foreach (var (y, d) in new[] { (460f, 1f), (600f, 0f), (740f, -1f) })
+        {
+            s.Tube(26, (330, y), (190, y - d * 60 + 60)).Solid();
+            s.Tube(26, (694, y), (834, y - d * 60 + 60)).Solid();
+        }
+
+        s.Mirrored(512, () => s.Taper(60, 14, (460, 260), (380, 170), (400, 60), (470, 90)));
+        s.Ellipse(512, 280, 130, 90);
+        s.Box(380, 340, 264, 120, 40);
+        var shell = s.Ellipse(512, 660, 220, 260);
+        shell.Line(512, 400, 512, 940).Arc(512, 660, 150, 190, 200, 140);
+        s.Eye(460, 270, 28, 0, 0.3f);
+        s.Eye(564, 270, 28, 0, 0.3f);
+    }
+
+    private static void Skunk(Sketch s)
+    {
+        s.Ground(90, 934, 860);
+        var tail = s.Taper(150, 110, (680, 700), (820, 600), (860, 400), (760, 260), (660, 300));
+        tail.Curve((700, 660), (800, 560), (810, 400), (740, 300));
+        s.FourLegs(340, 580, 680, 880, 60);
+        var body = s.Ellipse(500, 660, 240, 140);
+        body.Curve((300, 560), (450, 560), (600, 600), (720, 640));
+        s.Circle(230, 440, 36);
+        s.Circle(360, 430, 36);
+        var head = s.Blob((120, 580), (170, 470), (280, 420), (390, 470), (400, 580), (320, 650), (170, 650));
+        head.Curve((280, 420), (270, 500), (250, 650));
+        s.Eye(320, 520, 28, -0.3f, 0.2f);
+        s.InkEllipse(130, 580, 22, 18);
+        s.Smile(180, 620, 40);
+    }
+
+    private static void Mole(Sketch s)
+    {
+        s.Blob((100, 880), (250, 680), (512, 600), (774, 680), (924, 880));
+        s.Ellipse(512, 560, 190, 220);
+        s.Ellipse(320, 640, 80, 60, -30).Line(270, 610, 250, 660).Line(310, 600, 290, 670);
+        s.Ellipse(704, 640, 80, 60, 30).Line(754, 610, 774, 660).Line(714, 600, 734, 670);
+        s.HappyEye(440, 450, 50);
+        s.HappyEye(584, 450, 50);
+        s.Ellipse(512, 530, 60, 44);
+        s.Smile(512, 600, 60);
+        foreach (var (x, y) in new[] { (200f, 820f), (380f, 750f), (640f, 760f), (820f, 830f) })
+            s.Dot(x, y, 12);
+    }
+
+    private static void Bat(Sketch s)
+    {
+        s.Svg("M 780 150 A 90 90 0 1 0 780 330 A 140 140 0 0 1 780 150 Z");
+        s.Mirrored(512, () =>
+        {
+            var wing = s.Svg("M 480 420 Q 300 300 80 360 Q 140 420 130 500 Q 200 470 250 540 Q 300 500 360 580 Q 420 540 480 600 Z");
+            wing.Curve((480, 430), (330, 420), (180, 440)).Curve((480, 500), (360, 500), (250, 540));
+            s.Polygon((440, 330), (420, 200), (500, 290));
+        });
+        s.Ellipse(512, 520, 90, 130);
+        s.Circle(512, 370, 100);
+        s.Eye(470, 360, 28, 0, 0.3f);
+        s.Eye(554, 360, 28, 0, 0.3f);
+        s.Smile(512, 420, 50);
+    }
+
+    private static void Campfire(Sketch s)
+    {
+        s.Ground(40, 984, 820, 150);
+        s.Svg("M 860 80 A 80 80 0 1 0 860 240 A 120 120 0 0 1 860 80 Z");
+        s.Star(200, 150, 40, 18);
+        s.Star(620, 110, 36, 16);
+        s.Star(420, 230, 44, 20);
+        Pine(s, 180, 830, 300);
+        Pine(s, 860, 830, 260);
+        s.Blob((512, 420), (600, 560), (640, 700), (512, 760), (384, 700), (424, 560));
+        s.Blob((440, 550), (480, 620), (490, 720), (420, 740), (380, 680));
+        s.Blob((584, 550), (644, 680), (604, 740), (534, 720), (544, 620));
+        s.Tube(60, (330, 800), (700, 720));
+        s.Tube(60, (330, 720), (700, 800));
+        foreach (var x in new[] { 300f, 415f, 530f, 645f, 760f })
+            s.Ellipse(x, 840, 68, 40);
     }
 }
