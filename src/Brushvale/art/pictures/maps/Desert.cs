@@ -47,6 +47,13 @@ internal static class Desert
         Thing("explorer", Explorer),
         Thing("canteen", Canteen),
         Thing("hourglass", Hourglass),
+        Scene("oasis", Oasis, isAnimal: true),
+        Scene("camel_caravan", CamelCaravan, isAnimal: true),
+        Scene("rock_arch", RockArch),
+        Scene("pyramids", Pyramids),
+        Scene("desert_camp", DesertCamp),
+        Scene("canyon", Canyon),
+        Scene("meerkat_family", MeerkatFamily, isAnimal: true),
     ];
 
     // ---- shared desert parts -----------------------------------------------------------------
@@ -54,26 +61,81 @@ internal static class Desert
     /// <summary>Sand: a low, gently rolling dune along the bottom of the page.</summary>
     private static Part Sand(Sketch s, float top = 860, float depth = 100) => s.Ground(50, 974, top, depth, 3);
 
-    // ---- pictures ----------------------------------------------------------------------------
-
-    private static void Camel(Sketch s)
+    /// <summary>
+    /// A one-humped camel facing left with its feet at y = 872 in the design space; place it
+    /// smaller for scenes, where <paramref name="small"/> gives it a solid eye instead of a white one.
+    /// </summary>
+    private static void CamelFigure(Sketch s, bool small = false)
     {
-        Sand(s);
-        foreach (var x in new[] { 380f, 450f, 640f, 710f })
+        if (small)
         {
-            s.Box(x - 32, 560, 64, 310, 26);
-            s.Ellipse(x, 872, 50, 22);
+            foreach (var x in new[] { 410f, 680f })
+                s.Box(x - 40, 560, 80, 320, 30);
+        }
+        else
+        {
+            foreach (var x in new[] { 380f, 450f, 640f, 710f })
+            {
+                s.Box(x - 32, 560, 64, 310, 26);
+                s.Ellipse(x, 872, 50, 22);
+            }
+
+            s.Taper(40, 20, (770, 470), (810, 560), (800, 640));
         }
 
-        s.Taper(40, 20, (770, 470), (810, 560), (800, 640));
         var body = s.Blob((310, 520), (380, 420), (470, 380), (560, 230), (660, 260), (760, 400), (790, 510), (700, 620), (400, 620));
         var neck = s.Taper(120, 80, (350, 520), (260, 440), (230, 320));
         s.Union(body, neck);
+        if (small)
+        {
+            s.Ellipse(200, 280, 120, 74, -8);
+            s.DotEye(200, 285, 24);
+            return;
+        }
+
         s.Ear(265, 240, 70, 50, 20);
         s.Ellipse(200, 280, 110, 64, -8);
         s.Dot(110, 275, 8);
         s.Eye(220, 260, 28, -0.3f, 0.1f);
         s.Smile(150, 310, 50);
+    }
+
+    /// <summary>Sand filling the page below <paramref name="top"/> for wide scenes, with a gently rolling top.</summary>
+    private static Part Floor(Sketch s, float top)
+    {
+        var d = $"M 40 {top}";
+        for (int i = 0; i < 4; i++)
+            d += $" Q {40 + 236 * (i + 0.5f)} {top - 30} {40 + 236 * (i + 1)} {top}";
+        d += " L 984 930 Q 984 970 944 970 L 80 970 Q 40 970 40 930 Z";
+        return s.Svg(d);
+    }
+
+    /// <summary>A palm tree standing on <paramref name="groundY"/>: a ringed trunk and drooping fronds.</summary>
+    private static void Palm(Sketch s, float x, float groundY, float height, float lean = 0)
+    {
+        float topX = x + lean, topY = groundY - height;
+        var trunk = s.Taper(70, 44, (x, groundY + 10), (x + lean * 0.3f, groundY - height * 0.5f), (topX, topY));
+        for (int i = 1; i < 4; i++)
+        {
+            float f = i / 4f;
+            float cx = x + lean * f * f, cy = groundY - height * f;
+            trunk.Line(cx - 50, cy + 14, cx + 50, cy - 14);
+        }
+
+        float r = height * 0.5f;
+        s.Taper(60, 16, (topX, topY), (topX - r * 0.5f, topY - r * 0.3f), (topX - r, topY + r * 0.2f));
+        s.Taper(60, 16, (topX, topY), (topX + r * 0.5f, topY - r * 0.3f), (topX + r, topY + r * 0.2f));
+        s.Taper(60, 16, (topX, topY), (topX - r * 0.3f, topY - r * 0.5f), (topX - r * 0.6f, topY - r * 0.5f));
+        s.Taper(60, 16, (topX, topY), (topX + r * 0.3f, topY - r * 0.5f), (topX + r * 0.6f, topY - r * 0.5f));
+        s.Circle(topX, topY, 34);
+    }
+
+    // ---- pictures ----------------------------------------------------------------------------
+
+    private static void Camel(Sketch s)
+    {
+        Sand(s);
+        CamelFigure(s);
     }
 
     private static void Lizard(Sketch s)
@@ -730,5 +792,128 @@ internal static class Desert
         var glass = s.Svg("M 330 190 L 694 190 Q 694 420 540 512 Q 694 604 694 834 L 330 834 Q 330 604 484 512 Q 330 420 330 190 Z");
         glass.Curve((400, 380), (512, 340), (624, 380));
         glass.Curve((360, 834), (512, 680), (664, 834));
+    }
+
+    private static void Oasis(Sketch s)
+    {
+        s.Sun(820, 170, 80);
+        s.Svg("M 40 560 Q 250 400 480 560 Q 700 430 984 560 L 984 620 L 40 620 Z");
+        Floor(s, 600);
+        Palm(s, 230, 700, 420, 60);
+        Palm(s, 800, 700, 360, -50);
+        var pond = s.Ellipse(512, 780, 300, 100);
+        pond.Curve((330, 780), (400, 760), (470, 780));
+        pond.Curve((560, 810), (620, 790), (690, 810));
+        s.GrassTuft(170, 700, 60);
+        s.GrassTuft(860, 700, 60);
+        s.GrassTuft(420, 700, 60);
+        s.GrassTuft(620, 700, 60);
+    }
+
+    private static void CamelCaravan(Sketch s)
+    {
+        s.Sun(160, 170, 80);
+        s.Svg("M 40 520 Q 300 380 600 500 Q 800 420 984 480 L 984 620 L 40 620 Z");
+        Floor(s, 600);
+        foreach (var (x, y, scale) in new[] { (640f, 640f, 0.32f), (370f, 740f, 0.38f), (30f, 860f, 0.44f) })
+        {
+            using (s.Place(x, y - 872 * scale, scale))
+                CamelFigure(s, small: true);
+        }
+
+    }
+
+    private static void RockArch(Sketch s)
+    {
+        s.Sun(830, 160, 70);
+        s.Cloud(260, 170, 220);
+        Sand(s, 800, 140);
+        var arch = s.Svg("M 120 830 Q 100 600 150 450 Q 200 300 400 280 Q 600 260 760 320 Q 900 380 900 600 Q 910 750 880 830 Z");
+        arch.Curve((110, 560), (300, 520), (520, 500), (700, 520), (910, 500));
+        s.Svg("M 300 830 Q 300 560 512 540 Q 720 560 720 830 Z");
+        s.Rock(840, 840, 160, 90);
+        var cactus = s.Box(540, 630, 70, 220, 35);
+        cactus.Line(575, 650, 575, 860);
+        s.Tube(40, (560, 740), (500, 740), (500, 670));
+    }
+
+    private static void Pyramids(Sketch s)
+    {
+        s.Sun(830, 160, 70);
+        Floor(s, 780);
+        foreach (var (x, w, h) in new[] { (760f, 300f, 320f), (280f, 380f, 440f), (560f, 460f, 560f) })
+        {
+            float top = 800 - h;
+            var pyramid = s.Polygon((x - w / 2, 800), (x, top), (x + w / 2, 800));
+            pyramid.Line(x, top, x + w * 0.1f, 810);
+            foreach (var f in new[] { 0.35f, 0.65f })
+                pyramid.Line(x - w, top + h * f, x + w, top + h * f);
+        }
+
+        s.Cloud(230, 170, 220);
+    }
+
+    private static void DesertCamp(Sketch s)
+    {
+        s.Svg("M 800 100 A 100 100 0 1 0 880 260 A 80 80 0 1 1 800 100 Z");
+        foreach (var (x, y) in new[] { (160f, 140f), (420f, 110f), (620f, 200f), (300f, 280f), (930f, 380f) })
+            s.Starfish(x, y, 40, 18);
+        Floor(s, 700);
+        var tent = s.Polygon((120, 730), (360, 380), (600, 730));
+        _ = tent;
+        s.Polygon((360, 380), (300, 740), (420, 740));
+        s.Line(360, 380, 360, 330);
+        using (s.Place(780, 790))
+        {
+            s.Box(-110, -30, 220, 50, 25, 15);
+            s.Box(-110, -30, 220, 50, 25, -15);
+            s.Blob((-80, -40), (-60, -160), (0, -260), (20, -170), (70, -190), (80, -40));
+            s.Blob((-30, -40), (-20, -110), (10, -160), (30, -90), (30, -40));
+        }
+    }
+
+    private static void Canyon(Sketch s)
+    {
+        s.Sun(512, 160, 70);
+        Sand(s, 820, 130);
+        var left = s.Svg("M 40 830 L 40 380 L 120 360 L 300 360 L 320 500 L 380 520 L 400 830 Z");
+        left.Line(30, 480, 420, 480);
+        left.Line(30, 620, 420, 620);
+        var right = s.Svg("M 984 830 L 984 320 L 900 300 L 700 300 L 680 460 L 640 480 L 620 830 Z");
+        right.Line(600, 420, 994, 420);
+        right.Line(600, 580, 994, 580);
+        using (s.Place(512, 320, 1))
+        {
+            s.Curve((-120, 0), (-60, -40), (0, 0));
+            s.Curve((0, 0), (60, -40), (120, 0));
+        }
+
+        var cactus = s.Box(180, 700, 70, 150, 35);
+        cactus.Line(215, 720, 215, 860);
+        s.Tube(36, (200, 770), (140, 770), (140, 710));
+    }
+
+    private static void MeerkatFamily(Sketch s)
+    {
+        s.Sun(840, 160, 70);
+        Floor(s, 760);
+        s.Ellipse(512, 800, 380, 60).Solid();
+        foreach (var (x, scale) in new[] { (230f, 0.65f), (512f, 0.8f), (790f, 0.6f) })
+        {
+            float bottom = 800;
+            using (s.Place(x, bottom, scale))
+            {
+                var body = s.Blob((-110, 10), (-120, -200), (-90, -420), (90, -420), (120, -200), (110, 10));
+                body.Curve((-60, 30), (-50, -200), (0, -300), (50, -200), (60, 30));
+                s.Circle(-150, -470, 46);
+                s.Circle(150, -470, 46);
+                s.Ellipse(0, -490, 140, 120);
+                s.Ellipse(-52, -500, 44, 48);
+                s.Ellipse(52, -500, 44, 48);
+                s.Dot(-52, -495, 18);
+                s.Dot(52, -495, 18);
+                s.InkEllipse(0, -430, 20, 14);
+            }
+        }
     }
 }
