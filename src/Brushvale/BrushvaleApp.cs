@@ -8,6 +8,7 @@ using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
 using Brushvale.SceneBuilders;
+using Brushvale.Services.Links;
 using Brushvale.SceneBuilders.Coloring;
 using Brushvale.SceneBuilders.InterimMap;
 using Brushvale.UI;
@@ -99,6 +100,7 @@ public static class BrushvaleApp
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
         PopupTemplates.Register(engine);
+        PolicyPanelTemplate.Register(engine);
         PopupSaveTemplate.Register(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
