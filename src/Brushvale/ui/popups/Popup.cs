@@ -48,10 +48,23 @@ public abstract class Popup : Component, IPopup
     }
 
     /// <summary>Hides the popup, pops it and re-shows the popup below, if any.</summary>
-    public virtual void Disappear() => HideAndPop();
-
-    /// <summary>Hides at once; concrete popups skip their closing animation here.</summary>
-    public virtual void Disable() => HideAndPop();
+    public virtual void Disappear()
+    {
+        Root.Alpha = 0f;
+        Root.Interactable = false;
+        Root.BlocksRaycasts = false;
+        Popups.IsShowed = false;
+        if (StackIgnore)
+        {
+            StackIgnore = false;
+            return;
+        }
+        Popups.Stacks.Remove(this);
+        if (Popups.Stacks.Count == 0 || Popups.Stacks[^1] is not Popup below)
+            return;
+        StackIgnore = true;
+        below.Appear();
+    }
 
     protected override void Awake() => SceneManager.SceneLoaded += OnSceneLoaded;
 
@@ -86,24 +99,6 @@ public abstract class Popup : Component, IPopup
         if (popup is null)
             Log.Error($"{typeof(T).Name} cannot open: the template '{templatePath}' is missing or has no {typeof(T).Name}.");
         return popup;
-    }
-
-    private void HideAndPop()
-    {
-        Root.Alpha = 0f;
-        Root.Interactable = false;
-        Root.BlocksRaycasts = false;
-        Popups.IsShowed = false;
-        if (StackIgnore)
-        {
-            StackIgnore = false;
-            return;
-        }
-        Popups.Stacks.Remove(this);
-        if (Popups.Stacks.Count == 0 || Popups.Stacks[^1] is not Popup below)
-            return;
-        StackIgnore = true;
-        below.Appear();
     }
 
     private void OnSceneLoaded(string sceneName)

@@ -44,6 +44,56 @@ public sealed class PopupStackTests : IDisposable
         Assert.False(Popup.StackIgnore);
     }
 
+    public static TheoryData<string> Buttons => new()
+    {
+        "yes", "no", "tip tick", "tip close", "year digit", "year delete", "year close", "gate digit", "gate close",
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void EveryButton_IsIgnoredWhileAnAnimationRuns(string button)
+    {
+        var (popup, press) = OpenFor(button);
+        _scene.Settle();
+        GameStatics.IsAnimating = true; // a scene switch, a video or another popup's animation
+        var clicksBefore = _scene.PlayedClips.Count();
+        var state = (Brushvale.Persistence.DataGameSave.dataLocal.showTip, PopupParent.Instance?.currentStep, PopupParentalGate.Instance?.listAnswer.Count);
+
+        press();
+        _scene.Host.Step(90);
+
+        Assert.Equal(clicksBefore, _scene.PlayedClips.Count());
+        Assert.True(PopupSceneHost.IsVisible(popup));
+        Assert.Equal<IPopup>([popup], Popups.Stacks);
+        Assert.Equal(state, (Brushvale.Persistence.DataGameSave.dataLocal.showTip, PopupParent.Instance?.currentStep, PopupParentalGate.Instance?.listAnswer.Count));
+    }
+
+    private static (Popup Popup, Action Press) OpenFor(string button)
+    {
+        switch (button)
+        {
+            case "yes" or "no":
+                PopupYesNo.ShowYesNo("Clear Drawing?", "Do you want to clear your drawing? All progress will be lost", null, "OKAY", null, "NO");
+                return (PopupYesNo.Instance!, button == "yes" ? PopupYesNo.Instance!.OnYes : PopupYesNo.Instance!.OnNo);
+            case "tip tick" or "tip close":
+                PopupTip.Show();
+                return (PopupTip.Instance!, button == "tip tick" ? PopupTip.Instance!.OnCheckTip : PopupTip.Instance!.OnCLose);
+            case "year digit" or "year delete" or "year close":
+                PopupParent.Show(null);
+                var parent = PopupParent.Instance!;
+                return (parent, button switch
+                {
+                    "year digit" => () => parent.OnNumber(1),
+                    "year delete" => parent.OnDelete,
+                    _ => parent.OnCLose,
+                });
+            default:
+                PopupParentalGate.Show(null);
+                var gate = PopupParentalGate.Instance!;
+                return (gate, button == "gate digit" ? () => gate.OnNumber(4) : gate.OnClose);
+        }
+    }
+
     [Fact]
     public void ClosingTheOnlyPopup_EmptiesTheStackAndShowsNothing()
     {
