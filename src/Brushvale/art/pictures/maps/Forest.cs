@@ -36,6 +36,12 @@ internal static class Forest
         Animal("mole", Mole),
         Animal("bat", Bat),
         Scene("campfire", Campfire),
+        Animal("fawn", Fawn),
+        Scene("beaver_dam", BeaverDam, isAnimal: true),
+        Scene("owl_night", OwlNight, isAnimal: true),
+        Scene("deer_family", DeerFamily, isAnimal: true),
+        Scene("lily_pond", LilyPond, isAnimal: true),
+        Scene("bear_fishing", BearFishing, isAnimal: true),
     ];
 
     // ---- shared woodland parts --------------------------------------------------------------
@@ -79,44 +85,84 @@ internal static class Forest
     private static void Bear(Sketch s)
     {
         s.Ground(150, 874, 870);
-        var body = s.Blob((300, 860), (290, 640), (380, 500), (512, 470), (644, 500), (734, 640), (724, 860));
-        body.Arc(512, 700, 140, 150, 0, 360);
-        s.Ellipse(400, 860, 80, 46);
-        s.Ellipse(624, 860, 80, 46);
-        s.Tube(80, (350, 540), (300, 650), (360, 720));
-        s.Tube(80, (674, 540), (724, 650), (664, 720));
-        s.Circle(380, 190, 60);
-        s.Circle(644, 190, 60);
-        s.Circle(512, 300, 180);
-        s.Eye(455, 270, 30, 0, 0.3f);
-        s.Eye(570, 270, 30, 0, 0.3f);
-        s.Ellipse(512, 370, 80, 60);
-        s.InkEllipse(512, 345, 30, 20);
-        s.Smile(512, 380, 50);
+        BearAt(s, 0, 0, 1);
+    }
+
+    /// <summary>A bear sitting and facing us, its feet on y = 860 at scale 1; the eyes keep their size.</summary>
+    private static void BearAt(Sketch s, float x, float y, float k)
+    {
+        using (s.Place(x, y, k))
+        {
+            var body = s.Blob((300, 860), (290, 640), (380, 500), (512, 470), (644, 500), (734, 640), (724, 860));
+            body.Arc(512, 700, 140, 150, 0, 360);
+            s.Ellipse(400, 860, 80, 46);
+            s.Ellipse(624, 860, 80, 46);
+            s.Tube(80, (350, 540), (300, 650), (360, 720));
+            s.Tube(80, (674, 540), (724, 650), (664, 720));
+            s.Circle(380, 190, 60);
+            s.Circle(644, 190, 60);
+            s.Circle(512, 300, 180);
+            s.Eye(455, 270, 30 / k, 0, 0.3f);
+            s.Eye(570, 270, 30 / k, 0, 0.3f);
+            s.Ellipse(512, 370, 80, 60);
+            s.InkEllipse(512, 345, 30, 20);
+            s.Smile(512, 380, 50);
+        }
     }
 
     private static void Deer(Sketch s)
     {
         s.Ground(90, 934, 870);
-        s.FourLegs(420, 660, 560, 890, 44, hoof: false);
-        s.Ellipse(780, 470, 30, 40, 30);
-        var body = s.Ellipse(590, 520, 210, 110);
-        var neck = s.Taper(130, 90, (450, 500), (390, 400), (360, 300));
-        s.Union(body, neck);
-        foreach (var d in new[] { -1f, 1f })
-        {
-            float bx = 380 + d * 60;
-            s.Union(
-                s.Taper(44, 22, (bx, 220), (bx + d * 40, 120), (bx + d * 30, 40)),
-                s.Taper(36, 18, (bx + d * 30, 150), (bx + d * 120, 100)));
-        }
+        DeerAt(s, 0, 0, 1, fawn: false);
+    }
 
-        s.Ellipse(290, 230, 60, 26, -20);
-        s.Ellipse(470, 230, 60, 26, 20);
-        s.Blob((300, 250), (330, 190), (430, 190), (460, 250), (420, 370), (380, 400), (340, 370));
-        s.Eye(345, 260, 28, 0, 0.3f);
-        s.Eye(415, 260, 28, 0, 0.3f);
-        s.InkEllipse(380, 375, 18, 13);
+    /// <summary>
+    /// A deer facing us over its shoulder, its hooves on y = 890 at scale 1. A fawn has spots and
+    /// no antlers; a small one gets solid eyes, as two white eyes would not fit its face.
+    /// </summary>
+    private static void DeerAt(Sketch s, float x, float y, float k, bool fawn)
+    {
+        using (s.Place(x, y, k))
+        {
+            // Small deer get bigger ears and tail, or they pinch off areas too small to color.
+            float grow = k < 0.8f ? 1.3f : 1f;
+            s.FourLegs(420, 660, 560, 890, 44, hoof: false);
+            s.Ellipse(780, 470, 30 * grow, 40 * grow, 30);
+            var body = s.Ellipse(590, 520, 210, 110);
+            var neck = s.Taper(130, 90, (450, 500), (390, 400), (360, 300));
+            s.Union(body, neck);
+            if (fawn)
+            {
+                foreach (var (sx, sy) in new[] { (520f, 470f), (600f, 450f), (680f, 480f), (560f, 530f), (650f, 540f), (740f, 520f) })
+                    s.Dot(sx, sy, 16);
+            }
+            else
+            {
+                foreach (var d in new[] { -1f, 1f })
+                {
+                    float bx = 380 + d * 60;
+                    s.Union(
+                        s.Taper(44, 22, (bx, 220), (bx + d * 40, 120), (bx + d * 30, 40)),
+                        s.Taper(36, 18, (bx + d * 30, 150), (bx + d * 120, 100)));
+                }
+            }
+
+            s.Ellipse(300 - 10 * grow, 230, 60 * grow, 26 * grow, -20);
+            s.Ellipse(460 + 10 * grow, 230, 60 * grow, 26 * grow, 20);
+            s.Blob((300, 250), (330, 190), (430, 190), (460, 250), (420, 370), (380, 400), (340, 370));
+            if (k >= 0.8f)
+            {
+                s.Eye(345, 260, 28 / k, 0, 0.3f);
+                s.Eye(415, 260, 28 / k, 0, 0.3f);
+            }
+            else
+            {
+                s.DotEye(345, 265, 14 / k);
+                s.DotEye(415, 265, 14 / k);
+            }
+
+            s.InkEllipse(380, 375, 18, 13);
+        }
     }
 
     private static void Moose(Sketch s)
@@ -137,20 +183,31 @@ internal static class Forest
     private static void Owl(Sketch s)
     {
         Branch(s, 820);
-        s.Polygon((380, 190), (400, 80), (470, 170));
-        s.Polygon((644, 190), (624, 80), (554, 170));
-        var body = s.Ellipse(512, 480, 220, 330);
-        foreach (var (x, y) in new[] { (450f, 560f), (574f, 560f), (512f, 640f), (450f, 720f), (574f, 720f) })
-            body.Arc(x, y, 40, 30, 20, 140);
-        s.Blob((300, 450), (330, 400), (360, 480), (370, 640), (320, 700), (290, 600));
-        s.Blob((724, 450), (694, 400), (664, 480), (654, 640), (704, 700), (734, 600));
-        s.Circle(430, 330, 75);
-        s.Circle(594, 330, 75);
-        s.Eye(430, 330, 45, 0, 0.2f);
-        s.Eye(594, 330, 45, 0, 0.2f);
-        s.Polygon((480, 400), (544, 400), (512, 460));
-        foreach (var x in new[] { 450f, 574f })
-            s.Ellipse(x, 790, 50, 30);
+        OwlAt(s, 0, 0, 1);
+    }
+
+    /// <summary>An owl facing us, its feet on a branch at y = 820 at scale 1.</summary>
+    private static void OwlAt(Sketch s, float x, float y, float k)
+    {
+        using (s.Place(x, y, k))
+        {
+            s.Polygon((380, 190), (400, 80), (470, 170));
+            s.Polygon((644, 190), (624, 80), (554, 170));
+            var body = s.Ellipse(512, 480, 220, 330);
+            foreach (var (ax, ay) in new[] { (450f, 560f), (574f, 560f), (512f, 640f), (450f, 720f), (574f, 720f) })
+                body.Arc(ax, ay, 40, 30, 20, 140);
+            s.Blob((300, 450), (330, 400), (360, 480), (370, 640), (320, 700), (290, 600));
+            s.Blob((724, 450), (694, 400), (664, 480), (654, 640), (704, 700), (734, 600));
+            s.Circle(430, 330, 75);
+            s.Circle(594, 330, 75);
+            s.Eye(430, 330, 45, 0, 0.2f);
+            s.Eye(594, 330, 45, 0, 0.2f);
+            var beak = s.Polygon((480, 400), (544, 400), (512, 460));
+            if (k < 0.8f)
+                beak.Solid();
+            foreach (var fx in new[] { 450f, 574f })
+                s.Ellipse(fx, 790, 50, 30);
+        }
     }
 
     private static void Squirrel(Sketch s)
@@ -550,5 +607,103 @@ internal static class Forest
         s.Tube(60, (330, 720), (700, 800));
         foreach (var x in new[] { 300f, 415f, 530f, 645f, 760f })
             s.Ellipse(x, 840, 68, 40);
+    }
+
+    private static void Fawn(Sketch s)
+    {
+        s.Ground(90, 934, 870);
+        s.Flower(150, 760, 40);
+        s.Flower(880, 780, 36);
+        using (s.Place(60, 60, 0.9f))
+            DeerAt(s, 0, 0, 1, fawn: true);
+    }
+
+    private static void BeaverDam(Sketch s)
+    {
+        s.Sun(860, 140, 70);
+        Pine(s, 170, 560, 360);
+        s.Ground(40, 984, 540, 80);
+        var water = s.Water(40, 984, 600, 340, 6);
+        water.Curve((100, 880), (160, 865), (220, 880)).Curve((760, 900), (820, 885), (880, 900));
+        foreach (var (y, l, r) in new[] { (620f, 420f, 940f), (560f, 460f, 900f), (500f, 520f, 860f) })
+            s.Tube(56, (l, y), (r, y));
+        s.Tube(26, (560, 470), (600, 380)).Solid();
+        s.Tube(26, (760, 470), (720, 390)).Solid();
+        s.Circle(250, 690, 38);
+        s.Circle(400, 690, 38);
+        s.Svg("M 180 820 Q 180 660 325 660 Q 470 660 470 820 Z");
+        s.Eye(285, 730, 30, 0, 0.3f);
+        s.Eye(365, 730, 30, 0, 0.3f);
+        s.InkEllipse(325, 780, 22, 15);
+    }
+
+    private static void OwlNight(Sketch s)
+    {
+        s.Svg("M 230 90 A 90 90 0 1 0 230 270 A 130 130 0 0 1 230 90 Z");
+        s.Star(110, 420, 44, 20);
+        s.Star(690, 120, 40, 18);
+        s.Star(160, 600, 40, 18);
+        s.Ground(40, 984, 880, 80);
+        var trunk = s.Box(780, 60, 180, 860, 40);
+        trunk.Curve((810, 700), (830, 780), (810, 860)).Curve((920, 120), (900, 200), (920, 260));
+        s.Taper(60, 110, (300, 720), (560, 700), (800, 660));
+        s.Blob((150, 690), (230, 630), (350, 650), (360, 750), (240, 770));
+        OwlAt(s, 122, 114, 0.7f);
+    }
+
+    private static void DeerFamily(Sketch s)
+    {
+        s.Ground(40, 984, 860, 110);
+        s.Cloud(200, 150, 230);
+        s.Sun(860, 140, 60);
+        DeerAt(s, 340, 207, 0.75f, fawn: false);
+        DeerAt(s, 40, 341, 0.6f, fawn: true);
+    }
+
+    private static void LilyPond(Sketch s)
+    {
+        s.Sun(150, 140, 70);
+        var pond = s.Water(40, 984, 560, 380, 6);
+        pond.Curve((120, 900), (180, 885), (240, 900)).Curve((500, 650), (560, 635), (620, 650));
+        foreach (var x in new[] { 830f, 900f })
+        {
+            s.Tube(22, (x, 620), (x, 300));
+            s.Box(x - 28, 240, 56, 130, 28);
+        }
+
+        s.Ellipse(780, 800, 150, 50);
+        s.Flower(780, 760, 36);
+        using (s.Place(20, 120, 0.7f))
+        {
+            var pad = s.Ellipse(512, 820, 420, 110);
+            pad.Polyline((512, 820), (700, 700), (760, 720));
+            s.Ellipse(300, 780, 130, 60);
+            s.Ellipse(724, 780, 130, 60);
+            var body = s.Ellipse(512, 620, 260, 200);
+            body.Arc(512, 700, 150, 110, 0, 360);
+            s.Circle(390, 400, 90);
+            s.Circle(634, 400, 90);
+            s.Eye(390, 400, 55, 0, 0.3f);
+            s.Eye(634, 400, 55, 0, 0.3f);
+            s.Smile(512, 560, 280);
+        }
+    }
+
+    private static void BearFishing(Sketch s)
+    {
+        s.Sun(860, 140, 70);
+        s.Ground(40, 984, 560, 80);
+        Pine(s, 150, 570, 340);
+        BearAt(s, 200, 160, 0.7f);
+        var stream = s.Water(40, 984, 640, 300, 6);
+        stream.Curve((100, 880), (160, 865), (220, 880)).Curve((700, 900), (760, 885), (820, 900));
+        using (s.Place(760, 500, 1, -30))
+        {
+            s.Polygon((90, 0), (170, -60), (170, 60));
+            s.Ellipse(0, 0, 120, 60);
+            s.Dot(-70, -10, 10);
+        }
+
+        s.Rock(860, 700, 140, 80);
     }
 }
