@@ -183,12 +183,18 @@ internal static class Desert
     private static void Scorpion(Sketch s)
     {
         Sand(s, 880, 90);
+        using var _ = s.Place(0, 50);
         s.Mirrored(512, () =>
         {
-            foreach (var (y, dx) in new[] { (640f, 0f), (680f, 40f), (720f, 80f) })
-                s.Tube(30, (430, y), (270 - dx, y + 30), (240 - dx, y + 160));
-            s.Tube(44, (420, 580), (260, 520), (200, 440));
-            s.Claw(190, 390, 80, -10);
+            foreach (var (start, knee, foot) in new[]
+            {
+                ((420f, 620f), (270f, 620f), (190f, 760f)),
+                ((420f, 670f), (290f, 700f), (250f, 800f)),
+                ((430f, 720f), (360f, 770f), (340f, 840f)),
+            })
+                s.Tube(32, start, knee, foot);
+            s.Tube(44, (420, 570), (280, 470), (220, 390));
+            s.Claw(200, 330, 80, -10);
         });
         foreach (var (x, y, r) in new[] { (512f, 520f, 60f), (540f, 420f, 56f), (600f, 340f, 52f), (680f, 290f, 50f), (760f, 290f, 48f) })
             s.Circle(x, y, r);
