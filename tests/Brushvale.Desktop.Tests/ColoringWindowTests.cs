@@ -38,26 +38,8 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
         Directory.CreateDirectory(ShotFolder);
 
-        // Skip the intro, open the farm, open its first picture.
-        await app.CaptureUntilAsync(f => f.DistinctColours() > 50, ReactionTimeout);
-        await xdo.ClickAsync(window, 640, 360);
-        await Task.Delay(TimeSpan.FromSeconds(1.5));
-        await xdo.ClickAsync(window, FarmButton.X, FarmButton.Y);
-        await Task.Delay(TimeSpan.FromSeconds(2));
-        // The map takes its first tap for getting there, not for a tile.
-        await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
-        CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
-        if (!ShowsColoringScreen(opened))
-        {
-            await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
-            opened = await app.CaptureUntilAsync(ShowsColoringScreen, ReactionTimeout);
-        }
-
-        Save(app, "0-opened");
-        Assert.True(ShowsColoringScreen(opened), "The coloring screen did not open. Errors:\n" + app.ErrorOutput);
-        await Task.Delay(TimeSpan.FromSeconds(0.5));
-        opened = await app.CaptureAsync();
-
+        Directory.CreateDirectory(ShotFolder);
+        CapturedFrame opened = await OpenFarmPictureAsync(app, xdo, window);
         // The bucket fills the widest white area on the picture's middle row in swatch 0.
         var (tapX, tapY) = WidestWhiteRunCentre(opened, PictureCentre.Y);
         await xdo.ClickAsync(window, Tool(4).X, Tool(4).Y);
@@ -98,6 +80,63 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         app.SendTerminateSignal();
         await app.WaitForExitAsync(ReactionTimeout);
         Assert.DoesNotContain("error:", app.ErrorOutput);
+    }
+
+    /// <summary>Skips the intro, opens the farm and its first picture; returns the settled coloring screen.</summary>
+    private static async Task<CapturedFrame> OpenFarmPictureAsync(DesktopApp app, XdoTool xdo, string window)
+    {
+        // Skip the intro, open the farm, open its first picture.
+        await app.CaptureUntilAsync(f => f.DistinctColours() > 50, ReactionTimeout);
+        await xdo.ClickAsync(window, 640, 360);
+        await Task.Delay(TimeSpan.FromSeconds(1.5));
+        await xdo.ClickAsync(window, FarmButton.X, FarmButton.Y);
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        // The map takes its first tap for getting there, not for a tile.
+        await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+        CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
+        if (!ShowsColoringScreen(opened))
+        {
+            await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+            opened = await app.CaptureUntilAsync(ShowsColoringScreen, ReactionTimeout);
+        }
+
+        Assert.True(ShowsColoringScreen(opened), "The coloring screen did not open. Errors:\n" + app.ErrorOutput);
+        await Task.Delay(TimeSpan.FromSeconds(0.5));
+        return await app.CaptureAsync();
+
+    }
+
+    [SkippableFact]
+    public async Task Coloring_EveryBrushToolPaints()
+    {
+        string x = display.RequireDisplay();
+        using DesktopApp app = DesktopApp.LaunchGame(x);
+        await app.WaitUntilReadyAsync();
+        var xdo = new XdoTool(x);
+        string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
+        Directory.CreateDirectory(ShotFolder);
+        CapturedFrame before = await OpenFarmPictureAsync(app, xdo, window);
+        int left = PictureCentre.X - (int)(PictureSide / 2) + 12;
+
+        foreach (int tool in new[] { 0, 1, 2, 3, 5, 6 })
+        {
+            await xdo.ClickAsync(window, Tool(tool).X, Tool(tool).Y);
+            await Task.Delay(TimeSpan.FromSeconds(0.4));
+            await xdo.ClickAsync(window, ColourSwatchRightOfZone.X, ColourSwatchRightOfZone.Y);
+            await Task.Delay(TimeSpan.FromSeconds(0.5));
+            // One band per tool across the page's left margin, clear of the figure.
+            int row = 150 + 35 * (tool > 3 ? tool - 1 : tool);
+            await DragAsync(x, window, (left, row), (left + 60, row));
+            await Task.Delay(TimeSpan.FromSeconds(0.3));
+            CapturedFrame after = await app.CaptureAsync();
+            Save(app, $"tool-{tool}");
+            bool painted = Enumerable.Range(left, 60).Any(px => after.PixelFromTop(px, row) != before.PixelFromTop(px, row));
+            Assert.True(painted, $"Tool {tool} painted nothing.");
+            before = after;
+        }
+
+        app.SendTerminateSignal();
+        await app.WaitForExitAsync(ReactionTimeout);
     }
 
     // The green check at the top left and the palette board's purple border show only on the coloring screen.
@@ -191,10 +230,14 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         await Task.Delay(Pause);
         await XdoAsync(x, "mousedown", "1");
         await Task.Delay(Pause);
-        for (int i = 1; i <= 8; i++)
+        // Absolute moves, to the window or the screen, are not seen while the button is held
+        // under Xvfb; relative ones are.
+        int steps = 8, doneX = 0, doneY = 0;
+        for (int i = 1; i <= steps; i++)
         {
-            int px = from.X + (to.X - from.X) * i / 8, py = from.Y + (to.Y - from.Y) * i / 8;
-            await XdoAsync(x, "mousemove", "--window", window, px.ToString(), py.ToString());
+            int dx = (to.X - from.X) * i / steps - doneX, dy = (to.Y - from.Y) * i / steps - doneY;
+            (doneX, doneY) = (doneX + dx, doneY + dy);
+            await XdoAsync(x, "mousemove_relative", "--", dx.ToString(), dy.ToString());
             await Task.Delay(TimeSpan.FromMilliseconds(40));
         }
 
