@@ -42,11 +42,15 @@ public sealed class PopupSave : Popup
         _Instance?.Appear();
     }
 
+    /// <summary>
+    /// Shows the popup once the picture has been photographed: the frame read for the photo must
+    /// not hold the popup's dim layer already.
+    /// </summary>
     public override void Appear()
     {
         base.Appear();
+        GameStatics.IsAnimating = true;
         Init();
-        AnimationHelper.AnimatePopupShowScaleHalf(Background, Panel.GameObject, Panel, 3f, null, true);
     }
 
     public override void Disappear() =>
@@ -115,27 +119,34 @@ public sealed class PopupSave : Popup
 
     private IEnumerator<Wait> IECapture()
     {
-        // This frame was drawn before the popup shows over the picture.
+        // This frame is drawn without the popup over the picture.
         yield return Wait.EndOfFrame;
+        Capture();
+        AnimationHelper.AnimatePopupShowScaleHalf(Background, Panel.GameObject, Panel, 3f, null, true);
+    }
+
+    private void Capture()
+    {
         var area = GameplayManager.Instance?.painPanel?.Transform.Parent?.GameObject.GetComponent<RectTransform>();
         if (area is null)
         {
             Log.Error("The coloring screen has no picture to photograph");
-            yield break;
+            return;
         }
         area.GetScreenCorners(fourCornersArray);
         var bottomLeft = fourCornersArray[0];
         paintAreaRect = new Rect(bottomLeft.X, bottomLeft.Y, fourCornersArray[2].X - bottomLeft.X, fourCornersArray[1].Y - bottomLeft.Y);
         Log.Info("Rect paras: " + paintAreaRect);
-        int width = (int)paintAreaRect.Width, height = (int)paintAreaRect.Height;
+        // Whole pixels inside the area's edges, so no row of the picture's frame joins the photo.
+        int left = (int)MathF.Round(paintAreaRect.X), bottom = (int)MathF.Round(paintAreaRect.Y);
+        int width = (int)MathF.Round(paintAreaRect.XMax) - left, height = (int)MathF.Round(paintAreaRect.YMax) - bottom;
         if (width <= 0 || height <= 0)
-            yield break;
+            return;
         var photo = new Texture2D(width, height, TextureFormat.RGB24) { Name = "photo" };
-        photo.ReadPixels(Engine, (int)paintAreaRect.X, (int)paintAreaRect.Y);
+        photo.ReadPixels(Engine, left, bottom);
         photo.Apply();
         textureToSave?.Destroy();
         textureToSave = photo;
-        yield return Wait.EndOfFrame;
         design.Texture = photo;
         design.RectTransform.SizeDelta = Fit(width, height, previewArea);
     }

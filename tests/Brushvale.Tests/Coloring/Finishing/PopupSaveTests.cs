@@ -46,7 +46,8 @@ public sealed class PopupSaveTests : IDisposable
         Assert.True(Popups.IsShowed);
         var photo = popup.textureToSave!;
         Assert.Same(photo, popup.design.Texture);
-        Assert.Equal(((int)popup.paintAreaRect.Width, (int)popup.paintAreaRect.Height), (photo.Width, photo.Height));
+        Assert.InRange(photo.Width, (int)popup.paintAreaRect.Width - 1, (int)popup.paintAreaRect.Width + 1);
+        Assert.InRange(photo.Height, (int)popup.paintAreaRect.Height - 1, (int)popup.paintAreaRect.Height + 1);
         Assert.InRange(photo.Width, 200, _stage.Game.Engine.ScreenWidth);
         Assert.Equal(1, log.Count(LogLevel.Info, "Rect paras: "));
 
@@ -58,6 +59,21 @@ public sealed class PopupSaveTests : IDisposable
         Assert.Equal(PhotoTimeStamp.Of(popup.currentDateTime), popup.fileNameByDate);
         Assert.True(File.Exists(Path.Combine(LocalFolder, name)));
         Assert.Equal(File.ReadAllBytes(Path.Combine(LocalFolder, name)), File.ReadAllBytes(Path.Combine(Album, name)));
+    }
+
+    [Fact]
+    public void ThePhoto_IsTakenBeforeThePopupDimsTheScreen()
+    {
+        PopupSave.Show();
+        var popup = PopupSave._Instance!;
+        Assert.True(Popups.IsShowed);
+        Assert.True(GameStatics.IsAnimating);
+        Assert.False(popup.Background.GameObject.ActiveSelf);
+        Assert.Null(popup.textureToSave);
+
+        _stage.Host.Step();
+        Assert.NotNull(popup.textureToSave);
+        Assert.True(popup.Background.GameObject.ActiveSelf);
     }
 
     [Fact]
