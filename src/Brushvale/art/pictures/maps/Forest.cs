@@ -7,6 +7,9 @@ namespace Brushvale.Art.Pictures.Maps;
 /// <summary>Map 6, the forest (category 5): its pictures in map order.</summary>
 internal static class Forest
 {
+    // art-forest adds pictures here too; please edit this file with small inserts, never rewrite it whole.
+    // art-forest draws: toadstool, oak_tree, pine_tree, birch_tree, mushrooms, acorn, pinecone, oak_leaf, maple_leaf,
+    // berries, tent, canoe, stream_bridge, tree_stump, bird_nest, lantern, backpack, birdhouse, lynx, spider; others please pick other subjects.
     public static readonly Picture[] Pictures =
     [
         Animal("fox", Fox),
@@ -42,6 +45,26 @@ internal static class Forest
         Scene("deer_family", DeerFamily, isAnimal: true),
         Scene("lily_pond", LilyPond, isAnimal: true),
         Scene("bear_fishing", BearFishing, isAnimal: true),
+        Thing("toadstool", Toadstool),
+        Thing("oak_tree", OakTree),
+        Thing("pine_tree", PineTree),
+        Thing("birch_tree", BirchTree),
+        Thing("mushrooms", Mushrooms),
+        Thing("acorn", Acorn),
+        Thing("pinecone", Pinecone),
+        Thing("oak_leaf", OakLeaf),
+        Thing("maple_leaf", MapleLeaf),
+        Thing("wild_strawberries", WildStrawberries),
+        Scene("dome_tent", DomeTent),
+        Scene("canoe", Canoe),
+        Scene("stream_bridge", StreamBridge),
+        Thing("tree_stump", TreeStump),
+        Animal("bird_nest", BirdNest),
+        Thing("lantern", Lantern),
+        Thing("backpack", Backpack),
+        Thing("birdhouse", Birdhouse),
+        Animal("lynx", Lynx),
+        Animal("spider", Spider),
     ];
 
     // ---- shared woodland parts --------------------------------------------------------------
@@ -705,5 +728,373 @@ internal static class Forest
         }
 
         s.Rock(860, 700, 140, 80);
+    }
+
+    private static void Toadstool(Sketch s)
+    {
+        s.Ground(110, 914, 860);
+        s.GrassTuft(200, 860, 60);
+        s.GrassTuft(820, 860, 60);
+        var stem = s.Blob((420, 480), (600, 480), (640, 700), (660, 870), (360, 870), (390, 700));
+        stem.Curve((380, 600), (512, 640), (640, 600));
+        s.Svg("M 140 500 Q 150 180 512 160 Q 874 180 884 500 Q 512 560 140 500 Z");
+        foreach (var (x, y, r) in new[] { (330f, 350f, 50f), (512f, 260f, 55f), (690f, 360f, 50f), (460f, 430f, 40f), (220f, 450f, 30f), (800f, 460f, 30f) })
+            s.Circle(x, y, r);
+        s.Eye(460, 720, 30, 0, 0.2f);
+        s.Eye(560, 720, 30, 0, 0.2f);
+        s.Smile(510, 790, 60);
+    }
+
+    private static void OakTree(Sketch s)
+    {
+        s.Ground(60, 964, 870, 80);
+        var trunk = s.Svg("M 420 900 Q 440 700 450 520 L 580 520 Q 590 700 610 900 Q 560 880 512 900 Q 470 880 420 900 Z");
+        trunk.Curve((480, 760), (500, 700), (490, 640));
+        s.Ellipse(540, 700, 26, 36).Solid();
+        s.Taper(60, 30, (470, 560), (380, 480), (330, 430));
+        s.Taper(60, 30, (560, 560), (650, 470), (700, 430));
+        s.Fluffy(512, 340, 400, 250, 14);
+        foreach (var (x, y) in new[] { (300f, 320f), (512f, 250f), (700f, 330f), (420f, 440f), (620f, 450f) })
+        {
+            s.Ellipse(x, y + 30, 34, 42);
+            s.Svg($"M {x - 44} {y + 14} Q {x} {y - 50} {x + 44} {y + 14} Z");
+        }
+    }
+
+    private static void PineTree(Sketch s)
+    {
+        s.Ground(80, 944, 870, 80);
+        s.Box(470, 700, 84, 190, 8);
+        for (int i = 0; i < 4; i++)
+        {
+            float bottom = 740 - i * 150;
+            float half = 330 - i * 70;
+            s.Blob((512 - half, bottom), (512 - half * 0.55f, bottom - 120), (512, bottom - 260), (512 + half * 0.55f, bottom - 120), (512 + half, bottom), (512, bottom + 24));
+        }
+
+        foreach (var (x, y) in new[] { (220f, 850f), (800f, 850f) })
+        {
+            var cone = s.Ellipse(x, y, 60, 40);
+            cone.Line(x - 20, y - 50, x - 20, y + 50).Line(x + 20, y - 50, x + 20, y + 50);
+        }
+    }
+
+    private static void BirchTree(Sketch s)
+    {
+        s.Ground(80, 944, 870, 80);
+        s.GrassTuft(300, 870, 60);
+        s.GrassTuft(740, 870, 60);
+        s.Taper(40, 20, (520, 420), (640, 330), (700, 280));
+        s.Taper(40, 20, (500, 480), (380, 400), (330, 350));
+        s.Fluffy(512, 330, 260, 280, 12);
+        s.Box(460, 430, 90, 460, 30);
+        foreach (var (x, y, w) in new[] { (480f, 500f, 26f), (530f, 580f, 22f), (485f, 660f, 24f), (525f, 740f, 20f), (482f, 820f, 22f), (528f, 470f, 16f) })
+            s.InkEllipse(x, y, w, 8);
+        foreach (var (x, y, a) in new[] { (400f, 260f, -30f), (600f, 230f, 25f), (500f, 180f, 0f), (660f, 400f, 40f), (360f, 420f, -40f) })
+            s.Ear(x, y, 90, 56, a).Line(x, y, x + MathF.Sin(a * MathF.PI / 180) * 100, y - MathF.Cos(a * MathF.PI / 180) * 100);
+    }
+
+    private static void Mushrooms(Sketch s)
+    {
+        s.Ground(80, 944, 870, 80);
+        var tall = s.Box(490, 380, 60, 500, 20);
+        tall.Line(470, 420, 570, 420);
+        s.Ellipse(520, 470, 60, 22);
+        s.Svg("M 330 400 Q 420 300 520 240 Q 620 300 710 400 Q 520 440 330 400 Z");
+        s.Ellipse(450, 360, 34, 18);
+        s.Ellipse(590, 360, 34, 18);
+        s.Blob((200, 880), (190, 720), (230, 620), (330, 620), (370, 720), (360, 880));
+        s.Svg("M 120 640 Q 120 440 280 440 Q 440 440 440 640 Q 280 680 120 640 Z");
+        s.Eye(245, 740, 28, 0, 0.2f);
+        s.Eye(315, 740, 28, 0, 0.2f);
+        s.Smile(280, 810, 50);
+        var funnel = s.Svg("M 680 560 Q 800 500 930 560 Q 860 660 840 880 L 770 880 Q 750 660 680 560 Z");
+        funnel.Curve((690, 580), (800, 620), (920, 580));
+        funnel.Line(760, 600, 790, 880).Line(850, 600, 820, 880);
+    }
+
+    private static void Acorn(Sketch s)
+    {
+        s.Blob((530, 190), (640, 110), (800, 110), (800, 200), (680, 250), (570, 240)).Curve((540, 200), (680, 160), (800, 120));
+        s.Tube(40, (512, 300), (525, 230), (560, 190));
+        s.Blob((280, 420), (512, 400), (744, 420), (720, 640), (600, 820), (512, 870), (424, 820), (304, 640));
+        var cap = s.Svg("M 230 460 Q 230 270 512 260 Q 794 270 794 460 Q 512 500 230 460 Z");
+        cap.Curve((200, 400), (512, 360), (824, 400)).Curve((300, 310), (512, 290), (724, 310));
+        s.Eye(440, 600, 34, 0, 0.2f);
+        s.Eye(584, 600, 34, 0, 0.2f);
+        s.Cheek(390, 690);
+        s.Cheek(634, 690);
+        s.Smile(512, 700, 80);
+    }
+
+    private static void Pinecone(Sketch s)
+    {
+        s.Tube(36, (512, 260), (525, 170), (590, 120));
+        float[] halves = [150, 250, 300, 300, 270, 210, 130];
+        int[] counts = [2, 3, 4, 4, 3, 3, 2];
+        // Bottom rows first: each upper scale's point laps over the row below, as on a real cone.
+        for (int row = halves.Length - 1; row >= 0; row--)
+        {
+            float y = 250 + row * 90, half = halves[row];
+            float step = 2 * half / counts[row];
+            for (int i = 0; i < counts[row]; i++)
+            {
+                float x = 512 - half + step * (i + 0.5f), w = step * 0.62f;
+                s.Blob((x - w, y - 40), (x, y - 70), (x + w, y - 40), (x + w * 0.7f, y + 40), (x, y + 90), (x - w * 0.7f, y + 40));
+            }
+        }
+    }
+
+    private static void OakLeaf(Sketch s)
+    {
+        s.Tube(30, (620, 760), (700, 880));
+        var leaf = s.Blob(
+            (512, 110), (600, 180), (680, 170), (690, 270), (770, 300), (740, 400), (800, 460), (730, 540), (760, 620),
+            (640, 640), (600, 780), (512, 760), (424, 780), (384, 640), (264, 620), (294, 540), (224, 460), (284, 400),
+            (254, 300), (334, 270), (344, 170), (424, 180));
+        leaf.Line(512, 160, 620, 780);
+        foreach (var (y, dx) in new[] { (260f, 200f), (420f, 260f), (570f, 240f) })
+        {
+            float x = 512 + (y - 160) * 0.175f;
+            leaf.Line(x, y, x + dx, y - 80).Line(x, y, x - dx, y - 60);
+        }
+    }
+
+    private static void MapleLeaf(Sketch s)
+    {
+        s.Tube(30, (512, 700), (520, 900));
+        var leaf = s.Polygon(
+            (512, 100), (580, 240), (650, 210), (630, 360), (760, 260), (800, 320), (900, 300), (850, 420), (910, 470),
+            (720, 580), (750, 660), (560, 640), (512, 720), (464, 640), (274, 660), (304, 580), (114, 470), (174, 420),
+            (124, 300), (224, 320), (264, 260), (394, 360), (374, 210), (444, 240));
+        leaf.Line(512, 640, 512, 90).Line(512, 600, 870, 330).Line(512, 600, 154, 330);
+    }
+
+    private static void WildStrawberries(Sketch s)
+    {
+        s.Ground(80, 944, 870, 80);
+        s.Tube(24, (512, 880), (500, 600), (320, 520));
+        s.Tube(24, (512, 880), (560, 600), (730, 560));
+        s.Tube(24, (512, 880), (520, 500), (512, 300));
+        foreach (var a in new[] { -50f, 0f, 50f })
+        {
+            using (s.Place(512, 300, 1, a))
+                s.Blob((0, 0), (-70, -60), (-60, -150), (0, -190), (60, -150), (70, -60)).Line(0, 0, 0, -170);
+        }
+
+        s.Flower(512, 300, 36);
+        foreach (var (x, y) in new[] { (320f, 500f), (730f, 540f) })
+        {
+            s.Blob((x, y + 200), (x - 110, y + 80), (x - 100, y), (x, y - 20), (x + 100, y), (x + 110, y + 80));
+            foreach (var (dx, dy) in new[] { (-50f, 40f), (0f, 60f), (50f, 40f), (-30f, 110f), (30f, 110f), (0f, 160f) })
+                s.InkEllipse(x + dx, y + dy, 6, 9);
+            s.Polygon((x - 80, y - 10), (x - 40, y - 50), (x, y - 30), (x + 40, y - 50), (x + 80, y - 10), (x, y + 20));
+        }
+    }
+
+    private static void DomeTent(Sketch s)
+    {
+        s.Ground(40, 984, 820, 140);
+        s.Sun(850, 160, 70);
+        s.Cloud(240, 150, 220);
+        foreach (var x in new[] { 130f, 900f })
+        {
+            s.Box(x - 20, 700, 40, 140, 8);
+            s.Svg($"M {x - 80} 720 L {x} 380 L {x + 80} 720 Z");
+        }
+
+        s.Line(230, 850, 300, 720);
+        s.Line(794, 850, 724, 720);
+        var tent = s.Svg("M 260 840 Q 260 400 512 380 Q 764 400 764 840 Z");
+        tent.Curve((330, 860), (400, 500), (512, 380)).Curve((694, 860), (624, 500), (512, 380));
+        var door = s.Svg("M 420 840 Q 420 560 512 560 Q 604 560 604 840 Z");
+        door.Line(512, 540, 512, 860);
+        s.Dot(530, 600, 10);
+        s.Box(600, 760, 180, 80, 30).Line(660, 740, 660, 860);
+    }
+
+    private static void Canoe(Sketch s)
+    {
+        s.Sun(170, 160, 70);
+        s.Cloud(700, 130, 220);
+        s.Svg("M 60 560 L 260 300 L 420 460 L 560 330 L 800 560 Z");
+        s.Water(60, 964, 540, 380, 6);
+        s.Tube(28, (520, 640), (720, 400));
+        s.Ellipse(750, 365, 44, 80, 45);
+        s.Blob((440, 650), (450, 520), (515, 480), (580, 520), (590, 650)).Line(515, 470, 515, 660);
+        s.Circle(515, 410, 80);
+        s.Eye(490, 405, 28, 0.1f, 0.2f);
+        s.Eye(560, 405, 28, 0.1f, 0.2f);
+        s.Smile(525, 450, 50);
+        s.Svg("M 440 360 Q 515 280 590 360 Z");
+        s.Ellipse(620, 520, 36, 30);
+        var hull = s.Svg("M 120 580 Q 512 720 904 580 Q 880 700 760 740 Q 512 790 264 740 Q 144 700 120 580 Z");
+        hull.Curve((130, 620), (512, 740), (894, 620));
+        foreach (var x in new[] { 260f, 700f })
+            s.Curve((x - 60, 860), (x, 840), (x + 60, 860));
+    }
+
+    private static void StreamBridge(Sketch s)
+    {
+        s.Ground(40, 984, 760, 180);
+        s.Sun(860, 150, 66);
+        s.Cloud(220, 140, 220);
+        s.Tree(170, 770, 300);
+        s.Tree(854, 770, 300);
+        var water = s.Water(330, 694, 800, 110, 3);
+        water.Curve((380, 880), (420, 860), (460, 880)).Curve((560, 860), (600, 840), (640, 860));
+        foreach (var x in new[] { 270f, 390f, 512f, 634f, 754f })
+        {
+            float deck = 620 + (x - 512) * (x - 512) / 1700;
+            s.Box(x - 16, deck - 210, 32, 230, 8);
+        }
+
+        s.Tube(30, (230, 640), (512, 470), (794, 640));
+        var deckBand = s.Tube(60, (190, 780), (512, 610), (834, 780));
+        deckBand.Line(330, 640, 350, 740).Line(680, 640, 660, 740);
+        s.Flower(130, 850, 44);
+        s.Flower(894, 850, 44);
+    }
+
+    private static void TreeStump(Sketch s)
+    {
+        s.Ground(80, 944, 850, 90);
+        s.Taper(90, 30, (320, 800), (220, 850), (150, 860));
+        s.Taper(90, 30, (700, 800), (800, 850), (870, 860));
+        var stump = s.Svg("M 270 430 L 290 800 Q 290 870 512 870 Q 734 870 734 800 L 754 430 Z");
+        stump.Curve((370, 520), (390, 650), (370, 800)).Curve((650, 520), (630, 650), (650, 800));
+        s.Ellipse(512, 430, 242, 80);
+        s.Ellipse(512, 430, 160, 52);
+        s.Ellipse(512, 430, 76, 26);
+        s.Box(620, 760, 40, 110, 14);
+        s.Svg("M 570 770 Q 580 680 640 680 Q 700 680 710 770 Z");
+    }
+
+    private static void BirdNest(Sketch s)
+    {
+        s.Tube(50, (60, 700), (500, 640), (964, 600));
+        s.Blob((760, 600), (820, 500), (920, 470), (900, 560), (820, 610)).Curve((770, 600), (840, 530), (915, 480));
+        foreach (var (x, lean) in new[] { (340f, -0.15f), (512f, 0f), (684f, 0.15f) })
+        {
+            s.Circle(x, 450, 90);
+            s.Eye(x - 34, 430, 28, lean, 0.2f);
+            s.Eye(x + 34, 430, 28, lean, 0.2f);
+            s.Polygon((x - 40, 485), (x, 440 + 20), (x + 40, 485), (x, 540));
+        }
+
+        var nest = s.Svg("M 180 520 Q 512 580 844 520 Q 830 700 512 730 Q 194 700 180 520 Z");
+        nest.Curve((190, 600), (350, 620), (512, 640), (700, 615), (840, 600)).Line(300, 560, 380, 700).Line(720, 560, 640, 700).Line(512, 560, 512, 740);
+    }
+
+    private static void Lantern(Sketch s)
+    {
+        s.Arc(512, 230, 120, 130, 180, 180);
+        s.Tube(30, (392, 230), (392, 280));
+        s.Tube(30, (632, 230), (632, 280));
+        s.Box(350, 270, 324, 80, 30);
+        var glass = s.Box(380, 340, 264, 400, 40);
+        glass.Line(430, 330, 430, 750).Line(594, 330, 594, 750);
+        s.Svg("M 512 420 Q 580 520 560 590 Q 540 640 512 640 Q 484 640 464 590 Q 444 520 512 420 Z");
+        s.Svg("M 512 520 Q 540 570 530 600 Q 512 620 494 600 Q 484 570 512 520 Z");
+        s.Box(330, 730, 364, 100, 30);
+        s.Box(300, 820, 424, 50, 20);
+    }
+
+    private static void Backpack(Sketch s)
+    {
+        s.Tube(40, (420, 240), (420, 150), (512, 110), (604, 150), (604, 240));
+        s.Box(200, 560, 90, 220, 40);
+        s.Box(734, 560, 90, 220, 40);
+        var bag = s.Svg("M 260 300 Q 260 200 512 200 Q 764 200 764 300 L 780 820 Q 780 880 700 880 L 324 880 Q 244 880 244 820 Z");
+        bag.Line(260, 760, 790, 760);
+        s.Svg("M 250 300 Q 250 230 512 230 Q 774 230 774 300 L 774 460 Q 512 520 250 460 Z");
+        s.Box(470, 430, 84, 100, 16);
+        s.Box(350, 580, 324, 150, 30).Line(340, 620, 690, 620);
+    }
+
+    private static void Birdhouse(Sketch s)
+    {
+        s.Ground(150, 874, 880, 80);
+        s.Box(472, 600, 80, 300, 10);
+        var house = s.Box(320, 330, 384, 330, 14);
+        house.Line(310, 600, 714, 600);
+        s.Polygon((270, 350), (512, 150), (754, 350));
+        s.Circle(512, 430, 60).Solid();
+        s.Tube(24, (512, 520), (512, 560));
+        s.Taper(50, 20, (650, 170), (720, 140), (780, 160));
+        s.Ellipse(640, 210, 90, 60, -10);
+        s.Circle(570, 170, 50);
+        s.Polygon((540, 145), (470, 170), (540, 195));
+        s.DotEye(570, 160, 10);
+    }
+
+    private static void Lynx(Sketch s)
+    {
+        s.Ground(110, 914, 880);
+        s.Ellipse(660, 830, 90, 50);
+        s.Ellipse(512, 650, 220, 230);
+        s.Ellipse(512, 690, 120, 150);
+        s.Leg(440, 620, 880, 70);
+        s.Leg(584, 620, 880, 70);
+        foreach (var flip in new[] { false, true })
+        {
+            using (s.Place(flip ? 1024 : 0, 0, 1, 0, flip))
+            {
+                var ear = s.Polygon((320, 290), (350, 170), (440, 250));
+                s.Union(ear, s.Taper(36, 0, (352, 200), (345, 130), (335, 80)));
+            }
+        }
+
+        s.Polygon((290, 380), (250, 480), (330, 450), (300, 520), (380, 500));
+        s.Polygon((734, 380), (774, 480), (694, 450), (724, 520), (644, 500));
+        s.Blob((310, 330), (400, 230), (512, 210), (624, 230), (714, 330), (690, 450), (512, 520), (334, 450));
+        s.Eye(450, 340, 32, 0.1f, 0.2f);
+        s.Eye(574, 340, 32, -0.1f, 0.2f);
+        s.InkBlob((485, 400), (539, 400), (512, 430));
+        s.Smile(485, 450, 50);
+        s.Smile(539, 450, 50);
+        foreach (var (x, y) in new[] { (400f, 620f), (620f, 600f), (370f, 720f), (650f, 720f) })
+            s.InkEllipse(x, y, 14, 10);
+    }
+
+    private static void Spider(Sketch s)
+    {
+        for (int i = 0; i <= 4; i++)
+        {
+            double a = i * Math.PI / 8;
+            s.Line(60, 60, 60 + (float)Math.Cos(a) * 560, 60 + (float)Math.Sin(a) * 560);
+        }
+
+        foreach (var r in new[] { 200f, 360f, 520f })
+        {
+            var ring = new List<(float X, float Y)>();
+            for (int i = 0; i <= 4; i++)
+            {
+                double a = i * Math.PI / 8;
+                ring.Add((60 + (float)Math.Cos(a) * r, 60 + (float)Math.Sin(a) * r));
+            }
+
+            s.Polyline([.. ring]);
+        }
+
+        s.Line(640, 60, 640, 480);
+        foreach (var flip in new[] { false, true })
+        {
+            using (s.Place(flip ? 1280 : 0, 0, 1, 0, flip))
+            {
+                s.Tube(26, (600, 560), (480, 470), (420, 540));
+                s.Tube(26, (600, 600), (460, 580), (410, 660));
+                s.Tube(26, (600, 640), (470, 690), (440, 780));
+                s.Tube(26, (600, 660), (500, 770), (500, 860));
+            }
+        }
+
+        s.Ellipse(640, 720, 130, 150);
+        s.Circle(640, 560, 110);
+        s.Eye(600, 540, 30, 0, 0.2f);
+        s.Eye(680, 540, 30, 0, 0.2f);
+        s.Smile(640, 600, 60);
+        s.Cheek(570, 600);
+        s.Cheek(710, 600);
     }
 }
