@@ -73,11 +73,6 @@ public static class HomeScene
             return;
         from.Audio.PlayUISound(Sounds.Instance?.SelectLevel);
         var map = SceneNames.MapOfCategory(category);
-        if (!from.SceneManager.HasScene(map.ToString()))
-        {
-            Log.Warning($"{Maps[category]} is not ready yet: there is no scene '{map}'.");
-            return;
-        }
         GameStatics.IgnoreButtonClickOneTime = true;
         GlobalVariables.gameCategory = category;
         GameStatics.categoryIndex = category;

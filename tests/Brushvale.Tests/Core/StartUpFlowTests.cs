@@ -87,21 +87,7 @@ public sealed class StartUpFlowTests : IDisposable
         public void DrawFrame(double time, Brushvale.Platform.Rendering.Texture2D target) => throw new InvalidDataException("no pictures");
     }
 
-    // Button centres on the 1280 × 720 screen (origin bottom-left): the canvas is the 1920 × 1080 reference at 2/3.
-    [Theory]
-    [InlineData(190f, 387f, "Map1")]
-    [InlineData(1090f, 173f, "Map8")]
-    public void Home_MapButton_WithoutItsScene_WarnsAndStays(float x, float y, string map)
-    {
-        using var log = new LogCapture();
-        SkipIntro();
-
-        _game.Host.Tap(x, y);
-
-        Assert.Equal("Home", Active);
-        Assert.Equal(1, log.Count(LogLevel.Warning, $"'{map}'"));
-    }
-
+    // The Underwater button's centre on the 1280 × 720 screen (origin bottom-left): the canvas is the 1920 × 1080 reference at 2/3.
     [Fact]
     public void Home_MapButton_OpensItsMapAndRecordsTheCategory()
     {
