@@ -196,6 +196,7 @@ public sealed class GameplayManager : Component, IToolShelf
         if (GameStatics.IsAnimating)
             return;
         Audio.PlaySound(Sounds.Instance?.TakePhoto);
+        PopupSave.Show();
     }
 
     /// <summary>Writes the picture file, records the picture as colored or not, then returns to the map.</summary>

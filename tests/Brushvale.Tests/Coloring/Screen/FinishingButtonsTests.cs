@@ -97,6 +97,17 @@ public sealed class FinishingButtonsTests
     }
 
     [Fact]
+    public void PhotoButton_OpensThePhotoPopup()
+    {
+        using var stage = new ColoringStage();
+        stage.Click(stage.Manager.ListUIRect[3]);
+        stage.Host.RunFor(0.6);
+        Assert.Contains(stage.Host.Audio.Played, p => ReferenceEquals(p.Clip, Sounds.Instance!.TakePhoto));
+        Assert.NotNull(Brushvale.Coloring.Finishing.PopupSave._Instance);
+        Assert.True(Popups.IsShowed);
+    }
+
+    [Fact]
     public void BucketOnlyVisit_CountsAsPainted()
     {
         using var stage = new ColoringStage();
