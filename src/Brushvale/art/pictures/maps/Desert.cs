@@ -14,46 +14,46 @@ internal static class Desert
         Animal("fennec_fox", FennecFox),
         Animal("scorpion", Scorpion),
         Animal("rattlesnake", Rattlesnake),
+        Scene("oasis", Oasis),
         Animal("tortoise", Tortoise),
         Animal("roadrunner", Roadrunner),
         Animal("vulture", Vulture),
         Animal("meerkat", Meerkat),
         Animal("jerboa", Jerboa),
+        Scene("camel_caravan", CamelCaravan, isAnimal: true),
         Animal("armadillo", Armadillo),
         Animal("jackrabbit", Jackrabbit),
         Animal("elf_owl", ElfOwl),
         Animal("dung_beetle", DungBeetle),
         Animal("tarantula", Tarantula),
+        Scene("rock_arch", RockArch),
         Animal("oryx", Oryx),
         Animal("hedgehog", Hedgehog),
         Animal("sand_cat", SandCat),
         Animal("ostrich", Ostrich),
         Animal("gecko", Gecko),
+        Scene("pyramids", Pyramids),
         Thing("saguaro_cactus", Saguaro),
         Thing("prickly_pear_cactus", PricklyPear),
         Thing("barrel_cactus", BarrelCactus),
         Thing("cactus_flower", CactusFlower),
         Animal("grasshopper", Grasshopper),
+        Scene("desert_camp", DesertCamp),
         Thing("tumbleweed", Tumbleweed),
         Thing("date_palm", DatePalm),
         Thing("lion_statue", LionStatue),
         Thing("ruins", Ruins),
         Thing("old_well", OldWell),
+        Scene("canyon", Canyon),
         Thing("tent", Tent),
         Thing("jeep", Jeep),
         Thing("clay_pot", ClayPot),
         Thing("lantern", Lantern),
         Thing("covered_wagon", CoveredWagon),
+        Scene("meerkat_family", MeerkatFamily, isAnimal: true),
         Thing("explorer", Explorer),
         Thing("canteen", Canteen),
         Thing("hourglass", Hourglass),
-        Scene("oasis", Oasis, isAnimal: true),
-        Scene("camel_caravan", CamelCaravan, isAnimal: true),
-        Scene("rock_arch", RockArch),
-        Scene("pyramids", Pyramids),
-        Scene("desert_camp", DesertCamp),
-        Scene("canyon", Canyon),
-        Scene("meerkat_family", MeerkatFamily, isAnimal: true),
     ];
 
     // ---- shared desert parts -----------------------------------------------------------------
@@ -148,10 +148,9 @@ internal static class Desert
             s.Ellipse(x + dir * 30, 800, 40, 20);
         }
 
-        var body = s.Ellipse(520, 670, 220, 90);
+        s.Ellipse(520, 670, 220, 90);
         foreach (var (x, y) in new[] { (450f, 640f), (540f, 620f), (620f, 660f), (520f, 700f) })
             s.Circle(x, y, 24);
-        _ = body;
         s.Ellipse(250, 620, 120, 70, -10);
         s.Eye(260, 590, 30, -0.3f, 0);
         s.Smile(190, 650, 60);
@@ -163,10 +162,9 @@ internal static class Desert
         s.Blob((560, 860), (720, 820), (860, 760), (880, 860), (700, 900));
         foreach (var (a, x) in new[] { (-30f, 380f), (30f, 644f) })
         {
-            var ear = s.Ear(x, 330, 300, 170, a);
+            s.Ear(x, 330, 300, 170, a);
             using (s.Place(x, 330, 1, a))
                 s.Blob((-50, -20), (-30, -170), (0, -220), (30, -170), (50, -20));
-            _ = ear;
         }
 
         var body = s.Blob((380, 880), (370, 700), (420, 560), (604, 560), (654, 700), (644, 880));
@@ -265,8 +263,7 @@ internal static class Desert
 
     private static void Vulture(Sketch s)
     {
-        var branch = s.Tube(50, (80, 780), (400, 760), (700, 780), (940, 740));
-        _ = branch;
+        s.Tube(50, (80, 780), (400, 760), (700, 780), (940, 740));
         s.Tube(36, (700, 780), (780, 880), (850, 920));
         s.Polygon((600, 700), (760, 820), (680, 830));
         var body = s.Blob((340, 560), (440, 430), (600, 430), (690, 600), (640, 760), (420, 770));
@@ -307,8 +304,7 @@ internal static class Desert
         s.Fluffy(880, 390, 40, 50, 6);
         s.Blob((580, 640), (720, 700), (700, 860), (560, 870), (620, 780));
         s.Box(500, 860, 160, 30, 14);
-        var body = s.Ellipse(520, 640, 150, 130, -20);
-        _ = body;
+        s.Ellipse(520, 640, 150, 130, -20);
         s.Tube(28, (420, 680), (400, 760));
         s.Ear(380, 420, 190, 110, -25);
         s.Ear(450, 420, 190, 110, 10);
@@ -341,8 +337,7 @@ internal static class Desert
         s.Fluffy(780, 640, 50, 46, 6);
         s.Ear(430, 320, 300, 90, -15);
         s.Ear(480, 320, 300, 90, 10);
-        var body = s.Ellipse(560, 620, 220, 150, -15);
-        _ = body;
+        s.Ellipse(560, 620, 220, 150, -15);
         s.Ellipse(660, 720, 120, 110);
         s.Ellipse(630, 850, 150, 36);
         s.Box(370, 680, 60, 200, 28);
@@ -455,8 +450,7 @@ internal static class Desert
         var tail = s.Taper(70, 50, (620, 850), (780, 840), (860, 760), (840, 660));
         tail.Line(800, 790, 880, 830);
         tail.Line(800, 720, 900, 720);
-        var body = s.Blob((360, 870), (360, 660), (430, 530), (594, 530), (664, 660), (664, 870));
-        _ = body;
+        s.Blob((360, 870), (360, 660), (430, 530), (594, 530), (664, 660), (664, 870));
         var leftLeg = s.Box(420, 680, 70, 196, 32);
         leftLeg.Line(400, 760, 510, 760);
         var rightLeg = s.Box(534, 680, 70, 196, 32);
@@ -486,8 +480,7 @@ internal static class Desert
         }
 
         s.Fluffy(760, 380, 90, 90, 7);
-        var body = s.Fluffy(560, 480, 230, 150, 12);
-        _ = body;
+        s.Fluffy(560, 480, 230, 150, 12);
         s.Tube(60, (400, 440), (330, 300), (330, 180));
         s.Polygon((280, 160), (190, 190), (280, 210));
         s.Circle(330, 160, 70);
@@ -508,10 +501,9 @@ internal static class Desert
             }
         }
 
-        var body = s.Ellipse(512, 520, 90, 170);
+        s.Ellipse(512, 520, 90, 170);
         foreach (var (x, y) in new[] { (490f, 460f), (540f, 540f), (495f, 610f) })
             s.Circle(x, y, 24);
-        _ = body;
         s.Ellipse(512, 300, 110, 100);
         s.Eye(460, 270, 34, 0, 0);
         s.Eye(564, 270, 34, 0, 0);
@@ -563,8 +555,7 @@ internal static class Desert
 
     private static void CactusFlower(Sketch s)
     {
-        var left = s.Tube(90, (430, 560), (310, 540), (300, 420));
-        _ = left;
+        s.Tube(90, (430, 560), (310, 540), (300, 420));
         var body = s.Box(410, 300, 204, 400, 102);
         body.Line(512, 340, 512, 720);
         s.Flower(512, 250, 80, 7);
@@ -637,8 +628,7 @@ internal static class Desert
             plinth.Line(x, 790, x, 900);
         s.Taper(50, 30, (800, 640), (880, 600), (880, 500));
         s.Fluffy(880, 480, 36, 36, 6);
-        var body = s.Blob((300, 700), (360, 520), (520, 470), (760, 480), (840, 600), (820, 710));
-        _ = body;
+        s.Blob((300, 700), (360, 520), (520, 470), (760, 480), (840, 600), (820, 710));
         s.Box(130, 640, 300, 70, 35).Line(330, 630, 330, 720);
         s.Fluffy(320, 390, 180, 180, 12);
         s.Circle(320, 400, 120);
@@ -865,8 +855,7 @@ internal static class Desert
         foreach (var (x, y) in new[] { (160f, 140f), (420f, 110f), (620f, 200f), (300f, 280f), (930f, 380f) })
             s.Starfish(x, y, 40, 18);
         Floor(s, 700);
-        var tent = s.Polygon((120, 730), (360, 380), (600, 730));
-        _ = tent;
+        s.Polygon((120, 730), (360, 380), (600, 730));
         s.Polygon((360, 380), (300, 740), (420, 740));
         s.Line(360, 380, 360, 330);
         using (s.Place(780, 790))

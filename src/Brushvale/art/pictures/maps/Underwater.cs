@@ -14,65 +14,65 @@ internal static class Underwater
         Animal("angelfish", Angelfish),
         Animal("octopus", Octopus),
         Animal("crab", Crab),
+        Scene("coral_reef", CoralReef, isAnimal: true),
         Animal("lobster", Lobster),
         Animal("shrimp", Shrimp),
         Animal("seahorse", Seahorse),
         Animal("starfish", Starfish),
         Animal("jellyfish", Jellyfish),
-        Scene("coral_reef", CoralReef, isAnimal: true),
+        Scene("sunken_ship", SunkenShip),
         Animal("whale", Whale),
         Animal("dolphin", Dolphin),
         Animal("shark", Shark),
         Animal("sea_turtle", SeaTurtle),
         Animal("seal", Seal),
+        Scene("submarine", Submarine),
         Animal("manta_ray", MantaRay),
         Animal("eel", Eel),
         Animal("squid", Squid),
         Animal("sea_snail", SeaSnail),
         Animal("clam", Clam),
+        Scene("diver", Diver),
         Animal("sea_urchin", SeaUrchin),
         Animal("hermit_crab", HermitCrab),
         Animal("narwhal", Narwhal),
         Animal("walrus", Walrus),
         Animal("orca", Orca),
+        Scene("kelp_forest", KelpForest, isAnimal: true),
         Animal("sea_otter", SeaOtter),
         Animal("anglerfish", Anglerfish),
         Animal("flatfish", Flatfish),
         Animal("hammerhead_shark", Hammerhead),
         Animal("swordfish", Swordfish),
+        Scene("school_of_fish", SchoolOfFish, isAnimal: true),
         Animal("lionfish", Lionfish),
         Animal("boxfish", Boxfish),
         Animal("flying_fish", FlyingFish),
         Animal("nautilus", Nautilus),
-        Scene("sunken_ship", SunkenShip),
         Animal("sea_anemone", SeaAnemone),
+        Scene("rock_pool", RockPool, isAnimal: true),
         Animal("seagull", Seagull),
         Animal("pelican", Pelican),
         Animal("parrotfish", Parrotfish),
         Animal("sunfish", Sunfish),
         Animal("manatee", Manatee),
+        Scene("lighthouse", Lighthouse),
         Thing("coral", Coral),
         Thing("seaweed", Seaweed),
         Thing("scallop_shell", ScallopShell),
         Thing("conch_shell", ConchShell),
         Thing("diving_helmet", DivingHelmet),
+        Scene("sailing_ship", SailingShip),
         Thing("anchor", Anchor),
         Thing("treasure_chest", TreasureChest),
         Thing("ship_wheel", ShipWheel),
         Thing("message_in_a_bottle", MessageBottle),
         Thing("life_ring", LifeRing),
+        Scene("beach", Beach),
         Thing("sailboat", Sailboat),
         Thing("fishing_boat", FishingBoat),
         Thing("steamship", Steamship),
         Thing("buoy", Buoy),
-        Scene("submarine", Submarine),
-        Scene("diver", Diver),
-        Scene("kelp_forest", KelpForest, isAnimal: true),
-        Scene("school_of_fish", SchoolOfFish, isAnimal: true),
-        Scene("rock_pool", RockPool, isAnimal: true),
-        Scene("lighthouse", Lighthouse),
-        Scene("sailing_ship", SailingShip),
-        Scene("beach", Beach),
     ];
 
     // ---- shared sea parts --------------------------------------------------------------------
@@ -356,8 +356,7 @@ internal static class Underwater
         s.Blob((260, 560), (260, 700), (200, 800), (150, 760), (200, 620));
         s.Polygon((760, 520), (860, 540), (770, 580));
         s.Tube(100, (300, 520), (210, 460));
-        var belly = s.Box(250, 500, 540, 90, 45);
-        _ = belly;
+        s.Box(250, 500, 540, 90, 45);
         var shell = s.Svg("M 240 540 C 240 250 800 250 800 540 Z");
         s.Polygon((450, 360), (590, 360), (630, 450), (590, 540), (450, 540), (410, 450));
         shell.Line(450, 360, 390, 280);
@@ -432,8 +431,7 @@ internal static class Underwater
     private static void SeaSnail(Sketch s)
     {
         s.Ground(80, 944, 820, 90);
-        var foot = s.Taper(140, 60, (760, 800), (500, 800), (260, 760), (220, 620));
-        _ = foot;
+        s.Taper(140, 60, (760, 800), (500, 800), (260, 760), (220, 620));
         s.Tube(24, (230, 580), (200, 440));
         s.Tube(24, (270, 580), (300, 450));
         s.Eye(195, 420, 32, -0.2f, 0);
@@ -448,8 +446,7 @@ internal static class Underwater
         var top = s.Svg("M 200 560 Q 220 220 512 200 Q 804 220 824 560 Z");
         foreach (var x in new[] { 280f, 400f, 512f, 624f, 744f })
             top.Line(512, 560, x, 180);
-        var inside = s.Ellipse(512, 560, 300, 70);
-        _ = inside;
+        s.Ellipse(512, 560, 300, 70);
         s.Circle(512, 530, 70);
         s.Circle(480, 500, 20);
         var bottom = s.Svg("M 180 560 Q 200 840 512 860 Q 824 840 844 560 Q 512 640 180 560 Z");
@@ -491,8 +488,7 @@ internal static class Underwater
         s.Tube(24, (420, 600), (450, 470));
         s.Eye(355, 440, 30, -0.2f, 0);
         s.Eye(460, 450, 30, 0.2f, 0);
-        var crab = s.Ellipse(400, 660, 120, 90);
-        _ = crab;
+        s.Ellipse(400, 660, 120, 90);
         s.Smile(370, 680, 60);
         s.Polygon((660, 480), (880, 300), (800, 560));
         var shell = s.Blob((480, 820), (460, 640), (560, 500), (700, 450), (830, 520), (880, 680), (800, 810));
@@ -572,13 +568,11 @@ internal static class Underwater
         s.Circle(220, 210, 46);
         Tail(s, 780, 540, 130, 130);
         s.Blob((640, 320), (740, 290), (760, 420), (680, 420));
-        var body = s.Blob((200, 500), (300, 320), (520, 250), (740, 350), (800, 540), (720, 720), (500, 790), (280, 720));
-        _ = body;
-        var mouth = s.Svg("M 200 500 Q 420 520 560 600 Q 420 740 260 700 Q 200 620 200 500 Z");
+        s.Blob((200, 500), (300, 320), (520, 250), (740, 350), (800, 540), (720, 720), (500, 790), (280, 720));
+        s.Svg("M 200 500 Q 420 520 560 600 Q 420 740 260 700 Q 200 620 200 500 Z");
         foreach (var (x, y, a) in new[] { (280f, 510f, 180f), (370f, 520f, 180f), (460f, 550f, 190f), (340f, 704f, 0f), (430f, 700f, -10f) })
             using (s.Place(x, y, 1, a))
                 s.Polygon((-26, -8), (0, 50), (26, -8));
-        _ = mouth;
         s.Eye(420, 400, 50, -0.2f, 0.2f);
         s.Blob((560, 640), (660, 620), (700, 740), (620, 740));
     }
@@ -587,8 +581,7 @@ internal static class Underwater
     {
         s.Ground(60, 964, 800, 110, 5);
         Tail(s, 800, 600, 120, 100);
-        var fringe = s.Fluffy(500, 600, 330, 190, 20);
-        _ = fringe;
+        s.Fluffy(500, 600, 330, 190, 20);
         var body = s.Ellipse(500, 600, 280, 140);
         body.Curve((300, 700), (520, 650), (780, 640));
         foreach (var (x, y, r) in new[] { (540f, 560f, 26f), (640f, 600f, 30f), (580f, 660f, 22f) })
@@ -605,8 +598,7 @@ internal static class Underwater
         var body = s.Blob((200, 520), (300, 420), (480, 380), (660, 410), (790, 500), (660, 610), (460, 650), (300, 620));
         body.Curve((220, 560), (400, 570), (560, 590), (720, 560));
         s.Blob((420, 600), (520, 620), (470, 740), (400, 700));
-        var head = s.Box(120, 390, 150, 250, 60);
-        _ = head;
+        s.Box(120, 390, 150, 250, 60);
         s.Eye(195, 400, 34, 0, -0.3f);
         s.Eye(195, 630, 34, 0, 0.3f);
         s.Curve((150, 480), (170, 515), (150, 550));
@@ -862,7 +854,7 @@ internal static class Underwater
     private static void DivingHelmet(Sketch s)
     {
         s.Tube(50, (760, 420), (880, 360), (900, 200));
-        var collar = s.Box(200, 680, 624, 170, 60);
+        s.Box(200, 680, 624, 170, 60);
         foreach (var x in new[] { 270f, 390f, 634f, 754f })
             s.Dot(x, 770, 12);
         var dome = s.Circle(512, 460, 280);
@@ -871,7 +863,6 @@ internal static class Underwater
         s.Circle(512, 430, 100);
         s.Circle(300, 400, 56);
         s.Circle(724, 400, 56);
-        _ = collar;
     }
 
     private static void Anchor(Sketch s)
@@ -879,8 +870,7 @@ internal static class Underwater
         s.Circle(512, 190, 70);
         s.Circle(512, 190, 34);
         s.Box(300, 290, 424, 60, 30);
-        var arms = s.Tube(64, (230, 620), (300, 760), (512, 840), (724, 760), (794, 620));
-        _ = arms;
+        s.Tube(64, (230, 620), (300, 760), (512, 840), (724, 760), (794, 620));
         s.Polygon((170, 660), (230, 540), (290, 660));
         s.Polygon((734, 660), (794, 540), (854, 660));
         s.Box(480, 250, 64, 600, 30);
@@ -931,8 +921,7 @@ internal static class Underwater
         {
             s.Box(200, -60, 90, 120, 24).Line(230, -70, 230, 70);
             s.Box(120, -70, 110, 140, 30);
-            var body = s.Box(-300, -170, 460, 340, 130);
-            _ = body;
+            s.Box(-300, -170, 460, 340, 130);
             var note = s.Box(-200, -90, 260, 180, 20);
             note.Line(-160, -30, 20, -30);
             note.Line(-160, 30, 20, 30);
@@ -975,14 +964,13 @@ internal static class Underwater
         net.Line(780, 460, 940, 460);
         net.Line(780, 540, 940, 540);
         net.Line(860, 360, 860, 660);
-        var cabin = s.Box(250, 400, 300, 290, 20);
+        s.Box(250, 400, 300, 290, 20);
         s.Box(300, 450, 90, 90, 12);
         s.Box(420, 450, 90, 90, 12);
         s.Box(230, 370, 340, 50, 14);
         s.Box(450, 270, 60, 110, 10).Line(440, 300, 520, 300);
         var hull = s.Svg("M 130 660 L 894 660 Q 850 840 720 860 L 300 860 Q 170 840 130 660 Z");
         hull.Line(120, 730, 900, 730);
-        _ = cabin;
         s.Water(50, 974, 830, 150, 6);
     }
 
@@ -996,10 +984,9 @@ internal static class Underwater
             funnel.Line(x - 70, 300, x + 70, 300);
         }
 
-        var deck = s.Box(220, 440, 580, 130, 20);
+        s.Box(220, 440, 580, 130, 20);
         foreach (var x in new[] { 270f, 390f, 510f, 630f })
             s.Box(x, 470, 80, 70, 14);
-        _ = deck;
         s.Svg("M 80 560 L 944 560 L 860 850 L 170 850 Z");
         foreach (var x in new[] { 260f, 400f, 540f, 680f, 820f })
             s.Circle(x, 660, 34);
@@ -1009,8 +996,7 @@ internal static class Underwater
     private static void Buoy(Sketch s)
     {
         s.Box(470, 130, 84, 90, 30);
-        var cage = s.Polygon((400, 220), (624, 220), (640, 300), (384, 300));
-        _ = cage;
+        s.Polygon((400, 220), (624, 220), (640, 300), (384, 300));
         var tower = s.Polygon((380, 300), (644, 300), (700, 660), (324, 660));
         tower.Line(300, 420, 720, 420);
         tower.Line(300, 540, 720, 540);
@@ -1055,8 +1041,7 @@ internal static class Underwater
         s.Tube(50, (400, 440), (300, 540), (200, 560));
         s.Circle(185, 560, 34);
         s.Circle(290, 430, 100);
-        var mask = s.Box(220, 370, 150, 90, 36);
-        _ = mask;
+        s.Box(220, 370, 150, 90, 36);
         s.Eye(260, 410, 28, -0.3f, 0);
         s.Eye(330, 410, 28, -0.3f, 0);
         s.Smile(285, 490, 50);
