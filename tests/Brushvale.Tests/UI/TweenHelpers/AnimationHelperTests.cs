@@ -98,10 +98,11 @@ public sealed class AnimationHelperTests : IDisposable
             () => order.Add(GameStatics.IsAnimating ? "callback while animating" : "callback"), true);
 
         Assert.True(GameStatics.IsAnimating);
-        _game.Host.RunFor(0.1);
+        // The fade waits 0.175 ÷ 2 = 0.0875 s: just before that the popup is still fully shown.
+        _game.Host.RunFor(0.08);
         Assert.Equal(1f, _group.Alpha);
         Assert.True(_popup.ActiveSelf);
-        _game.Host.RunFor(0.07);
+        _game.Host.RunFor(0.09);
 
         Assert.Equal(["callback"], order);
         Assert.False(_popup.ActiveSelf);
