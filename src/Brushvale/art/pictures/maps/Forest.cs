@@ -905,6 +905,8 @@ internal static class Forest
 
         s.Line(230, 850, 300, 720);
         s.Line(794, 850, 724, 720);
+        s.Line(512, 400, 512, 270);
+        s.Polygon((512, 260), (610, 290), (512, 320));
         var tent = s.Svg("M 260 840 Q 260 400 512 380 Q 764 400 764 840 Z");
         tent.Curve((330, 860), (400, 500), (512, 380)).Curve((694, 860), (624, 500), (512, 380));
         var door = s.Svg("M 420 840 Q 420 560 512 560 Q 604 560 604 840 Z");
@@ -927,6 +929,7 @@ internal static class Forest
         s.Eye(560, 405, 28, 0.1f, 0.2f);
         s.Smile(525, 450, 50);
         s.Svg("M 440 360 Q 515 280 590 360 Z");
+        s.Tube(44, (560, 580), (620, 525));
         s.Ellipse(620, 520, 36, 30);
         var hull = s.Svg("M 120 580 Q 512 720 904 580 Q 880 700 760 740 Q 512 790 264 740 Q 144 700 120 580 Z");
         hull.Curve((130, 620), (512, 740), (894, 620));
@@ -952,8 +955,8 @@ internal static class Forest
         s.Tube(30, (230, 640), (512, 470), (794, 640));
         var deckBand = s.Tube(60, (190, 780), (512, 610), (834, 780));
         deckBand.Line(330, 640, 350, 740).Line(680, 640, 660, 740);
-        s.Flower(130, 850, 44);
-        s.Flower(894, 850, 44);
+        s.GrassTuft(130, 860, 60);
+        s.GrassTuft(894, 860, 60);
     }
 
     private static void TreeStump(Sketch s)
@@ -1031,11 +1034,15 @@ internal static class Forest
     private static void Lynx(Sketch s)
     {
         s.Ground(110, 914, 880);
-        s.Ellipse(660, 830, 90, 50);
-        s.Ellipse(512, 650, 220, 230);
-        s.Ellipse(512, 690, 120, 150);
-        s.Leg(440, 620, 880, 70);
-        s.Leg(584, 620, 880, 70);
+        s.Ellipse(700, 840, 80, 50);
+        s.Ellipse(512, 660, 220, 220);
+        s.Ellipse(512, 700, 120, 140);
+        foreach (var x in new[] { 440f, 584f })
+        {
+            s.Leg(x, 700, 880, 72);
+            s.Ellipse(x, 872, 56, 30);
+        }
+
         foreach (var flip in new[] { false, true })
         {
             using (s.Place(flip ? 1024 : 0, 0, 1, 0, flip))
@@ -1045,15 +1052,16 @@ internal static class Forest
             }
         }
 
-        s.Polygon((290, 380), (250, 480), (330, 450), (300, 520), (380, 500));
-        s.Polygon((734, 380), (774, 480), (694, 450), (724, 520), (644, 500));
-        s.Blob((310, 330), (400, 230), (512, 210), (624, 230), (714, 330), (690, 450), (512, 520), (334, 450));
+        var head = s.Blob((310, 330), (400, 230), (512, 210), (624, 230), (714, 330), (690, 450), (512, 520), (334, 450));
+        var left = s.Taper(110, 0, (360, 400), (310, 470), (290, 530));
+        var right = s.Taper(110, 0, (664, 400), (714, 470), (734, 530));
+        s.Union(head, left, right);
         s.Eye(450, 340, 32, 0.1f, 0.2f);
         s.Eye(574, 340, 32, -0.1f, 0.2f);
         s.InkBlob((485, 400), (539, 400), (512, 430));
         s.Smile(485, 450, 50);
         s.Smile(539, 450, 50);
-        foreach (var (x, y) in new[] { (400f, 620f), (620f, 600f), (370f, 720f), (650f, 720f) })
+        foreach (var (x, y) in new[] { (380f, 620f), (640f, 610f), (360f, 720f), (664f, 720f) })
             s.InkEllipse(x, y, 14, 10);
     }
 
