@@ -12,6 +12,4 @@ public sealed record PhotoSaveResult(string Title, string Content, string? Saved
 
     /// <summary>The album could not take the photo.</summary>
     public static readonly PhotoSaveResult Failed = new("Picture Save Failed", "Cannot save image, please try again", null);
-
-    public bool Succeeded => SavedPath is not null;
 }

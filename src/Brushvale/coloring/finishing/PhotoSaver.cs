@@ -30,9 +30,6 @@ public sealed class PhotoSaver
     {
     }
 
-    /// <summary>The photo's file name without extension: "Dovuzov_" + the time stamp.</summary>
-    public static string PictureName(DateTime time) => FilePrefix + PhotoTimeStamp.Of(time);
-
     /// <summary>
     /// Writes <paramref name="texture"/> as PNG to <paramref name="directoryName"/>/<paramref name="pictureName"/>.png
     /// in the data folder (an earlier photo of that name is replaced), then into the album.
@@ -53,7 +50,9 @@ public sealed class PhotoSaver
 
         try
         {
-            return PhotoSaveResult.Saved(_saveToAlbum(bytes, AlbumName, fileName));
+            var saved = _saveToAlbum(bytes, AlbumName, fileName);
+            Log.Info($"Photo saved to {saved}");
+            return PhotoSaveResult.Saved(saved);
         }
         catch (UnauthorizedAccessException e)
         {

@@ -31,7 +31,6 @@ public sealed class PhotoSaverTests : IDisposable
         var photo = Photo(200);
         var result = new PhotoSaver(_storage).Save(photo, "Dovuzov_Images", "Dovuzov_2032_973");
 
-        Assert.True(result.Succeeded);
         Assert.Equal(("Picture Saved", "Save Image Successfully"), (result.Title, result.Content));
         Assert.Equal(AlbumPhoto("Dovuzov_2032_973"), result.SavedPath);
         var kept = Png.Decode(File.ReadAllBytes(LocalPhoto("Dovuzov_2032_973")), TextureFormat.RGB24)!;
@@ -62,7 +61,7 @@ public sealed class PhotoSaverTests : IDisposable
         var result = new PhotoSaver(_storage).Save(Photo(1), "Dovuzov_Images", "Dovuzov_1");
 
         Assert.Equal(("Picture Save Failed", "Cannot save image, please try again"), (result.Title, result.Content));
-        Assert.False(result.Succeeded);
+        Assert.Null(result.SavedPath);
         Assert.True(File.Exists(LocalPhoto("Dovuzov_1")));
     }
 

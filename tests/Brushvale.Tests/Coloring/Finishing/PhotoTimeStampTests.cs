@@ -14,6 +14,5 @@ public sealed class PhotoTimeStampTests
     public void Stamp_SumsTheDate_AndRunsTheTimeTogetherWithoutLeadingZeros(int year, int month, int day, int hour, int minute, int second, string stamp)
     {
         Assert.Equal(stamp, PhotoTimeStamp.Of(new DateTime(year, month, day, hour, minute, second)));
-        Assert.Equal("Dovuzov_" + stamp, PhotoSaver.PictureName(new DateTime(year, month, day, hour, minute, second)));
     }
 }
