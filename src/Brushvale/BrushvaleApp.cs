@@ -4,6 +4,7 @@ using Brushvale.Art.Pictures;
 using Brushvale.Audio;
 using Brushvale.Coloring.Finishing;
 using Brushvale.Core;
+using Brushvale.Paint.Input;
 using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
@@ -99,6 +100,7 @@ public static class BrushvaleApp
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
+        StrokeSplash.RegisterTemplate(engine);
         PopupTemplates.Register(engine);
         PolicyPanelTemplate.Register(engine);
         PopupSaveTemplate.Register(engine);
