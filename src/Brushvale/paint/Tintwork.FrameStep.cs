@@ -48,9 +48,6 @@ public sealed partial class Tintwork
     private Collider2D? _ownCollider;
     private bool _isInorgeDraw;
 
-    /// <summary>True while <see cref="InorgeDraw"/> suspends painting and uploads.</summary>
-    public bool IsIgnoringDraw => _isInorgeDraw;
-
     /// <summary>Every frame: the stroke painter, then the upload of the whole colour layer.</summary>
     protected override void Update()
     {

@@ -147,4 +147,21 @@ public sealed class StrokeInputTests
         Assert.Empty(stage.Canvas.undoPixelsList ?? []);
         Assert.True(stage.Canvas.tex.Version >= uploads + 3);
     }
+
+    [Fact]
+    public void IgnoreDraw_SuspendsPaintingAndUploads_UntilTheEndOfTheFrameItIsLifted()
+    {
+        using var stage = new ColoringStage();
+        stage.Canvas.InorgeDraw(true);
+        int uploads = stage.Canvas.tex!.Version;
+        stage.Stroke(LeftRoom, new(20, 45));
+        Assert.True(stage.IsWhite(LeftRoom));
+        Assert.Equal(uploads, stage.Canvas.tex.Version);
+
+        stage.Canvas.InorgeDraw(false);
+        stage.Host.Step();
+        stage.Stroke(RightRoom, new(43, 45));
+        Assert.False(stage.IsWhite(RightRoom));
+        Assert.True(stage.Canvas.tex.Version > uploads);
+    }
 }
