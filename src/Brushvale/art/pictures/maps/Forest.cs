@@ -663,16 +663,35 @@ internal static class Forest
 
     private static void OwlNight(Sketch s)
     {
-        s.Svg("M 230 90 A 90 90 0 1 0 230 270 A 130 130 0 0 1 230 90 Z");
+        s.Svg("M 190 90 A 90 90 0 1 0 190 270 A 130 130 0 0 1 190 90 Z");
         s.Star(110, 420, 44, 20);
-        s.Star(690, 120, 40, 18);
-        s.Star(160, 600, 40, 18);
+        s.Star(880, 150, 40, 18);
+        s.Star(860, 740, 40, 18);
+        s.Star(880, 520, 36, 16);
         s.Ground(40, 984, 880, 80);
-        var trunk = s.Box(780, 60, 180, 860, 40);
-        trunk.Curve((810, 700), (830, 780), (810, 860)).Curve((920, 120), (900, 200), (920, 260));
-        s.Taper(60, 110, (300, 720), (560, 700), (800, 660));
-        s.Blob((150, 690), (230, 630), (350, 650), (360, 750), (240, 770));
-        OwlAt(s, 122, 114, 0.7f);
+        var trunk = s.Box(300, 40, 424, 880, 40);
+        trunk.Curve((340, 660), (360, 770), (340, 880)).Curve((690, 80), (670, 150), (690, 220));
+        s.Ellipse(512, 420, 150, 190);
+        foreach (var flip in new[] { false, true })
+        {
+            using (s.Place(flip ? 1024 : 0, 0, 1, 0, flip))
+            {
+                s.Polygon((420, 320), (425, 230), (480, 290));
+                s.Blob((425, 370), (402, 440), (418, 505), (445, 480));
+            }
+        }
+
+        var owl = s.Blob((420, 330), (512, 280), (604, 330), (624, 460), (580, 560), (444, 560), (400, 460));
+        owl.Arc(512, 470, 28, 18, 20, 140).Arc(470, 510, 28, 18, 20, 140).Arc(554, 510, 28, 18, 20, 140);
+        s.Circle(462, 370, 56);
+        s.Circle(562, 370, 56);
+        s.Eye(462, 370, 34, 0.1f, 0.2f);
+        s.Eye(562, 370, 34, -0.1f, 0.2f);
+        s.Polygon((488, 380), (536, 380), (512, 440));
+        foreach (var x in new[] { 460f, 564f })
+            s.Blob((x - 36, 600), (x, 560), (x + 36, 600), (x, 630));
+        s.Taper(70, 30, (310, 700), (200, 660), (130, 600));
+        s.Ear(180, 650, 110, 70, -60);
     }
 
     private static void DeerFamily(Sketch s)
@@ -687,30 +706,28 @@ internal static class Forest
     private static void LilyPond(Sketch s)
     {
         s.Sun(150, 140, 70);
+        s.Cloud(520, 150, 220);
         var pond = s.Water(40, 984, 560, 380, 6);
-        pond.Curve((120, 900), (180, 885), (240, 900)).Curve((500, 650), (560, 635), (620, 650));
+        pond.Curve((120, 900), (180, 885), (240, 900)).Curve((660, 900), (720, 885), (780, 900));
         foreach (var x in new[] { 830f, 900f })
         {
             s.Tube(22, (x, 620), (x, 300));
             s.Box(x - 28, 240, 56, 130, 28);
         }
 
-        s.Ellipse(780, 800, 150, 50);
-        s.Flower(780, 760, 36);
-        using (s.Place(20, 120, 0.7f))
-        {
-            var pad = s.Ellipse(512, 820, 420, 110);
-            pad.Polyline((512, 820), (700, 700), (760, 720));
-            s.Ellipse(300, 780, 130, 60);
-            s.Ellipse(724, 780, 130, 60);
-            var body = s.Ellipse(512, 620, 260, 200);
-            body.Arc(512, 700, 150, 110, 0, 360);
-            s.Circle(390, 400, 90);
-            s.Circle(634, 400, 90);
-            s.Eye(390, 400, 55, 0, 0.3f);
-            s.Eye(634, 400, 55, 0, 0.3f);
-            s.Smile(512, 560, 280);
-        }
+        foreach (var (x, y, rx) in new[] { (620f, 800f, 130f), (300f, 820f, 110f), (820f, 700f, 100f) })
+            s.Ellipse(x, y, rx, 44).Polyline((x, y), (x + rx * 0.9f, y - 60), (x + rx * 1.2f, y - 30));
+        var log = s.Tube(100, (120, 640), (560, 640));
+        log.Curve((200, 620), (300, 610), (380, 625));
+        s.Ellipse(560, 640, 40, 50).Arc(560, 640, 18, 24, 0, 360);
+        s.Ellipse(260, 600, 36, 26);
+        s.Ellipse(440, 600, 36, 26);
+        s.Circle(170, 530, 56);
+        s.Eye(165, 520, 28, -0.3f, 0.1f);
+        s.Smile(150, 565, 40);
+        var shell = s.Svg("M 210 600 Q 220 440 350 440 Q 480 440 490 600 Z");
+        shell.Line(290, 440, 270, 610).Line(410, 440, 430, 610).Curve((190, 535), (350, 515), (510, 535));
+        s.Box(196, 586, 308, 32, 14);
     }
 
     private static void BearFishing(Sketch s)
@@ -943,19 +960,17 @@ internal static class Forest
         s.Ground(40, 984, 760, 180);
         s.Sun(860, 150, 66);
         s.Cloud(220, 140, 220);
-        s.Tree(170, 770, 300);
-        s.Tree(854, 770, 300);
-        var water = s.Water(330, 694, 800, 110, 3);
-        water.Curve((380, 880), (420, 860), (460, 880)).Curve((560, 860), (600, 840), (640, 860));
-        foreach (var x in new[] { 270f, 390f, 512f, 634f, 754f })
-        {
-            float deck = 620 + (x - 512) * (x - 512) / 1700;
-            s.Box(x - 16, deck - 210, 32, 230, 8);
-        }
-
-        s.Tube(30, (230, 640), (512, 470), (794, 640));
-        var deckBand = s.Tube(60, (190, 780), (512, 610), (834, 780));
-        deckBand.Line(330, 640, 350, 740).Line(680, 640, 660, 740);
+        s.Tree(165, 770, 320);
+        s.Tree(859, 770, 320);
+        var water = s.Water(300, 724, 800, 110, 3);
+        water.Curve((360, 880), (400, 860), (440, 880)).Curve((580, 860), (620, 840), (660, 860));
+        // Posts run from the rail's middle to the deck's middle, so both bands cover their ends.
+        static float Rail(float x) => 470 + (x - 512) * (x - 512) / 468f;
+        static float Deck(float x) => 620 + (x - 512) * (x - 512) / 610f;
+        foreach (var x in new[] { 340f, 426f, 512f, 598f, 684f })
+            s.Box(x - 16, Rail(x), 32, Deck(x) - Rail(x), 8);
+        s.Tube(30, [.. Enumerable.Range(0, 13).Select(i => 310f + i * 33.7f).Select(x => (x, Rail(x)))]);
+        s.Tube(60, [.. Enumerable.Range(0, 13).Select(i => 280f + i * 38.7f).Select(x => (x, Deck(x)))]);
         s.GrassTuft(130, 860, 60);
         s.GrassTuft(894, 860, 60);
     }
