@@ -47,7 +47,10 @@ public static class InterimMapScene
         start.category = category;
         var art = new ArtCache(engine.Storage.ContentCache);
 
-        var ground = UiBuilder.Rect(canvas, "Ground", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(2400f, 340f));
+        // Across the whole width, however wide the window.
+        var ground = UiBuilder.Rect(canvas, "Ground", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(40f, 340f));
+        ground.AnchorMin = Vector2.Zero;
+        ground.AnchorMax = new Vector2(1f, 0f);
         ground.GameObject.AddComponent<Image>().Sprite = UiSprite(art.Texture($"interim-map-ground-{category}", 1200, 170, c => DrawGround(c, theme)));
 
         var title = UiBuilder.Label(canvas, "Title", HomeScene.Maps[category], 130, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1200f, 160f), ToColor(theme.Deep));
@@ -65,6 +68,8 @@ public static class InterimMapScene
     private static PageSnapScroller AddPages(Engine engine, Transform canvas, ArtCache art, int category, ThemePalette theme)
     {
         var view = UiBuilder.Rect(canvas, "Pages View", new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(PageWidth, PageHeight));
+        // On screens wider than the reference the neighbouring pages would peek in at the sides.
+        view.GameObject.AddComponent<Mask>();
         var content = UiBuilder.Rect(view.Transform, "Pages", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(PageWidth, PageHeight));
         content.Pivot = new Vector2(0f, 0.5f);
 
@@ -112,9 +117,9 @@ public static class InterimMapScene
     {
         var pager = canvas.GameObject.AddComponent<InterimMapPager>();
         pager.pages = pages;
-        var next = IconButton(engine, canvas, "Next Page", Icon.Play, new Vector2(1f, 0.5f), new Vector2(-80f, -50f), 150f);
+        var next = IconButton(engine, canvas, "Next Page", Icon.Play, new Vector2(0.5f, 0.5f), new Vector2(PageWidth / 2f - 80f, -50f), 150f);
         next.OnClick += pager.OnNext;
-        var previous = IconButton(engine, canvas, "Previous Page", Icon.Play, new Vector2(0f, 0.5f), new Vector2(80f, -50f), 150f);
+        var previous = IconButton(engine, canvas, "Previous Page", Icon.Play, new Vector2(0.5f, 0.5f), new Vector2(80f - PageWidth / 2f, -50f), 150f);
         // The play arrow turned to point back.
         previous.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         previous.OnClick += pager.OnPrevious;
