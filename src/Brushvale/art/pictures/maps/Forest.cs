@@ -7,9 +7,6 @@ namespace Brushvale.Art.Pictures.Maps;
 /// <summary>Map 6, the forest (category 5): its pictures in map order.</summary>
 internal static class Forest
 {
-    // art-forest adds pictures here too; please edit this file with small inserts, never rewrite it whole.
-    // art-forest draws: toadstool, oak_tree, pine_tree, birch_tree, mushrooms, acorn, pinecone, oak_leaf, maple_leaf,
-    // berries, tent, canoe, stream_bridge, tree_stump, bird_nest, lantern, backpack, birdhouse, lynx, spider; others please pick other subjects.
     public static readonly Picture[] Pictures =
     [
         Animal("fox", Fox),
