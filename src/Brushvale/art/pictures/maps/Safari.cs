@@ -561,16 +561,25 @@ internal static class Safari
 
     private static void LionFamily(Sketch s)
     {
+        s.Sun(150, 150, 70);
+        s.Cloud(840, 160, 230);
         s.Ground(40, 984, 870, 100);
-        s.Sun(880, 140, 70);
-        s.Cloud(520, 130, 220);
-        LyingCat(s, 230, 880, 110, mane: true, flip: false);
-        LyingCat(s, 800, 880, 100, mane: false, flip: true);
-        s.Ellipse(515, 810, 80, 85);
-        s.Ellipse(465, 880, 45, 26);
-        s.Ellipse(565, 880, 45, 26);
-        CatFace(s, 515, 660, 95);
-        s.Smile(515, 712, 50);
+        Acacia(s, 560, 880, 1.1f);
+        LyingCat(s, 240, 880, 130, mane: true, flip: false);
+        SittingCat(s, 800, 880, 105, tail: true);
+        SittingCat(s, 560, 880, 95, tail: false);
+    }
+
+    /// <summary>A lion sitting and facing us, its tail (when it shows) curled out to the right.</summary>
+    private static void SittingCat(Sketch s, float x, float groundY, float r, bool tail)
+    {
+        if (tail)
+            s.Taper(r * 0.25f, r * 0.18f, (x + r * 0.5f, groundY - r * 0.3f), (x + r * 1.2f, groundY - r * 0.2f), (x + r * 1.45f, groundY - r * 0.7f));
+        s.Ellipse(x, groundY - r * 0.95f, r * 0.8f, r);
+        s.Ellipse(x - r * 0.4f, groundY - r * 0.1f, r * 0.4f, r * 0.26f);
+        s.Ellipse(x + r * 0.4f, groundY - r * 0.1f, r * 0.4f, r * 0.26f);
+        CatFace(s, x, groundY - r * 1.9f, r);
+        s.Smile(x, groundY - r * 1.45f, r * 0.5f);
     }
 
     /// <summary>A lion lying on the ground facing us, its body stretched out behind it.</summary>
