@@ -18,7 +18,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
 
     // Reference layout points on the 1280 × 720 window, from the top-left corner.
     private static readonly (int X, int Y) FarmButton = (190, 333), FirstTile = (207, 280);
-    private static readonly (int X, int Y) BackButton = (87, 73), UndoButton = (87, 217);
+    private static readonly (int X, int Y) BackButton = (87, 73), UndoButton = (87, 217), PhotoButton = (87, 457);
     private static readonly (int X, int Y) PictureCentre = (567, 320);
     private const float PictureSide = 730f * 2f / 3f;
 
@@ -134,6 +134,13 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
             Assert.True(painted, $"Tool {tool} painted nothing.");
             before = after;
         }
+
+        // The photo popup over the painted bands.
+        await xdo.ClickAsync(window, PhotoButton.X, PhotoButton.Y);
+        await Task.Delay(TimeSpan.FromSeconds(1.2));
+        CapturedFrame photo = await app.CaptureAsync();
+        Save(app, "5-photo");
+        Assert.NotEqual(before.PixelFromTop(BackButton.X, BackButton.Y), photo.PixelFromTop(BackButton.X, BackButton.Y));
 
         app.SendTerminateSignal();
         await app.WaitForExitAsync(ReactionTimeout);
