@@ -888,9 +888,10 @@ internal static class Forest
     private static void WildStrawberries(Sketch s)
     {
         s.Ground(80, 944, 870, 80);
-        s.Tube(24, (512, 880), (500, 600), (320, 520));
-        s.Tube(24, (512, 880), (560, 600), (730, 560));
-        s.Tube(24, (512, 880), (520, 500), (512, 300));
+        s.Union(
+            s.Tube(24, (512, 880), (500, 600), (320, 520)),
+            s.Tube(24, (512, 880), (560, 600), (730, 560)),
+            s.Tube(24, (512, 880), (520, 500), (512, 300)));
         foreach (var a in new[] { -50f, 0f, 50f })
         {
             using (s.Place(512, 300, 1, a))
@@ -959,14 +960,14 @@ internal static class Forest
         s.Cloud(220, 140, 220);
         s.Tree(165, 770, 320);
         s.Tree(859, 770, 320);
-        var water = s.Water(300, 724, 800, 110, 3);
-        water.Curve((360, 880), (400, 860), (440, 880)).Curve((580, 860), (620, 840), (660, 860));
+        var water = s.Water(380, 644, 800, 110, 2);
+        water.Curve((420, 880), (460, 860), (500, 880)).Curve((530, 860), (570, 840), (610, 860));
         // Posts run from the rail's middle to the deck's middle, so both bands cover their ends.
         static float Rail(float x) => 470 + (x - 512) * (x - 512) / 468f;
-        static float Deck(float x) => 620 + (x - 512) * (x - 512) / 610f;
+        static float Deck(float x) => 620 + (x - 512) * (x - 512) / 360f;
         foreach (var x in new[] { 340f, 426f, 512f, 598f, 684f })
             s.Box(x - 16, Rail(x), 32, Deck(x) - Rail(x), 8);
-        s.Tube(30, [.. Enumerable.Range(0, 13).Select(i => 310f + i * 33.7f).Select(x => (x, Rail(x)))]);
+        s.Tube(30, [.. Enumerable.Range(0, 13).Select(i => 340f + i * 28.67f).Select(x => (x, Rail(x)))]);
         s.Tube(60, [.. Enumerable.Range(0, 13).Select(i => 280f + i * 38.7f).Select(x => (x, Deck(x)))]);
         s.GrassTuft(130, 860, 60);
         s.GrassTuft(894, 860, 60);
@@ -998,8 +999,10 @@ internal static class Forest
             s.Polygon((x - 40, 485), (x, 440 + 20), (x + 40, 485), (x, 540));
         }
 
-        var nest = s.Svg("M 180 520 Q 512 580 844 520 Q 830 700 512 730 Q 194 700 180 520 Z");
-        nest.Curve((190, 600), (350, 620), (512, 640), (700, 615), (840, 600)).Line(300, 560, 380, 700).Line(720, 560, 640, 700).Line(512, 560, 512, 740);
+        var nest = s.Svg("M 170 540 Q 180 780 512 790 Q 844 780 854 540 Z");
+        nest.Curve((150, 640), (330, 680), (512, 660), (700, 690), (870, 640)).Curve((220, 730), (400, 720), (512, 750), (640, 725), (800, 730));
+        nest.Line(300, 580, 380, 680).Line(700, 590, 620, 680).Line(480, 670, 560, 760);
+        s.Tube(60, (160, 545), (340, 575), (512, 565), (690, 578), (864, 545));
     }
 
     private static void Lantern(Sketch s)
