@@ -526,9 +526,9 @@ internal static class Safari
     }
 
     /// <summary>A flamingo on one leg, its foot on y = 910 at scale 1; the eye keeps its size.</summary>
-    private static void FlamingoAt(Sketch s, float x, float y, float k)
+    private static void FlamingoAt(Sketch s, float x, float y, float k, bool flip = false)
     {
-        using (s.Place(x, y, k))
+        using (s.Place(x, y, k, 0, flip))
         {
             var legs = s.Union(s.Tube(24, (560, 600), (560, 910)), s.Tube(24, (560, 640), (470, 720), (560, 760)));
             // Scaled down, the thin legs leave no room to color: they turn to ink.
@@ -1030,10 +1030,10 @@ internal static class Safari
 
     private static void FlamingoLake(Sketch s)
     {
-        s.Cloud(250, 120, 240);
-        s.Sun(850, 140, 70);
+        s.Cloud(300, 120, 220);
+        s.Sun(640, 150, 70);
         FlamingoAt(s, -200, 86, 0.85f);
-        FlamingoAt(s, 230, 177, 0.75f);
+        FlamingoAt(s, 1180, 177, 0.75f, flip: true);
         s.Water(40, 984, 790, 170, 6).Curve((120, 880), (180, 865), (240, 880)).Curve((700, 920), (760, 905), (820, 920));
     }
 
