@@ -54,5 +54,8 @@ public class PictureFileBenchmarks
     }
 
     [Benchmark]
+    public byte[] EncodePictureFile() => Png.Encode(_coloring);
+
+    [Benchmark]
     public void WritePictureFile() => AtomicFile.WriteAllBytes(PictureFile.PathOf(_folder, 0, "written"), Png.Encode(_coloring));
 }
