@@ -76,7 +76,7 @@ public static class GameplayScene
 
     private static void AddBackdrop(Transform canvas, ArtCache art, ColoringLayout layout)
     {
-        var backdrop = UiBuilder.Stretch(canvas, "Background").GameObject.AddComponent<Image>();
+        var backdrop = ColoringRects.Cover(canvas, "Background").GameObject.AddComponent<Image>();
         backdrop.Sprite = Sprite.FromTexture(art.Texture("coloring-backdrop", 96, 54, c => DrawBackdrop(c, 96, 54)));
         backdrop.RaycastTarget = false;
     }
@@ -161,7 +161,7 @@ public static class GameplayScene
             outline.EffectColor = new Color(1f, 1f, 1f, 0.4f);
             outline.EffectDistance = new Vector2(2f, -2f);
             outline.Enabled = false;
-            var tip = UiBuilder.Stretch(rect.Transform, "Tip").GameObject.AddComponent<Image>();
+            var tip = ColoringRects.Cover(rect.Transform, "Tip").GameObject.AddComponent<Image>();
             tip.Sprite = resources.Load<Sprite>(KitResources.ToolTip(tool));
             tip.RaycastTarget = false;
             // Every tool shows swatch 0 of its bar until the child picks another.

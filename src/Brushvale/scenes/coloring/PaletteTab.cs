@@ -26,7 +26,7 @@ internal static class PaletteTab
     public static (GameObject Tab, T Bar) Build<T>(Transform board, GameplayManager manager, string name, Swatch[] swatches)
         where T : PaletteBar, new()
     {
-        var tab = UiBuilder.Stretch(board, name + " Tab").GameObject;
+        var tab = ColoringRects.Cover(board, name + " Tab").GameObject;
         var row = RectTransform.Create(name + " Row", tab.Transform);
         foreach (var swatch in swatches)
         {

@@ -27,13 +27,13 @@ internal static class SwatchCell
         ring.GameObject.SetActive(false);
         view.outlineImg = ringImage;
 
-        var swatch = UiBuilder.Stretch(cell.Transform, "Swatch").GameObject.AddComponent<Image>();
+        var swatch = ColoringRects.Cover(cell.Transform, "Swatch").GameObject.AddComponent<Image>();
         if (kind == ColorType.Color)
             swatch.Sprite = resources.Load<Sprite>("UI/Palette/ColorBlob");
         view.colorImg = swatch;
         if (kind != ColorType.Color)
         {
-            var frame = UiBuilder.Stretch(cell.Transform, "Frame").GameObject.AddComponent<Image>();
+            var frame = ColoringRects.Cover(cell.Transform, "Frame").GameObject.AddComponent<Image>();
             frame.Sprite = resources.Load<Sprite>(kind == ColorType.Bling ? "UI/Palette/GlitterFrame" : "UI/Palette/PatternFrame");
             frame.RaycastTarget = false;
         }
