@@ -802,16 +802,19 @@ internal static class Forest
     private static void BirchTree(Sketch s)
     {
         s.Ground(80, 944, 870, 80);
-        s.GrassTuft(300, 870, 60);
-        s.GrassTuft(740, 870, 60);
-        s.Taper(40, 20, (520, 420), (640, 330), (700, 280));
-        s.Taper(40, 20, (500, 480), (380, 400), (330, 350));
-        s.Fluffy(512, 330, 260, 280, 12);
-        s.Box(460, 430, 90, 460, 30);
-        foreach (var (x, y, w) in new[] { (480f, 500f, 26f), (530f, 580f, 22f), (485f, 660f, 24f), (525f, 740f, 20f), (482f, 820f, 22f), (528f, 470f, 16f) })
+        s.GrassTuft(280, 870, 60);
+        s.GrassTuft(760, 870, 60);
+        s.Fluffy(512, 360, 260, 300, 14);
+        s.Taper(40, 16, (508, 520), (600, 430), (660, 330));
+        s.Taper(40, 16, (505, 580), (420, 500), (370, 420));
+        s.Taper(110, 50, (512, 890), (500, 620), (512, 300));
+        foreach (var (x, y, w) in new[] { (490f, 820f, 22f), (530f, 740f, 20f), (488f, 660f, 18f), (526f, 580f, 16f), (496f, 460f, 14f) })
             s.InkEllipse(x, y, w, 8);
-        foreach (var (x, y, a) in new[] { (400f, 260f, -30f), (600f, 230f, 25f), (500f, 180f, 0f), (660f, 400f, 40f), (360f, 420f, -40f) })
-            s.Ear(x, y, 90, 56, a).Line(x, y, x + MathF.Sin(a * MathF.PI / 180) * 100, y - MathF.Cos(a * MathF.PI / 180) * 100);
+        foreach (var (x, y, a) in new[] { (370f, 250f, -30f), (640f, 210f, 25f), (512f, 140f, 0f), (700f, 440f, 40f), (330f, 470f, -45f) })
+        {
+            using (s.Place(x, y, 1, a))
+                s.Blob((0, -62), (36, -14), (30, 32), (0, 60), (-30, 32), (-36, -14)).Line(0, -80, 0, 80);
+        }
     }
 
     private static void Mushrooms(Sketch s)
