@@ -921,11 +921,8 @@ internal static class Forest
         s.Ground(40, 984, 820, 140);
         s.Sun(850, 160, 70);
         s.Cloud(240, 150, 220);
-        foreach (var x in new[] { 130f, 900f })
-        {
-            s.Box(x - 20, 700, 40, 140, 8);
-            s.Svg($"M {x - 80} 720 L {x} 380 L {x + 80} 720 Z");
-        }
+        SlimPine(s, 135, 850, 480);
+        SlimPine(s, 889, 850, 480);
 
         s.Line(230, 850, 300, 720);
         s.Line(794, 850, 724, 720);
@@ -936,7 +933,19 @@ internal static class Forest
         var door = s.Svg("M 420 840 Q 420 560 512 560 Q 604 560 604 840 Z");
         door.Line(512, 540, 512, 860);
         s.Dot(530, 600, 10);
-        s.Box(600, 760, 180, 80, 30).Line(660, 740, 660, 860);
+    }
+
+    /// <summary>A tall, slim pine: a trunk and three stacked tiers of needles, top tier last.</summary>
+    private static void SlimPine(Sketch s, float x, float groundY, float height)
+    {
+        float w = height * 0.2f;
+        s.Box(x - height * 0.05f, groundY - height * 0.3f, height * 0.1f, height * 0.3f + 10, 6);
+        for (int i = 0; i < 3; i++)
+        {
+            float bottom = groundY - height * (0.2f + i * 0.24f);
+            float half = w * (1 - i * 0.22f);
+            s.Blob((x - half, bottom), (x - half * 0.5f, bottom - height * 0.18f), (x, bottom - height * 0.42f), (x + half * 0.5f, bottom - height * 0.18f), (x + half, bottom), (x, bottom + height * 0.04f));
+        }
     }
 
     private static void Canoe(Sketch s)
