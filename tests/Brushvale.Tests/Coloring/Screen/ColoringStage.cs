@@ -24,7 +24,7 @@ internal sealed partial class ColoringStage : IDisposable
 
     private readonly GameHost _game = new();
 
-    public ColoringStage(bool listedAsColored = false)
+    public ColoringStage(bool listedAsColored = false, SceneName scene = SceneName.Gameplay)
     {
         _game.StartGame();
         GameStatics.categoryIndex = 0;
@@ -33,7 +33,7 @@ internal sealed partial class ColoringStage : IDisposable
         GameStatics.isDraw = false;
         if (listedAsColored)
             Brushvale.Persistence.DataGameSave.dataLocal.imageNameMap1.Add(PictureName);
-        Open();
+        Open(scene);
     }
 
     public HeadlessHost Host => _game.Host;
@@ -63,7 +63,7 @@ internal sealed partial class ColoringStage : IDisposable
         return outline;
     }
 
-    private void Open()
+    private void Open(SceneName scene)
     {
         GameStatics.TEXTURE_WIDTH = GameStatics.TEXTURE_HEIGHT = Size;
         GameStatics.CalculationPixel_Width = GameStatics.CalculationPixel_Height = 0;
@@ -77,7 +77,7 @@ internal sealed partial class ColoringStage : IDisposable
         bool ready = false;
         GameManager.Instance!.SetTextureDraw(null, outline, () => ready = true);
         Assert.True(Host.RunUntil(() => ready));
-        Scenes.ChangeScene(SceneName.Gameplay, false, true);
+        Scenes.ChangeScene(scene, false, true);
         Assert.True(Host.RunUntil(() => GameplayManager.Instance is { } m && m.IsActiveAndEnabled && !m.isStart));
         // Let the bars settle (the zone picks swatch 0 on the next physics step) and the crayon slide out.
         Host.RunFor(0.3);

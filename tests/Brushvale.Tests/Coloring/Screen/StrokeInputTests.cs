@@ -11,10 +11,13 @@ namespace Brushvale.Tests.Coloring.Screen;
 [Collection(GameStateCollection.Name)]
 public sealed class StrokeInputTests
 {
-    [Fact]
-    public void CrayonStroke_AcrossTheLine_StaysInTheRoomWhereItStarted()
+    [Theory]
+    [InlineData(SceneName.Gameplay)]
+    [InlineData(SceneName.Gameplay_Ipad)]
+    public void CrayonStroke_AcrossTheLine_StaysInTheRoomWhereItStarted(SceneName scene)
     {
-        using var stage = new ColoringStage();
+        using var stage = new ColoringStage(scene: scene);
+        Assert.Equal(scene.ToString(), stage.Host.Scene.ActiveSceneName);
         stage.Stroke(LeftRoom, RightRoom);
         Assert.False(stage.IsWhite(new(28, 30)));
         Assert.True(stage.IsWhite(RightRoom));
