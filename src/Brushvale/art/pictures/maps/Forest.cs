@@ -626,11 +626,25 @@ internal static class Forest
 
     private static void Fawn(Sketch s)
     {
+        // Resting in the grass with its legs tucked in, so it never looks like the standing deer.
         s.Ground(90, 934, 870);
-        s.Flower(150, 760, 40);
-        s.Flower(880, 780, 36);
-        using (s.Place(60, 60, 0.9f))
-            DeerAt(s, 0, 0, 1, fawn: true);
+        s.Flower(160, 740, 40);
+        s.GrassTuft(880, 870, 60);
+        s.Ellipse(380, 850, 100, 30);
+        s.Ellipse(640, 856, 90, 28);
+        s.Ellipse(835, 690, 30, 40, 30);
+        var body = s.Ellipse(580, 750, 260, 110);
+        var neck = s.Taper(130, 100, (440, 730), (380, 620), (350, 520));
+        s.Union(body, neck);
+        s.Ellipse(720, 760, 100, 80);
+        foreach (var (x, y) in new[] { (520f, 700f), (600f, 680f), (560f, 770f), (460f, 780f), (640f, 740f) })
+            s.Dot(x, y, 16);
+        s.Ellipse(240, 410, 66, 28, -25);
+        s.Ellipse(440, 410, 66, 28, 25);
+        s.Blob((240, 460), (280, 390), (400, 390), (440, 460), (400, 570), (340, 600), (280, 570));
+        s.Eye(295, 465, 28, 0.1f, 0.3f);
+        s.Eye(385, 465, 28, -0.1f, 0.3f);
+        s.InkEllipse(340, 560, 24, 16);
     }
 
     private static void BeaverDam(Sketch s)
