@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Resources;
 
@@ -5,20 +6,23 @@ namespace Brushvale.Coloring.Palettes;
 
 /// <summary>
 /// Glitter and pattern swatches cut to the palette's swatch shape: the tile's colours with the
-/// mask sprite's alpha, made once per swatch for the bar's lifetime.
+/// mask sprite's alpha. Each is made once per set of resources, so coming back to the coloring
+/// screen reuses them instead of making new textures every visit.
 /// </summary>
 internal sealed class SwatchSprites(string tileFolder, string maskPath)
 {
-    private readonly Dictionary<int, Sprite?> _made = new();
+    private static readonly ConditionalWeakTable<ResourceRegistry, Dictionary<string, Sprite?>> MadeFor = new();
 
     public Sprite? Get(ResourceRegistry resources, int index)
     {
-        if (_made.TryGetValue(index, out var sprite))
+        var made = MadeFor.GetOrCreateValue(resources);
+        string key = tileFolder + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (made.TryGetValue(key, out var sprite))
             return sprite;
         var tile = resources.Load<Sprite>(tileFolder + index);
         var mask = resources.Load<Sprite>(maskPath);
         sprite = tile is null ? null : mask is null ? tile : Cut(tile.Texture, mask.Texture);
-        _made[index] = sprite;
+        made[key] = sprite;
         return sprite;
     }
 
