@@ -62,6 +62,13 @@ public class StrokeFrameBenchmarks
             float angle = i * 0.13f;
             _path[i] = ScreenOf(new Vector2(bx + 150f * MathF.Cos(angle), by - 100f + 120f * MathF.Sin(angle)));
         }
+
+        // A first stroke must reach the canvas, or the frames measured would paint nothing.
+        StartStroke();
+        HeldStrokeFrame();
+        int o = ((int)(bx + 150f) + (by - 100) * BenchPictures.Size) * 4;
+        if (_canvas.pixels[o + 1] == 255)
+            throw new InvalidOperationException("The benchmark stroke did not paint the canvas.");
     }
 
     [IterationSetup]
