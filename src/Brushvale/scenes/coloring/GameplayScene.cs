@@ -44,7 +44,7 @@ public static class GameplayScene
         var canvas = UiBuilder.Canvas(engine, "Canvas");
         canvas.GameObject.GetComponent<Canvas>()!.RenderMode = RenderMode.ScreenSpaceCamera;
         var art = new ArtCache(engine.Storage.ContentCache);
-        AddBackdrop(canvas, art, layout);
+        AddBackdrop(canvas, art);
 
         var screen = new GameObject(engine, "Gameplay");
         var manager = screen.AddComponent<GameplayManager>();
@@ -74,7 +74,7 @@ public static class GameplayScene
         PopupCanvases.Build(engine);
     }
 
-    private static void AddBackdrop(Transform canvas, ArtCache art, ColoringLayout layout)
+    private static void AddBackdrop(Transform canvas, ArtCache art)
     {
         var backdrop = ColoringRects.Cover(canvas, "Background").GameObject.AddComponent<Image>();
         backdrop.Sprite = Sprite.FromTexture(art.Texture("coloring-backdrop", 96, 54, c => DrawBackdrop(c, 96, 54)));
