@@ -14,12 +14,12 @@ namespace Brushvale.Coloring.Finishing;
 /// child pressed the photo button, shows it, and on save keeps it in the data folder and the photo
 /// album, then tells the child how that went.
 /// </summary>
-public sealed class PopupSave : Popup
+public sealed class PopupSave : Popup<PopupSave>
 {
     public const string TemplatePath = "Prefabs/Pop-ups/Save/Popup Save";
 
     /// <summary>The one popup of the scene, built on first use.</summary>
-    public static PopupSave? _Instance;
+    public static PopupSave? _Instance => Current;
 
     /// <summary>Shows the captured photo.</summary>
     public RawImage design = null!;
@@ -32,15 +32,10 @@ public sealed class PopupSave : Popup
     public Rect paintAreaRect;
     public Texture2D? textureToSave;
 
-    private Action? _onClose;
     private TaskHandle? IEScreenShot;
     private readonly Vector2[] fourCornersArray = new Vector2[4];
 
-    public static void Show()
-    {
-        _Instance = CheckInstance(_Instance, TemplatePath, Popups.CanvasPopup);
-        _Instance?.Appear();
-    }
+    public static void Show() => CheckInstance(TemplatePath, Popups.CanvasPopup)?.Appear();
 
     /// <summary>
     /// Shows the popup once the picture has been photographed: the frame read for the photo must
@@ -53,34 +48,11 @@ public sealed class PopupSave : Popup
         Init();
     }
 
-    public override void Disappear() =>
-        AnimationHelper.AnimatePopupCloseScaleHalf(Background, Panel.GameObject, Panel, 2f, () =>
-        {
-            base.Disappear();
-            var onClose = _onClose;
-            _onClose = null;
-            onClose?.Invoke();
-        }, true);
-
     /// <summary>The save button: the photo is kept once the popup has closed.</summary>
-    public void OnSave()
-    {
-        if (GameStatics.IsAnimating)
-            return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
-        _onClose = SaveCapture;
-        Disappear();
-    }
+    public void OnSave() => CloseOnClick(SaveCapture);
 
     /// <summary>The close button: nothing is kept.</summary>
-    public void OnCLose()
-    {
-        if (GameStatics.IsAnimating)
-            return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
-        _onClose = null;
-        Disappear();
-    }
+    public void OnCLose() => CloseOnClick(null);
 
     /// <summary>
     /// Keeps <paramref name="texture"/> as <paramref name="directoryName"/>/<paramref name="pictureName"/>.png
@@ -90,13 +62,6 @@ public sealed class PopupSave : Popup
     {
         var result = new PhotoSaver(Storage).Save(texture, directoryName, pictureName);
         PopupYesNo.ShowOK(result.Title, result.Content, PhotoSaveResult.OkButton, null);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (ReferenceEquals(_Instance, this))
-            _Instance = null;
     }
 
     private void Init()
@@ -122,7 +87,7 @@ public sealed class PopupSave : Popup
         // This frame is drawn without the popup over the picture.
         yield return Wait.EndOfFrame;
         Capture();
-        AnimationHelper.AnimatePopupShowScaleHalf(Background, Panel.GameObject, Panel, 3f, null, true);
+        PlayOpening();
     }
 
     private void Capture()

@@ -1,5 +1,4 @@
 using Brushvale.Core;
-using Brushvale.Platform.Logging;
 using Brushvale.Platform.Scenes;
 using Brushvale.Platform.UI;
 
@@ -8,7 +7,8 @@ namespace Brushvale.UI;
 /// <summary>
 /// Base of every dialog. Showing pushes the popup onto <see cref="Popups.Stacks"/>; hiding pops it
 /// and re-shows the one below (with that popup's own opening). Concrete popups are single
-/// instances per scene, built from their template on first request and hidden between uses.
+/// instances per scene (see <see cref="Popup{T}"/>), built from their template on first request
+/// and hidden between uses.
 /// </summary>
 public abstract class Popup : Component, IPopup
 {
@@ -26,6 +26,9 @@ public abstract class Popup : Component, IPopup
 
     /// <summary>The dialog box, which the opening and closing animations scale and fade.</summary>
     public CanvasGroup Panel = null!;
+
+    /// <summary>Runs once, after the closing animation has hidden the popup; cleared as it runs.</summary>
+    protected Action? _onClose;
 
     /// <summary>Puts the shared popup flags at their start-of-run values.</summary>
     public static void ResetStatics()
@@ -47,23 +50,42 @@ public abstract class Popup : Component, IPopup
             Popups.Stacks.Add(this);
     }
 
-    /// <summary>Hides the popup, pops it and re-shows the popup below, if any.</summary>
-    public virtual void Disappear()
-    {
-        Root.Alpha = 0f;
-        Root.Interactable = false;
-        Root.BlocksRaycasts = false;
-        Popups.IsShowed = false;
-        if (StackIgnore)
+    /// <summary>
+    /// Closes the card with its animation; once that ends the popup is hidden and popped, the popup
+    /// below is re-shown, and the pending <see cref="_onClose"/> runs once.
+    /// </summary>
+    public virtual void Disappear() =>
+        AnimationHelper.AnimatePopupCloseScaleHalf(Background, Panel.GameObject, Panel, 2f, () =>
         {
-            StackIgnore = false;
+            Hide();
+            var action = _onClose;
+            _onClose = null;
+            action?.Invoke();
+        }, true);
+
+    /// <summary>The opening animation of the card and its dim layer.</summary>
+    protected void PlayOpening() =>
+        AnimationHelper.AnimatePopupShowScaleHalf(Background, Panel.GameObject, Panel, 3f, null, true);
+
+    /// <summary>
+    /// The guard every popup button shares: false while an animation runs, so the tap is ignored;
+    /// otherwise the click is heard and the button may act.
+    /// </summary>
+    protected bool TryClick()
+    {
+        if (GameStatics.IsAnimating)
+            return false;
+        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
+        return true;
+    }
+
+    /// <summary>A closing button: <paramref name="afterClose"/> (or nothing) runs once the popup has closed.</summary>
+    protected void CloseOnClick(Action? afterClose)
+    {
+        if (!TryClick())
             return;
-        }
-        Popups.Stacks.Remove(this);
-        if (Popups.Stacks.Count == 0 || Popups.Stacks[^1] is not Popup below)
-            return;
-        StackIgnore = true;
-        below.Appear();
+        _onClose = afterClose;
+        Disappear();
     }
 
     protected override void Awake() => SceneManager.SceneLoaded += OnSceneLoaded;
@@ -80,25 +102,23 @@ public abstract class Popup : Component, IPopup
         _isSetStacks = false;
     }
 
-    /// <summary>
-    /// The live instance, or a new one built from <paramref name="templatePath"/> under
-    /// <paramref name="canvas"/>; null (logged) when the scene has no such canvas or template.
-    /// </summary>
-    protected static T? CheckInstance<T>(T? instance, string templatePath, GameObject? canvas) where T : Popup
+    /// <summary>Hides the popup, pops it and re-shows the popup below, if any.</summary>
+    private void Hide()
     {
-        var engine = GameRuntime.Engine;
-        if (instance is { IsDestroyed: false } && ReferenceEquals(instance.Engine, engine))
-            return instance;
-        if (canvas is null)
+        Root.Alpha = 0f;
+        Root.Interactable = false;
+        Root.BlocksRaycasts = false;
+        Popups.IsShowed = false;
+        if (StackIgnore)
         {
-            Log.Error($"{typeof(T).Name} cannot open: this scene has no popup canvas.");
-            return null;
+            StackIgnore = false;
+            return;
         }
-        var built = engine.Resources.Instantiate(templatePath, canvas.Transform);
-        var popup = built?.GetComponent<T>();
-        if (popup is null)
-            Log.Error($"{typeof(T).Name} cannot open: the template '{templatePath}' is missing or has no {typeof(T).Name}.");
-        return popup;
+        Popups.Stacks.Remove(this);
+        if (Popups.Stacks.Count == 0 || Popups.Stacks[^1] is not Popup below)
+            return;
+        StackIgnore = true;
+        below.Appear();
     }
 
     private void OnSceneLoaded(string sceneName)

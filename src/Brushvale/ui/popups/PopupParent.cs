@@ -9,7 +9,7 @@ namespace Brushvale.UI;
 /// 18 in the current calendar year (and is 1920 or later) closes the popup and then runs the
 /// caller's action; any other year shakes the card, sounds the error and closes with no action.
 /// </summary>
-public sealed class PopupParent : Popup
+public sealed class PopupParent : Popup<PopupParent>
 {
     public const string TemplatePath = "Prefabs/Pop-ups/Parent/Popup Parent";
 
@@ -24,7 +24,7 @@ public sealed class PopupParent : Popup
 
     private static readonly int[] DigitWeights = [1000, 100, 10, 1];
 
-    public static PopupParent? Instance { get; private set; }
+    public static PopupParent? Instance => Current;
 
     /// <summary>The clock the check reads the local year from at the moment of the check.</summary>
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
@@ -43,16 +43,13 @@ public sealed class PopupParent : Popup
     /// <summary>Runs once the popup has closed after a year that passes.</summary>
     public Action? Callback;
 
-    private Action? onClose;
-
     /// <summary>Opens the check; <paramref name="callback"/> runs after it has been passed and the popup has closed.</summary>
     public static void Show(Action? callback)
     {
-        Instance = CheckInstance(Instance, TemplatePath, Popups.CanvasPopup);
-        if (Instance is null)
+        if (CheckInstance(TemplatePath, Popups.CanvasPopup) is not { } popup)
             return;
-        Instance.Callback = callback;
-        Instance.Appear();
+        popup.Callback = callback;
+        popup.Appear();
     }
 
     /// <summary>A year passes when it is 1920 or later and the person turns at least 18 in <paramref name="currentYear"/>.</summary>
@@ -63,24 +60,14 @@ public sealed class PopupParent : Popup
     {
         base.Appear();
         Init();
-        AnimationHelper.AnimatePopupShowScaleHalf(Background, Panel.GameObject, Panel, 3f, null, true);
+        PlayOpening();
     }
-
-    public override void Disappear() =>
-        AnimationHelper.AnimatePopupCloseScaleHalf(Background, Panel.GameObject, Panel, 2f, () =>
-        {
-            base.Disappear();
-            var action = onClose;
-            onClose = null;
-            action?.Invoke();
-        }, true);
 
     /// <summary>A digit key.</summary>
     public void OnNumber(int number)
     {
-        if (GameStatics.IsAnimating || currentStep >= MAX_STEP)
+        if (currentStep >= MAX_STEP || !TryClick())
             return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
         yearTxts[currentStep].Value = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         year += number * DigitWeights[currentStep];
         currentStep++;
@@ -91,9 +78,8 @@ public sealed class PopupParent : Popup
     /// <summary>Rubs out the last digit. Once all four are in, the check has begun and the entry stays.</summary>
     public void OnDelete()
     {
-        if (GameStatics.IsAnimating || currentStep >= MAX_STEP)
+        if (currentStep >= MAX_STEP || !TryClick())
             return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
         if (currentStep == 0)
             return;
         currentStep--;
@@ -101,19 +87,11 @@ public sealed class PopupParent : Popup
         yearTxts[currentStep].Value = "";
     }
 
-    public void OnCLose()
-    {
-        if (GameStatics.IsAnimating)
-            return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
-        onClose = null;
-        Disappear();
-    }
+    public void OnCLose() => CloseOnClick(null);
 
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         for (var digit = 0; digit < numberBtns.Length; digit++)
         {
             var number = digit;
@@ -121,13 +99,6 @@ public sealed class PopupParent : Popup
         }
         deleteBtn.OnClick += OnDelete;
         closeBtn.OnClick += OnCLose;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     private void Init()
@@ -144,7 +115,7 @@ public sealed class PopupParent : Popup
         {
             StartTask(MonoHelper.DoSomeThing(1f, () =>
             {
-                onClose = Callback;
+                _onClose = Callback;
                 Disappear();
             }));
             return;
@@ -158,7 +129,7 @@ public sealed class PopupParent : Popup
                 OrvTween.MoveAnchorX(card, 0f, 0.2f)));
         StartTask(MonoHelper.DoSomeThing(0.5f, () =>
         {
-            onClose = null;
+            _onClose = null;
             Disappear();
         }));
     }

@@ -11,7 +11,7 @@ namespace Brushvale.UI;
 /// must be tapped on the keypad in the same order. A right answer flashes green, closes the gate
 /// and then runs the guarded action; a wrong one flashes red and asks a new question.
 /// </summary>
-public sealed class PopupParentalGate : Popup
+public sealed class PopupParentalGate : Popup<PopupParentalGate>
 {
     public const string TemplatePath = "Prefabs/Pop-ups/Parental Gate/Popup Parental Gate";
 
@@ -23,7 +23,7 @@ public sealed class PopupParentalGate : Popup
     private static readonly Color Right = new(0f, 1f, 0f, 1f);
     private static readonly Color Wrong = new(1f, 0f, 0f, 1f);
 
-    public static PopupParentalGate? Instance { get; private set; }
+    public static PopupParentalGate? Instance => Current;
 
     /// <summary>Draws the question's digits; the default is the shared generator, tests give a seeded one.</summary>
     public static Random Random { get; set; } = Random.Shared;
@@ -37,33 +37,21 @@ public sealed class PopupParentalGate : Popup
     public Button[] numberBtns = [];
     public Button closeBtn = null!;
 
-    private Action? _onClose;
-
     /// <summary>Opens the gate; <paramref name="onComplete"/> runs once, after a right answer has closed it.</summary>
     public static void Show(Action? onComplete)
     {
-        Instance = CheckInstance(Instance, TemplatePath, Popups.CanvasPopup3);
-        if (Instance is null)
+        if (CheckInstance(TemplatePath, Popups.CanvasPopup3) is not { } gate)
             return;
-        Instance.Appear();
-        Instance._onClose = onComplete;
-        Instance.Init();
+        gate.Appear();
+        gate._onClose = onComplete;
+        gate.Init();
     }
 
     public override void Appear()
     {
         base.Appear();
-        AnimationHelper.AnimatePopupShowScaleHalf(Background, Panel.GameObject, Panel, 3f, null, true);
+        PlayOpening();
     }
-
-    public override void Disappear() =>
-        AnimationHelper.AnimatePopupCloseScaleHalf(Background, Panel.GameObject, Panel, 2f, () =>
-        {
-            base.Disappear();
-            var action = _onClose;
-            _onClose = null;
-            action?.Invoke();
-        }, true);
 
     /// <summary>A fresh question of three different digits, and an empty answer.</summary>
     public void Init()
@@ -85,9 +73,8 @@ public sealed class PopupParentalGate : Popup
     /// <summary>A keypad key; the third digit decides.</summary>
     public void OnNumber(int number)
     {
-        if (GameStatics.IsAnimating)
+        if (!TryClick())
             return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
         var digit = number.ToString(CultureInfo.InvariantCulture);
         currentAnswer.Value = currentAnswer.Value.Length == 0 ? digit : currentAnswer.Value + " " + digit;
         listAnswer.Add(number);
@@ -96,32 +83,17 @@ public sealed class PopupParentalGate : Popup
     }
 
     /// <summary>Gives up: the gate closes and the guarded action does not run.</summary>
-    public void OnClose()
-    {
-        if (GameStatics.IsAnimating)
-            return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
-        _onClose = null;
-        Disappear();
-    }
+    public void OnClose() => CloseOnClick(null);
 
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
         for (var digit = 0; digit < numberBtns.Length; digit++)
         {
             var number = digit;
             numberBtns[digit].OnClick += () => OnNumber(number);
         }
         closeBtn.OnClick += OnClose;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     private void Check()
