@@ -70,11 +70,14 @@ public sealed class SceneManager
     }
 
     /// <summary>The first active object with the tag, searching depth first in hierarchy order; null when none.</summary>
-    public GameObject? FindWithTag(string tag)
+    public GameObject? FindWithTag(string tag) => FindFirst(obj => obj.Tag == tag);
+
+    /// <summary>The first active object that <paramref name="match"/> accepts, depth first in hierarchy order; null when none.</summary>
+    public GameObject? FindFirst(Func<GameObject, bool> match)
     {
         foreach (var root in _roots)
         {
-            var found = FindWithTag(root, tag);
+            var found = FindFirst(root, match);
             if (found is not null)
                 return found;
         }
@@ -168,15 +171,15 @@ public sealed class SceneManager
         _engine.Audio.StopSceneSounds();
     }
 
-    private static GameObject? FindWithTag(GameObject obj, string tag)
+    private static GameObject? FindFirst(GameObject obj, Func<GameObject, bool> match)
     {
         if (!obj.ActiveInHierarchy)
             return null;
-        if (obj.Tag == tag)
+        if (match(obj))
             return obj;
         for (var i = 0; i < obj.Transform.ChildCount; i++)
         {
-            var found = FindWithTag(obj.Transform.GetChild(i).GameObject, tag);
+            var found = FindFirst(obj.Transform.GetChild(i).GameObject, match);
             if (found is not null)
                 return found;
         }

@@ -104,31 +104,5 @@ public sealed class HeadlessHost
     public GameObject? FindWithTag(string tag) => Engine.SceneManager.FindWithTag(tag);
 
     /// <summary>The first active object of that name anywhere in the scene; null when none.</summary>
-    public GameObject? Find(string name)
-    {
-        foreach (var root in Engine.SceneManager.RootObjects)
-        {
-            var found = Find(root, name);
-            if (found is not null)
-                return found;
-        }
-
-        return null;
-    }
-
-    private static GameObject? Find(GameObject obj, string name)
-    {
-        if (!obj.ActiveInHierarchy)
-            return null;
-        if (obj.Name == name)
-            return obj;
-        for (var i = 0; i < obj.Transform.ChildCount; i++)
-        {
-            var found = Find(obj.Transform.GetChild(i).GameObject, name);
-            if (found is not null)
-                return found;
-        }
-
-        return null;
-    }
+    public GameObject? Find(string name) => Engine.SceneManager.FindFirst(obj => obj.Name == name);
 }
