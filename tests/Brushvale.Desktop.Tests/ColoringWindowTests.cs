@@ -58,7 +58,9 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         await xdo.ClickAsync(window, ColourSwatchRightOfZone.X, ColourSwatchRightOfZone.Y);
         await Task.Delay(TimeSpan.FromSeconds(0.4));
         await DragAsync(x, window, (right, row), (left, row));
-        CapturedFrame stroked = await app.CaptureUntilAsync(f => !IsWhite(f.PixelFromTop(right, row)), ReactionTimeout);
+        // The release splash flies over the lift point for a moment: wait until it has gone.
+        CapturedFrame stroked = await app.CaptureUntilAsync(
+            f => !IsWhite(f.PixelFromTop(right, row)) && f.PixelFromTop(left, row) == fillColour, ReactionTimeout);
         Save(app, "2-crayon");
         Assert.False(IsWhite(stroked.PixelFromTop(right, row)), "The crayon painted nothing.");
         Assert.Equal(fillColour, stroked.PixelFromTop(left, row));

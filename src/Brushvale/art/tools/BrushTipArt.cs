@@ -9,7 +9,7 @@ namespace Brushvale.Art.Tools;
 /// </summary>
 public static class BrushTipArt
 {
-    public const int CrayonSize = 36, MarkerSize = 40, PaintBrushSize = 44, SpraySize = 64, GlitterStampSize = 40, PatternStampSize = 40;
+    public const int CrayonSize = 56, MarkerSize = 60, PaintBrushSize = 64, SpraySize = 88, GlitterStampSize = 40, PatternStampSize = 40;
 
     /// <summary>The size of the brush image at a tool index; tool 4 (the bucket) has no brush.</summary>
     public static int SizeOf(ToolKind tool) => tool switch

@@ -93,7 +93,7 @@ public sealed class KitArtTests(KitFixture kit) : IClassFixture<KitFixture>
     }
 
     [Theory]
-    [InlineData(0, 36), InlineData(1, 40), InlineData(2, 44), InlineData(3, 64), InlineData(4, 40), InlineData(5, 40), InlineData(6, 40)]
+    [InlineData(0, 56), InlineData(1, 60), InlineData(2, 64), InlineData(3, 88), InlineData(4, 60), InlineData(5, 40), InlineData(6, 40)]
     public void BrushImage_IsWhiteWithItsShapeInAlpha(int toolIndex, int size)
     {
         var brush = kit.Sprite($"Brush/{toolIndex}").Texture;

@@ -71,8 +71,9 @@ public sealed class StrokeInputTests
         stage.Host.Step();
         input.FeedTouch(0, TouchPhase.Moved, far + new Vector2(2f, 0f));
         stage.Host.Step();
+        // Points of the would-be stroke beyond the press stamp's reach stay white.
         Assert.True(stage.IsWhite(new(20, 48)));
-        Assert.True(stage.IsWhite(new(17, 31)));
+        Assert.True(stage.IsWhite(new(19, 44)));
     }
 
     /// <summary>A tap fills when it travels at most 10 screen pixels between down and up.</summary>
