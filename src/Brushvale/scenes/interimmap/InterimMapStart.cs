@@ -16,9 +16,8 @@ public sealed class InterimMapStart : Component
 
     public void OnBack()
     {
-        if (GameStatics.IsAnimating)
+        if (!this.TryClick())
             return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
         GameStatics.ResetMapPlace();
         Scenes.ChangeScene(SceneName.Home, hasEffect: false, force: false);
         // Home's music starts again even if it was the last song asked for.

@@ -45,9 +45,8 @@ public sealed class PolicyManager : Component
 
     public void OnClose()
     {
-        if (GameStatics.IsAnimating)
+        if (!this.TryClick())
             return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
         GameObject.SetActive(false);
     }
 
@@ -66,9 +65,8 @@ public sealed class PolicyManager : Component
 
     private void Gate(Action afterGate)
     {
-        if (GameStatics.IsAnimating)
+        if (!this.TryClick())
             return;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
         PopupParentalGate.Show(afterGate);
     }
 }

@@ -67,22 +67,10 @@ public abstract class Popup : Component, IPopup
     protected void PlayOpening() =>
         AnimationHelper.AnimatePopupShowScaleHalf(Background, Panel.GameObject, Panel, 3f, null, true);
 
-    /// <summary>
-    /// The guard every popup button shares: false while an animation runs, so the tap is ignored;
-    /// otherwise the click is heard and the button may act.
-    /// </summary>
-    protected bool TryClick()
-    {
-        if (GameStatics.IsAnimating)
-            return false;
-        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
-        return true;
-    }
-
     /// <summary>A closing button: <paramref name="afterClose"/> (or nothing) runs once the popup has closed.</summary>
     protected void CloseOnClick(Action? afterClose)
     {
-        if (!TryClick())
+        if (!this.TryClick())
             return;
         _onClose = afterClose;
         Disappear();

@@ -66,7 +66,7 @@ public sealed class PopupParent : Popup<PopupParent>
     /// <summary>A digit key.</summary>
     public void OnNumber(int number)
     {
-        if (currentStep >= MAX_STEP || !TryClick())
+        if (currentStep >= MAX_STEP || !this.TryClick())
             return;
         yearTxts[currentStep].Value = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         year += number * DigitWeights[currentStep];
@@ -78,7 +78,7 @@ public sealed class PopupParent : Popup<PopupParent>
     /// <summary>Rubs out the last digit. Once all four are in, the check has begun and the entry stays.</summary>
     public void OnDelete()
     {
-        if (currentStep >= MAX_STEP || !TryClick())
+        if (currentStep >= MAX_STEP || !this.TryClick())
             return;
         if (currentStep == 0)
             return;

@@ -73,7 +73,7 @@ public sealed class PopupParentalGate : Popup<PopupParentalGate>
     /// <summary>A keypad key; the third digit decides.</summary>
     public void OnNumber(int number)
     {
-        if (!TryClick())
+        if (!this.TryClick())
             return;
         var digit = number.ToString(CultureInfo.InvariantCulture);
         currentAnswer.Value = currentAnswer.Value.Length == 0 ? digit : currentAnswer.Value + " " + digit;

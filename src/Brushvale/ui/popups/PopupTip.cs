@@ -30,7 +30,7 @@ public sealed class PopupTip : Popup<PopupTip>
     /// <summary>Flips the choice in memory; it reaches the disk with the next lifecycle save.</summary>
     public void OnCheckTip()
     {
-        if (!TryClick())
+        if (!this.TryClick())
             return;
         DataGameSave.dataLocal.showTip = !DataGameSave.dataLocal.showTip;
         ShowCheck();
