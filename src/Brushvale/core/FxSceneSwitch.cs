@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
@@ -115,10 +114,7 @@ public sealed class FxSceneSwitch : Component
     private static GameObject BuildTemplate(Engine engine)
     {
         var root = new GameObject(engine, "Fx Scene Switch");
-        var rect = root.AddComponent<RectTransform>();
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        root.AddComponent<RectTransform>().FillParent();
         var image = root.AddComponent<Image>();
         image.Color = Color.White;
         // Taps go through: the child can start playing while the white fades.

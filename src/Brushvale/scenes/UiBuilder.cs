@@ -38,9 +38,7 @@ internal static class UiBuilder
     public static RectTransform Stretch(Transform parent, string name)
     {
         var rect = RectTransform.Create(name, parent);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        rect.FillParent();
         return rect;
     }
 

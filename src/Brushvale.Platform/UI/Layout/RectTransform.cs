@@ -85,6 +85,14 @@ public sealed class RectTransform : Component
         }
     }
 
+    /// <summary>Stretches the rectangle over the whole of its parent's.</summary>
+    public void FillParent()
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        SizeDelta = Vector2.Zero;
+    }
+
     /// <summary>The pivot's offset from the anchor point, in the parent's units.</summary>
     public Vector2 AnchoredPosition
     {

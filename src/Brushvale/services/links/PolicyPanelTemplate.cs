@@ -23,10 +23,7 @@ public static class PolicyPanelTemplate
     public static GameObject Build(Engine engine)
     {
         var root = new GameObject(engine, "Policy Panel");
-        var rootRect = root.AddComponent<RectTransform>();
-        rootRect.AnchorMin = Vector2.Zero;
-        rootRect.AnchorMax = Vector2.One;
-        rootRect.SizeDelta = Vector2.Zero;
+        root.AddComponent<RectTransform>().FillParent();
         // The dim layer takes every tap that misses the card.
         root.AddComponent<Image>().Color = PopupLayout.DimColor;
 

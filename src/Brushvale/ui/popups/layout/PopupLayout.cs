@@ -43,14 +43,14 @@ public static class PopupLayout
     public static T Frame<T>(Engine engine, string name, Vector2 panelSize, string panelSprite) where T : Popup, new()
     {
         var root = new GameObject(engine, name);
-        Stretch(root.AddComponent<RectTransform>());
+        root.AddComponent<RectTransform>().FillParent();
         var rootGroup = root.AddComponent<CanvasGroup>();
         rootGroup.Alpha = 0f;
         rootGroup.Interactable = false;
         rootGroup.BlocksRaycasts = false;
 
         var background = RectTransform.Create("Background", root.Transform);
-        Stretch(background);
+        background.FillParent();
         var dim = background.GameObject.AddComponent<Image>();
         // The dim layer takes the taps that miss the card, so nothing behind the popup reacts.
         dim.Color = DimColor;
@@ -139,13 +139,6 @@ public static class PopupLayout
     }
 
     public static Color ToColor(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-    }
 
     private static void OutlineInk(Text text, float distance)
     {
