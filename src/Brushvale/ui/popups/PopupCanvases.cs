@@ -1,7 +1,7 @@
 using Brushvale.Core;
 using Brushvale.Platform.Hosting;
-using Brushvale.Platform.Scenes;
 using Brushvale.Platform.UI;
+using Brushvale.SceneBuilders;
 
 namespace Brushvale.UI;
 
@@ -27,12 +27,8 @@ public static class PopupCanvases
 
     private static void Create(Engine engine, string tag, int sortOrder)
     {
-        var canvasObject = new GameObject(engine, tag) { Tag = tag };
-        canvasObject.AddComponent<RectTransform>();
-        canvasObject.AddComponent<Canvas>().SortOrder = sortOrder;
-        var scaler = canvasObject.AddComponent<CanvasScaler>();
-        scaler.MatchWidthOrHeight = 1f;
-        // Tablets match width instead, so the whole reference layout stays on screen.
-        canvasObject.AddComponent<FitResoCanvasIpad>().canvasScalers.Add(scaler);
+        var canvasObject = UiBuilder.Canvas(engine, tag).GameObject;
+        canvasObject.Tag = tag;
+        canvasObject.GetComponent<Canvas>()!.SortOrder = sortOrder;
     }
 }

@@ -6,6 +6,7 @@ using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
 using Brushvale.Platform.UI;
+using Brushvale.SceneBuilders;
 using SkiaSharp;
 
 namespace Brushvale.UI;
@@ -34,6 +35,8 @@ public static class PopupLayout
     public static readonly Color DimColor = ToColor(UiPalette.Dim);
 
     public static readonly Color Ink = ToColor(UiPalette.Ink);
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>
     /// The root of a popup template: an object over the whole canvas carrying <typeparamref name="T"/>,
@@ -77,16 +80,8 @@ public static class PopupLayout
     public static Text Body(Transform card, string value, float y, Vector2 size) =>
         Label(card, "Content", value, BodySize, new Vector2(0f, y), size, Ink);
 
-    public static Text Label(Transform parent, string name, string value, float fontSize, Vector2 position, Vector2 size, Color color)
-    {
-        var text = Place(RectTransform.Create(name, parent), position, size).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = (int)fontSize;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.Color = color;
-        text.RaycastTarget = false;
-        return text;
-    }
+    public static Text Label(Transform parent, string name, string value, float fontSize, Vector2 position, Vector2 size, Color color) =>
+        UiBuilder.Label(parent, name, value, (int)fontSize, Centre, position, size, color);
 
     /// <summary>A pill button of one of the kit's colours ("Go", "Stop", "Leave", "Sun") with a white label.</summary>
     public static Button Pill(Engine engine, Transform card, string name, string color, string label, Vector2 position, out Text labelText)
