@@ -42,6 +42,9 @@ public static class BrushvaleApp
             try
             {
                 library.WarmCache();
+                // Synthesis leaves hundreds of megabytes of garbage behind; give it back to the
+                // system once instead of carrying it for the rest of the run.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
             catch (Exception e)
             {
