@@ -27,22 +27,13 @@ public class SynthesisBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "brushvale-bench-" + Guid.NewGuid().ToString("N"));
+        _folder = ScratchFolder.NewPath();
         _cache = new ContentCache(_folder);
         new SoundLibrary(_cache).Get(Clip);
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Cleanup() => ScratchFolder.Delete(_folder);
 
     [Benchmark]
     public SynthesizedClip Synthesize() => SoundLibrary.Synthesize(Clip)!;

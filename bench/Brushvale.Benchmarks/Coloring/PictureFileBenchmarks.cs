@@ -21,7 +21,7 @@ public class PictureFileBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "brushvale-bench-" + Guid.NewGuid().ToString("N"));
+        _folder = ScratchFolder.NewPath();
         _coloring = new Texture2D(1276, 1024);
         var random = new Random(7);
         var pixels = _coloring.GetRawTextureData();
@@ -41,7 +41,7 @@ public class PictureFileBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup() => ScratchFolder.Delete(_folder);
 
     [Benchmark]
     public Texture2D? ReadPictureFile() => PictureFile.Read(_folder, 0, "cow");

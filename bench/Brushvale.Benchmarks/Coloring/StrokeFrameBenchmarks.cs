@@ -35,7 +35,7 @@ public class StrokeFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _dataFolder = Path.Combine(Path.GetTempPath(), "brushvale-bench-" + Guid.NewGuid().ToString("N"));
+        _dataFolder = ScratchFolder.NewPath();
         _host = new HeadlessHost(_dataFolder, 1280, 720);
         GameRuntime.Bind(_host.Engine, AppSettings.Defaults);
         // The region preload fades the screen through the scene-switch overlay.
@@ -93,16 +93,7 @@ public class StrokeFrameBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        try
-        {
-            Directory.Delete(_dataFolder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Cleanup() => ScratchFolder.Delete(_dataFolder);
 
     private Vector2 ScreenOf(Vector2 canvasPixel) =>
         _screenCentre + (canvasPixel - new Vector2(BenchPictures.Size / 2f)) * _pixelsPerCanvasPixel;

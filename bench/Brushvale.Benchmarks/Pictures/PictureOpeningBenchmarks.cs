@@ -36,14 +36,14 @@ public class PictureOpeningBenchmarks
         var parts = Picture.Split('/');
         _category = int.Parse(parts[0]);
         _picture = PictureCatalogue.Find(_category, parts[1])!;
-        _folder = Path.Combine(Path.GetTempPath(), "brushvale-bench-" + Guid.NewGuid().ToString("N"));
+        _folder = ScratchFolder.NewPath();
         _cached = new PictureArt(new ContentCache(_folder));
         _uncached = new PictureArt(null);
         _cached.Outline(_category, _picture);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup() => ScratchFolder.Delete(_folder);
 
     // A fresh picture each time, so composing the drawing (and hashing it for the cache key) is
     // measured too, as on the first opening in a session.

@@ -61,7 +61,7 @@ public class IdleFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _dataFolder = Path.Combine(Path.GetTempPath(), "brushvale-bench-" + Guid.NewGuid().ToString("N"));
+        _dataFolder = ScratchFolder.NewPath();
         _host = new HeadlessHost(_dataFolder);
         _host.Engine.SceneManager.Register("Idle", BuildIdleScene);
         _host.LoadScene("Idle");
@@ -70,11 +70,7 @@ public class IdleFrameBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
+    public void Cleanup() => ScratchFolder.Delete(_dataFolder);
 
     [Benchmark]
     public void IdleFrame() => _host.Step();

@@ -21,7 +21,7 @@ public class ParticleFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _dataFolder = Path.Combine(Path.GetTempPath(), "brushvale-bench-" + Guid.NewGuid().ToString("N"));
+        _dataFolder = ScratchFolder.NewPath();
         _host = new HeadlessHost(_dataFolder);
         var engine = _host.Engine;
         var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
@@ -47,11 +47,7 @@ public class ParticleFrameBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
+    public void Cleanup() => ScratchFolder.Delete(_dataFolder);
 
     [Benchmark]
     public void FrameWithFiveHundredParticles() => _host.Step();

@@ -22,7 +22,7 @@ public class PhysicsQueryBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _dataFolder = Path.Combine(Path.GetTempPath(), "brushvale-bench-" + Guid.NewGuid().ToString("N"));
+        _dataFolder = ScratchFolder.NewPath();
         _host = new HeadlessHost(_dataFolder);
         var engine = _host.Engine;
         var canvas = new GameObject(engine, "Canvas");
@@ -43,11 +43,7 @@ public class PhysicsQueryBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
+    public void Cleanup() => ScratchFolder.Delete(_dataFolder);
 
     [Benchmark]
     public int CameraRayThroughPaletteAndCanvas() => _host.Engine.Physics2D.GetRayIntersectionAll(_ray, _hits);

@@ -22,7 +22,7 @@ public class TweenFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _dataFolder = Path.Combine(Path.GetTempPath(), "brushvale-bench-" + Guid.NewGuid().ToString("N"));
+        _dataFolder = ScratchFolder.NewPath();
         _host = new HeadlessHost(_dataFolder);
         var engine = _host.Engine;
         TweenRunner tweens = engine.Tweens;
@@ -49,11 +49,7 @@ public class TweenFrameBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
+    public void Cleanup() => ScratchFolder.Delete(_dataFolder);
 
     [Benchmark]
     public void FrameWithThousandTweens() => _host.Step();
