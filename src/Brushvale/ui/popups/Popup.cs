@@ -54,7 +54,7 @@ public abstract class Popup : Component, IPopup
     /// Closes the card with its animation; once that ends the popup is hidden and popped, the popup
     /// below is re-shown, and the pending <see cref="_onClose"/> runs once.
     /// </summary>
-    public virtual void Disappear() =>
+    public void Disappear() =>
         AnimationHelper.AnimatePopupCloseScaleHalf(Background, Panel.GameObject, Panel, 2f, () =>
         {
             Hide();
