@@ -239,9 +239,7 @@ internal static class Fantasy
         foreach (var x in new[] { 390f, 500f, 650f, 760f })
             s.Leg(x, 520, 876, 66, hoof: true);
         s.Blob((790, 450), (880, 470), (910, 580), (880, 700), (820, 760), (840, 640), (800, 540));
-        var body = s.Ellipse(580, 500, 250, 135);
-        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
-        s.Union(body, neck);
+        s.HorseBody();
         s.Fluffy(400, 300, 60, 60, 6);
         s.Fluffy(450, 380, 60, 55, 6);
         s.Fluffy(370, 220, 55, 50, 6);
@@ -549,9 +547,7 @@ internal static class Fantasy
         foreach (var x in new[] { 390f, 500f, 650f, 760f })
             s.Leg(x, 520, 876, 66, hoof: true);
         s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
-        var body = s.Ellipse(580, 500, 250, 135);
-        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
-        s.Union(body, neck);
+        s.HorseBody();
         s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
         var wing = s.Svg("M 520 450 Q 520 250 700 120 Q 760 150 740 200 Q 820 200 800 260 Q 870 280 830 340 Q 780 440 640 460 Z");
         wing.Curve((560, 420), (640, 300), (740, 200)).Curve((600, 440), (700, 360), (800, 260));
@@ -1117,9 +1113,7 @@ internal static class Fantasy
         foreach (var x in new[] { 390f, 500f, 650f, 760f })
             s.Leg(x, 520, 876, 66, hoof: true);
         s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
-        var body = s.Ellipse(580, 500, 250, 135);
-        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
-        s.Union(body, neck);
+        s.HorseBody();
         s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
         var blanket = s.Svg("M 440 420 L 740 420 L 760 680 Q 700 640 650 690 Q 600 640 550 690 Q 500 640 430 680 Z");
         blanket.Line(420, 480, 780, 480);

@@ -105,9 +105,7 @@ internal static class Farm
         s.Ground(90, 934, 860);
         s.FourLegs(400, 680, 520, 880, 68, hoof: true);
         s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
-        var body = s.Ellipse(580, 500, 250, 135);
-        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
-        s.Union(body, neck);
+        s.HorseBody();
         s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
         s.Ear(300, 210, 80, 46, -15);
         s.Ear(345, 220, 80, 46, 15);

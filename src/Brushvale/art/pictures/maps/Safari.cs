@@ -203,9 +203,7 @@ internal static class Safari
         s.FourLegs(400, 680, 520, 880, 68, hoof: true);
         s.Curve((800, 450), (860, 530), (870, 650));
         s.Blob((845, 640), (895, 645), (900, 720), (870, 740), (845, 705));
-        var body = s.Ellipse(580, 500, 250, 135);
-        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
-        var zebra = s.Union(body, neck);
+        var zebra = s.HorseBody();
         foreach (var x in new[] { 540f, 620f, 700f, 780f })
             zebra.Curve((x, 340), (x - 30, 440), (x, 520));
         zebra.Curve((380, 340), (430, 400), (470, 430)).Curve((440, 300), (490, 350), (530, 380));

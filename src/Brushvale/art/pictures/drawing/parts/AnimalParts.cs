@@ -4,6 +4,17 @@ namespace Brushvale.Art.Pictures.Drawing.Parts;
 public static class AnimalParts
 {
     /// <summary>
+    /// A standing horse's barrel body and raised neck as one shape, head end at the upper left
+    /// (the head goes at about (280, 260)). Draw the legs and tail first so the body covers their tops.
+    /// </summary>
+    public static Part HorseBody(this Sketch s)
+    {
+        var body = s.Ellipse(580, 500, 250, 135);
+        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
+        return s.Union(body, neck);
+    }
+
+    /// <summary>
     /// A straight leg from <paramref name="top"/> down to <paramref name="bottom"/>; with
     /// <paramref name="hoof"/> a band at the foot is split off to color dark. Draw legs before the
     /// body so the body covers their tops.
