@@ -15,6 +15,8 @@ public static class PanelArt
 
     public const int ProgressWidth = 600, ProgressHeight = 96;
 
+    public const int HintWidth = 1240, HintHeight = 280;
+
     /// <summary>Flat layers are a few pixels stretched over the screen.</summary>
     public const int FlatSize = 4;
 
@@ -23,6 +25,10 @@ public static class PanelArt
     /// <summary>The popup card: paper inside a sunny border.</summary>
     public static void DrawPopup(SKCanvas canvas) =>
         PanelShape.Draw(canvas, new SKRect(30, 20, PopupWidth - 30, PopupHeight - 50), UiPalette.Paper, UiPalette.Sun);
+
+    /// <summary>The card of the guided tour's hints: paper in a grape border, apart from the popups' sun.</summary>
+    public static void DrawHint(SKCanvas canvas) =>
+        PanelShape.Draw(canvas, new SKRect(16, 12, HintWidth - 16, HintHeight - 24), UiPalette.Paper, UiPalette.Grape);
 
     /// <summary>The board behind the coloring tools, open on its right where it meets the screen edge.</summary>
     public static void DrawToolShelf(SKCanvas canvas) =>

@@ -71,6 +71,7 @@ public static class GameplayScene
         paint.patternsScroller = manager.patternScroller;
         paint.toolShelf = manager;
 
+        GameplayTutorialOverlay.Build(engine, manager.BrushChecks[0], manager.ListUIRect[0]);
         PopupCanvases.Build(engine);
     }
 

@@ -24,9 +24,10 @@ internal sealed partial class ColoringStage : IDisposable
 
     private readonly GameHost _game = new();
 
-    public ColoringStage(bool listedAsColored = false, SceneName scene = SceneName.Gameplay)
+    public ColoringStage(bool listedAsColored = false, SceneName scene = SceneName.Gameplay, bool onTour = false)
     {
         _game.StartGame();
+        GameStatics.isTutorial = GameStatics.isMap1ChooseCowOnTutorial = onTour;
         GameStatics.categoryIndex = 0;
         GlobalVariables.gameCategory = 0;
         GameStatics.TextureLastName = PictureName;
