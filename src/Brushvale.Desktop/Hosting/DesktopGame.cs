@@ -86,6 +86,8 @@ internal sealed class DesktopGame : Game
             Application = new DesktopApplication(Exit),
         });
         _pointer = new PointerFeed(_engine.Input);
+        // A desktop window keeps playing behind other windows unless the game asks otherwise.
+        _engine.Application.RunInBackground = true;
         ApplyFrameRate();
         if (_options.TestProbeDirectory is not null)
             TestProbe.Attach(_engine, _options.TestProbeDirectory);
@@ -110,7 +112,12 @@ internal sealed class DesktopGame : Game
             _engine.Pause(minimized);
         }
         _pointer!.Poll(Mouse.GetState(), TouchPanel.GetState(), _display!.Height);
+        // The last frame stays on the screen while the game waits behind other windows.
+        if (IsHeldInBackground)
+            SuppressDraw();
     }
+
+    private bool IsHeldInBackground => _engine is { Application: { IsFocused: false, RunInBackground: false } };
 
     protected override void Draw(GameTime gameTime)
     {

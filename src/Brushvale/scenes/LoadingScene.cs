@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushvale.Art.Style;
+using Brushvale.Content;
 using Brushvale.Core;
 using Brushvale.Platform.Audio;
 using Brushvale.Platform.Hosting;
@@ -32,6 +33,7 @@ public static class LoadingScene
         new GameObject(engine, "GlobalVariables").AddComponent<GlobalVariables>();
         new GameObject(engine, "Sounds").AddComponent<Sounds>().ClipSource = clips;
         new GameObject(engine, "AppiraterManager").AddComponent<AppiraterManager>();
+        ContentDelivery.StartIfConfigured(engine);
 
         BuildIntro(engine);
     }
