@@ -104,9 +104,8 @@ public sealed partial class Tintwork : Component
     public int texWidth;
     public int texHeight;
 
-    /// <summary>Region cache: index lists, with their mask buffers in <see cref="masks"/> at the same positions.</summary>
-    public List<List<int>>? pixelsIndex;
-    public List<byte[]>? masks;
+    /// <summary>Region cache: the regions found so far, in the order they were made.</summary>
+    public RegionCache? pixelsIndex;
 
     /// <summary>Whole-picture snapshots for undo, oldest first, at most <see cref="MaxUndoSnapshots"/>.</summary>
     public List<byte[]>? undoPixelsList;
