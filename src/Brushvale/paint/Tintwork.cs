@@ -136,9 +136,13 @@ public sealed partial class Tintwork : Component
     /// <summary>The threshold test of the fills, for a given tolerance.</summary>
     internal static bool IsWithin(byte a, byte b, byte threshold) => Math.Abs(a - b) <= threshold;
 
+    /// <summary>A stroke changed <see cref="pixels"/> since the last upload.</summary>
+    public bool textureNeedsUpdate;
+
     /// <summary>Loads <see cref="pixels"/> into the colour layer texture and marks it for upload.</summary>
     public void UpdateTexture()
     {
+        textureNeedsUpdate = false;
         if (tex is null)
             return;
         if (pixels.Length >= tex.GetRawTextureData().Length)
