@@ -73,8 +73,8 @@ public sealed class ResourceRegistry
     /// <summary>
     /// Lets go of the large pictures: the registry stops holding them, so each goes as soon as no
     /// scene object or record does. Loading one again gives the same object while something still
-    /// holds it, and a fresh one from its factory after it went. The scene manager calls this after
-    /// every scene switch.
+    /// holds it, and a fresh one from its factory after it went; then starts a background
+    /// collection. The scene manager calls this after every scene switch.
     /// </summary>
     public void UnloadUnusedAssets()
     {
@@ -92,6 +92,10 @@ public sealed class ResourceRegistry
             entry.Value = null;
             entry.Created = false;
         }
+
+        // A scene's pictures and buffers are megabytes each; left to itself the collector lets
+        // several scenes' worth pile up. A background collection frees them without a pause.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Shortcut for loading a template and building it under a parent.</summary>
