@@ -107,7 +107,7 @@ public static class BrushvaleApp
         PopupTemplates.Register(engine);
         PolicyPanelTemplate.Register(engine);
         PopupSaveTemplate.Register(engine);
-        engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
+        engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
         InterimMapScene.Register(engine);
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);

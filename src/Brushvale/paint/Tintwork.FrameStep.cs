@@ -48,13 +48,16 @@ public sealed partial class Tintwork
     private Collider2D? _ownCollider;
     private bool _isInorgeDraw;
 
-    /// <summary>Every frame: the stroke painter, then the upload of the whole colour layer.</summary>
+    /// <summary>
+    /// Every frame: the stroke painter, then the upload of the colour layer when a stamp changed it. Fills, undo and clearing upload at once themselves, so an idle screen uploads nothing.
+    /// </summary>
     protected override void Update()
     {
         if (_isInorgeDraw)
             return;
         MousePaint3();
-        UpdateTexture();
+        if (textureNeedsUpdate)
+            UpdateTexture();
     }
 
     /// <summary>

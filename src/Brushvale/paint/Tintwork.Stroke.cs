@@ -11,8 +11,8 @@ namespace Brushvale.Paint;
 // join, the release plays the splash and commits the undo step.
 public sealed partial class Tintwork
 {
-    // Room for about a minute of held frames, so a stroke's point list does not grow mid-stroke.
-    private const int StrokePointCapacity = 4096;
+    // About a second of held frames; longer strokes grow the list now and then.
+    private const int StrokePointCapacity = 64;
 
     /// <summary>The frame's stroke input on the primary pointer (the game's painter).</summary>
     public void MousePaint3()
@@ -94,6 +94,8 @@ public sealed partial class Tintwork
                 return;
         }
 
+        textureNeedsUpdate |= moved;
+
         if (!undoEnabled)
             return;
         drawUndoStep ??= NewStrokeStep();
@@ -128,6 +130,7 @@ public sealed partial class Tintwork
                 BitmapBrushesTools.DrawLineWithBrush(pixelUVOld, pixelUV, this);
             else if (drawMode == DrawMode.Pattern)
                 VectorBrushesTools.DrawLineWithPattern(pixelUVOld, pixelUV, this);
+            textureNeedsUpdate = true;
         }
 
         pixelUVOld = pixelUV;

@@ -114,7 +114,7 @@ public sealed class StrokeInputTests
 
     [Theory]
     [MemberData(nameof(Blockers))]
-    public void NothingPaints_WhileBlocked_ButTheLayerStillUploads(string blocker)
+    public void NothingPaints_WhileBlocked_AndNothingIsUploaded(string blocker)
     {
         using var stage = new ColoringStage();
         switch (blocker)
@@ -149,7 +149,7 @@ public sealed class StrokeInputTests
         Assert.True(stage.IsWhite(LeftRoom));
         Assert.True(stage.IsWhite(new(20, 45)));
         Assert.Empty(stage.Canvas.undoPixelsList ?? []);
-        Assert.True(stage.Canvas.tex.Version >= uploads + 3);
+        Assert.Equal(uploads, stage.Canvas.tex.Version);
     }
 
     [Fact]
