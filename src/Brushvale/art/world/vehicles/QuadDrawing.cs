@@ -15,7 +15,7 @@ internal sealed class QuadDrawing : VehicleDrawing
 
     public override string Name => "Quad";
 
-    public override Vector2 BodySize => new(3.5f, 2.7f);
+    public override Vector2 BodySize => new(3.8f, 2.7f);
 
     public override Vector2 ColliderSize => new(3.0f, 1.4f);
 
