@@ -46,7 +46,7 @@ internal static class MapControlArt
         }
 
         var inner = ButtonShape.Inner(face);
-        var pen = new IconPen(canvas, Shrink(inner, 0.14f), UiPalette.White, color.Darken(0.35f));
+        var pen = new IconPen(canvas, Shrink(inner, 0.04f), UiPalette.White, color.Darken(0.35f));
         // A tread plate with grip ridges and an arrow pointing the way to go.
         using var plate = PathSteps.Build(b => b.AddRoundRect(new SKRect(24, 6, 76, 94), 14, 14));
         pen.FillRounded(plate, 3);
@@ -63,7 +63,7 @@ internal static class MapControlArt
             b.LineTo(50, 65);
             b.Close();
         });
-        new IconPen(canvas, Shrink(inner, 0.14f), color.Darken(0.05f), SKColors.Transparent).FillRounded(ridges, 2);
+        new IconPen(canvas, Shrink(inner, 0.04f), color.Darken(0.05f), SKColors.Transparent).FillRounded(ridges, 2);
     }
 
     /// <summary>A bulb horn: a squeezy ball on a brass trumpet, with sound rings.</summary>
