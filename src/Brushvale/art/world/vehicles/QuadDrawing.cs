@@ -31,13 +31,13 @@ internal sealed class QuadDrawing : VehicleDrawing
 
     public override IReadOnlyList<TrailLook> Trails { get; } =
     [
-        new(VehicleResources.Puff, new Vector2(-1.9f, -0.45f), TrailKind.Exhaust),
+        new(VehicleResources.Puff, new Vector2(-2.0f, -0.2f), TrailKind.Exhaust),
         new(VehicleResources.Dust, new Vector2(-1.25f, -1.25f), TrailKind.Dust),
     ];
 
     public override void DrawBody(SKCanvas canvas)
     {
-        using (var pipe = Sticker.Open("M -0.3 0.5 Q -1.3 0.5 -1.85 0.45"))
+        using (var pipe = Sticker.Open("M -0.3 0.3 L -1.7 0.26 L -1.9 0.2"))
             Sticker.Tube(canvas, pipe, Steel, 0.1f);
         using (var engine = Sticker.Box(-0.4f, 0.2f, 0.5f, 0.74f, 0.1f))
             Sticker.Part(canvas, engine, Steel.Darken(0.2f));
