@@ -9,7 +9,7 @@ public static class PanelArt
 {
     public const int PopupWidth = 1040, PopupHeight = 700;
 
-    public const int ShelfWidth = 300, ShelfHeight = 1000;
+    public const int ShelfWidth = 320, ShelfHeight = 1000;
 
     public const int PaletteBarWidth = 1240, PaletteBarHeight = 220;
 

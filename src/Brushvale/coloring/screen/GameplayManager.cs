@@ -218,7 +218,8 @@ public sealed class GameplayManager : Component, IToolShelf
 
     /// <summary>
     /// Keeps the map's list of colored pictures in step with this visit: a listed picture left
-    /// unpainted is removed, an unlisted one that was painted is added.
+    /// unpainted and white is removed (one still holding its earlier coloring stays), an unlisted
+    /// one that was painted is added.
     /// </summary>
     public void AddImageName(int gameCategory)
     {
@@ -227,11 +228,14 @@ public sealed class GameplayManager : Component, IToolShelf
         var names = DataGameSave.dataLocal.ImageNamesOfCategory(gameCategory);
         string name = GameStatics.TextureLastName;
         bool listed = names.Contains(name);
-        if (listed && !GameStatics.isDraw)
+        if (listed && !GameStatics.isDraw && !CanvasHoldsColoring())
             names.Remove(name);
         else if (!listed && GameStatics.isDraw)
             names.Add(name);
     }
+
+    // The picture file is written from the canvas, so it holds a coloring unless the canvas is all white.
+    private bool CanvasHoldsColoring() => painPanel is not null && painPanel.pixels.AsSpan().IndexOfAnyExcept((byte)255) >= 0;
 
     /// <summary>
     /// Lays the screen out for the window. The window's own size places every part (and the

@@ -29,6 +29,17 @@ public sealed class FinishingButtonsTests
         Assert.Equal(listedAfter ? 1 : 0, FarmColored.Count);
     }
 
+    [Fact]
+    public void VisitThatPaintsNothing_KeepsAListedPictureThatHoldsItsColoring()
+    {
+        using var stage = new ColoringStage(listedAsColored: true);
+        // The earlier coloring, as the hand-over put it on the canvas.
+        stage.Canvas.pixels.AsSpan(0, 4).Fill(7);
+        GameStatics.isDraw = false;
+        stage.Manager.AddImageName(0);
+        Assert.Contains(PictureName, FarmColored);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(8)]
