@@ -30,6 +30,24 @@ public sealed class FinishingButtonsTests
     }
 
     [Fact]
+    public void UndoButton_IsDimmedWhileThereIsNothingToUndo()
+    {
+        using var stage = new ColoringStage();
+        var undo = stage.Canvas.undoController!.UndoBtn!;
+        Assert.False(undo.Interactable);
+        Assert.Equal(Brushvale.Paint.Undo.PaintUndoManager.DimmedAlpha, undo.TargetGraphic!.Color.A, 0.01f);
+
+        stage.Stroke(LeftRoom, new(20, 45));
+        Assert.True(undo.Interactable);
+        Assert.Equal(1f, undo.TargetGraphic.Color.A);
+
+        stage.Click(stage.Manager.ListUIRect[1]);
+        stage.Host.Step();
+        Assert.True(stage.IsWhite(LeftRoom));
+        Assert.False(undo.Interactable);
+    }
+
+    [Fact]
     public void VisitThatPaintsNothing_KeepsAListedPictureThatHoldsItsColoring()
     {
         using var stage = new ColoringStage(listedAsColored: true);
