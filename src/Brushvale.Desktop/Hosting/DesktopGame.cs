@@ -34,6 +34,7 @@ internal sealed class DesktopGame : Game
     private DesktopDisplay? _display;
     private IAudioOutput? _audio;
     private PointerFeed? _pointer;
+    private readonly List<MouseButtonEvent> _buttons = new();
     private bool _minimized;
     private bool _resizing;
     private int _frameRate;
@@ -86,6 +87,7 @@ internal sealed class DesktopGame : Game
             Application = new DesktopApplication(Exit),
         });
         _pointer = new PointerFeed(_engine.Input);
+        MouseButtonEvents.Watch();
         ApplyFrameRate();
         if (_options.TestProbeDirectory is not null)
             TestProbe.Attach(_engine, _options.TestProbeDirectory);
@@ -109,7 +111,8 @@ internal sealed class DesktopGame : Game
             _minimized = minimized;
             _engine.Pause(minimized);
         }
-        _pointer!.Poll(Mouse.GetState(), TouchPanel.GetState(), _display!.Height);
+        MouseButtonEvents.TakeInto(_buttons);
+        _pointer!.Poll(Mouse.GetState(), TouchPanel.GetState(), _display!.Height, _buttons);
     }
 
     protected override void Draw(GameTime gameTime)
