@@ -34,6 +34,7 @@ internal sealed class DesktopGame : Game
     private DesktopDisplay? _display;
     private IAudioOutput? _audio;
     private PointerFeed? _pointer;
+    private readonly List<MouseButtonEvent> _buttons = new();
     private bool _minimized;
     private bool _resizing;
     private int _frameRate;
@@ -88,6 +89,7 @@ internal sealed class DesktopGame : Game
         _pointer = new PointerFeed(_engine.Input);
         // A desktop window keeps playing behind other windows unless the game asks otherwise.
         _engine.Application.RunInBackground = true;
+        MouseButtonEvents.Watch();
         ApplyFrameRate();
         if (_options.TestProbeDirectory is not null)
             TestProbe.Attach(_engine, _options.TestProbeDirectory);
@@ -111,7 +113,8 @@ internal sealed class DesktopGame : Game
             _minimized = minimized;
             _engine.Pause(minimized);
         }
-        _pointer!.Poll(Mouse.GetState(), TouchPanel.GetState(), _display!.Height);
+        MouseButtonEvents.TakeInto(_buttons);
+        _pointer!.Poll(Mouse.GetState(), TouchPanel.GetState(), _display!.Height, _buttons);
         // The last frame stays on the screen while the game waits behind other windows.
         if (IsHeldInBackground)
             SuppressDraw();

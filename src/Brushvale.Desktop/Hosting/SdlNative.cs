@@ -43,6 +43,23 @@ internal static partial class SdlNative
         return driver is "offscreen" or "dummy" or "evdev";
     }
 
+    /// <summary>Calls <paramref name="filter"/> with every event as SDL queues it; false when SDL cannot be reached.</summary>
+    public static unsafe bool AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter)
+    {
+        try
+        {
+            AddEventWatchNative(filter, IntPtr.Zero);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    private static unsafe partial void AddEventWatchNative(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial IntPtr GetCurrentVideoDriver();
 

@@ -25,9 +25,10 @@ public partial class GameManager
     {
         int width = GameStatics.TEXTURE_WIDTH, height = GameStatics.TEXTURE_HEIGHT;
         GlobalVariables.pixelsPreload = StartingPixels(texture, width, height);
-        // A copy: the preload marks the outline texture itself, the outline shown stays as drawn.
+        // The outline shown is the picture's as drawn; the preload marks a texture of this opening's
+        // own, so the shared outline stays as drawn for the next opening too.
         GlobalVariables.maskPixelsPreload = TexturePixels.RgbaCopy(textureMask);
-        GlobalVariables.Texture2Dmask = textureMask;
+        GlobalVariables.Texture2Dmask = OwnCopy(textureMask, GlobalVariables.maskPixelsPreload);
         StartTask(IECreateMaskPreload(onComplete));
     }
 
@@ -73,6 +74,13 @@ public partial class GameManager
         {
             ArrayPool<byte>.Shared.Return(mapBuffer);
         }
+    }
+
+    private static Texture2D OwnCopy(Texture2D outline, byte[] rgba)
+    {
+        var copy = new Texture2D(outline.Width, outline.Height) { Name = outline.Name, FilterMode = outline.FilterMode, WrapMode = outline.WrapMode };
+        copy.LoadRawTextureData(rgba);
+        return copy;
     }
 
     private static byte[] StartingPixels(Texture2D? coloring, int width, int height)

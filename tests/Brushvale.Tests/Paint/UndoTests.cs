@@ -137,7 +137,7 @@ public sealed class UndoTests : IDisposable
     [Fact]
     public void AddStep_MakesTheUndoButtonUsableAndOpaque_RefusesStepsPastTheDepth_AndLogsAMissingStep()
     {
-        var (_, undo) = OpenCanvas();
+        var (canvas, undo) = OpenCanvas();
         var buttonObject = new GameObject(_host.Host.Engine, "undo button");
         var image = buttonObject.AddComponent<Image>();
         image.Color = new Color(1, 1, 1, 0.4f);
@@ -146,6 +146,8 @@ public sealed class UndoTests : IDisposable
         undo.stackDepth = 2;
         using var log = new LogCapture();
 
+        // A step is recorded after its stroke stored a snapshot.
+        canvas.SaveUndo();
         undo.AddStep(new UStep());
         Assert.True(undo.UndoBtn.Interactable);
         Assert.Equal(1f, image.Color.A);

@@ -9,7 +9,7 @@ public static class PanelArt
 {
     public const int PopupWidth = 1040, PopupHeight = 700;
 
-    public const int ShelfWidth = 300, ShelfHeight = 980;
+    public const int ShelfWidth = 320, ShelfHeight = 1000;
 
     public const int PaletteBarWidth = 1240, PaletteBarHeight = 220;
 
@@ -32,7 +32,7 @@ public static class PanelArt
 
     /// <summary>The board behind the coloring tools, open on its right where it meets the screen edge.</summary>
     public static void DrawToolShelf(SKCanvas canvas) =>
-        PanelShape.Draw(canvas, new SKRect(12, 8, ShelfWidth + 80, ShelfHeight - 30), UiPalette.Paper, UiPalette.Leave);
+        PanelShape.Draw(canvas, new SKRect(12, 6, ShelfWidth + 80, ShelfHeight - 10), UiPalette.Paper, UiPalette.Leave);
 
     /// <summary>The board under a palette bar.</summary>
     public static void DrawPaletteBar(SKCanvas canvas) =>

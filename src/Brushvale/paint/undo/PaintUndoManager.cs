@@ -37,7 +37,10 @@ public sealed class PaintUndoManager : Component
     /// <summary>Cache files written; the next file's name.</summary>
     public int totalSnaps;
 
-    /// <summary>The screen's undo button, made usable again by each recorded step.</summary>
+    /// <summary>How much of the undo button shows while there is nothing to undo.</summary>
+    public const float DimmedAlpha = 0.45f;
+
+    /// <summary>The screen's undo button, dimmed while there is nothing to undo.</summary>
     public Button? UndoBtn;
 
     private string CacheFolder => Path.Combine(Storage.PersistentDataPath, CacheFolderName);
@@ -54,6 +57,7 @@ public sealed class PaintUndoManager : Component
         }
 
         EmptyCacheFolder();
+        ShowWhetherUndoCan();
     }
 
     /// <summary>Puts back the newest snapshot (the array itself becomes the picture) and uploads it. Nothing happens without one.</summary>
@@ -65,6 +69,18 @@ public sealed class PaintUndoManager : Component
         paintEngine.pixels = snapshots[^1];
         snapshots.RemoveAt(snapshots.Count - 1);
         paintEngine.UpdateTexture();
+        ShowWhetherUndoCan();
+    }
+
+    /// <summary>The undo button is usable, and bright, only while there is a snapshot to put back; dimmed otherwise.</summary>
+    public void ShowWhetherUndoCan()
+    {
+        if (UndoBtn is null)
+            return;
+        bool can = paintEngine?.undoPixelsList is { Count: > 0 };
+        UndoBtn.Interactable = can;
+        if (UndoBtn.TargetGraphic is { } image)
+            image.Color = image.Color.WithAlpha(can ? 1f : DimmedAlpha);
     }
 
     /// <summary>Records a committed stroke or fill; every <see cref="snapshotFrequency"/>-th step writes a cache file.</summary>
@@ -76,12 +92,7 @@ public sealed class PaintUndoManager : Component
             return;
         }
 
-        if (UndoBtn is not null && !UndoBtn.Interactable)
-        {
-            UndoBtn.Interactable = true;
-            if (UndoBtn.TargetGraphic is { } image)
-                image.Color = image.Color.WithAlpha(1f);
-        }
+        ShowWhetherUndoCan();
 
         if (steps.Count < stackDepth)
         {

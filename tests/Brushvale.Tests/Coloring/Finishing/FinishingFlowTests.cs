@@ -70,7 +70,7 @@ public sealed class FinishingFlowTests : IDisposable
     }
 
     [Fact]
-    public void ReturningWithoutPainting_UnlistsThePicture_ButStillRewritesItsFile()
+    public void ReturningWithoutPainting_KeepsThePictureListed_AndRewritesItsFile()
     {
         _stage.OpenMap(0);
         Open("cow");
@@ -82,7 +82,8 @@ public sealed class FinishingFlowTests : IDisposable
         Open("cow");
         Back();
 
-        Assert.DoesNotContain("cow", ColoredOnTheFarm);
+        // The file still holds the coloring, so the map still counts the picture.
+        Assert.Contains("cow", ColoredOnTheFarm);
         Assert.True(File.GetLastWriteTimeUtc(PictureFile.PathOf(_stage.DataFolder, 0, "cow")).Year > 2020);
         Assert.Equal(Red, PictureFileOf("cow")!.GetPixel32(10, 10));
     }
