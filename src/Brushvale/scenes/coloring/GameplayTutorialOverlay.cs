@@ -11,7 +11,7 @@ using Brushvale.UI.Tutorial;
 namespace Brushvale.SceneBuilders.Coloring;
 
 /// <summary>
-/// The coloring screen's tour overlay: a hint card across the top and two big pointing hands, one
+/// The coloring screen's tour overlay: a hint card along the bottom and two big pointing hands, one
 /// on the first tool (a tap on it ends the tour) and one that glides to the check button. It
 /// lets every other tap through to the screen below.
 /// </summary>
@@ -33,7 +33,8 @@ internal static class GameplayTutorialOverlay
         canvas.GameObject.GetComponent<Canvas>()!.SortOrder = SortOrder;
         var overlay = UiBuilder.Stretch(canvas, "Tutorial").GameObject;
 
-        var card = UiBuilder.Rect(overlay.Transform, "Hint", new Vector2(0.5f, 1f), new Vector2(0f, -PanelArt.HintHeight / 2f - 12f),
+        // Over the palette bar, so the picture stays in sight while the tour talks.
+        var card = UiBuilder.Rect(overlay.Transform, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, PanelArt.HintHeight / 2f + 8f),
             new Vector2(PanelArt.HintWidth, PanelArt.HintHeight));
         var cardImage = card.GameObject.AddComponent<Image>();
         cardImage.Sprite = engine.Resources.Load<Sprite>("UI/Panel/Hint");
