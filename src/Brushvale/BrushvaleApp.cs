@@ -2,12 +2,14 @@ using Brushvale.Art;
 using Brushvale.Art.Font;
 using Brushvale.Art.Pictures;
 using Brushvale.Audio;
+using Brushvale.Coloring.Catalogue;
 using Brushvale.Coloring.Finishing;
 using Brushvale.Core;
 using Brushvale.Paint.Input;
 using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
+using Brushvale.Platform.Storage;
 using Brushvale.SceneBuilders;
 using Brushvale.Services.Links;
 using Brushvale.SceneBuilders.Coloring;
@@ -26,8 +28,6 @@ public static class BrushvaleApp
     /// <summary>For the host: settings come from the environment (see <see cref="AppSettings"/>).</summary>
     public static void Install(Engine engine, IReadOnlyList<string> gameArguments)
     {
-        if (gameArguments.Count > 0)
-            Log.Warning($"Options not understood, ignored: {string.Join(' ', gameArguments)}");
         Configure(engine, AppSettings.FromEnvironment());
         WarmSoundCache(engine);
     }
@@ -86,6 +86,18 @@ public static class BrushvaleApp
         }
     }
 
+    /// <summary>The first of <paramref name="arguments"/> that no command of the game takes, or null when all are understood.</summary>
+    public static string? FirstUnknownArgument(IReadOnlyList<string> arguments)
+    {
+        for (int i = 0; i < arguments.Count; i++)
+        {
+            if (arguments[i] != "--export-pages")
+                return arguments[i];
+            i++; // its folder
+        }
+        return null;
+    }
+
     private static int IndexOf(IReadOnlyList<string> arguments, string option)
     {
         for (int i = 0; i < arguments.Count; i++)
@@ -98,6 +110,7 @@ public static class BrushvaleApp
     public static void Configure(Engine engine, AppSettings settings)
     {
         Bind(engine, settings);
+        RemoveLeftoverTemporaryFiles(engine.Storage.PersistentDataPath);
         GameFont.Use(engine);
         KitResources.Register(engine.Resources, engine.Storage.ContentCache);
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
@@ -113,6 +126,14 @@ public static class BrushvaleApp
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
         engine.SceneManager.LoadScene(LoadingScene.Name);
+    }
+
+    // A write cut short by a crash or a kill leaves its temporary file; nothing else writes yet.
+    private static void RemoveLeftoverTemporaryFiles(string dataFolder)
+    {
+        AtomicFile.RemoveLeftovers(dataFolder, recursive: false);
+        foreach (string folder in new[] { PictureFile.FolderName, PhotoSaver.LocalFolder, ContentCache.FolderName })
+            AtomicFile.RemoveLeftovers(Path.Combine(dataFolder, folder), recursive: true);
     }
 
     /// <summary>Binds the game to the engine and puts every shared record at its start-of-run value.</summary>

@@ -15,7 +15,7 @@ public sealed record DesktopOptions
     public const int MinimumWindowSide = 64;
 
     public const string Usage =
-        "Usage: Brushvale.Desktop [--data-dir DIR] [--window WxH] [--fullscreen] [game options]";
+        "Usage: Brushvale.Desktop [--data-dir DIR] [--window WxH] [--fullscreen] | --export-pages DIR";
 
     /// <summary>The persistent data folder, or null for the per-user default.</summary>
     public string? DataDirectory { get; init; }
