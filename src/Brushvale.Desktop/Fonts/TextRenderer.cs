@@ -19,9 +19,6 @@ namespace Brushvale.Desktop.Fonts;
 /// </summary>
 internal sealed class TextRenderer : IFontStashRenderer2, IDisposable
 {
-    /// <summary>Glyphs rasterised at this size or less fit the atlas page with room to spare.</summary>
-    internal const float LargestRasterSize = 480f;
-
     private readonly Dictionary<IFontFace, FontSystem> _systems = new(ReferenceEqualityComparer.Instance);
 
     private QuadBatch? _batch;
@@ -44,10 +41,9 @@ internal sealed class TextRenderer : IFontStashRenderer2, IDisposable
         FontSystem system = SystemFor(command.Font);
 
         // Rasterise at the on-screen height (whole pixels keep the glyph cache small) and
-        // stretch the rest of the way. Very tall windows rasterise at a bounded size, as a glyph
-        // larger than the library's atlas page cannot be drawn at all.
+        // stretch the rest of the way.
         float screenSize = command.FontSize * command.TextScale.Y;
-        float pixelSize = Math.Clamp(MathF.Round(screenSize), 1f, LargestRasterSize);
+        float pixelSize = MathF.Max(1f, MathF.Round(screenSize));
         var scale = new XnaVector2(command.FontSize * command.TextScale.X / pixelSize, screenSize / pixelSize);
         if (!float.IsFinite(scale.X) || !float.IsFinite(scale.Y) || scale.X == 0f || scale.Y == 0f)
             return;
