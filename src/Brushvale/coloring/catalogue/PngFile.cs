@@ -87,46 +87,88 @@ internal static class PngFile
         WriteChunk(output, "IEND"u8, []);
     }
 
-    /// <summary>The row filtered each way into <paramref name="candidates"/>; returns the one whose residuals sum smallest.</summary>
+    /// <summary>
+    /// The row filtered each way into <paramref name="candidates"/>; returns the one whose
+    /// residuals sum smallest. A sum of 0 cannot be beaten, so the search stops there (a row
+    /// like the one above it, or of one flat colour).
+    /// </summary>
     private static ReadOnlySpan<byte> BestFilteredRow(ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, int bpp, Span<byte> candidates)
     {
         int length = row.Length + 1;
         int best = 0;
         long bestSum = long.MaxValue;
-        for (int filter = 0; filter < FilterCount; filter++)
+        for (int filter = 0; filter < FilterCount && bestSum > 0; filter++)
         {
-            // The first row has no row above: Up is None there and Average and Paeth reduce to Sub-like forms.
             Span<byte> target = candidates.Slice(filter * length, length);
             target[0] = (byte)filter;
-            long sum = Filter(filter, row, above, bpp, target[1..]);
+            Span<byte> residuals = target[1..];
+            // The first row has no row above: PNG reads it as zeros.
+            long sum = filter switch
+            {
+                0 => Copy(row, residuals),
+                1 => Sub(row, bpp, residuals),
+                2 => above.IsEmpty ? Copy(row, residuals) : Up(row, above, residuals),
+                3 => Average(row, above, bpp, residuals),
+                _ => PaethFilter(row, above, bpp, residuals),
+            };
             if (sum < bestSum)
                 (best, bestSum) = (filter, sum);
         }
         return candidates.Slice(best * length, length);
     }
 
-    // Fills target with the filtered row and returns the sum of the residuals read as signed bytes.
-    private static long Filter(int filter, ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, int bpp, Span<byte> target)
+    // Each filter fills the residuals and returns their sum read as signed bytes.
+    private static long Copy(ReadOnlySpan<byte> row, Span<byte> residuals)
+    {
+        row.CopyTo(residuals);
+        return SignedSum(residuals);
+    }
+
+    private static long Sub(ReadOnlySpan<byte> row, int bpp, Span<byte> residuals)
+    {
+        row[..bpp].CopyTo(residuals);
+        for (int i = bpp; i < row.Length; i++)
+            residuals[i] = (byte)(row[i] - row[i - bpp]);
+        return SignedSum(residuals);
+    }
+
+    private static long Up(ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, Span<byte> residuals)
+    {
+        for (int i = 0; i < row.Length; i++)
+            residuals[i] = (byte)(row[i] - above[i]);
+        return SignedSum(residuals);
+    }
+
+    private static long Average(ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, int bpp, Span<byte> residuals)
     {
         bool hasAbove = !above.IsEmpty;
-        long sum = 0;
+        for (int i = 0; i < row.Length; i++)
+        {
+            int left = i >= bpp ? row[i - bpp] : 0;
+            int up = hasAbove ? above[i] : 0;
+            residuals[i] = (byte)(row[i] - ((left + up) >> 1));
+        }
+        return SignedSum(residuals);
+    }
+
+    private static long PaethFilter(ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, int bpp, Span<byte> residuals)
+    {
+        bool hasAbove = !above.IsEmpty;
         for (int i = 0; i < row.Length; i++)
         {
             int left = i >= bpp ? row[i - bpp] : 0;
             int up = hasAbove ? above[i] : 0;
             int upLeft = hasAbove && i >= bpp ? above[i - bpp] : 0;
-            int predicted = filter switch
-            {
-                0 => 0,
-                1 => left,
-                2 => up,
-                3 => (left + up) >> 1,
-                _ => Paeth(left, up, upLeft),
-            };
-            byte residual = (byte)(row[i] - predicted);
-            target[i] = residual;
-            sum += Math.Abs((int)(sbyte)residual);
+            residuals[i] = (byte)(row[i] - Paeth(left, up, upLeft));
         }
+        return SignedSum(residuals);
+    }
+
+    private static long SignedSum(ReadOnlySpan<byte> residuals)
+    {
+        long sum = 0;
+        foreach (byte residual in residuals)
+            sum += Math.Abs((int)(sbyte)residual);
         return sum;
     }
 
