@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.IO.Hashing;
+using System.Runtime.Intrinsics;
 
 namespace Brushvale.Coloring.Catalogue;
 
@@ -117,7 +118,8 @@ internal static class PngFile
         return candidates.Slice(best * length, length);
     }
 
-    // Each filter fills the residuals and returns their sum read as signed bytes.
+    // Each filter fills the residuals and returns their sum read as signed bytes. All but Paeth
+    // run 16 bytes at a time; byte arithmetic wraps exactly as PNG's modulo 256 does.
     private static long Copy(ReadOnlySpan<byte> row, Span<byte> residuals)
     {
         row.CopyTo(residuals);
@@ -127,14 +129,20 @@ internal static class PngFile
     private static long Sub(ReadOnlySpan<byte> row, int bpp, Span<byte> residuals)
     {
         row[..bpp].CopyTo(residuals);
-        for (int i = bpp; i < row.Length; i++)
+        int i = bpp;
+        for (; i + Vector128<byte>.Count <= row.Length; i += Vector128<byte>.Count)
+            (Vector128.Create(row.Slice(i, 16)) - Vector128.Create(row.Slice(i - bpp, 16))).CopyTo(residuals[i..]);
+        for (; i < row.Length; i++)
             residuals[i] = (byte)(row[i] - row[i - bpp]);
         return SignedSum(residuals);
     }
 
     private static long Up(ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, Span<byte> residuals)
     {
-        for (int i = 0; i < row.Length; i++)
+        int i = 0;
+        for (; i + Vector128<byte>.Count <= row.Length; i += Vector128<byte>.Count)
+            (Vector128.Create(row.Slice(i, 16)) - Vector128.Create(above.Slice(i, 16))).CopyTo(residuals[i..]);
+        for (; i < row.Length; i++)
             residuals[i] = (byte)(row[i] - above[i]);
         return SignedSum(residuals);
     }
@@ -142,12 +150,22 @@ internal static class PngFile
     private static long Average(ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, int bpp, Span<byte> residuals)
     {
         bool hasAbove = !above.IsEmpty;
-        for (int i = 0; i < row.Length; i++)
+        int i = 0;
+        for (; i < bpp; i++)
+            residuals[i] = (byte)(row[i] - ((hasAbove ? above[i] : 0) >> 1));
+        if (hasAbove)
         {
-            int left = i >= bpp ? row[i - bpp] : 0;
-            int up = hasAbove ? above[i] : 0;
-            residuals[i] = (byte)(row[i] - ((left + up) >> 1));
+            // floor((a + b) / 2) without leaving 8 bits: (a & b) + ((a ^ b) >> 1).
+            for (; i + Vector128<byte>.Count <= row.Length; i += Vector128<byte>.Count)
+            {
+                var left = Vector128.Create(row.Slice(i - bpp, 16));
+                var up = Vector128.Create(above.Slice(i, 16));
+                var mean = (left & up) + Vector128.ShiftRightLogical(left ^ up, 1);
+                (Vector128.Create(row.Slice(i, 16)) - mean).CopyTo(residuals[i..]);
+            }
         }
+        for (; i < row.Length; i++)
+            residuals[i] = (byte)(row[i] - ((row[i - bpp] + (hasAbove ? above[i] : 0)) >> 1));
         return SignedSum(residuals);
     }
 
@@ -166,9 +184,19 @@ internal static class PngFile
 
     private static long SignedSum(ReadOnlySpan<byte> residuals)
     {
-        long sum = 0;
-        foreach (byte residual in residuals)
-            sum += Math.Abs((int)(sbyte)residual);
+        var total = Vector128<uint>.Zero;
+        int i = 0;
+        for (; i + Vector128<byte>.Count <= residuals.Length; i += Vector128<byte>.Count)
+        {
+            // |−128| is 0x80 again, which read unsigned is the 128 wanted.
+            var magnitude = Vector128.Abs(Vector128.Create(residuals.Slice(i, 16)).AsSByte()).AsByte();
+            (var low, var high) = Vector128.Widen(magnitude);
+            (var a, var b) = Vector128.Widen(low + high);
+            total += a + b;
+        }
+        long sum = Vector128.Sum(total);
+        for (; i < residuals.Length; i++)
+            sum += Math.Abs((int)(sbyte)residuals[i]);
         return sum;
     }
 
