@@ -65,8 +65,15 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         Close(_writer);
         _writer = null;
-        File.Move(Path, Path + RolledSuffix, overwrite: true);
-        _writer = Open(Path);
+        try
+        {
+            File.Move(Path, Path + RolledSuffix, overwrite: true);
+        }
+        finally
+        {
+            // Even when the old lines cannot move, logging goes on (in the same file).
+            _writer = Open(Path);
+        }
     }
 
     private static StreamWriter Open(string path) =>
