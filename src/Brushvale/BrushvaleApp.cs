@@ -3,12 +3,14 @@ using Brushvale.Art.Font;
 using Brushvale.Art.Pictures;
 using Brushvale.Art.World;
 using Brushvale.Audio;
+using Brushvale.Coloring.Catalogue;
 using Brushvale.Coloring.Finishing;
 using Brushvale.Core;
 using Brushvale.Paint.Input;
 using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
+using Brushvale.Platform.Storage;
 using Brushvale.SceneBuilders;
 using Brushvale.Services.Links;
 using Brushvale.SceneBuilders.Coloring;
@@ -27,8 +29,6 @@ public static class BrushvaleApp
     /// <summary>For the host: settings come from the environment (see <see cref="AppSettings"/>).</summary>
     public static void Install(Engine engine, IReadOnlyList<string> gameArguments)
     {
-        if (gameArguments.Count > 0)
-            Log.Warning($"Options not understood, ignored: {string.Join(' ', gameArguments)}");
         Configure(engine, AppSettings.FromEnvironment());
         WarmSoundCache(engine);
     }
@@ -87,6 +87,18 @@ public static class BrushvaleApp
         }
     }
 
+    /// <summary>The first of <paramref name="arguments"/> that no command of the game takes, or null when all are understood.</summary>
+    public static string? FirstUnknownArgument(IReadOnlyList<string> arguments)
+    {
+        for (int i = 0; i < arguments.Count; i++)
+        {
+            if (arguments[i] != "--export-pages")
+                return arguments[i];
+            i++; // its folder
+        }
+        return null;
+    }
+
     private static int IndexOf(IReadOnlyList<string> arguments, string option)
     {
         for (int i = 0; i < arguments.Count; i++)
@@ -99,6 +111,7 @@ public static class BrushvaleApp
     public static void Configure(Engine engine, AppSettings settings)
     {
         Bind(engine, settings);
+        RemoveLeftoverTemporaryFiles(engine.Storage.PersistentDataPath);
         GameFont.Use(engine);
         KitResources.Register(engine.Resources, engine.Storage.ContentCache);
         VehicleResources.Register(engine.Resources, engine.Storage.ContentCache);
@@ -116,6 +129,14 @@ public static class BrushvaleApp
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
         engine.SceneManager.LoadScene(LoadingScene.Name);
+    }
+
+    // A write cut short by a crash or a kill leaves its temporary file; nothing else writes yet.
+    private static void RemoveLeftoverTemporaryFiles(string dataFolder)
+    {
+        AtomicFile.RemoveLeftovers(dataFolder, recursive: false);
+        foreach (string folder in new[] { PictureFile.FolderName, PhotoSaver.LocalFolder, ContentCache.FolderName })
+            AtomicFile.RemoveLeftovers(Path.Combine(dataFolder, folder), recursive: true);
     }
 
     /// <summary>Binds the game to the engine and puts every shared record at its start-of-run value.</summary>

@@ -93,6 +93,72 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         Assert.DoesNotContain("error:", app.ErrorOutput);
     }
 
+    public static TheoryData<string> QuitPaths() => ["SIGTERM", "Ctrl+C", "SIGHUP", "SIGQUIT", "window closed", "X display lost"];
+
+    [SkippableTheory]
+    [MemberData(nameof(QuitPaths))]
+    public async Task QuittingWhileColoring_KeepsThePicture_ForTheNextStart(string quitPath)
+    {
+        string shared = display.RequireDisplay();
+        string data = Directory.CreateTempSubdirectory("brushvale-quit-test-").FullName;
+        XDisplayFixture? own = null;
+        try
+        {
+            string x = shared;
+            if (quitPath == "X display lost")
+            {
+                (own, string? reason) = XDisplayFixture.StartPrivate();
+                Skip.If(own is null, "No X server of the test's own: " + reason);
+                x = own.Display!;
+            }
+
+            (int X, int Y) tap;
+            (byte R, byte G, byte B) fill;
+            using (DesktopApp app = DesktopApp.LaunchGame(x, data))
+            {
+                await app.WaitUntilReadyAsync();
+                var xdo = new XdoTool(x);
+                string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
+                CapturedFrame opened = await OpenFarmPictureAsync(app, xdo, window);
+                tap = WidestWhiteRunCentre(opened, PictureCentre.Y);
+                await xdo.ClickAsync(window, Tool(4).X, Tool(4).Y);
+                await Task.Delay(TimeSpan.FromSeconds(0.4));
+                await xdo.ClickAsync(window, tap.X, tap.Y);
+                CapturedFrame filled = await app.CaptureUntilAsync(f => !IsWhite(f.PixelFromTop(tap.X, tap.Y)), ReactionTimeout);
+                fill = filled.PixelFromTop(tap.X, tap.Y);
+                Assert.False(IsWhite(fill), "The bucket filled nothing.");
+
+                switch (quitPath)
+                {
+                    case "SIGTERM": app.SendSignal(15); break;
+                    case "Ctrl+C": app.SendSignal(2); break;
+                    case "SIGHUP": app.SendSignal(1); break;
+                    case "SIGQUIT": app.SendSignal(3); break;
+                    case "window closed": X11CloseRequest.Send(x, window); break;
+                    default: own!.KillServer(); break;
+                }
+                Assert.Equal(0, await app.WaitForExitAsync(ReactionTimeout));
+                Assert.DoesNotContain("error:", app.ErrorOutput);
+            }
+
+            using (DesktopApp again = DesktopApp.LaunchGame(shared, data))
+            {
+                await again.WaitUntilReadyAsync();
+                var xdo = new XdoTool(shared);
+                string window = await xdo.FindWindowAsync(again.ProcessId, ReactionTimeout);
+                CapturedFrame reopened = await OpenFarmPictureAsync(again, xdo, window);
+                Assert.Equal(fill, reopened.PixelFromTop(tap.X, tap.Y));
+                again.SendTerminateSignal();
+                await again.WaitForExitAsync(ReactionTimeout);
+            }
+        }
+        finally
+        {
+            own?.Dispose();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     /// <summary>Skips the intro, opens the farm and its first picture; returns the settled coloring screen.</summary>
     private static async Task<CapturedFrame> OpenFarmPictureAsync(DesktopApp app, XdoTool xdo, string window)
     {

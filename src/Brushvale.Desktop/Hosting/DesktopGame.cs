@@ -19,7 +19,8 @@ namespace Brushvale.Desktop.Hosting;
 /// engine renders mid-frame and its end-of-frame tasks (photos) read the back buffer before it is
 /// shown. Update only gathers input and window state.
 /// Focus changes reach the game as application focus, minimising as application pause, and
-/// closing the window, Exit or SIGTERM/SIGINT as application quit.
+/// closing the window, Exit, the quit signals (<see cref="QuitSignals"/>) and the loss of the X
+/// display (<see cref="X11DisplayLoss"/>) as application quit.
 /// </summary>
 internal sealed class DesktopGame : Game
 {
@@ -94,6 +95,7 @@ internal sealed class DesktopGame : Game
         if (_options.TestProbeDirectory is not null)
             TestProbe.Attach(_engine, _options.TestProbeDirectory);
         _entry(_engine, _options.GameArguments);
+        X11DisplayLoss.Install(_engine.Quit);
         _clock.Start();
     }
 

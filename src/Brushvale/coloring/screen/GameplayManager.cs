@@ -212,8 +212,54 @@ public sealed class GameplayManager : Component, IToolShelf
             return;
         Audio.PlaySound(Sounds.Instance?.FinishDrawing);
         int category = GameStatics.categoryIndex;
-        saveManager?.TakeScreenShot(() => Scenes.ChangeScene(SceneNames.MapOfCategory(category), true, false));
+        saveManager?.TakeScreenShot(() => Scenes.ChangeScene(SceneNames.MapOfCategory(category), true, false), ListingRestorer(category));
+        RecordVisit(category);
+    }
+
+    // Quitting, losing the focus or being paused keeps the picture as the check button does.
+    protected override void OnApplicationQuit() => KeepVisit();
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused)
+            KeepVisit();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            KeepVisit();
+    }
+
+    private void KeepVisit()
+    {
+        int category = GameStatics.categoryIndex;
+        if (saveManager?.KeepPicture(ListingRestorer(category)) == true)
+            RecordVisit(category);
+    }
+
+    // The record is written at once, so a crash after leaving keeps the picture's entry.
+    private void RecordVisit(int category)
+    {
         AddImageName(category);
+        DataGameSave.SaveToLocal();
+    }
+
+    /// <summary>Puts the picture's entry back as it was before this visit, for when its file could not be written.</summary>
+    private static Action? ListingRestorer(int category)
+    {
+        if (category is < 0 or > 7)
+            return null;
+        var names = DataGameSave.dataLocal.ImageNamesOfCategory(category);
+        string name = GameStatics.TextureLastName;
+        bool wasListed = names.Contains(name);
+        return () =>
+        {
+            names.Remove(name);
+            if (wasListed)
+                names.Add(name);
+            DataGameSave.SaveToLocal();
+        };
     }
 
     /// <summary>
