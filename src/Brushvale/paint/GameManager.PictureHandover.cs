@@ -24,9 +24,12 @@ public partial class GameManager
     public void GetDovuzov(Texture2D? texture, Texture2D textureMask, Action? onComplete)
     {
         int width = GameStatics.TEXTURE_WIDTH, height = GameStatics.TEXTURE_HEIGHT;
+        // The last picture's buffers were copied into its canvas; they hold this picture's now.
+        CanvasBuffers.Shared.Return(GlobalVariables.pixelsPreload);
+        CanvasBuffers.Shared.Return(GlobalVariables.maskPixelsPreload);
         GlobalVariables.pixelsPreload = StartingPixels(texture, width, height);
         // A copy: the preload marks the outline texture itself, the outline shown stays as drawn.
-        GlobalVariables.maskPixelsPreload = TexturePixels.RgbaCopy(textureMask);
+        GlobalVariables.maskPixelsPreload = PooledRgbaCopy(textureMask);
         GlobalVariables.Texture2Dmask = textureMask;
         StartTask(IECreateMaskPreload(onComplete));
     }
@@ -78,11 +81,21 @@ public partial class GameManager
     private static byte[] StartingPixels(Texture2D? coloring, int width, int height)
     {
         if (coloring is not null && coloring.Width == width && coloring.Height == height)
-            return TexturePixels.RgbaCopy(coloring);
+            return PooledRgbaCopy(coloring);
         if (coloring is not null)
             Log.Warning($"TWX: earlier coloring is {coloring.Width} × {coloring.Height}, the canvas {width} × {height}; starting white");
-        var white = new byte[width * height * 4];
+        var white = CanvasBuffers.Shared.Rent(width * height * 4);
         white.AsSpan().Fill(255);
         return white;
+    }
+
+    private static byte[] PooledRgbaCopy(Texture2D texture)
+    {
+        if (texture.Format != TextureFormat.RGBA32)
+            return TexturePixels.RgbaCopy(texture);
+        var raw = texture.GetRawTextureData();
+        var copy = CanvasBuffers.Shared.Rent(raw.Length);
+        raw.CopyTo(copy, 0);
+        return copy;
     }
 }
