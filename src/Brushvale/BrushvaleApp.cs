@@ -28,23 +28,22 @@ public static class BrushvaleApp
     {
         if (gameArguments.Count > 0)
             Log.Warning($"Options not understood, ignored: {string.Join(' ', gameArguments)}");
-        Configure(engine, AppSettings.FromEnvironment());
-        WarmSoundCache(engine);
+        WarmSoundCache(Configure(engine, AppSettings.FromEnvironment()));
     }
 
     // Music takes a second or more to synthesise; doing it ahead on a spare core keeps the first
     // visit to a map from freezing. Clips already cached cost one file read each.
-    private static void WarmSoundCache(Engine engine)
+    private static void WarmSoundCache(SoundLibrary library)
     {
-        var library = new SoundLibrary(engine.Storage.ContentCache);
         var warmer = new Thread(() =>
         {
             try
             {
                 library.WarmCache();
-                // Synthesis leaves hundreds of megabytes of garbage behind; give it back to the
-                // system once instead of carrying it for the rest of the run.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                // Synthesis leaves its scratch behind; give it back to the system once instead of
+                // carrying it for the rest of the run. A background collection: a blocking one
+                // would stop the frame thread too.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
             catch (Exception e)
             {
@@ -94,8 +93,11 @@ public static class BrushvaleApp
         return -1;
     }
 
-    /// <summary>Starts a run of the game on <paramref name="engine"/> with the given settings.</summary>
-    public static void Configure(Engine engine, AppSettings settings)
+    /// <summary>
+    /// Starts a run of the game on <paramref name="engine"/> with the given settings. Returns the
+    /// run's sound library, which a warm-up fills ahead of need.
+    /// </summary>
+    public static SoundLibrary Configure(Engine engine, AppSettings settings)
     {
         Bind(engine, settings);
         GameFont.Use(engine);
@@ -113,6 +115,7 @@ public static class BrushvaleApp
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
         engine.SceneManager.LoadScene(LoadingScene.Name);
+        return sounds;
     }
 
     /// <summary>Binds the game to the engine and puts every shared record at its start-of-run value.</summary>
