@@ -18,7 +18,6 @@ public sealed class Sounds : Singleton<Sounds>
     public const int NoMusic = -1;
 
     private readonly Dictionary<string, AudioClip?> _effects = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Task<AudioClip?>> _effectsOnTheWay = new(StringComparer.Ordinal);
 
     /// <summary>The song last started, or <see cref="NoMusic"/>.</summary>
     public int _currentMusicID = NoMusic;
@@ -113,35 +112,13 @@ public sealed class Sounds : Singleton<Sounds>
             Log.Warning($"Music could not be made: {making.Exception?.GetBaseException().Message}");
     }
 
-    /// <summary>
-    /// The effect, or null (silence) while it is still being made: one not made yet is fetched on
-    /// a worker thread, so the frame never waits for synthesis, and plays from the next ask on.
-    /// </summary>
     private AudioClip? Effect(string name)
     {
-        if (_effects.TryGetValue(name, out var clip))
-            return clip;
-        if (IsClipMade(name))
-            return _effects[name] = ClipSource(name);
-        if (!_effectsOnTheWay.ContainsKey(name))
+        if (!_effects.TryGetValue(name, out var clip))
         {
-            var source = ClipSource;
-            _effectsOnTheWay[name] = Task.Run(() => source(name));
+            clip = ClipSource(name);
+            _effects[name] = clip;
         }
-        return TakeMadeEffect(name);
-    }
-
-    private AudioClip? TakeMadeEffect(string name)
-    {
-        var making = _effectsOnTheWay[name];
-        if (!making.IsCompleted)
-            return null;
-        _effectsOnTheWay.Remove(name);
-        if (!making.IsCompletedSuccessfully)
-        {
-            Log.Warning($"Sound '{name}' could not be made: {making.Exception?.GetBaseException().Message}");
-            return _effects[name] = null;
-        }
-        return _effects[name] = making.Result;
+        return clip;
     }
 }

@@ -92,31 +92,6 @@ public sealed class SoundsTests : IDisposable
     }
 
     [Fact]
-    public void EffectNotMadeYet_IsSilentUntilMadeOffTheFrameThread_ThenKept()
-    {
-        using var release = new ManualResetEventSlim();
-        int frameThread = Environment.CurrentManagedThreadId, madeOn = frameThread, made = 0;
-        _sounds.IsClipMade = _ => false;
-        _sounds.ClipSource = name =>
-        {
-            madeOn = Environment.CurrentManagedThreadId;
-            release.Wait(TimeSpan.FromSeconds(10));
-            Interlocked.Increment(ref made);
-            return new AudioClip(name, new float[8], 1, 8000);
-        };
-
-        Assert.Null(_sounds.BtnClicked);
-        Assert.Null(_sounds.BtnClicked);
-        release.Set();
-        Assert.True(SpinWait.SpinUntil(() => _sounds.BtnClicked is not null, TimeSpan.FromSeconds(10)));
-
-        Assert.Equal("BtnClicked", _sounds.BtnClicked!.Name);
-        Assert.Same(_sounds.BtnClicked, _sounds.BtnClicked);
-        Assert.Equal(1, made);
-        Assert.NotEqual(frameThread, madeOn);
-    }
-
-    [Fact]
     public void MusicStillBeingMade_IsNotStartedWhenAnotherSongWasAskedForMeanwhile()
     {
         using var release = new ManualResetEventSlim();
