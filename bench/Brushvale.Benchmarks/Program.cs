@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Running;
 using Brushvale.Benchmarks.Comparisons;
 using Brushvale.Benchmarks.Memory;
+using Brushvale.Benchmarks.Waits;
 
 if (args.Contains("--compare"))
 {
@@ -11,6 +12,12 @@ if (args.Contains("--compare"))
 if (args.Contains("--memory-run"))
 {
     PicturesMemoryRun.Run(Console.Out);
+    return;
+}
+
+if (args.Contains("--waits-run"))
+{
+    ChildWaitsRun.Run(Console.Out);
     return;
 }
 

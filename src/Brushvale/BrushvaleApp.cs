@@ -29,23 +29,22 @@ public static class BrushvaleApp
     /// <summary>For the host: settings come from the environment (see <see cref="AppSettings"/>).</summary>
     public static void Install(Engine engine, IReadOnlyList<string> gameArguments)
     {
-        Configure(engine, AppSettings.FromEnvironment());
-        WarmSoundCache(engine);
+        WarmSoundCache(Configure(engine, AppSettings.FromEnvironment()));
     }
 
     // Music takes a second or more to synthesise; doing it ahead on a spare core keeps the first
     // visit to a map from freezing. Clips already cached cost one file read each.
-    private static void WarmSoundCache(Engine engine)
+    private static void WarmSoundCache(SoundLibrary library)
     {
-        var library = new SoundLibrary(engine.Storage.ContentCache);
         var warmer = new Thread(() =>
         {
             try
             {
                 library.WarmCache();
-                // Synthesis leaves hundreds of megabytes of garbage behind; give it back to the
-                // system once instead of carrying it for the rest of the run.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                // Synthesis leaves its scratch behind; give it back to the system once instead of
+                // carrying it for the rest of the run. A background collection: a blocking one
+                // would stop the frame thread too.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
             catch (Exception e)
             {
@@ -107,8 +106,11 @@ public static class BrushvaleApp
         return -1;
     }
 
-    /// <summary>Starts a run of the game on <paramref name="engine"/> with the given settings.</summary>
-    public static void Configure(Engine engine, AppSettings settings)
+    /// <summary>
+    /// Starts a run of the game on <paramref name="engine"/> with the given settings. Returns the
+    /// run's sound library, which a warm-up fills ahead of need.
+    /// </summary>
+    public static SoundLibrary Configure(Engine engine, AppSettings settings)
     {
         Bind(engine, settings);
         RemoveLeftoverTemporaryFiles(engine.Storage.PersistentDataPath);
@@ -129,6 +131,7 @@ public static class BrushvaleApp
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
         engine.SceneManager.LoadScene(LoadingScene.Name);
+        return sounds;
     }
 
     // A write cut short by a crash or a kill leaves its temporary file; nothing else writes yet.

@@ -49,7 +49,9 @@ internal static class PicturesMemoryRun
             resident.TakePeak();
 
             var chosen = PictureCatalogue.All().OrderByDescending(p => p.Picture.Size.Pixels()).ThenBy(p => p.Category).Take(Pictures).ToList();
-            output.WriteLine("picture | regions | open ms | leave ms | resident after | peak while colouring | managed after");
+            // The map scenes of today show every picture of a map as a full-size card; home holds
+            // nothing of the pictures, so its column is what coloring itself leaves behind.
+            output.WriteLine("picture | regions | open ms | leave ms | peak while colouring | managed while colouring | resident on the map | resident at home | managed at home");
             foreach (var (category, picture) in chosen)
             {
                 GlobalVariables.gameCategory = category;
@@ -68,6 +70,7 @@ internal static class PicturesMemoryRun
                 int regions = PaintEveryRegion(GameplayManager.Instance!.painPanel!);
                 host.Step(2);
                 long peak = resident.TakePeak();
+                long managedColouring = GC.GetTotalMemory(false);
 
                 clock.Restart();
                 GameplayManager.Instance!.OnBack();
@@ -76,8 +79,12 @@ internal static class PicturesMemoryRun
                     throw new InvalidOperationException($"{category}/{picture.Name}: did not return to the map.");
                 double leaveMs = clock.Elapsed.TotalMilliseconds;
                 host.Step(15);
+                long onMap = Now();
 
-                output.WriteLine($"{category}/{picture.Name} | {regions} | {openMs:0} | {leaveMs:0} | {Megabytes(Now())} | {Megabytes(peak)} | {Megabytes(GC.GetTotalMemory(false))}");
+                Scenes.ChangeScene(SceneName.Home, false, false);
+                host.Step(15);
+                output.WriteLine($"{category}/{picture.Name} | {regions} | {openMs:0} | {leaveMs:0} | {Megabytes(peak)} | {Megabytes(managedColouring)} | {Megabytes(onMap)} | {Megabytes(Now())} | {Megabytes(GC.GetTotalMemory(false))}");
+                resident.TakePeak();
             }
 
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

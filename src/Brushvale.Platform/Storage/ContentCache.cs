@@ -51,6 +51,43 @@ public sealed class ContentCache
     }
 
     /// <summary>
+    /// Deletes every entry of <paramref name="kind"/> but those of <paramref name="keep"/>: what an
+    /// older source made and no key names any more. Returns how many went. Files that cannot be
+    /// deleted stay for a later run.
+    /// </summary>
+    public int RemoveAllBut(string kind, IEnumerable<ContentKey> keep)
+    {
+        var folder = Path.Combine(Folder, Safe(kind, 24));
+        if (!Directory.Exists(folder))
+            return 0;
+        var kept = keep.Select(PathOf).ToHashSet(StringComparer.Ordinal);
+        int removed = 0;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*.bin"))
+            {
+                if (kept.Contains(file))
+                    continue;
+                try
+                {
+                    File.Delete(file);
+                    removed++;
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"Old content cache entry '{Path.GetFileName(file)}' could not be deleted: {e.Message}");
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Content cache folder '{kind}' could not be listed: {e.Message}");
+        }
+
+        return removed;
+    }
+
+    /// <summary>
     /// The entry's file: a readable prefix made of safe characters only, plus a hash of the whole key,
     /// so no key can name a path outside the cache folder and different keys never share a file.
     /// </summary>

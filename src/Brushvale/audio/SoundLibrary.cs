@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using Brushvale.Audio.Effects;
 using Brushvale.Audio.Mastering;
 using Brushvale.Audio.Music.Songs;
@@ -25,12 +26,24 @@ public sealed class SoundLibrary(ContentCache? cache = null)
             .Concat(HomeSounds.Recipes())
             .ToDictionary(r => r.Name, StringComparer.Ordinal);
 
-    // The build's module id follows its code, so a changed sound never comes from a stale cache entry.
-    private static readonly string SourceHash = typeof(SoundLibrary).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+    /// <summary>
+    /// A hash of the code that makes the sounds, put in by the build; a build whose sound code is
+    /// unchanged reads the sounds an earlier one made. Without it, the module id of this build.
+    /// </summary>
+    internal static readonly string SourceHash =
+        typeof(SoundLibrary).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(a => a.Key == "SoundSourceHash" && !string.IsNullOrEmpty(a.Value))?.Value
+        ?? typeof(SoundLibrary).Assembly.ManifestModule.ModuleVersionId.ToString("N");
 
     private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _kept = new(StringComparer.Ordinal);
     private readonly object _musicLock = new();
     private AudioClip? _lastMusic;
+
+    // One synthesis at a time: a tune's scratch buffers run to tens of megabytes, two at once double it.
+    private readonly Lock _synthesis = new();
+
+    // Clips asked for that are not made yet; the warm-up makes them before its own next clip.
+    private readonly ConcurrentQueue<string> _wanted = new();
 
     /// <summary>All clip names, music first.</summary>
     public static IReadOnlyList<string> Names { get; } = Recipes.Keys.ToArray();
@@ -64,36 +77,71 @@ public sealed class SoundLibrary(ContentCache? cache = null)
             return true;
         if (recipe.Kind == ClipKind.Music && _lastMusic?.Name == clipName)
             return true;
-        return cache?.Contains(new ContentKey(CacheKind, recipe.Name, SourceHash)) == true;
+        return cache?.Contains(KeyOf(recipe)) == true;
     }
 
     /// <summary>
     /// Makes sure every clip is in the content cache, music last, so the game later only reads WAV
-    /// files instead of synthesising while a child waits. Meant for a background thread: it touches
-    /// nothing but the cache.
+    /// files instead of synthesising while a child waits; a clip that <see cref="Get"/> is waiting
+    /// for goes next. Then deletes what older sound code made. Meant for a background thread: it
+    /// touches nothing but the cache.
     /// </summary>
     public void WarmCache(CancellationToken cancellation = default)
     {
         if (cache is null)
             return;
-        foreach (var recipe in Recipes.Values.OrderBy(r => r.Kind == ClipKind.Music))
+        var pending = Recipes.Values.OrderBy(r => r.Kind == ClipKind.Music).ToList();
+        while (pending.Count > 0)
         {
             if (cancellation.IsCancellationRequested)
                 return;
-            cache.GetOrCreate(new ContentKey(CacheKind, recipe.Name, SourceHash), () => Synthesize(recipe).ToWav());
+            var next = TakeWanted(pending) ?? pending[0];
+            pending.Remove(next);
+            Wav(next, announce: false);
         }
+
+        cache.RemoveAllBut(CacheKind, Recipes.Values.Select(KeyOf));
     }
 
     /// <summary>Renders and masters a clip afresh, bypassing every cache; null for an unknown name.</summary>
     public static SynthesizedClip? Synthesize(string clipName) =>
         Recipes.TryGetValue(clipName, out ClipRecipe? recipe) ? Synthesize(recipe) : null;
 
-    private AudioClip Load(ClipRecipe recipe)
+    private AudioClip Load(ClipRecipe recipe) => AudioClip.FromWav(recipe.Name, Wav(recipe, announce: true));
+
+    private static ContentKey KeyOf(ClipRecipe recipe) => new(CacheKind, recipe.Name, SourceHash);
+
+    /// <summary>
+    /// The clip's WAV: read from the cache when made, else synthesised (one at a time) and stored.
+    /// An announced clip is put first in the warm-up's queue, so a running warm-up makes it next.
+    /// </summary>
+    private byte[] Wav(ClipRecipe recipe, bool announce)
     {
-        byte[] wav = cache is null
-            ? Synthesize(recipe).ToWav()
-            : cache.GetOrCreate(new ContentKey(CacheKind, recipe.Name, SourceHash), () => Synthesize(recipe).ToWav());
-        return AudioClip.FromWav(recipe.Name, wav);
+        if (cache is null)
+        {
+            lock (_synthesis)
+                return Synthesize(recipe).ToWav();
+        }
+
+        var key = KeyOf(recipe);
+        if (cache.Contains(key))
+            return cache.GetOrCreate(key, () => Synthesize(recipe).ToWav());
+        if (announce)
+            _wanted.Enqueue(recipe.Name);
+        lock (_synthesis)
+            return cache.GetOrCreate(key, () => Synthesize(recipe).ToWav());
+    }
+
+    private ClipRecipe? TakeWanted(List<ClipRecipe> pending)
+    {
+        while (_wanted.TryDequeue(out var name))
+        {
+            var wanted = pending.Find(r => r.Name == name);
+            if (wanted is not null)
+                return wanted;
+        }
+
+        return null;
     }
 
     private static SynthesizedClip Synthesize(ClipRecipe recipe)

@@ -24,10 +24,13 @@ public partial class GameManager
     public void GetDovuzov(Texture2D? texture, Texture2D textureMask, Action? onComplete)
     {
         int width = GameStatics.TEXTURE_WIDTH, height = GameStatics.TEXTURE_HEIGHT;
+        // The last picture's buffers were copied into its canvas; they hold this picture's now.
+        CanvasBuffers.Shared.Return(GlobalVariables.pixelsPreload);
+        CanvasBuffers.Shared.Return(GlobalVariables.maskPixelsPreload);
         GlobalVariables.pixelsPreload = StartingPixels(texture, width, height);
         // The outline shown is the picture's as drawn; the preload marks a texture of this opening's
         // own, so the shared outline stays as drawn for the next opening too.
-        GlobalVariables.maskPixelsPreload = TexturePixels.RgbaCopy(textureMask);
+        GlobalVariables.maskPixelsPreload = PooledRgbaCopy(textureMask);
         GlobalVariables.Texture2Dmask = OwnCopy(textureMask, GlobalVariables.maskPixelsPreload);
         StartTask(IECreateMaskPreload(onComplete));
     }
@@ -86,11 +89,21 @@ public partial class GameManager
     private static byte[] StartingPixels(Texture2D? coloring, int width, int height)
     {
         if (coloring is not null && coloring.Width == width && coloring.Height == height)
-            return TexturePixels.RgbaCopy(coloring);
+            return PooledRgbaCopy(coloring);
         if (coloring is not null)
             Log.Warning($"TWX: earlier coloring is {coloring.Width} × {coloring.Height}, the canvas {width} × {height}; starting white");
-        var white = new byte[width * height * 4];
+        var white = CanvasBuffers.Shared.Rent(width * height * 4);
         white.AsSpan().Fill(255);
         return white;
+    }
+
+    private static byte[] PooledRgbaCopy(Texture2D texture)
+    {
+        if (texture.Format != TextureFormat.RGBA32)
+            return TexturePixels.RgbaCopy(texture);
+        var raw = texture.GetRawTextureData();
+        var copy = CanvasBuffers.Shared.Rent(raw.Length);
+        raw.CopyTo(copy, 0);
+        return copy;
     }
 }

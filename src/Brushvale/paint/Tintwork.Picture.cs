@@ -18,11 +18,16 @@ public sealed partial class Tintwork
     {
         texWidth = texture.Width;
         texHeight = texture.Height;
-        tex = NewCanvasTexture(texWidth, texHeight, mode);
-        pixels = new byte[texWidth * texHeight * 4];
-        var preload = GlobalVariables.pixelsPreload;
-        if (preload is not null)
-            preload.AsSpan(0, Math.Min(preload.Length, pixels.Length)).CopyTo(pixels);
+        // The empty canvas made at creation usually has this size already.
+        if (tex is null || tex.Width != texWidth || tex.Height != texHeight)
+            tex = NewCanvasTexture(texWidth, texHeight, mode);
+        tex.FilterMode = mode;
+        if (pixels.Length != texWidth * texHeight * 4)
+        {
+            CanvasBuffers.Shared.Return(pixels);
+            pixels = CanvasBuffers.Shared.Rent(texWidth * texHeight * 4);
+        }
+        CopyFilledWithZeros(GlobalVariables.pixelsPreload, pixels);
         UpdateTexture();
         ShowColourLayer();
         return true;
@@ -38,10 +43,9 @@ public sealed partial class Tintwork
         maskToShow = new Texture2D(texture.Width, texture.Height, TextureFormat.RGBA32) { FilterMode = mode };
         Log.Warning("mask to show width: " + maskToShow.Width + ", height: " + maskToShow.Height);
 
-        maskPixels = new byte[GameStatics.TEXTURE_WIDTH * GameStatics.TEXTURE_HEIGHT * 4];
-        var preload = GlobalVariables.maskPixelsPreload;
-        if (preload is not null)
-            preload.AsSpan(0, Math.Min(preload.Length, maskPixels.Length)).CopyTo(maskPixels);
+        CanvasBuffers.Shared.Return(maskPixels);
+        maskPixels = CanvasBuffers.Shared.Rent(GameStatics.TEXTURE_WIDTH * GameStatics.TEXTURE_HEIGHT * 4);
+        CopyFilledWithZeros(GlobalVariables.maskPixelsPreload, maskPixels);
         // The outline's own bytes open the buffer; the texture takes as many as it holds.
         if (maskPixels.Length >= maskToShow.GetRawTextureData().Length)
             maskToShow.LoadRawTextureData(maskPixels);
@@ -53,6 +57,14 @@ public sealed partial class Tintwork
         GetPassability();
         LoadMaskFromTexture();
         return true;
+    }
+
+    /// <summary>As much of <paramref name="source"/> as fits, zeros after it.</summary>
+    private static void CopyFilledWithZeros(byte[]? source, byte[] target)
+    {
+        int copied = Math.Min(source?.Length ?? 0, target.Length);
+        source.AsSpan(0, copied).CopyTo(target);
+        Array.Clear(target, copied, target.Length - copied);
     }
 
     /// <summary>The preload's background region joins the region cache.</summary>

@@ -48,7 +48,10 @@ public sealed partial class Tintwork
         if (lockMaskPixels?.Length == length)
             Array.Clear(lockMaskPixels);
         else
-            lockMaskPixels = new byte[length];
+        {
+            CanvasBuffers.Shared.Return(lockMaskPixels);
+            lockMaskPixels = CanvasBuffers.Shared.RentCleared(length);
+        }
         return lockMaskPixels;
     }
 
@@ -60,7 +63,10 @@ public sealed partial class Tintwork
     {
         int length = texWidth * texHeight * 4;
         if (_strokeRegionBuffer?.Length != length)
-            _strokeRegionBuffer = new byte[length];
+        {
+            CanvasBuffers.Shared.Return(_strokeRegionBuffer);
+            _strokeRegionBuffer = CanvasBuffers.Shared.RentCleared(length);
+        }
         else
             Array.Clear(_strokeRegionBuffer);
         return _strokeRegionBuffer;

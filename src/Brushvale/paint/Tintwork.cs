@@ -170,7 +170,14 @@ public sealed partial class Tintwork : Component
         }
 
         // The dropped snapshot is referenced nowhere else, so its array can hold the new one.
-        var snapshot = recycled?.Length == pixels.Length ? recycled : GC.AllocateUninitializedArray<byte>(pixels.Length);
+        byte[] snapshot;
+        if (recycled?.Length == pixels.Length)
+            snapshot = recycled;
+        else
+        {
+            CanvasBuffers.Shared.Return(recycled);
+            snapshot = CanvasBuffers.Shared.Rent(pixels.Length);
+        }
         pixels.CopyTo(snapshot, 0);
         undoPixelsList.Add(snapshot);
     }
@@ -195,13 +202,34 @@ public sealed partial class Tintwork : Component
     {
         texWidth = GameStatics.TEXTURE_WIDTH;
         texHeight = GameStatics.TEXTURE_HEIGHT;
-        pixels = new byte[texWidth * texHeight * 4];
+        pixels = CanvasBuffers.Shared.RentCleared(texWidth * texHeight * 4);
         tex = NewCanvasTexture(texWidth, texHeight, filterMode);
         if (useLockArea)
-            lockMaskPixels = new byte[pixels.Length];
+            lockMaskPixels = CanvasBuffers.Shared.RentCleared(pixels.Length);
         Log.Warning("33 texture width: " + texWidth + ", height: " + texHeight);
         ReadCurrentCustomBrush();
         ShowColourLayer();
+    }
+
+    /// <summary>The canvas's buffers go back for the next picture; nothing reads them once the screen is gone.</summary>
+    protected override void OnDestroy()
+    {
+        CanvasBuffers.Shared.Return(pixels);
+        CanvasBuffers.Shared.Return(maskPixels);
+        CanvasBuffers.Shared.Return(lockMaskPixels);
+        CanvasBuffers.Shared.Return(_strokeRegionBuffer);
+        if (undoPixelsList is not null)
+            foreach (var snapshot in undoPixelsList)
+                CanvasBuffers.Shared.Return(snapshot);
+        pixels = [];
+        maskPixels = null;
+        lockMaskPixels = null;
+        lockMaskPixels2 = null;
+        _strokeRegionBuffer = null;
+        undoPixelsList = null;
+        // Only this canvas shows its copy of the outline.
+        maskToShow?.Destroy();
+        maskToShow = null;
     }
 
     private static Texture2D NewCanvasTexture(int width, int height, FilterMode mode) =>

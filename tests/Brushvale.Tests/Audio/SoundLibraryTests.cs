@@ -67,15 +67,28 @@ public class SoundLibraryTests
     }
 
     [Fact]
-    public void WarmCache_StoresEveryClip_SoALaterGetOnlyReadsIt()
+    public void WarmCache_StoresEveryClip_SoALaterGetOnlyReadsIt_AndDeletesWhatOlderSoundCodeMade()
     {
         using var folder = new TempFolder();
         var cache = new ContentCache(folder["cache"]);
+        cache.GetOrCreate(new ContentKey(SoundLibrary.CacheKind, ClipNames.MusicFarm, "older sound code"), () => [1]);
+        var art = new ContentKey("art", ClipNames.MusicFarm, "older sound code");
+        cache.GetOrCreate(art, () => [2]);
 
-        new SoundLibrary(cache).WarmCache();
+        // The game asks for the last map's tune while the warm-up has its other clips still to make.
+        var library = new SoundLibrary(cache);
+        var warming = Task.Run(() => library.WarmCache());
+        var air = library.Get(ClipNames.MusicAir);
+        warming.Wait();
 
         var stored = Directory.GetFiles(Path.Combine(cache.Folder, SoundLibrary.CacheKind));
         Assert.Equal(SoundLibrary.Names.Count, stored.Length);
+        Assert.True(cache.Contains(art));
+        Assert.Equal(ClipNames.MusicAir, air!.Name);
+        // Made before every other tune: the warm-up let it jump its queue.
+        var written = stored.ToDictionary(f => Path.GetFileName(f)[..Path.GetFileName(f).LastIndexOf('-')], File.GetLastWriteTimeUtc);
+        Assert.All(written.Where(w => w.Key.StartsWith("Music_", StringComparison.Ordinal) && w.Key != ClipNames.MusicAir),
+            w => Assert.True(written[ClipNames.MusicAir] < w.Value, w.Key));
         // A cached entry is served as it is: a fresh library reads the warmed WAV, sample for sample.
         var clip = new SoundLibrary(cache).Get(ClipNames.MusicFarm)!;
         Assert.Equal(RenderedClips.Get(ClipNames.MusicFarm).Seconds, clip.Length, 3);

@@ -47,6 +47,37 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void ANewCanvas_StartsFromItsOwnPictureWhateverTheLastCanvasLeftInItsBuffers()
+    {
+        UseCanvasSize(6, 3);
+        var outline = Outline(
+            "#.....",
+            "#.....",
+            "#.....");
+        var first = NewScreenCanvas();
+        RunPreload(outline);
+        first.SetDovuzovTexture(new Texture2D(6, 3), FilterMode.Point);
+        first.SetDovuzovMask(outline, FilterMode.Point);
+        for (int stroke = 0; stroke < 3; stroke++)
+            first.SaveUndo();
+        first.pixels.AsSpan().Fill(7);
+        first.maskPixels!.AsSpan().Fill(7);
+        _stage.Engine.Destroy(first.GameObject);
+        _stage.Host.Step();
+
+        var second = NewScreenCanvas();
+        GlobalVariables.pixelsPreload = Enumerable.Repeat((byte)200, 6 * 3 * 4).ToArray();
+        // An outline shorter than the canvas: the rest of the outline buffer must read as empty.
+        GlobalVariables.maskPixelsPreload = Enumerable.Repeat((byte)255, 4).ToArray();
+        second.SetDovuzovTexture(new Texture2D(6, 3), FilterMode.Point);
+        second.SetDovuzovMask(outline, FilterMode.Point);
+
+        Assert.All(second.pixels, b => Assert.Equal(200, b));
+        Assert.All(second.maskPixels![4..], b => Assert.Equal(0, b));
+        Assert.Empty(second.undoPixelsList ?? []);
+    }
+
+    [Fact]
     public void SetDovuzovMask_OnAWideCanvasKeepsTheOutlineBytesFirstAndLooksUpTheMarginsAtTheEdge()
     {
         UseCanvasSize(10, 3, outlineOffsetX: 2);

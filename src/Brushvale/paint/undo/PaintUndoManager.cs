@@ -58,6 +58,8 @@ public sealed class PaintUndoManager : Component
         var snapshots = paintEngine?.undoPixelsList;
         if (paintEngine is null || snapshots is null || snapshots.Count == 0)
             return;
+        // The picture being replaced is held nowhere else (its texture has its own copy).
+        CanvasBuffers.Shared.Return(paintEngine.pixels);
         paintEngine.pixels = snapshots[^1];
         snapshots.RemoveAt(snapshots.Count - 1);
         paintEngine.UpdateTexture();

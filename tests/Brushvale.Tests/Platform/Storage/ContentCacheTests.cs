@@ -31,6 +31,25 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Equal([2], cache.GetOrCreate(new ContentKey("art", "Cow", hash, variant), () => [2]));
     }
 
+    [Fact]
+    public void RemoveAllBut_DeletesTheKindsOtherEntries_KeepingTheNamedOnesAndOtherKinds()
+    {
+        var cache = new ContentCache(_folder.Path);
+        var current = new ContentKey("sound", "Pop", "new");
+        var stale = new ContentKey("sound", "Pop", "old");
+        var gone = new ContentKey("sound", "Horn", "old");
+        var art = new ContentKey("art", "Pop", "old");
+        foreach (var key in new[] { current, stale, gone, art })
+            cache.GetOrCreate(key, () => [1]);
+
+        Assert.Equal(2, cache.RemoveAllBut("sound", [current]));
+        Assert.True(cache.Contains(current));
+        Assert.False(cache.Contains(stale));
+        Assert.False(cache.Contains(gone));
+        Assert.True(cache.Contains(art));
+        Assert.Equal(0, new ContentCache(Path.Combine(_folder.Path, "none")).RemoveAllBut("sound", []));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(10)]
