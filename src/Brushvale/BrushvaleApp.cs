@@ -12,6 +12,9 @@ using Brushvale.SceneBuilders;
 using Brushvale.Services.Links;
 using Brushvale.SceneBuilders.Coloring;
 using Brushvale.SceneBuilders.InterimMap;
+using Brushvale.SceneBuilders.Menus;
+using Brushvale.Menus.Category;
+using Brushvale.Menus.Home.Clips;
 using Brushvale.UI;
 
 namespace Brushvale;
@@ -101,6 +104,8 @@ public static class BrushvaleApp
         GameFont.Use(engine);
         KitResources.Register(engine.Resources, engine.Storage.ContentCache);
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
+        MenuArt.Register(engine.Resources, engine.Storage.ContentCache);
+        HomeClips.Register(engine.Resources);
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
         StrokeSplash.RegisterTemplate(engine);
@@ -109,6 +114,8 @@ public static class BrushvaleApp
         PopupSaveTemplate.Register(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
+        CategoryScene.Register(engine);
+        PicturesScene.Register(engine);
         InterimMapScene.Register(engine);
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
@@ -126,6 +133,7 @@ public static class BrushvaleApp
         Scenes.Reset();
         Popups.Reset();
         Popup.ResetStatics();
+        CategoryManager.ResetStatics();
         FxSceneSwitch._instance = null;
         AnimationHelper.Reset();
     }
