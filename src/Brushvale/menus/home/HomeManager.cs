@@ -5,6 +5,8 @@ using Brushvale.Platform.Audio;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Scenes;
 using Brushvale.Platform.Tasks;
+using Brushvale.Platform.Tweening;
+using Brushvale.Platform.UI;
 using Brushvale.Platform.Video;
 using Brushvale.Services;
 using Brushvale.UI;
@@ -34,6 +36,9 @@ public sealed class HomeManager : Singleton<HomeManager>
     public AudioClip? playBtnClickSound;
     public AudioClip? tapEmptySound;
     public AudioClip? tapOtherSound;
+
+    /// <summary>The play, more-games and parents' buttons, which step aside for the play clip.</summary>
+    public CanvasGroup? buttons;
 
     /// <summary>The sparkle played under a tap on the background.</summary>
     public ClickEffect? particle;
@@ -74,6 +79,11 @@ public sealed class HomeManager : Singleton<HomeManager>
         Audio.PlaySound(playBtnClickSound);
         GameStatics.IsAnimating = true;
         Show(play);
+        if (buttons is not null)
+        {
+            buttons.Interactable = false;
+            Engine.Tweens.Alpha(buttons, 0f, 0.25f);
+        }
         play.LoopPointReached += IdleToPlay;
         play.Play();
     }

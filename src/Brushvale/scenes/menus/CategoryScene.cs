@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushvale.Art.Style;
 using Brushvale.Art.UI;
+using Brushvale.Art.World;
 using Brushvale.Core;
 using Brushvale.Menus.Category;
 using Brushvale.Platform.Hosting;
@@ -26,7 +27,7 @@ public static class CategoryScene
     /// <summary>The carousel's height and the middle of the view, from the screen's centre.</summary>
     public const float CarouselHeight = CategoryCards.CellHeight, CarouselY = -40f;
 
-    public const float CornerSize = 170f, CornerMargin = 40f;
+    public const float CornerSize = 170f, CornerMargin = 40f, HandSize = 300f;
 
     /// <summary>Seconds a snap takes.</summary>
     public const float SnapSeconds = 0.3f;
@@ -54,16 +55,15 @@ public static class CategoryScene
         burstImage.RaycastTarget = false;
         burst.GameObject.AddComponent<RotateCategory>();
 
-        var scroller = AddCarousel(engine, canvas);
+        AddCarousel(engine, canvas);
         var parents = MenuArt.IconButton(engine, canvas, "Parents Button", Icon.Parents, new Vector2(1f, 1f), MenuArt.Corner(CornerSize, CornerMargin, left: false), CornerSize);
         parents.OnClick += manager.OnParent;
         AddTour(engine, canvas);
         manager.PolicyGo = PolicyManager.AddTo(canvas)?.GameObject;
         PopupCanvases.Build(engine);
-        _ = scroller;
     }
 
-    private static CategoryScrollController AddCarousel(Engine engine, Transform canvas)
+    private static void AddCarousel(Engine engine, Transform canvas)
     {
         var view = UiBuilder.Rect(canvas, "Carousel", new Vector2(0.5f, 0.5f), new Vector2(0f, CarouselY), new Vector2(0f, CarouselHeight));
         view.AnchorMin = new Vector2(0f, 0.5f);
@@ -84,7 +84,6 @@ public static class CategoryScene
         controller.myScroller = list;
         for (int category = 0; category < CategoryCards.Count; category++)
             controller.CategoryPrefab.Add(engine.Resources.Load<Template>(CategoryCards.TemplatePath(category))!);
-        return controller;
     }
 
     // Over everything but the popups: a dim layer that keeps the carousel still, the hint, and a
@@ -103,9 +102,10 @@ public static class CategoryScene
         bubbleImage.RaycastTarget = false;
         var text = UiBuilder.Label(bubble.Transform, "Text", "", 50, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1260f, 170f), MenuArt.ToColor(UiPalette.Ink));
 
-        var hand = UiBuilder.Rect(overlay.Transform, "Hand", new Vector2(0.5f, 0.5f), new Vector2(250f, CarouselY - 260f), new Vector2(300f, 300f));
+        // The fingertip (a quarter in from the top-left corner) rests on the farm's picture.
+        var hand = UiBuilder.Rect(overlay.Transform, "Hand", new Vector2(0.5f, 0.5f), new Vector2(155f, CarouselY - 195f), new Vector2(HandSize, HandSize));
         var handImage = hand.GameObject.AddComponent<Image>();
-        handImage.Sprite = engine.Resources.Load<Sprite>(MenuArt.HandSprite);
+        handImage.Sprite = engine.Resources.Load<Sprite>(VehicleResources.Hand);
         handImage.RaycastTarget = false;
 
         var tour = overlay.GameObject.AddComponent<TutorialController>();

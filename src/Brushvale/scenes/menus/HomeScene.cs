@@ -50,15 +50,17 @@ public static class HomeScene
         manager.idle = Player(movie, "Idle Player", screen);
         manager.play = Player(movie, "Play Player", screen);
 
-        var play = MenuArt.IconButton(engine, canvas, "Play Button", Icon.Play, new Vector2(0.5f, 0f), new Vector2(0f, PlaySize / 2f + 50f), PlaySize);
+        var buttons = UiBuilder.Stretch(canvas, "Buttons");
+        manager.buttons = buttons.GameObject.AddComponent<CanvasGroup>();
+        var play = MenuArt.IconButton(engine, buttons.Transform, "Play Button", Icon.Play, new Vector2(0.5f, 0f), new Vector2(0f, PlaySize / 2f + 50f), PlaySize);
         play.OnClick += manager.OnClickPlay;
         var pulse = play.GameObject.AddComponent<AnimIcon>();
         pulse.Type = TypeAnim.ZoomClaim;
         AddGlints(engine, play.Transform);
 
-        var games = MenuArt.IconButton(engine, canvas, "More Games Button", Icon.Games, new Vector2(0f, 1f), MenuArt.Corner(CornerSize, CornerMargin, left: true), CornerSize);
+        var games = MenuArt.IconButton(engine, buttons.Transform, "More Games Button", Icon.Games, new Vector2(0f, 1f), MenuArt.Corner(CornerSize, CornerMargin, left: true), CornerSize);
         games.OnClick += manager.OnMoreGameBtn;
-        var parents = MenuArt.IconButton(engine, canvas, "Parents Button", Icon.Parents, new Vector2(1f, 1f), MenuArt.Corner(CornerSize, CornerMargin, left: false), CornerSize);
+        var parents = MenuArt.IconButton(engine, buttons.Transform, "Parents Button", Icon.Parents, new Vector2(1f, 1f), MenuArt.Corner(CornerSize, CornerMargin, left: false), CornerSize);
         parents.OnClick += manager.OnParentBtn;
 
         manager.PolicyGo = PolicyManager.AddTo(canvas)?.GameObject;

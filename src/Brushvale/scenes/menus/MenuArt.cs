@@ -3,6 +3,7 @@ using Brushvale.Art;
 using Brushvale.Art.Rendering;
 using Brushvale.Art.Style;
 using Brushvale.Art.UI;
+using Brushvale.Art.World;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Resources;
@@ -23,10 +24,7 @@ internal static class MenuArt
     public const string TileSprite = "UI/Menu/Tile";
     public const string DotSprite = "UI/Menu/Dot";
 
-    /// <summary>The tour's pointing hand.</summary>
-    public const string HandSprite = "UI/Hand";
-
-    /// <summary>The vehicle sprites: the whole vehicle with both drivers, at 100 px a unit.</summary>
+    /// <summary>The vehicle sprites: the whole vehicle with both drivers, standing on the bottom edge.</summary>
     public const int VehicleWidth = 600, VehicleHeight = 420;
 
     private static readonly string[] Themes = ["Farm", "Dinosaur", "Underwater", "Fantasy", "Safari", "Forest", "Desert", "Air"];
@@ -74,6 +72,9 @@ internal static class MenuArt
             string path = CardSprite(category);
             resources.Register(path, () => Clamped(art.Texture(path, 960, 820,
                 c => PanelShape.Draw(c, new SKRect(10f, 6f, 950f, 800f), UiPalette.Paper, theme.Accent))));
+            int map = category;
+            string vehicle = VehicleSprite(map);
+            resources.Register(vehicle, () => Clamped(art.Texture(vehicle, VehicleWidth, VehicleHeight, c => DrawVehicle(c, map))));
         }
     }
 
@@ -81,6 +82,20 @@ internal static class MenuArt
     {
         texture.WrapMode = WrapMode.Clamp;
         return Sprite.FromTexture(texture);
+    }
+
+    // The vehicle with its drivers standing on the sprite's bottom edge, as large as fits.
+    private static void DrawVehicle(SKCanvas canvas, int category, float margin = 10f)
+    {
+        var look = VehicleArt.For(category);
+        float bottom = -look.BodySize.Y / 2f;
+        foreach (var wheel in look.Wheels)
+            bottom = Math.Min(bottom, wheel.Offset.Y - wheel.Radius);
+        float top = look.BodySize.Y / 2f, half = look.BodySize.X / 2f;
+        float scale = Math.Min((VehicleWidth - 2f * margin) / (2f * half), (VehicleHeight - 2f * margin) / (top - bottom));
+        canvas.Translate(VehicleWidth / 2f, VehicleHeight - margin + bottom * scale);
+        canvas.Scale(scale / VehicleArt.PixelsPerUnit);
+        VehiclePainter.Draw(canvas, category, 0f, 0);
     }
 
     // Morning sky: blue above, warm near the horizon, a few soft clouds.

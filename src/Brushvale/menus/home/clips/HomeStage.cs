@@ -14,10 +14,13 @@ internal sealed class HomeStage : IDisposable
     public const float Width = 1280f, Height = 720f;
 
     /// <summary>Where wheels touch the road, and where the balloon and the bubble float.</summary>
-    public const float RoadY = 642f, BalloonY = 380f, BubbleY = 560f;
+    public const float RoadY = 606f, BalloonY = 370f, BubbleY = 524f;
 
     /// <summary>Clip pixels per vehicle-art pixel (the art is 200 px a unit).</summary>
-    public const float VehicleScale = 0.26f;
+    public const float VehicleScale = 0.2f;
+
+    /// <summary>The submarine's bubble, in art pixels.</summary>
+    private const float BubbleRadius = 480f;
 
     public const int VehicleCount = 8;
     public const int AirBalloon = 7, Submarine = 2;
@@ -47,23 +50,23 @@ internal sealed class HomeStage : IDisposable
     public void DrawForeground(SKCanvas canvas) => canvas.DrawImage(_foreground, 0f, 0f, SKSamplingOptions.Default);
 
     /// <summary>
-    /// Draws vehicle <paramref name="category"/> with its drivers, its centre at (<paramref name="x"/>,
-    /// its ground line or float height), <paramref name="size"/> times the usual size.
+    /// Draws vehicle <paramref name="category"/> with its drivers at <paramref name="x"/>: wheels on
+    /// the road, the balloon in the sky, the submarine in a bubble floating above the road.
     /// </summary>
-    public void DrawVehicle(SKCanvas canvas, int category, float x, float wheelTurns, int frame, float size = 1f, float bob = 0f)
+    public void DrawVehicle(SKCanvas canvas, int category, float x, float wheelTurns, int frame, int headFrame, float bob = 0f)
     {
-        float groundY = category switch
+        canvas.Save();
+        float y = category switch
         {
             AirBalloon => BalloonY,
             Submarine => BubbleY,
-            _ => RoadY,
+            _ => RoadY - VehicleSprites.GroundDepth(category) * VehicleScale,
         };
-        canvas.Save();
-        canvas.Translate(x, groundY + bob);
-        canvas.Scale(VehicleScale * size);
+        canvas.Translate(x, y + bob);
+        canvas.Scale(VehicleScale);
         if (category == Submarine)
             DrawBubble(canvas);
-        VehicleSprites.Draw(canvas, category, wheelTurns, frame);
+        VehicleSprites.Draw(canvas, category, wheelTurns, frame, headFrame);
         canvas.Restore();
     }
 
@@ -106,33 +109,33 @@ internal sealed class HomeStage : IDisposable
             {
                 band.Color = bands[i].WithAlpha(150);
                 float r = 470f - i * 19f;
-                canvas.DrawArc(new SKRect(560f - r, 610f - r, 560f + r, 610f + r), 180f, 180f, false, band);
+                canvas.DrawArc(new SKRect(560f - r, 580f - r, 560f + r, 580f + r), 180f, 180f, false, band);
             }
         }
 
-        Hills(canvas, 430f, 60f, 0.004f, 1.3f, Shade.Hex("A7C7E8"), Shade.Hex("8DB3DB"));
-        Hills(canvas, 500f, 45f, 0.006f, 0.4f, Shade.Hex("8FD16A"), Shade.Hex("6BB84D"));
-        Hills(canvas, 560f, 30f, 0.009f, 2.2f, ThemePalette.Farm.Ground, ThemePalette.Farm.Deep);
+        Hills(canvas, 395f, 60f, 0.004f, 1.3f, Shade.Hex("A7C7E8"), Shade.Hex("8DB3DB"));
+        Hills(canvas, 465f, 45f, 0.006f, 0.4f, Shade.Hex("8FD16A"), Shade.Hex("6BB84D"));
+        Hills(canvas, 525f, 30f, 0.009f, 2.2f, ThemePalette.Farm.Ground, ThemePalette.Farm.Deep);
 
         using (var road = new SKPaint { IsAntialias = true, Color = Shade.Hex("E9CF9B") })
-            canvas.DrawRect(new SKRect(0f, 600f, Width, 668f), road);
+            canvas.DrawRect(new SKRect(0f, 564f, Width, 630f), road);
         using (var edge = new SKPaint { IsAntialias = true, Color = Shade.Hex("C9A66B") })
-            canvas.DrawRect(new SKRect(0f, 664f, Width, 672f), edge);
+            canvas.DrawRect(new SKRect(0f, 626f, Width, 634f), edge);
         using (var dash = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(200) })
             for (float x = 20f; x < Width; x += 110f)
-                canvas.DrawRoundRect(new SKRect(x, 629f, x + 56f, 637f), 4f, 4f, dash);
+                canvas.DrawRoundRect(new SKRect(x, 592f, x + 56f, 600f), 4f, 4f, dash);
     }
 
     private static void PaintForeground(SKCanvas canvas)
     {
         using var grass = new SKPaint { IsAntialias = true };
-        grass.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 660f), new SKPoint(0f, 720f),
+        grass.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 636f), new SKPoint(0f, 720f),
             [ThemePalette.Farm.Ground.Lighten(0.1f), ThemePalette.Farm.Ground.Darken(0.15f)], [0f, 1f], SKShaderTileMode.Clamp);
         using var top = PathSteps.Build(b =>
         {
-            b.MoveTo(0f, 676f);
+            b.MoveTo(0f, 644f);
             for (float x = 0f; x <= Width; x += 40f)
-                b.QuadTo(x + 20f, 664f, x + 40f, 676f);
+                b.QuadTo(x + 20f, 632f, x + 40f, 644f);
             b.LineTo(Width, Height);
             b.LineTo(0f, Height);
             b.Close();
@@ -143,7 +146,7 @@ internal sealed class HomeStage : IDisposable
         using var heart = new SKPaint { IsAntialias = true, Color = UiPalette.Sun };
         for (int i = 0; i < 22; i++)
         {
-            float x = 30f + i * 58f + (i % 3) * 9f, y = 694f + (i % 2) * 12f;
+            float x = 30f + i * 58f + (i % 3) * 9f, y = 668f + (i % 2) * 14f;
             petal.Color = petals[i % petals.Length];
             for (int p = 0; p < 5; p++)
             {
@@ -189,12 +192,12 @@ internal sealed class HomeStage : IDisposable
     private static void DrawBubble(SKCanvas canvas)
     {
         using var water = new SKPaint { IsAntialias = true };
-        water.Shader = SKShader.CreateRadialGradient(new SKPoint(-60f, -80f), 420f,
+        water.Shader = SKShader.CreateRadialGradient(new SKPoint(-120f, -160f), BubbleRadius * 1.3f,
             [Shade.Hex("C9F3FF").WithAlpha(200), Shade.Hex("4FC3E8").WithAlpha(170)], [0f, 1f], SKShaderTileMode.Clamp);
-        canvas.DrawCircle(0f, 0f, 360f, water);
+        canvas.DrawCircle(0f, 0f, BubbleRadius, water);
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14f, Color = SKColors.White.WithAlpha(220) };
-        canvas.DrawCircle(0f, 0f, 360f, rim);
+        canvas.DrawCircle(0f, 0f, BubbleRadius, rim);
         using var shine = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(200) };
-        canvas.DrawOval(new SKRect(-250f, -280f, -130f, -200f), shine);
+        canvas.DrawOval(new SKRect(-330f, -370f, -170f, -260f), shine);
     }
 }

@@ -8,7 +8,7 @@ namespace Brushvale.Menus.Home.Clips;
 /// </summary>
 internal sealed class IdleLoop : IClipAnimation
 {
-    public const float TitleBaseline = 250f, TitleCapHeight = 150f;
+    public const float TitleBaseline = 232f, TitleCapHeight = 115f;
 
     private const float BreathSeconds = 4f, WaveSeconds = 2f;
 

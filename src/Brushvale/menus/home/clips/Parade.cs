@@ -11,7 +11,7 @@ internal static class Parade
 {
     public const float LoopSeconds = 12f;
     public const float Speed = 280f;
-    public const float Spacing = 210f;
+    public const float Spacing = 235f;
 
     /// <summary>Off screen at the left when a vehicle enters, and at the right when it leaves.</summary>
     public const float EnterX = -150f;
@@ -20,6 +20,8 @@ internal static class Parade
 
     /// <summary>Animation frames (propeller, legs, pedals) per second; divides the loop evenly.</summary>
     public const float FramesPerSecond = 8f;
+
+    private const float BlinkSeconds = 3f;
 
     /// <summary>
     /// Draws the row <paramref name="seconds"/> after its first vehicle entered (nothing before);
@@ -44,7 +46,9 @@ internal static class Parade
             float bob = k == HomeStage.AirBalloon ? 12f * MathF.Sin(MathF.Tau * seconds / 3f)
                 : k == HomeStage.Submarine ? 8f * MathF.Sin(MathF.Tau * seconds / 2f)
                 : 0f;
-            stage.DrawVehicle(canvas, k, x, turns, frame, bob: bob);
+            // The drivers blink now and then, each pair at its own moment.
+            int blink = Mod(seconds + k * 0.37f, BlinkSeconds) < 0.25f ? 1 : 0;
+            stage.DrawVehicle(canvas, k, x, turns, frame, blink, bob);
         }
     }
 

@@ -13,7 +13,7 @@ internal sealed class PlayZoom : IClipAnimation
     public const float Length = 1.6f;
 
     private const float BurstSeconds = 0.3f, WhiteFrom = 1.15f, Zoom = 6f;
-    private static readonly SKPoint Button = new(640f, 610f), Dive = new(560f, 470f);
+    private static readonly SKPoint Button = new(640f, 610f), Dive = new(560f, 440f);
 
     private readonly HomeStage _stage = new();
     private readonly TitleLettering _title = new();

@@ -1,24 +1,32 @@
-using Brushvale.Art.Style;
+using Brushvale.Art.World;
 using SkiaSharp;
 
 namespace Brushvale.Menus.Home.Clips;
 
-/// <summary>The vehicles of the home clips, standing on the canvas origin, at 200 px a unit.</summary>
+/// <summary>The vehicles of the home clips: the maps' own vehicles with both drivers.</summary>
 internal static class VehicleSprites
 {
-    private const float WheelRadius = 70f;
-
     /// <summary>Whole wheel turns per parade loop, so the wheels look the same when the loop comes round.</summary>
-    public static int TurnsPerLoop(int category) =>
-        (int)MathF.Round(Parade.TrackLength / HomeStage.VehicleScale / (MathF.Tau * WheelRadius));
-
-    public static void Draw(SKCanvas canvas, int category, float wheelTurns, int frame)
+    public static int TurnsPerLoop(int category)
     {
-        var theme = ThemePalette.ByCategory[category];
-        using var body = new SKPaint { IsAntialias = true, Color = theme.Accent };
-        canvas.DrawRoundRect(new SKRect(-300f, -260f, 300f, -60f), 60f, 60f, body);
-        using var wheel = new SKPaint { IsAntialias = true, Color = UiPalette.Ink };
-        canvas.DrawCircle(-180f, -WheelRadius, WheelRadius, wheel);
-        canvas.DrawCircle(180f, -WheelRadius, WheelRadius, wheel);
+        var wheels = VehicleArt.For(category).Wheels;
+        if (wheels.Count == 0)
+            return 0;
+        float radius = wheels[0].Radius * VehicleArt.PixelsPerUnit * HomeStage.VehicleScale;
+        return (int)MathF.Round(Parade.TrackLength / (MathF.Tau * radius));
     }
+
+    /// <summary>How far below the body's centre the vehicle touches the ground, in art pixels.</summary>
+    public static float GroundDepth(int category)
+    {
+        var look = VehicleArt.For(category);
+        float bottom = -look.BodySize.Y / 2f;
+        foreach (var wheel in look.Wheels)
+            bottom = Math.Min(bottom, wheel.Offset.Y - wheel.Radius);
+        return -bottom * VehicleArt.PixelsPerUnit;
+    }
+
+    /// <summary>Draws the vehicle centred on the canvas origin, 200 art pixels a unit, y down.</summary>
+    public static void Draw(SKCanvas canvas, int category, float wheelTurns, int frame, int headFrame) =>
+        VehiclePainter.Draw(canvas, category, wheelTurns, frame, headFrame);
 }
