@@ -104,6 +104,7 @@ public static class BrushvaleApp
         Bind(engine, settings);
         GameFont.Use(engine);
         KitResources.Register(engine.Resources, engine.Storage.ContentCache);
+        WorldResources.Register(engine.Resources, engine.Storage.ContentCache);
         VehicleResources.Register(engine.Resources, engine.Storage.ContentCache);
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
         MenuArt.Register(engine.Resources, engine.Storage.ContentCache);

@@ -27,12 +27,10 @@ internal static class MenuArt
     /// <summary>The vehicle sprites: the whole vehicle with both drivers, standing on the bottom edge.</summary>
     public const int VehicleWidth = 600, VehicleHeight = 420;
 
-    private static readonly string[] Themes = ["Farm", "Dinosaur", "Underwater", "Fantasy", "Safari", "Forest", "Desert", "Air"];
-
     public static string CardSprite(int category) => $"UI/Menu/Card/{category}";
 
     /// <summary>The world's picture for cards: its sky, layers, ground and a piece or two of scenery.</summary>
-    public static string PostcardSprite(int category) => $"World/{Themes[category]}/Postcard";
+    public static string PostcardSprite(int category) => WorldLayout.For(category).PostcardPath;
 
     public static string VehicleSprite(int category) => $"UI/Menu/Vehicle/{category}";
 
@@ -66,7 +64,7 @@ internal static class MenuArt
             c => PanelShape.Draw(c, new SKRect(8f, 4f, 332f, 326f), UiPalette.Paper, UiPalette.Leave))));
         resources.Register(DotSprite, () => Clamped(art.Texture(DotSprite, 100, 100,
             c => ButtonShape.Round(c, new SKRect(6f, 4f, 94f, 86f), UiPalette.Leave))));
-        for (int category = 0; category < Themes.Length; category++)
+        for (int category = 0; category < ThemePalette.ByCategory.Count; category++)
         {
             var theme = ThemePalette.ByCategory[category];
             string path = CardSprite(category);
