@@ -28,6 +28,7 @@ public sealed class ImageManager : Component
     /// <summary>The parents' corner panel, shown once the birth-year check is passed.</summary>
     public GameObject? PolicyGo;
 
+    /// <summary>The pictures shown; the map's own unless set with the screen.</summary>
     public IReadOnlyList<Picture> raw = [];
     public Texture2D?[] tmpRaw = [];
 
@@ -52,7 +53,8 @@ public sealed class ImageManager : Component
         int category = GlobalVariables.gameCategory;
         var dataFolder = Storage.PersistentDataPath;
         Directory.CreateDirectory(Path.Combine(dataFolder, PictureFile.Directory(category)));
-        raw = PictureCatalogue.Map(category);
+        if (raw.Count == 0)
+            raw = PictureCatalogue.Map(category);
         tmpRaw = new Texture2D?[raw.Count];
         var pictureArt = new PictureArt(Storage.ContentCache);
 

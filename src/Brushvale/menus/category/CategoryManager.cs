@@ -46,6 +46,11 @@ public sealed class CategoryManager : Component
         _started = true;
         if (Sounds.Instance is { _currentMusicID: Sounds.NoMusic } sounds && IsAllowStartMusic)
             sounds.PlayMusic(MusicSong.MainMenu);
+    }
+
+    // After the scene-loaded reset of the popup list, which would forget a popup opened before it.
+    protected override void Start()
+    {
         // The tour's hints come first; the question waits for a later visit.
         if (AppiraterManager.IsDue && !GameStatics.isTutorial)
             AppiraterManager.Rate();

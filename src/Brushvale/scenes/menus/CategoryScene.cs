@@ -27,7 +27,7 @@ public static class CategoryScene
     /// <summary>The carousel's height and the middle of the view, from the screen's centre.</summary>
     public const float CarouselHeight = CategoryCards.CellHeight, CarouselY = -40f;
 
-    public const float CornerSize = 170f, CornerMargin = 40f, HandSize = 300f;
+    public const float CornerSize = 170f, CornerMargin = 40f, HandSize = 300f, HintHeight = 150f;
 
     /// <summary>Seconds a snap takes.</summary>
     public const float SnapSeconds = 0.3f;
@@ -96,11 +96,11 @@ public static class CategoryScene
         farm.GameObject.AddComponent<Image>().Color = Color.Clear;
         var farmButton = farm.GameObject.AddComponent<Button>();
 
-        var bubble = UiBuilder.Rect(overlay.Transform, "Hint", new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1360f, 190f));
+        var bubble = UiBuilder.Rect(overlay.Transform, "Hint", new Vector2(0.5f, 1f), new Vector2(0f, -20f - HintHeight / 2f), new Vector2(1360f, HintHeight));
         var bubbleImage = bubble.GameObject.AddComponent<Image>();
         bubbleImage.Sprite = engine.Resources.Load<Sprite>(MenuArt.HintSprite);
         bubbleImage.RaycastTarget = false;
-        var text = UiBuilder.Label(bubble.Transform, "Text", "", 50, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1260f, 170f), MenuArt.ToColor(UiPalette.Ink));
+        var text = UiBuilder.Label(bubble.Transform, "Text", "", 46, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1260f, HintHeight - 20f), MenuArt.ToColor(UiPalette.Ink));
 
         // The fingertip (a quarter in from the top-left corner) rests on the farm's picture.
         var hand = UiBuilder.Rect(overlay.Transform, "Hand", new Vector2(0.5f, 0.5f), new Vector2(155f, CarouselY - 195f), new Vector2(HandSize, HandSize));

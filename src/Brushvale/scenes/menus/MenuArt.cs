@@ -58,8 +58,8 @@ internal static class MenuArt
         resources.Register(StarSprite, () => Clamped(art.Texture(StarSprite, 96, 96, DrawStar)));
         resources.Register(MenuSkySprite, () => Clamped(art.Texture(MenuSkySprite, 320, 180, DrawSky)));
         resources.Register(SunburstSprite, () => Clamped(art.Texture(SunburstSprite, 512, 512, DrawSunburst)));
-        resources.Register(HintSprite, () => Clamped(art.Texture(HintSprite, 1360, 190,
-            c => PanelShape.Draw(c, new SKRect(8f, 6f, 1352f, 178f), UiPalette.Paper, UiPalette.Sun))));
+        resources.Register(HintSprite, () => Clamped(art.Texture(HintSprite, 1360, 150,
+            c => PanelShape.Draw(c, new SKRect(8f, 6f, 1352f, 140f), UiPalette.Paper, UiPalette.Sun))));
         resources.Register(TileSprite, () => Clamped(art.Texture(TileSprite, 340, 340,
             c => PanelShape.Draw(c, new SKRect(8f, 4f, 332f, 326f), UiPalette.Paper, UiPalette.Leave))));
         resources.Register(DotSprite, () => Clamped(art.Texture(DotSprite, 100, 100,
