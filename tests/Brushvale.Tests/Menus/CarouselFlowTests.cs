@@ -33,7 +33,13 @@ public sealed class CarouselFlowTests : IDisposable
         Carousel.myScroller.ActiveCellViews.OfType<CategoryCellView>().Where(c => c.categoryIndex == category)
             .OrderBy(c => c.DistanceFromMiddle).First();
 
-    private void TapCard(int category) => _stage.Tap(Card(category).Transform.GetChild(0).GameObject);
+    // On the part of the card inside the window, as a finger would.
+    private void TapCard(int category)
+    {
+        var (min, max) = MenuStage.ScreenRect(Card(category).Transform.GetChild(0).GameObject);
+        float left = Math.Max(min.X, 0f), right = Math.Min(max.X, 1280f);
+        _stage.Host.Tap((left + right) / 2f, (min.Y + max.Y) / 2f);
+    }
 
     private void Settle() => _stage.Host.RunUntil(() => !Carousel.myScroller.IsScrolling);
 
