@@ -17,7 +17,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(120);
 
     // Reference layout points on the 1280 × 720 window, from the top-left corner.
-    private static readonly (int X, int Y) FarmButton = (190, 333), FirstTile = (207, 280);
+    private static readonly (int X, int Y) FirstTile = (207, 280);
     private static readonly (int X, int Y) BackButton = (87, 73), UndoButton = (87, 217), PhotoButton = (87, 457);
     private static readonly (int X, int Y) PictureCentre = (567, 320);
     private const float PictureSide = 730f * 2f / 3f;
@@ -32,7 +32,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     public async Task Coloring_FillStrokeUndoAndBack_WritesThePictureFile()
     {
         string x = display.RequireDisplay();
-        using DesktopApp app = DesktopApp.LaunchGame(x);
+        using DesktopApp app = DesktopApp.LaunchGame(x, tourSeen: true);
         await app.WaitUntilReadyAsync();
         var xdo = new XdoTool(x);
         string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
@@ -87,12 +87,8 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     /// <summary>Skips the intro, opens the farm and its first picture; returns the settled coloring screen.</summary>
     private static async Task<CapturedFrame> OpenFarmPictureAsync(DesktopApp app, XdoTool xdo, string window)
     {
-        // Skip the intro, open the farm, open its first picture.
-        await app.CaptureUntilAsync(f => f.DistinctColours() > 50, ReactionTimeout);
-        await xdo.ClickAsync(window, 640, 360);
-        await Task.Delay(TimeSpan.FromSeconds(1.5));
-        await xdo.ClickAsync(window, FarmButton.X, FarmButton.Y);
-        await Task.Delay(TimeSpan.FromSeconds(2));
+        // Through home and the carousel to the farm, then its first picture.
+        await MenuPath.ToFarmAsync(app, xdo, window);
         // The map takes its first tap for getting there, not for a tile.
         await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
         CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
@@ -112,7 +108,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     public async Task Coloring_EveryBrushToolPaints()
     {
         string x = display.RequireDisplay();
-        using DesktopApp app = DesktopApp.LaunchGame(x);
+        using DesktopApp app = DesktopApp.LaunchGame(x, tourSeen: true);
         await app.WaitUntilReadyAsync();
         var xdo = new XdoTool(x);
         string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
