@@ -58,7 +58,10 @@ public static class PicturesScene
         rim.EffectColor = Color.White;
         rim.EffectDistance = new Vector2(6f, -6f);
 
-        var view = UiBuilder.Rect(canvas, "Pages View", new Vector2(0.5f, 0.5f), new Vector2(0f, PagesY), new Vector2(PageWidth, PageHeight));
+        // Pages and dots grow together on taller screens.
+        var middle = UiBuilder.Rect(canvas, "Pages And Dots", new Vector2(0.5f, 0.5f), Vector2.Zero, CanvasScaler.DefaultReferenceResolution);
+        middle.GameObject.AddComponent<FitTaller>();
+        var view = UiBuilder.Rect(middle.Transform, "Pages View", new Vector2(0.5f, 0.5f), new Vector2(0f, PagesY), new Vector2(PageWidth, PageHeight));
         // Neighbouring pages must not peek in on screens wider than the reference.
         view.GameObject.AddComponent<Mask>();
         var content = UiBuilder.Rect(view.Transform, "Pages", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(PageWidth, PageHeight));
@@ -66,7 +69,7 @@ public static class PicturesScene
         var pages = content.GameObject.AddComponent<PageSnapScroller>();
         pages.PageWidth = PageWidth;
 
-        var dots = UiBuilder.Rect(canvas, "Dots", new Vector2(0.5f, 0.5f), new Vector2(0f, DotsY), new Vector2(PageWidth, DotSize));
+        var dots = UiBuilder.Rect(middle.Transform, "Dots", new Vector2(0.5f, 0.5f), new Vector2(0f, DotsY), new Vector2(PageWidth, DotSize));
         dots.GameObject.AddComponent<DotRow>().spacing = DotSpacing;
 
         var back = MenuArt.IconButton(engine, canvas, "Back Button", Icon.Back, new Vector2(0f, 1f), MenuArt.Corner(CornerSize, CornerMargin, left: true), CornerSize);

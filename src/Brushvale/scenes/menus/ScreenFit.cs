@@ -50,3 +50,20 @@ public sealed class CoverParent : Component
         rect.SizeDelta = size.X / size.Y > aspect ? new Vector2(size.X, size.X / aspect) : new Vector2(size.Y * aspect, size.Y);
     }
 }
+
+/// <summary>
+/// Grows its object with the room a screen taller than 16:9 leaves (a 4:3 canvas is 1440 high), up
+/// to <see cref="maxScale"/>, so the middle of a screen does not float in empty space.
+/// </summary>
+public sealed class FitTaller : Component
+{
+    public float maxScale = 1.25f;
+
+    protected override void Update()
+    {
+        if (Transform.Parent?.GameObject.GetComponent<RectTransform>() is not { } parent || parent.Size.Y <= 0f)
+            return;
+        float scale = Math.Clamp(parent.Size.Y / CanvasScaler.DefaultReferenceResolution.Y, 1f, maxScale);
+        Transform.LocalScale = new Vector3(scale, scale, 1f);
+    }
+}

@@ -65,13 +65,13 @@ internal sealed class PlayZoom : IClipAnimation
         glow.Shader = SKShader.CreateRadialGradient(Button, Math.Max(reach, 1f),
             [SKColors.White.WithAlpha((byte)(230 * (1f - t))), SKColors.White.WithAlpha(0)], [0.2f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawCircle(Button, Math.Max(reach, 1f), glow);
-        using var ray = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 26f * (1f - t), StrokeCap = SKStrokeCap.Round };
+        using var ray = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 46f * (1f - t) + 6f, StrokeCap = SKStrokeCap.Round };
         for (int i = 0; i < 12; i++)
         {
             float a = i * MathF.Tau / 12f;
             ray.Color = TitleLettering.Rainbow[i % TitleLettering.Rainbow.Length].WithAlpha((byte)(255 * (1f - t)));
             var dir = new SKPoint(MathF.Cos(a), MathF.Sin(a));
-            canvas.DrawLine(Button.X + dir.X * reach * 0.25f, Button.Y + dir.Y * reach * 0.25f, Button.X + dir.X * reach * 0.45f, Button.Y + dir.Y * reach * 0.45f, ray);
+            canvas.DrawLine(Button.X + dir.X * reach * 0.22f, Button.Y + dir.Y * reach * 0.22f, Button.X + dir.X * reach * 0.3f, Button.Y + dir.Y * reach * 0.3f, ray);
         }
     }
 }
