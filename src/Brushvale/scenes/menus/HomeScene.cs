@@ -80,10 +80,7 @@ public static class HomeScene
     private static void AddGlints(Engine engine, Transform play)
     {
         var star = MenuArt.Star(engine);
-        var cycle = new GameObject(engine, "Glints");
-        cycle.AddComponent<RectTransform>().FillParent();
-        cycle.Transform.SetParent(play, worldPositionStays: false);
-        RectTransform.Of(cycle).FillParent();
+        var cycle = UiBuilder.Stretch(play, "Glints").GameObject;
         var anim = cycle.AddComponent<MainMenuAnim>();
         anim.time = 0.35f;
         foreach (var at in new[] { new Vector2(-105f, 95f), new Vector2(115f, 70f), new Vector2(-20f, 135f) })
