@@ -3,12 +3,14 @@ using Brushvale.Art.Font;
 using Brushvale.Art.Pictures;
 using Brushvale.Art.World;
 using Brushvale.Audio;
+using Brushvale.Coloring.Catalogue;
 using Brushvale.Coloring.Finishing;
 using Brushvale.Core;
 using Brushvale.Paint.Input;
 using Brushvale.Persistence;
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
+using Brushvale.Platform.Storage;
 using Brushvale.SceneBuilders;
 using Brushvale.Services.Links;
 using Brushvale.SceneBuilders.Coloring;
@@ -30,8 +32,6 @@ public static class BrushvaleApp
     /// <summary>For the host: settings come from the environment (see <see cref="AppSettings"/>).</summary>
     public static void Install(Engine engine, IReadOnlyList<string> gameArguments)
     {
-        if (gameArguments.Count > 0)
-            Log.Warning($"Options not understood, ignored: {string.Join(' ', gameArguments)}");
         Configure(engine, AppSettings.FromEnvironment());
         WarmSoundCache(engine);
     }
@@ -90,6 +90,18 @@ public static class BrushvaleApp
         }
     }
 
+    /// <summary>The first of <paramref name="arguments"/> that no command of the game takes, or null when all are understood.</summary>
+    public static string? FirstUnknownArgument(IReadOnlyList<string> arguments)
+    {
+        for (int i = 0; i < arguments.Count; i++)
+        {
+            if (arguments[i] != "--export-pages")
+                return arguments[i];
+            i++; // its folder
+        }
+        return null;
+    }
+
     private static int IndexOf(IReadOnlyList<string> arguments, string option)
     {
         for (int i = 0; i < arguments.Count; i++)
@@ -102,10 +114,11 @@ public static class BrushvaleApp
     public static void Configure(Engine engine, AppSettings settings)
     {
         Bind(engine, settings);
+        RemoveLeftoverTemporaryFiles(engine.Storage.PersistentDataPath);
         GameFont.Use(engine);
         KitResources.Register(engine.Resources, engine.Storage.ContentCache);
-        WorldResources.Register(engine.Resources, engine.Storage.ContentCache);
         VehicleResources.Register(engine.Resources, engine.Storage.ContentCache);
+        WorldResources.Register(engine.Resources, engine.Storage.ContentCache);
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
         MenuArt.Register(engine.Resources, engine.Storage.ContentCache);
         HomeClips.Register(engine.Resources);
@@ -115,7 +128,7 @@ public static class BrushvaleApp
         PopupTemplates.Register(engine);
         PolicyPanelTemplate.Register(engine);
         PopupSaveTemplate.Register(engine);
-        engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
+        engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
         CategoryScene.Register(engine);
         PicturesScene.Register(engine);
@@ -123,6 +136,14 @@ public static class BrushvaleApp
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
         engine.SceneManager.LoadScene(LoadingScene.Name);
+    }
+
+    // A write cut short by a crash or a kill leaves its temporary file; nothing else writes yet.
+    private static void RemoveLeftoverTemporaryFiles(string dataFolder)
+    {
+        AtomicFile.RemoveLeftovers(dataFolder, recursive: false);
+        foreach (string folder in new[] { PictureFile.FolderName, PhotoSaver.LocalFolder, ContentCache.FolderName })
+            AtomicFile.RemoveLeftovers(Path.Combine(dataFolder, folder), recursive: true);
     }
 
     /// <summary>Binds the game to the engine and puts every shared record at its start-of-run value.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Numerics;
+using Brushvale.SceneBuilders.Coloring;
 using Brushvale.Desktop.Tests.Harness;
 using StbImageSharp;
 
@@ -16,15 +18,22 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     private static readonly TimeSpan ReactionTimeout = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(120);
 
-    // Reference layout points on the 1280 × 720 window, from the top-left corner.
+    // The screen's own layout on the 1280 × 720 window (the 1920 × 1080 canvas at two thirds),
+    // for the farm's pictures (1276 × 1024 canvases); points from the window's top-left corner.
     private static readonly (int X, int Y) FirstTile = (207, 280);
-    private static readonly (int X, int Y) BackButton = (87, 73), UndoButton = (87, 217), PhotoButton = (87, 457);
-    private static readonly (int X, int Y) PictureCentre = (567, 320);
-    private const float PictureSide = 730f * 2f / 3f;
+    private static readonly ColoringArrangement Fit = ColoringLayout.Wide.Arrange(new Vector2(1920f, 1080f), new Vector2(1276f, 1024f));
+    private static readonly (int X, int Y) BackButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[0]),
+        UndoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[1]), PhotoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[3]);
+    private static readonly (int X, int Y) PictureCentre = Point(Fit.PictureCentre.X, Fit.PictureCentre.Y);
+    private static readonly float PictureSide = Fit.PictureShown.X * 2f / 3f;
 
-    private static (int X, int Y) Tool(int index) => (1147, (int)(360 - (490 - (index + 0.5f) * 138 - 14) * 2f / 3f));
+    private static (int X, int Y) Point(float x, float y) => ((int)(640 + x * 2f / 3f), (int)(360 - y * 2f / 3f));
 
-    private static (int X, int Y) ColourSwatchRightOfZone => (667, 636);
+    // A tool's body, left of its middle, on the shelf along the right edge.
+    private static (int X, int Y) Tool(int index) => Point(960f - 200f, 500f - (index + 0.5f) * 140f - 10f);
+
+    // The swatch one cell right of the selection zone.
+    private static (int X, int Y) ColourSwatchRightOfZone => Point(Fit.PaletteCentre.X + 150f, Fit.PaletteCentre.Y + 4f);
 
     private static readonly string ShotFolder = Path.Combine(Path.GetTempPath(), "brushvale-coloring-shots");
 
@@ -82,6 +91,73 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         app.SendTerminateSignal();
         await app.WaitForExitAsync(ReactionTimeout);
         Assert.DoesNotContain("error:", app.ErrorOutput);
+    }
+
+    public static TheoryData<string> QuitPaths() => ["SIGTERM", "Ctrl+C", "SIGHUP", "SIGQUIT", "window closed", "X display lost"];
+
+    [SkippableTheory]
+    [MemberData(nameof(QuitPaths))]
+    public async Task QuittingWhileColoring_KeepsThePicture_ForTheNextStart(string quitPath)
+    {
+        string shared = display.RequireDisplay();
+        string data = Directory.CreateTempSubdirectory("brushvale-quit-test-").FullName;
+        DesktopApp.MarkTourSeen(data);
+        XDisplayFixture? own = null;
+        try
+        {
+            string x = shared;
+            if (quitPath == "X display lost")
+            {
+                (own, string? reason) = XDisplayFixture.StartPrivate();
+                Skip.If(own is null, "No X server of the test's own: " + reason);
+                x = own.Display!;
+            }
+
+            (int X, int Y) tap;
+            (byte R, byte G, byte B) fill;
+            using (DesktopApp app = DesktopApp.LaunchGame(x, data))
+            {
+                await app.WaitUntilReadyAsync();
+                var xdo = new XdoTool(x);
+                string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
+                CapturedFrame opened = await OpenFarmPictureAsync(app, xdo, window);
+                tap = WidestWhiteRunCentre(opened, PictureCentre.Y);
+                await xdo.ClickAsync(window, Tool(4).X, Tool(4).Y);
+                await Task.Delay(TimeSpan.FromSeconds(0.4));
+                await xdo.ClickAsync(window, tap.X, tap.Y);
+                CapturedFrame filled = await app.CaptureUntilAsync(f => !IsWhite(f.PixelFromTop(tap.X, tap.Y)), ReactionTimeout);
+                fill = filled.PixelFromTop(tap.X, tap.Y);
+                Assert.False(IsWhite(fill), "The bucket filled nothing.");
+
+                switch (quitPath)
+                {
+                    case "SIGTERM": app.SendSignal(15); break;
+                    case "Ctrl+C": app.SendSignal(2); break;
+                    case "SIGHUP": app.SendSignal(1); break;
+                    case "SIGQUIT": app.SendSignal(3); break;
+                    case "window closed": X11CloseRequest.Send(x, window); break;
+                    default: own!.KillServer(); break;
+                }
+                Assert.Equal(0, await app.WaitForExitAsync(ReactionTimeout));
+                Assert.DoesNotContain("error:", app.ErrorOutput);
+            }
+
+            using (DesktopApp again = DesktopApp.LaunchGame(shared, data))
+            {
+                await again.WaitUntilReadyAsync();
+                var xdo = new XdoTool(shared);
+                string window = await xdo.FindWindowAsync(again.ProcessId, ReactionTimeout);
+                CapturedFrame reopened = await OpenFarmPictureAsync(again, xdo, window);
+                Assert.Equal(fill, reopened.PixelFromTop(tap.X, tap.Y));
+                again.SendTerminateSignal();
+                await again.WaitForExitAsync(ReactionTimeout);
+            }
+        }
+        finally
+        {
+            own?.Dispose();
+            Directory.Delete(data, recursive: true);
+        }
     }
 
     /// <summary>Skips the intro, opens the farm and its first picture; returns the settled coloring screen.</summary>
@@ -148,7 +224,9 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     private static bool ShowsColoringScreen(CapturedFrame frame)
     {
         var check = frame.PixelFromTop(BackButton.X - 20, BackButton.Y + 20);
-        var board = frame.PixelFromTop(166, 633);
+        // The palette board's purple border, at its left end.
+        var (boardX, boardY) = Point(Fit.PaletteCentre.X - 620f + 18f, Fit.PaletteCentre.Y);
+        var board = frame.PixelFromTop(boardX, boardY);
         return check.G > 150 && check.R < 140 && check.B < 140 && board.R > 120 && board.B > 180 && board.G < 150;
     }
 

@@ -48,6 +48,8 @@ public sealed class DesktopOptionsTests
     [InlineData("--window", "1280x-5")]
     [InlineData("--window", "wide x tall")]
     [InlineData("--window", "20000x720")]
+    [InlineData("--window", "7681x720")]
+    [InlineData("--window", "1280x7681")]
     [InlineData("--window", "+800x600")]
     [InlineData("--window", null)]
     [InlineData("--data-dir", null)]
@@ -61,5 +63,13 @@ public sealed class DesktopOptionsTests
         var error = Assert.Throws<FormatException>(() => DesktopOptions.Parse(arguments));
 
         Assert.Contains(option.TrimEnd('='), error.Message);
+    }
+
+    [Fact]
+    public void Parse_WindowUpToAnEightKDisplay_IsAccepted()
+    {
+        DesktopOptions options = DesktopOptions.Parse(["--window", "7680x4320"]);
+
+        Assert.Equal((7680, 4320), (options.WindowWidth, options.WindowHeight));
     }
 }

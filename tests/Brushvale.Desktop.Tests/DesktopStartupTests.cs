@@ -30,6 +30,67 @@ public sealed class DesktopStartupTests
         Assert.Contains("Usage:", app.ErrorOutput);
     }
 
+    [Theory]
+    [InlineData("--data-dri")]
+    [InlineData("--fulscreen")]
+    [InlineData("stray")]
+    public async Task UnknownOption_StopsWithTheUsage(string typo)
+    {
+        using DesktopApp app = DesktopApp.LaunchWithoutScreen(typo);
+
+        int exitCode = await app.WaitForExitAsync(ExitTimeout);
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains($"Unknown option \"{typo}\"", app.ErrorOutput);
+        Assert.Contains("Usage:", app.ErrorOutput);
+    }
+
+    [Fact]
+    public async Task DataFolderThatIsAFile_StopsWithTheReasonAndUsage()
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            using DesktopApp app = DesktopApp.LaunchWithoutScreen("--data-dir", file);
+
+            int exitCode = await app.WaitForExitAsync(ExitTimeout);
+
+            Assert.Equal(2, exitCode);
+            Assert.Contains("is a file", app.ErrorOutput);
+            Assert.Contains("Usage:", app.ErrorOutput);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public async Task SecondCopyOnTheSameDataFolder_SaysTheGameIsRunningAndExits_ButALeftoverLockDoesNotBlock()
+    {
+        string data = Directory.CreateTempSubdirectory("brushvale-lock-test-").FullName;
+        string lockFile = Path.Combine(data, "running.lock");
+        try
+        {
+            // The first copy holds the lock as the running game does.
+            using (new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+            {
+                using DesktopApp second = DesktopApp.LaunchWithoutScreen("--data-dir", data);
+                Assert.Equal(3, await second.WaitForExitAsync(ExitTimeout));
+                Assert.Contains("already running", second.ErrorOutput);
+            }
+
+            // The lock file a crashed copy left behind: the next start goes on (to the missing screen).
+            using DesktopApp next = DesktopApp.LaunchWithoutScreen("--data-dir", data);
+            Assert.Equal(1, await next.WaitForExitAsync(ExitTimeout));
+            Assert.Contains("needs a screen", next.ErrorOutput);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [Fact]
     public async Task ExportPages_WritesPrintablePagesWithoutAScreen()
     {

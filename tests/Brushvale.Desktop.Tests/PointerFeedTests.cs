@@ -80,9 +80,39 @@ public sealed class PointerFeedTests : IDisposable
         Assert.Equal(new Vector2(50, ScreenHeight - 1 - 60), Input.PointerPosition);
     }
 
-    private void Frame(MouseState mouse, TouchCollection? touches = null)
+    [Fact]
+    public void PressAndReleaseBetweenTwoPolls_BothCount_AsAClickAtTheirPoint()
     {
-        _feed.Poll(mouse, touches ?? NoTouches, ScreenHeight);
+        // A tap quicker than a frame: the polled state shows the button up again.
+        Frame(Mouse(40, 50, pressed: false), buttons: [new MouseButtonEvent(true, 40, 50), new MouseButtonEvent(false, 40, 50)]);
+        Assert.True(Input.GetPointerDown());
+        Assert.Equal(new Vector2(40, ScreenHeight - 1 - 50), Input.PointerPosition);
+
+        Frame(Mouse(40, 50, pressed: false));
+        Assert.True(Input.GetPointerUp());
+        Assert.False(Input.GetPointer());
+    }
+
+    [Fact]
+    public void SixQuickTaps_AreSixClicks()
+    {
+        int downs = 0, ups = 0;
+        for (int tap = 0; tap < 6; tap++)
+        {
+            Frame(Mouse(40, 50, pressed: false), buttons: [new MouseButtonEvent(true, 40, 50), new MouseButtonEvent(false, 40, 50)]);
+            downs += Input.GetPointerDown() ? 1 : 0;
+            ups += Input.GetPointerUp() ? 1 : 0;
+            Frame(Mouse(40, 50, pressed: false));
+            downs += Input.GetPointerDown() ? 1 : 0;
+            ups += Input.GetPointerUp() ? 1 : 0;
+        }
+
+        Assert.Equal((6, 6), (downs, ups));
+    }
+
+    private void Frame(MouseState mouse, TouchCollection? touches = null, MouseButtonEvent[]? buttons = null)
+    {
+        _feed.Poll(mouse, touches ?? NoTouches, ScreenHeight, buttons);
         _host.Step();
     }
 

@@ -49,8 +49,7 @@ internal static class BenchPictures
             texWidth = Size,
             texHeight = Size,
             pixels = (byte[])GlobalVariables.clearColors.Clone(),
-            pixelsIndex = [],
-            masks = [],
+            pixelsIndex = new RegionCache(),
         };
         canvas.GetPassability();
         return canvas;

@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Brushvale.Core;
 using Brushvale.Paint;
 using Brushvale.Paint.Tools;
+using Brushvale.Platform.Hosting.Headless;
 using Brushvale.Platform.Rendering;
 
 namespace Brushvale.Benchmarks.Paint;
@@ -14,10 +15,17 @@ public class PaintFillAndPreloadBenchmarks
     private Tintwork _canvas = null!;
     private Texture2D _outline = null!;
     private GameManager _gameManager = null!;
+    private HeadlessHost _host = null!;
+    private string _folder = "";
 
     [GlobalSetup]
     public void Setup()
     {
+        // The preload fades the screen's overlay, which lives in a scene of a bound engine.
+        _folder = ScratchFolder.NewPath();
+        _host = new HeadlessHost(_folder);
+        BrushvaleApp.Bind(_host.Engine, AppSettings.Defaults);
+        FxSceneSwitch.RegisterTemplate(_host.Engine);
         _outline = BenchPictures.Blank();
         _canvas = BenchPictures.OpenCanvas(_outline);
         _canvas.maskPixels = new byte[BenchPictures.Size * BenchPictures.Size * 4];
@@ -34,7 +42,7 @@ public class PaintFillAndPreloadBenchmarks
         FloodFillTools.FloodFillMaskOnlyWithThreshold(100, 100, _canvas);
     }
 
-    /// <summary>The preload's first frame: the passability map, its buffers and the first 20,001 steps.</summary>
+    /// <summary>The preload's first frame: the passability map and the whole background walk.</summary>
     [Benchmark]
     public bool Preload_FirstFrame()
     {
@@ -52,6 +60,9 @@ public class PaintFillAndPreloadBenchmarks
             frames++;
         return frames;
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => ScratchFolder.Delete(_folder);
 
     [IterationSetup(Targets = [nameof(Preload_FirstFrame), nameof(Preload_AverageFrame)])]
     public void UseOutline() => GlobalVariables.Texture2Dmask = _outline;

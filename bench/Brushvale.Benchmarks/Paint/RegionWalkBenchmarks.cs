@@ -33,16 +33,15 @@ public class PaintRegionWalkBenchmarks
         _scratch = new Mat(BenchPictures.Size, BenchPictures.Size, MatType.CV_8UC1);
     }
 
-    /// <summary>A press in a region not cached yet: new mask buffer, index list and cache entry.</summary>
+    /// <summary>A press in a region not cached yet: the area walked into runs, a cache entry, the stroke region marked.</summary>
     [Benchmark]
     public void PressInNewRegion()
     {
         _canvas.pixelsIndex!.Clear();
-        _canvas.masks!.Clear();
         FloodFillTools.CreateMaskDraw(_start.X, _start.Y, _canvas);
     }
 
-    /// <summary>A press in a cached region: one copy of its mask.</summary>
+    /// <summary>A press in a cached region: the stroke region cleared and marked from the entry's runs.</summary>
     [Benchmark]
     public void PressInCachedRegion() => FloodFillTools.CreateMaskDraw(_start.X, _start.Y, _canvas);
 
@@ -53,16 +52,6 @@ public class PaintRegionWalkBenchmarks
         Array.Clear(_mask);
         using var walk = ScanlineRegionWalk.Run(_canvas.GetPassability(), _start.X, _start.Y, _mask);
         return walk.TakenCount;
-    }
-
-    /// <summary>The breadth-first walk the region preload steps through, in one go.</summary>
-    [Benchmark]
-    public int BreadthFirstWalk_ReusedMask()
-    {
-        Array.Clear(_mask);
-        using var walker = new RegionWalker(_canvas.GetPassability(), _start.X, _start.Y, _mask);
-        walker.Advance(int.MaxValue);
-        return walker.Count;
     }
 
     [Benchmark(Baseline = true)]

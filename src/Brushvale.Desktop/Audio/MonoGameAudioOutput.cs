@@ -27,6 +27,7 @@ internal sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     /// </summary>
     public static IAudioOutput OpenOrSilent()
     {
+        AlsaMessages.Silence();
         try
         {
             // The framework starts OpenAL on the first effect; a one-sample effect tells whether it can.

@@ -19,7 +19,8 @@ namespace Brushvale.Desktop.Hosting;
 /// engine renders mid-frame and its end-of-frame tasks (photos) read the back buffer before it is
 /// shown. Update only gathers input and window state.
 /// Focus changes reach the game as application focus, minimising as application pause, and
-/// closing the window, Exit or SIGTERM/SIGINT as application quit.
+/// closing the window, Exit, the quit signals (<see cref="QuitSignals"/>) and the loss of the X
+/// display (<see cref="X11DisplayLoss"/>) as application quit.
 /// </summary>
 internal sealed class DesktopGame : Game
 {
@@ -34,6 +35,7 @@ internal sealed class DesktopGame : Game
     private DesktopDisplay? _display;
     private IAudioOutput? _audio;
     private PointerFeed? _pointer;
+    private readonly List<MouseButtonEvent> _buttons = new();
     private bool _minimized;
     private bool _resizing;
     private int _frameRate;
@@ -86,10 +88,14 @@ internal sealed class DesktopGame : Game
             Application = new DesktopApplication(Exit),
         });
         _pointer = new PointerFeed(_engine.Input);
+        // A desktop window keeps playing behind other windows unless the game asks otherwise.
+        _engine.Application.RunInBackground = true;
+        MouseButtonEvents.Watch();
         ApplyFrameRate();
         if (_options.TestProbeDirectory is not null)
             TestProbe.Attach(_engine, _options.TestProbeDirectory);
         _entry(_engine, _options.GameArguments);
+        X11DisplayLoss.Install(_engine.Quit);
         _clock.Start();
     }
 
@@ -109,8 +115,14 @@ internal sealed class DesktopGame : Game
             _minimized = minimized;
             _engine.Pause(minimized);
         }
-        _pointer!.Poll(Mouse.GetState(), TouchPanel.GetState(), _display!.Height);
+        MouseButtonEvents.TakeInto(_buttons);
+        _pointer!.Poll(Mouse.GetState(), TouchPanel.GetState(), _display!.Height, _buttons);
+        // The last frame stays on the screen while the game waits behind other windows.
+        if (IsHeldInBackground)
+            SuppressDraw();
     }
+
+    private bool IsHeldInBackground => _engine is { Application: { IsFocused: false, RunInBackground: false } };
 
     protected override void Draw(GameTime gameTime)
     {

@@ -14,8 +14,11 @@ public sealed record DesktopOptions
     /// <summary>Smallest window the layout is meant for; smaller requests are refused.</summary>
     public const int MinimumWindowSide = 64;
 
+    /// <summary>Largest window side that draws whole (text fails beyond it); an 8K display's width.</summary>
+    public const int MaximumWindowSide = 7680;
+
     public const string Usage =
-        "Usage: Brushvale.Desktop [--data-dir DIR] [--window WxH] [--fullscreen] [game options]";
+        "Usage: Brushvale.Desktop [--data-dir DIR] [--window WxH] [--fullscreen] | --export-pages DIR";
 
     /// <summary>The persistent data folder, or null for the per-user default.</summary>
     public string? DataDirectory { get; init; }
@@ -110,11 +113,11 @@ public sealed record DesktopOptions
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
             && width >= MinimumWindowSide && height >= MinimumWindowSide
-            && width <= 16384 && height <= 16384)
+            && width <= MaximumWindowSide && height <= MaximumWindowSide)
         {
             return (width, height);
         }
         throw new FormatException(
-            $"--window takes WIDTHxHEIGHT in pixels, each {MinimumWindowSide} to 16384 (for example 1280x720); got \"{text}\".");
+            $"--window takes WIDTHxHEIGHT in pixels, each {MinimumWindowSide} to {MaximumWindowSide} (for example 1280x720); got \"{text}\".");
     }
 }

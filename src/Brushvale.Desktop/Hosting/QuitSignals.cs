@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Brushvale.Desktop.Hosting;
 
 /// <summary>
-/// SIGTERM and SIGINT (Ctrl+C) end the run the way closing the window does, so the quit
-/// handlers run and the exit code is 0. The signal arrives on another thread: it only raises a
+/// SIGTERM, SIGINT (Ctrl+C), SIGHUP (the terminal went away) and SIGQUIT (Ctrl+\) end the run
+/// the way closing the window does, so the quit handlers run, the child's picture is kept and the
+/// exit code is 0. The signal arrives on another thread: it only raises a
 /// flag that the frame loop reads.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
@@ -18,6 +19,8 @@ internal sealed class QuitSignals : IDisposable
         [
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
             PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGQUIT, OnSignal),
         ];
     }
 

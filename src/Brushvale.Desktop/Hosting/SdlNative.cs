@@ -37,11 +37,27 @@ internal static partial class SdlNative
     /// True when SDL found no real screen and drew off screen instead: with no X11 or Wayland
     /// display it falls back to drivers that show nothing.
     /// </summary>
-    public static bool IsDrawingOffScreen()
+    public static bool IsDrawingOffScreen() => CurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+
+    /// <summary>SDL's video driver ("x11", "wayland", …), or null before video starts.</summary>
+    public static string? CurrentVideoDriver() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    /// <summary>Calls <paramref name="filter"/> with every event as SDL queues it; false when SDL cannot be reached.</summary>
+    public static unsafe bool AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter)
     {
-        string? driver = Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
-        return driver is "offscreen" or "dummy" or "evdev";
+        try
+        {
+            AddEventWatchNative(filter, IntPtr.Zero);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
     }
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    private static unsafe partial void AddEventWatchNative(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial IntPtr GetCurrentVideoDriver();

@@ -16,9 +16,10 @@ internal sealed class PointerFeed(InputState input)
     private bool _wasPressed;
     private Vector2 _lastPosition = new(float.NaN, float.NaN);
 
-    public void Poll(MouseState mouse, TouchCollection touches, int screenHeight)
+    /// <param name="buttons">The left button's presses and releases since the last poll, oldest first.</param>
+    public void Poll(MouseState mouse, TouchCollection touches, int screenHeight, IReadOnlyList<MouseButtonEvent>? buttons = null)
     {
-        FeedMouse(mouse, screenHeight);
+        FeedMouse(mouse, screenHeight, buttons ?? []);
         foreach (TouchLocation touch in touches)
         {
             TouchPhase? phase = touch.State switch
@@ -33,20 +34,35 @@ internal sealed class PointerFeed(InputState input)
         }
     }
 
-    private void FeedMouse(MouseState mouse, int screenHeight)
+    // The button's own events first, so a press and release between two polls both count; then
+    // the polled state, which settles anything the events missed.
+    private void FeedMouse(MouseState mouse, int screenHeight, IReadOnlyList<MouseButtonEvent> buttons)
     {
+        foreach (var button in buttons)
+            FeedButton(button.Pressed, ToScreen(button.X, button.Y, screenHeight));
         Vector2 position = ToScreen(mouse.X, mouse.Y, screenHeight);
-        bool pressed = mouse.LeftButton == ButtonState.Pressed;
-        if (position != _lastPosition)
-        {
-            input.FeedPointerMove(position);
-            _lastPosition = position;
-        }
-        if (pressed && !_wasPressed)
+        MoveTo(position);
+        FeedButton(mouse.LeftButton == ButtonState.Pressed, position);
+    }
+
+    private void FeedButton(bool pressed, Vector2 position)
+    {
+        if (pressed == _wasPressed)
+            return;
+        MoveTo(position);
+        if (pressed)
             input.FeedPointerDown(position);
-        else if (!pressed && _wasPressed)
+        else
             input.FeedPointerUp(position);
         _wasPressed = pressed;
+    }
+
+    private void MoveTo(Vector2 position)
+    {
+        if (position == _lastPosition)
+            return;
+        input.FeedPointerMove(position);
+        _lastPosition = position;
     }
 
     private static Vector2 ToScreen(float x, float y, int screenHeight) => new(x, screenHeight - 1 - y);

@@ -128,7 +128,10 @@ public sealed class Engine
         Lifecycle.RunApplicationFocus(focused);
     }
 
-    /// <summary>The run is ending: quit handlers run once, then unsaved preferences are written.</summary>
+    /// <summary>
+    /// The run is ending: quit handlers run once, then unsaved preferences are written, then the
+    /// files still being written in the background are waited for.
+    /// </summary>
     public void Quit()
     {
         if (Application.IsQuitting)
@@ -136,6 +139,7 @@ public sealed class Engine
         Application.IsQuitting = true;
         Lifecycle.RunApplicationQuit();
         SavePreferences();
+        BackgroundWrites.WaitForAll();
     }
 
     internal void ReportFault(Exception exception, string where)

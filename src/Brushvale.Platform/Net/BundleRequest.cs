@@ -14,9 +14,11 @@ public sealed class BundleRequest : IAsyncOperation
     private WebRequest? _download;
     private bool _started;
 
-    internal BundleRequest(WebRequests web, string url, string name, Hash128 hash)
+    internal BundleRequest(WebRequests web, string url, string name, Hash128 hash, float timeoutSeconds, long maxBytes)
     {
         _web = web;
+        TimeoutSeconds = timeoutSeconds;
+        MaxBytes = maxBytes;
         Url = url;
         Name = name;
         Hash = hash;
@@ -27,6 +29,12 @@ public sealed class BundleRequest : IAsyncOperation
     public string Name { get; }
 
     public Hash128 Hash { get; }
+
+    /// <summary>Seconds the download may take; 0 for no limit.</summary>
+    public float TimeoutSeconds { get; }
+
+    /// <summary>The largest download taken; 0 for no limit.</summary>
+    public long MaxBytes { get; }
 
     public bool IsDone { get; private set; }
 
@@ -59,10 +67,10 @@ public sealed class BundleRequest : IAsyncOperation
             return true;
         }
 
-        AssetBundle? bundle = AssetBundle.TryOpen(Name, _download.Data!);
+        AssetBundle? bundle = AssetBundle.TryOpen(Name, _download.Data!, _web, out string? refused);
         if (bundle is null)
         {
-            Finish(error: $"The download of '{Name}' is not a bundle.");
+            Finish(error: $"The download of '{Name}' is not a bundle: {refused}");
             return true;
         }
 
@@ -100,7 +108,7 @@ public sealed class BundleRequest : IAsyncOperation
 
         if (cached is not null)
         {
-            if (AssetBundle.TryOpen(Name, cached) is { } bundle)
+            if (AssetBundle.TryOpen(Name, cached, _web, out _) is { } bundle)
             {
                 FromCache = true;
                 Finish(bundle: bundle);
@@ -112,7 +120,7 @@ public sealed class BundleRequest : IAsyncOperation
             _web.BundleCache.Remove(Name, Hash);
         }
 
-        _download = _web.Get(Url);
+        _download = _web.Get(Url, TimeoutSeconds, MaxBytes);
     }
 
     private void Finish(AssetBundle? bundle = null, string? error = null)

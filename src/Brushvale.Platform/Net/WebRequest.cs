@@ -7,7 +7,10 @@ namespace Brushvale.Platform.Net;
 /// An HTTP GET running in the background. Its state (<see cref="IsDone"/>, <see cref="Progress"/>,
 /// <see cref="Error"/>, the response) changes only when the engine steps its requests, once a frame
 /// after the tasks, so everything in one frame sees the same state. A failure never throws: it is
-/// reported as <see cref="Error"/>. There is no time limit unless <see cref="TimeoutSeconds"/> was set.
+/// reported as <see cref="Error"/>. There is no time limit unless <see cref="TimeoutSeconds"/> was set,
+/// and no size limit unless <see cref="MaxBytes"/> was. Besides http and https it reads local files
+/// given as "file:\" followed by a path inside the engine's local content folder (see
+/// <see cref="WebRequests.LocalRoot"/>); a path that leads anywhere else is refused.
 /// </summary>
 public sealed class WebRequest : IAsyncOperation, IDisposable
 {
@@ -17,16 +20,23 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     private long _length = -1;
     private string? _text;
 
-    internal WebRequest(string url, float timeoutSeconds)
+    /// <summary>The prefix of a local file address.</summary>
+    public const string LocalFilePrefix = "file:\\";
+
+    internal WebRequest(string url, float timeoutSeconds, long maxBytes)
     {
         Url = url;
         TimeoutSeconds = timeoutSeconds;
+        MaxBytes = maxBytes;
     }
 
     public string Url { get; }
 
     /// <summary>Seconds the whole request may take; 0 for no limit.</summary>
     public float TimeoutSeconds { get; }
+
+    /// <summary>The most body bytes taken; a longer body fails the request. 0 for no limit.</summary>
+    public long MaxBytes { get; }
 
     public bool IsDone { get; private set; }
 
@@ -55,8 +65,14 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     /// <summary>Releases the request, stopping it when it still runs.</summary>
     public void Dispose() => Abort();
 
-    internal void Start(HttpClient client)
+    internal void Start(HttpClient client, string localRoot)
     {
+        if (Url.StartsWith(LocalFilePrefix, StringComparison.Ordinal))
+        {
+            StartLocal(localRoot);
+            return;
+        }
+
         if (!Uri.TryCreate(Url, UriKind.Absolute, out Uri? uri))
         {
             Volatile.Write(ref _outcome, Outcome.Failure($"Invalid address: '{Url}'.", 0, null));
@@ -71,6 +87,49 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
 
         _ = Task.Run(() => RunAsync(client, uri));
     }
+
+    private void StartLocal(string localRoot)
+    {
+        string? path = LocalPath(Url[LocalFilePrefix.Length..], localRoot);
+        if (path is null)
+        {
+            Volatile.Write(ref _outcome, Outcome.Failure($"'{Url}' lies outside the local content folder.", 0, null));
+            return;
+        }
+
+        _ = Task.Run(() =>
+        {
+            Outcome outcome;
+            try
+            {
+                using var file = File.OpenRead(path);
+                Interlocked.Exchange(ref _length, file.Length);
+                outcome = MaxBytes > 0 && file.Length > MaxBytes
+                    ? TooLarge()
+                    : Outcome.Success(200, File.ReadAllBytes(path));
+                Interlocked.Exchange(ref _received, file.Length);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                outcome = Outcome.Failure($"Cannot read '{Url}': {e.Message}", 0, null);
+            }
+
+            Volatile.Write(ref _outcome, outcome);
+        });
+    }
+
+    /// <summary>The full path of a local address's path part, or null when it leaves <paramref name="root"/>.</summary>
+    internal static string? LocalPath(string relative, string root)
+    {
+        string rootPath = Path.GetFullPath(root);
+        string trimmed = relative.Replace('\\', '/').TrimStart('/');
+        if (trimmed.Length == 0 || trimmed.Any(char.IsControl))
+            return null;
+        string full = Path.GetFullPath(Path.Combine(rootPath, trimmed));
+        return full.StartsWith(rootPath + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+    }
+
+    private Outcome TooLarge() => Outcome.Failure($"The response of '{Url}' is larger than {MaxBytes} bytes.", 0, null);
 
     /// <summary>Copies the background state into the request's visible state; true once done.</summary>
     internal bool Publish()
@@ -100,11 +159,12 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
         try
         {
             using HttpResponseMessage response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
-            Interlocked.Exchange(ref _length, response.Content.Headers.ContentLength ?? -1);
-            byte[] body = await ReadBodyAsync(response, limit.Token).ConfigureAwait(false);
+            long? length = response.Content.Headers.ContentLength;
+            Interlocked.Exchange(ref _length, length ?? -1);
+            byte[]? body = MaxBytes > 0 && length > MaxBytes ? null : await ReadBodyAsync(response, limit.Token).ConfigureAwait(false);
             int code = (int)response.StatusCode;
-            outcome = response.IsSuccessStatusCode
-                ? Outcome.Success(code, body)
+            outcome = body is null ? TooLarge()
+                : response.IsSuccessStatusCode ? Outcome.Success(code, body)
                 : Outcome.Failure($"HTTP {code} {response.ReasonPhrase}", code, body);
         }
         catch (OperationCanceledException)
@@ -124,7 +184,8 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
         Volatile.Write(ref _outcome, outcome);
     }
 
-    private async Task<byte[]> ReadBodyAsync(HttpResponseMessage response, CancellationToken cancel)
+    /// <summary>The body, or null once it passes <see cref="MaxBytes"/> (the rest is never read).</summary>
+    private async Task<byte[]?> ReadBodyAsync(HttpResponseMessage response, CancellationToken cancel)
     {
         await using Stream stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         using var body = new MemoryStream();
@@ -132,6 +193,8 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
         int read;
         while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
         {
+            if (MaxBytes > 0 && body.Length + read > MaxBytes)
+                return null;
             body.Write(chunk, 0, read);
             Interlocked.Add(ref _received, read);
         }

@@ -1,5 +1,6 @@
 using Brushvale.Platform.Hosting;
 using Brushvale.Platform.Logging;
+using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
 
 namespace Brushvale.Platform.Resources;
@@ -7,7 +8,8 @@ namespace Brushvale.Platform.Resources;
 /// <summary>
 /// The game's resources by path ("Pattern/3", "Prefabs/Fx/Fx Scene Switch"): forward slashes,
 /// case-sensitive. Each is registered with a factory and created on its first load, then cached.
-/// A missing resource loads as null and logs one warning naming the path.
+/// A missing resource loads as null and logs one warning naming the path. Large pictures are
+/// released by <see cref="UnloadUnusedAssets"/> once no scene holds them.
 /// </summary>
 public sealed class ResourceRegistry
 {
@@ -65,6 +67,37 @@ public sealed class ResourceRegistry
         return results.ToArray();
     }
 
+    /// <summary>Textures (and sprites over them) of at least this many pixels are let go by <see cref="UnloadUnusedAssets"/>.</summary>
+    public const int ReleasablePixels = 512 * 512;
+
+    /// <summary>
+    /// Lets go of the large pictures: the registry stops holding them, so each goes as soon as no
+    /// scene object or record does. Loading one again gives the same object while something still
+    /// holds it, and a fresh one from its factory after it went; then starts a background
+    /// collection. The scene manager calls this after every scene switch.
+    /// </summary>
+    public void UnloadUnusedAssets()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            var texture = entry.Value switch
+            {
+                Texture2D t => t,
+                Sprite sprite => sprite.Texture,
+                _ => null,
+            };
+            if (texture is null || (long)texture.Width * texture.Height < ReleasablePixels)
+                continue;
+            entry.Released = new WeakReference<object>(entry.Value!);
+            entry.Value = null;
+            entry.Created = false;
+        }
+
+        // A scene's pictures and buffers are megabytes each; left to itself the collector lets
+        // several scenes' worth pile up. A background collection frees them without a pause.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     /// <summary>Shortcut for loading a template and building it under a parent.</summary>
     public GameObject? Instantiate(string templatePath, Transform? parent = null)
     {
@@ -76,6 +109,15 @@ public sealed class ResourceRegistry
     {
         if (entry.Created)
             return entry.Value;
+        if (entry.Released is not null && entry.Released.TryGetTarget(out var stillHeld))
+        {
+            entry.Released = null;
+            entry.Value = stillHeld;
+            entry.Created = true;
+            return stillHeld;
+        }
+
+        entry.Released = null;
         try
         {
             entry.Value = entry.Create();
@@ -110,5 +152,8 @@ public sealed class ResourceRegistry
         public bool Created { get; set; }
 
         public object? Value { get; set; }
+
+        /// <summary>A large picture let go by <see cref="UnloadUnusedAssets"/>, until it is loaded again.</summary>
+        public WeakReference<object>? Released { get; set; }
     }
 }

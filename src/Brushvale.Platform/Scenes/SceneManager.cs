@@ -123,6 +123,8 @@ public sealed class SceneManager
             _engine.Lifecycle.EndBuild();
         }
 
+        // The old scene is gone and the new one holds what it shows.
+        _engine.Resources.UnloadUnusedAssets();
         load.Progress = 1f;
         load.IsDone = true;
         try

@@ -40,6 +40,26 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Deletes the temporary files that writes cut short by a crash left in <paramref name="folder"/>
+    /// (and its subfolders when <paramref name="recursive"/>). Call it before anything writes there.
+    /// </summary>
+    public static void RemoveLeftovers(string folder, bool recursive)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        try
+        {
+            var search = recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporarySuffix, search))
+                TryDelete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // An unreadable folder keeps its leftovers; they are overwritten by the next write of their file.
+        }
+    }
+
     private static void TryDelete(string path)
     {
         try

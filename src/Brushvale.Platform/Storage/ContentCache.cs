@@ -21,6 +21,9 @@ public sealed class ContentCache
 
     public string Folder { get; }
 
+    /// <summary>Whether an entry for the key is stored (it may still turn out damaged when read).</summary>
+    public bool Contains(ContentKey key) => File.Exists(PathOf(key));
+
     public byte[] GetOrCreate(ContentKey key, Func<byte[]> make)
     {
         ArgumentNullException.ThrowIfNull(make);

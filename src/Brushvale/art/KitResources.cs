@@ -15,7 +15,7 @@ namespace Brushvale.Art;
 /// kept in the content cache. Textures: "Pattern/n" (0 … 14) and "Bling/n" (0 … 16). Sprites:
 /// "Swatch/Pattern/n" and "Swatch/Bling/n" (the same tiles as sprites), "Brush/n" (the brush
 /// images by tool index), "Tools/&lt;Tool&gt;/Body" and "/Tip", "UI/Button/&lt;Icon&gt;",
-/// "UI/Button/Pill/&lt;Go|Stop|Leave|Sun&gt;", "UI/Panel/&lt;Popup|Dim|ToolShelf|PaletteBar&gt;",
+/// "UI/Button/Pill/&lt;Go|Stop|Leave|Sun&gt;", "UI/Panel/&lt;Popup|Hint|Dim|ToolShelf|PaletteBar&gt;",
 /// "UI/ProgressBar/Frame" and "/Fill", "UI/Overlay/White", "UI/Palette/&lt;piece&gt;",
 /// "UI/Gear/&lt;ForwardOn|ForwardOff|ReverseOn|ReverseOff|LeverUp|LeverDown&gt;".
 /// </summary>
@@ -88,6 +88,7 @@ public static class KitResources
         Add(resources, art, "UI/Panel/Popup", PanelArt.PopupWidth, PanelArt.PopupHeight, PanelArt.DrawPopup);
         Add(resources, art, "UI/Panel/ToolShelf", PanelArt.ShelfWidth, PanelArt.ShelfHeight, PanelArt.DrawToolShelf);
         Add(resources, art, "UI/Panel/PaletteBar", PanelArt.PaletteBarWidth, PanelArt.PaletteBarHeight, PanelArt.DrawPaletteBar);
+        Add(resources, art, "UI/Panel/Hint", PanelArt.HintWidth, PanelArt.HintHeight, PanelArt.DrawHint);
         Add(resources, art, "UI/Panel/Dim", PanelArt.FlatSize, PanelArt.FlatSize, c => PanelArt.DrawFlat(c, UiPalette.Dim));
         Add(resources, art, "UI/Overlay/White", PanelArt.FlatSize, PanelArt.FlatSize, c => PanelArt.DrawFlat(c, SKColors.White));
         Add(resources, art, "UI/ProgressBar/Frame", PanelArt.ProgressWidth, PanelArt.ProgressHeight, PanelArt.DrawProgressFrame);

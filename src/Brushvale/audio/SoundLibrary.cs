@@ -53,6 +53,21 @@ public sealed class SoundLibrary(ContentCache? cache = null)
     }
 
     /// <summary>
+    /// Whether <see cref="Get"/> would find the clip made (in memory or in the content cache)
+    /// instead of synthesising it, which takes seconds for a tune. False for an unknown name.
+    /// </summary>
+    public bool IsMade(string clipName)
+    {
+        if (!Recipes.TryGetValue(clipName, out ClipRecipe? recipe))
+            return false;
+        if (recipe.Kind != ClipKind.Music && _kept.TryGetValue(clipName, out var kept) && kept.IsValueCreated)
+            return true;
+        if (recipe.Kind == ClipKind.Music && _lastMusic?.Name == clipName)
+            return true;
+        return cache?.Contains(new ContentKey(CacheKind, recipe.Name, SourceHash)) == true;
+    }
+
+    /// <summary>
     /// Makes sure every clip is in the content cache, music last, so the game later only reads WAV
     /// files instead of synthesising while a child waits. Meant for a background thread: it touches
     /// nothing but the cache.

@@ -13,6 +13,7 @@ public sealed record AppSettings
     public const string MakerHomeAddressVariable = "BRUSHVALE_MAKER_HOME_ADDRESS";
     public const string MakerContactAddressVariable = "BRUSHVALE_MAKER_CONTACT_ADDRESS";
     public const string PrivacyPolicyAddressVariable = "BRUSHVALE_PRIVACY_POLICY_ADDRESS";
+    public const string AppConfigAddressVariable = "BRUSHVALE_APP_CONFIG_ADDRESS";
 
     public static readonly AppSettings Defaults = new();
 
@@ -37,6 +38,9 @@ public sealed record AppSettings
     /// <summary>The privacy policy page.</summary>
     public string PrivacyPolicyAddress { get; init; } = "https://brushvale.example/privacy";
 
+    /// <summary>Where the remote app configuration lies; empty (the default) keeps the game offline.</summary>
+    public string AppConfigAddress { get; init; } = "";
+
     /// <summary>The defaults with any non-empty environment override applied.</summary>
     public static AppSettings FromEnvironment() => FromVariables(Environment.GetEnvironmentVariable);
 
@@ -49,6 +53,7 @@ public sealed record AppSettings
         MakerHomeAddress = Override(read(MakerHomeAddressVariable), Defaults.MakerHomeAddress),
         MakerContactAddress = Override(read(MakerContactAddressVariable), Defaults.MakerContactAddress),
         PrivacyPolicyAddress = Override(read(PrivacyPolicyAddressVariable), Defaults.PrivacyPolicyAddress),
+        AppConfigAddress = Override(read(AppConfigAddressVariable), Defaults.AppConfigAddress),
     };
 
     private static string Override(string? value, string fallback) => string.IsNullOrEmpty(value) ? fallback : value;

@@ -23,10 +23,8 @@ public sealed class GlobalVariables : Singleton<GlobalVariables>
     /// <summary>Raw pixels of the outline texture, input of the region preload.</summary>
     public static byte[]? maskPixelsPreload;
     public static Texture2D? Texture2Dmask;
-    /// <summary>Working buffer of the region preload.</summary>
-    public static byte[]? lockMaskPixel2;
-    /// <summary>Working list of the region preload.</summary>
-    public static List<int>? indexPixel;
+    /// <summary>The region preload's result: the background region, for the canvas's region cache.</summary>
+    public static IPixelRegion? indexPixel;
     /// <summary>A deferred selection stored by the paged picture picker.</summary>
     public static Action? OnSelect;
 
@@ -55,7 +53,6 @@ public sealed class GlobalVariables : Singleton<GlobalVariables>
         pixelsPreload = null;
         maskPixelsPreload = null;
         Texture2Dmask = null;
-        lockMaskPixel2 = null;
         indexPixel = null;
         OnSelect = null;
     }

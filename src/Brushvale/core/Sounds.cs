@@ -1,4 +1,6 @@
 using Brushvale.Platform.Audio;
+using Brushvale.Platform.Logging;
+using Brushvale.Platform.Tasks;
 
 namespace Brushvale.Core;
 
@@ -22,6 +24,14 @@ public sealed class Sounds : Singleton<Sounds>
 
     /// <summary>Finds a clip by name; null when the game has none of that name.</summary>
     public Func<string, AudioClip?> ClipSource { get; set; } = static _ => null;
+
+    /// <summary>
+    /// Whether <see cref="ClipSource"/> has a clip made already. Music that is not is fetched on a
+    /// worker thread, since making a tune takes seconds, and starts when it is ready.
+    /// </summary>
+    public Func<string, bool> IsClipMade { get; set; } = static _ => true;
+
+    private TaskHandle? _musicOnTheWay;
 
     public Sounds() => IsPersistence = true;
 
@@ -74,12 +84,32 @@ public sealed class Sounds : Singleton<Sounds>
         var clipName = MusicClipName(song);
         if (clipName is null)
             return;
-        // Music is large and only one song plays, so it is fetched when asked for, not kept here.
-        var clip = ClipSource(clipName);
         // Stop first: the manager would otherwise keep the same clip running instead of restarting it.
         Audio.StopMusic();
-        Audio.PlayMusic(clip, MusicVolume);
         _currentMusicID = (int)song;
+        StopTask(_musicOnTheWay);
+        _musicOnTheWay = null;
+        // Music is large and only one song plays, so it is fetched when asked for, not kept here.
+        if (IsClipMade(clipName))
+        {
+            Audio.PlayMusic(ClipSource(clipName), MusicVolume);
+            return;
+        }
+
+        var source = ClipSource;
+        var making = Task.Run(() => source(clipName));
+        _musicOnTheWay = StartTask(PlayWhenMade(making));
+    }
+
+    /// <summary>Silence until the tune is made, then it starts, unless another song was asked for meanwhile.</summary>
+    private IEnumerator<Wait> PlayWhenMade(Task<AudioClip?> making)
+    {
+        yield return Wait.Until(() => making.IsCompleted);
+        _musicOnTheWay = null;
+        if (making.IsCompletedSuccessfully)
+            Audio.PlayMusic(making.Result, MusicVolume);
+        else
+            Log.Warning($"Music could not be made: {making.Exception?.GetBaseException().Message}");
     }
 
     private AudioClip? Effect(string name)

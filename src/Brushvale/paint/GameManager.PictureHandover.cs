@@ -25,18 +25,19 @@ public partial class GameManager
     {
         int width = GameStatics.TEXTURE_WIDTH, height = GameStatics.TEXTURE_HEIGHT;
         GlobalVariables.pixelsPreload = StartingPixels(texture, width, height);
-        // A copy: the preload marks the outline texture itself, the outline shown stays as drawn.
+        // The outline shown is the picture's as drawn; the preload marks a texture of this opening's
+        // own, so the shared outline stays as drawn for the next opening too.
         GlobalVariables.maskPixelsPreload = TexturePixels.RgbaCopy(textureMask);
-        GlobalVariables.Texture2Dmask = textureMask;
+        GlobalVariables.Texture2Dmask = OwnCopy(textureMask, GlobalVariables.maskPixelsPreload);
         StartTask(IECreateMaskPreload(onComplete));
     }
 
     /// <summary>
-    /// Walks the background region (every passable pixel connected to the canvas's lower-left
-    /// corner) into <see cref="GlobalVariables.lockMaskPixel2"/> and
-    /// <see cref="GlobalVariables.indexPixel"/>, <see cref="PreloadStepsPerFrame"/> queue steps a
-    /// frame, turning the screen white as it goes. Calls <paramref name="OnComplete"/> once, in the
-    /// frame that finds the queue empty.
+    /// Finds the background region (every passable pixel connected to the canvas's lower-left
+    /// corner) for <see cref="GlobalVariables.indexPixel"/> and turns the screen white over as many
+    /// frames as a walk of <see cref="PreloadStepsPerFrame"/> queue steps a frame takes: one step
+    /// for the corner, one for each pixel taken, and one that finds the queue empty. Calls
+    /// <paramref name="OnComplete"/> once, in the frame whose steps find the queue empty.
     /// </summary>
     public IEnumerator<Wait> IECreateMaskPreload(Action? OnComplete)
     {
@@ -44,34 +45,42 @@ public partial class GameManager
         var outline = GlobalVariables.Texture2Dmask;
         // The corner pixel becomes line art for as long as the picture stays open.
         outline?.SetPixel(0, 0, Color.Black);
-        // The map is needed only while the preload runs, so it lives in a pooled buffer.
-        var mapBuffer = ArrayPool<byte>.Shared.Rent(width * height);
-        var passability = PassabilityMap.FromOutline(outline is null ? [] : TexturePixels.Rgba(outline),
-            outline is null ? default : new OutlineMapping(outline.Width, outline.Height, GameStatics.CalculationPixel_Width, GameStatics.CalculationPixel_Height),
-            width, height, mapBuffer);
+        var background = WalkBackground(outline, width, height);
+        GlobalVariables.indexPixel = background;
 
-        var mask = new byte[width * height * 4];
-        GlobalVariables.lockMaskPixel2 = mask;
-        GlobalVariables.indexPixel = [0];
-        var walker = new RegionWalker(passability, 0, 0, mask, spendMap: true);
-        try
+        // The walk itself takes a few milliseconds; the frames are the fade's.
+        int finalBatch = background.Count / PreloadStepsPerFrame;
+        for (int batch = 0; batch < finalBatch; batch++)
         {
-            // Each full batch turns the screen a little whiter; the last, partial one completes instead.
-            for (int batch = 0; !walker.Advance(PreloadStepsPerFrame); batch++)
-            {
-                FxSceneSwitch.FadeWithEase(batch / 20f);
-                yield return Wait.EndOfFrame;
-            }
-
-            GlobalVariables.indexPixel = walker.IndexList;
-        }
-        finally
-        {
-            walker.Dispose();
-            ArrayPool<byte>.Shared.Return(mapBuffer);
+            FxSceneSwitch.FadeWithEase(batch / 20f);
+            yield return Wait.EndOfFrame;
         }
 
         OnComplete?.Invoke();
+    }
+
+    private static CachedRegion WalkBackground(Texture2D? outline, int width, int height)
+    {
+        // The map is needed only for this walk, so it lives in a pooled buffer.
+        var mapBuffer = ArrayPool<byte>.Shared.Rent(width * height);
+        try
+        {
+            var passability = PassabilityMap.FromOutline(outline is null ? [] : TexturePixels.Rgba(outline),
+                outline is null ? default : new OutlineMapping(outline.Width, outline.Height, GameStatics.CalculationPixel_Width, GameStatics.CalculationPixel_Height),
+                width, height, mapBuffer);
+            return RegionMaker.At(passability, null, 0, 0) ?? new CachedRegion(0, []);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(mapBuffer);
+        }
+    }
+
+    private static Texture2D OwnCopy(Texture2D outline, byte[] rgba)
+    {
+        var copy = new Texture2D(outline.Width, outline.Height) { Name = outline.Name, FilterMode = outline.FilterMode, WrapMode = outline.WrapMode };
+        copy.LoadRawTextureData(rgba);
+        return copy;
     }
 
     private static byte[] StartingPixels(Texture2D? coloring, int width, int height)

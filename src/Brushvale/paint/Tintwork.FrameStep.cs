@@ -48,13 +48,16 @@ public sealed partial class Tintwork
     private Collider2D? _ownCollider;
     private bool _isInorgeDraw;
 
-    /// <summary>Every frame: the stroke painter, then the upload of the whole colour layer.</summary>
+    /// <summary>
+    /// Every frame: the stroke painter, then the upload of the colour layer when a stamp changed it. Fills, undo and clearing upload at once themselves, so an idle screen uploads nothing.
+    /// </summary>
     protected override void Update()
     {
         if (_isInorgeDraw)
             return;
         MousePaint3();
-        UpdateTexture();
+        if (textureNeedsUpdate)
+            UpdateTexture();
     }
 
     /// <summary>
@@ -84,14 +87,15 @@ public sealed partial class Tintwork
 
     /// <summary>
     /// Casts the ray from the main camera through the primary pointer. Only the canvas's own
-    /// collider counts: the palette sensors and other colliders are not on the paint layer.
+    /// collider counts: the palette sensors and other colliders are not on the paint layer. A
+    /// control drawn over the picture at that point hides it from the ray.
     /// </summary>
     private bool TryHitCanvas(out Vector2 hitPixel)
     {
         hitPixel = default;
         var camera = Engine.Graphics.MainCamera;
         _ownCollider ??= GetComponent<Collider2D>();
-        if (camera is null || _ownCollider is null)
+        if (camera is null || _ownCollider is null || IsControlOverPointer())
             return false;
         Engine.Physics2D.GetRayIntersectionAll(camera.ScreenPointToRay(Input.PointerPosition), _rayHits);
         foreach (var hit in _rayHits)
@@ -104,6 +108,21 @@ public sealed partial class Tintwork
         }
 
         return false;
+    }
+
+    /// <summary>True when the topmost interface target under the pointer is something other than the canvas (a button, a swatch, a tool).</summary>
+    private bool IsControlOverPointer()
+    {
+        var top = Engine.UI.RaycastTop(Input.PointerPosition)?.GameObject;
+        if (top is null)
+            return false;
+        for (Transform? t = top.Transform; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t, Transform))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The pointer mapped through the canvas rectangle; may lie off the picture (stamps clip).</summary>

@@ -58,13 +58,9 @@ public sealed partial class Tintwork
     /// <summary>The preload's background region joins the region cache.</summary>
     private void LoadMaskFromTexture()
     {
-        masks ??= [];
-        pixelsIndex ??= [];
-        if (GlobalVariables.lockMaskPixel2 is { } mask && GlobalVariables.indexPixel is { } index)
-        {
-            masks.Add(mask);
-            pixelsIndex.Add(index);
-        }
+        pixelsIndex ??= new RegionCache();
+        if (GlobalVariables.indexPixel is CachedRegion background)
+            pixelsIndex.Add(background);
     }
 
     /// <summary>

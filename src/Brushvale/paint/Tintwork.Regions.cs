@@ -53,17 +53,16 @@ public sealed partial class Tintwork
     }
 
     /// <summary>
-    /// A copy of a cached region as the stroke region. Copies go into one buffer kept for them:
-    /// the cache never holds it and the stroke drops it at the release, so reusing it is unseen.
+    /// The one buffer stroke regions are written into, zero-filled: the cache never holds it and
+    /// the stroke drops it at the release, so reusing it is unseen.
     /// </summary>
-    internal byte[] CopyIntoStrokeRegionBuffer(byte[] cachedMask)
+    internal byte[] ClearStrokeRegionBuffer()
     {
         int length = texWidth * texHeight * 4;
         if (_strokeRegionBuffer?.Length != length)
-            _strokeRegionBuffer = GC.AllocateUninitializedArray<byte>(length);
-        int copied = Math.Min(length, cachedMask.Length);
-        cachedMask.AsSpan(0, copied).CopyTo(_strokeRegionBuffer);
-        _strokeRegionBuffer.AsSpan(copied).Clear();
+            _strokeRegionBuffer = new byte[length];
+        else
+            Array.Clear(_strokeRegionBuffer);
         return _strokeRegionBuffer;
     }
 

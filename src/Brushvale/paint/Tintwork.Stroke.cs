@@ -11,8 +11,10 @@ namespace Brushvale.Paint;
 // join, the release plays the splash and commits the undo step.
 public sealed partial class Tintwork
 {
-    // Room for about a minute of held frames, so a stroke's point list does not grow mid-stroke.
-    private const int StrokePointCapacity = 4096;
+    // About a second of held frames; longer strokes grow the list now and then.
+    private const int StrokePointCapacity = 64;
+
+    private bool _pressOnControl;
 
     /// <summary>The frame's stroke input on the primary pointer (the game's painter).</summary>
     public void MousePaint3()
@@ -25,9 +27,28 @@ public sealed partial class Tintwork
 
     private void PaintStrokeFrame(PointerContacts contacts)
     {
+        // A press on a control (a tool, a button, a swatch) is the control's, to its release.
+        if (Input.GetPointerDown())
+            _pressOnControl = IsControlOverPointer();
+        if (_pressOnControl)
+        {
+            if (!Input.GetPointer())
+                _pressOnControl = false;
+            return;
+        }
+
         if (GameStatics.isTutorial || GameStatics.IsAnimating || drawMode == DrawMode.FloodFill || Popups.IsShowed
             || IsAnyPaletteScrolling())
+        {
+            // A release while painting waits still ends the stroke, so the next one is a stroke of its own.
+            if (Input.GetPointerUp() && IsStrokeUnderway)
+            {
+                CommitStrokeStep();
+                ForgetStroke();
+            }
+
             return;
+        }
 
         if (Input.GetPointerDown() && contacts.Count <= 1 && !PressStroke(contacts))
             return;
@@ -38,6 +59,8 @@ public sealed partial class Tintwork
         if (Input.GetPointerUp())
             ReleaseStroke();
     }
+
+    private bool IsStrokeUnderway => drawUndoStep is not null || lockMaskPixels2 is not null || drawEnabled;
 
     private bool IsAnyPaletteScrolling() =>
         colorsScroller?.IsScrolling == true || blingsScroller?.IsScrolling == true || patternsScroller?.IsScrolling == true;
@@ -94,6 +117,8 @@ public sealed partial class Tintwork
                 return;
         }
 
+        textureNeedsUpdate |= moved;
+
         if (!undoEnabled)
             return;
         drawUndoStep ??= NewStrokeStep();
@@ -128,6 +153,7 @@ public sealed partial class Tintwork
                 BitmapBrushesTools.DrawLineWithBrush(pixelUVOld, pixelUV, this);
             else if (drawMode == DrawMode.Pattern)
                 VectorBrushesTools.DrawLineWithPattern(pixelUVOld, pixelUV, this);
+            textureNeedsUpdate = true;
         }
 
         pixelUVOld = pixelUV;

@@ -34,8 +34,9 @@ public sealed partial class Tintwork
         SaveUndo();
         RunTapFill(x, y);
         UpdateTexture();
-        // A fill paints as much as a stroke: the picture counts as colored.
-        GameStatics.isDraw = true;
+        // A fill that changed a pixel paints as much as a stroke: the picture counts as colored.
+        if (!undoPixelsList![^1].AsSpan().SequenceEqual(pixels))
+            GameStatics.isDraw = true;
 
         if (undoEnabled)
         {

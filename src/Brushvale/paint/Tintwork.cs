@@ -104,9 +104,8 @@ public sealed partial class Tintwork : Component
     public int texWidth;
     public int texHeight;
 
-    /// <summary>Region cache: index lists, with their mask buffers in <see cref="masks"/> at the same positions.</summary>
-    public List<List<int>>? pixelsIndex;
-    public List<byte[]>? masks;
+    /// <summary>Region cache: the regions found so far, in the order they were made.</summary>
+    public RegionCache? pixelsIndex;
 
     /// <summary>Whole-picture snapshots for undo, oldest first, at most <see cref="MaxUndoSnapshots"/>.</summary>
     public List<byte[]>? undoPixelsList;
@@ -137,9 +136,13 @@ public sealed partial class Tintwork : Component
     /// <summary>The threshold test of the fills, for a given tolerance.</summary>
     internal static bool IsWithin(byte a, byte b, byte threshold) => Math.Abs(a - b) <= threshold;
 
+    /// <summary>A stroke changed <see cref="pixels"/> since the last upload.</summary>
+    public bool textureNeedsUpdate;
+
     /// <summary>Loads <see cref="pixels"/> into the colour layer texture and marks it for upload.</summary>
     public void UpdateTexture()
     {
+        textureNeedsUpdate = false;
         if (tex is null)
             return;
         if (pixels.Length >= tex.GetRawTextureData().Length)

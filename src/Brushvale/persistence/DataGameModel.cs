@@ -44,9 +44,17 @@ public sealed class DataGameModel
         _ => throw new ArgumentOutOfRangeException(nameof(categoryIndex), categoryIndex, "Categories are 0 … 7."),
     };
 
-    // A file may hold an explicit null where a value belongs; the game must never see one.
-    internal void ReplaceNullsWithDefaults()
+    /// <summary>
+    /// Mends what a file may hold but the game must never see: explicit nulls, volumes too large
+    /// for a float (they read as infinity, and a record holding one can never be saved again),
+    /// and a picture listed twice, which would count twice toward a map's progress.
+    /// </summary>
+    internal void ReplaceInvalidWithDefaults()
     {
+        if (!float.IsFinite(musicVolume))
+            musicVolume = 1f;
+        if (!float.IsFinite(soundVolume))
+            soundVolume = 1f;
         lastLogin ??= new DateLogin();
         playFabToken ??= "";
         imageNameMap1 ??= [];
@@ -58,7 +66,13 @@ public sealed class DataGameModel
         imageNameMap7 ??= [];
         imageNameMap8 ??= [];
         for (var i = 0; i < 8; i++)
-            ImageNamesOfCategory(i).RemoveAll(name => name is null);
+        {
+            var names = ImageNamesOfCategory(i);
+            names.RemoveAll(name => name is null);
+            var distinct = names.Distinct(StringComparer.Ordinal).ToList();
+            names.Clear();
+            names.AddRange(distinct);
+        }
     }
 }
 

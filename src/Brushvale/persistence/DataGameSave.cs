@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using Brushvale.Core;
 using Brushvale.Platform.Logging;
+using Brushvale.Platform.Storage;
 
 namespace Brushvale.Persistence;
 
@@ -91,9 +92,21 @@ public static class DataGameSave
             dataLocal = loaded;
             return;
         }
-        // The damaged file is left as it is; the next lifecycle save replaces it.
         Log.Error("Error");
+        KeepDamagedFile();
         dataLocal = CreateNewRecord();
+    }
+
+    // The next save would overwrite the progress the damaged file may still hold.
+    private static void KeepDamagedFile()
+    {
+        var kept = DamagedFile.MoveAside(SavePath, out var failure);
+        if (kept is not null)
+            Log.Error($"The saved progress could not be read, so the game starts fresh. The damaged save file was kept as '{kept}'; "
+                      + "keep it if you hope to recover the progress, otherwise it can be deleted.");
+        else
+            Log.Error($"The saved progress could not be read and the damaged save file '{SavePath}' could not be kept aside ({failure}); "
+                      + "it will be replaced at the next save. Copy it elsewhere now if you hope to recover the progress.");
     }
 
     private static DataGameModel? TryRead()

@@ -16,7 +16,4 @@ public static class DataHelper
     public static void SetString(string key, string value) => Store.SetString(key, value);
     public static bool GetBool(string key, bool defaultValue) => Store.GetInt(key, defaultValue ? 1 : 0) != 0;
     public static void SetBool(string key, bool value) => Store.SetInt(key, value ? 1 : 0);
-
-    /// <summary>Writes the store now instead of at the next pause or quit.</summary>
-    public static void Save() => Store.Save();
 }

@@ -26,7 +26,7 @@ internal static class SaveJson
     public static DataGameModel? Deserialize(string json)
     {
         var record = JsonSerializer.Deserialize<DataGameModel>(json, Options);
-        record?.ReplaceNullsWithDefaults();
+        record?.ReplaceInvalidWithDefaults();
         return record;
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Brushvale.Art.Style;
+using Brushvale.Audio;
+using Brushvale.Content;
 using Brushvale.Core;
 using Brushvale.Platform.Audio;
 using Brushvale.Platform.Hosting;
@@ -20,7 +22,7 @@ public static class LoadingScene
 {
     public static readonly string Name = nameof(SceneName.Loading);
 
-    public static void Build(Engine engine, Func<string, AudioClip?> clips)
+    public static void Build(Engine engine, SoundLibrary clips)
     {
         var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().BackgroundColor = new Color(UiPalette.Paper.Red / 255f, UiPalette.Paper.Green / 255f, UiPalette.Paper.Blue / 255f);
@@ -30,8 +32,11 @@ public static class LoadingScene
 
         new GameObject(engine, "GameManager").AddComponent<GameManager>();
         new GameObject(engine, "GlobalVariables").AddComponent<GlobalVariables>();
-        new GameObject(engine, "Sounds").AddComponent<Sounds>().ClipSource = clips;
+        var sounds = new GameObject(engine, "Sounds").AddComponent<Sounds>();
+        sounds.ClipSource = clips.Get;
+        sounds.IsClipMade = clips.IsMade;
         new GameObject(engine, "AppiraterManager").AddComponent<AppiraterManager>();
+        ContentDelivery.StartIfConfigured(engine);
 
         BuildIntro(engine);
     }

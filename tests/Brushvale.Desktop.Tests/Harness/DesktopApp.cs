@@ -16,15 +16,18 @@ public sealed partial class DesktopApp : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _errorOutput = new();
     private readonly string _root;
+    private readonly string? _dataDirectory;
     private int _captureCount;
 
-    private DesktopApp(Process process, string root)
+    private DesktopApp(Process process, string root, string? dataDirectory)
     {
         _process = process;
         _root = root;
+        _dataDirectory = dataDirectory;
     }
 
-    public string DataDirectory => Path.Combine(_root, "data");
+    /// <summary>The data folder: the run's own, unless the launch named one.</summary>
+    public string DataDirectory => _dataDirectory ?? Path.Combine(_root, "data");
     public string ProbeDirectory => Path.Combine(_root, "probe");
     public int ProcessId => _process.Id;
 
@@ -49,6 +52,17 @@ public sealed partial class DesktopApp : IDisposable
     public static DesktopApp LaunchGame(string display, bool tourSeen = false) =>
         Start(display, new Dictionary<string, string>(), [], tourSeen);
 
+    /// <summary>Starts the game on a data folder the caller keeps, so a second run finds what the first left.</summary>
+    public static DesktopApp LaunchGame(string display, string dataDirectory) =>
+        Start(display, new Dictionary<string, string>(), ["--data-dir", dataDirectory]);
+
+    /// <summary>Records the first-play tour as done in a data folder, as for a returning child.</summary>
+    public static void MarkTourSeen(string dataDirectory)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        File.WriteAllText(Path.Combine(dataDirectory, "preferences.json"), """{ "isDoneTutorial": { "int": 1 } }""");
+    }
+
     /// <summary>Starts the program with no display to open a window on.</summary>
     public static DesktopApp LaunchWithoutScreen(params string[] extraArguments) =>
         Start(null, new Dictionary<string, string>(), extraArguments);
@@ -57,10 +71,7 @@ public sealed partial class DesktopApp : IDisposable
     {
         string root = Directory.CreateTempSubdirectory("brushvale-window-test-").FullName;
         if (tourSeen)
-        {
-            Directory.CreateDirectory(Path.Combine(root, "data"));
-            File.WriteAllText(Path.Combine(root, "data", "preferences.json"), """{ "isDoneTutorial": { "int": 1 } }""");
-        }
+            MarkTourSeen(Path.Combine(root, "data"));
         string assembly = Path.Combine(AppContext.BaseDirectory, "Brushvale.Desktop.dll");
         if (!File.Exists(assembly))
             throw new FileNotFoundException("The desktop build is not next to the tests.", assembly);
@@ -93,7 +104,9 @@ public sealed partial class DesktopApp : IDisposable
             start.Environment[name] = value;
 
         var process = Process.Start(start)!;
-        var app = new DesktopApp(process, root);
+        // The program reads the last --data-dir given.
+        int named = Array.LastIndexOf(extraArguments, "--data-dir");
+        var app = new DesktopApp(process, root, named >= 0 ? extraArguments[named + 1] : null);
         process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is null)
@@ -157,10 +170,13 @@ public sealed partial class DesktopApp : IDisposable
         }
     }
 
-    public void SendTerminateSignal()
+    public void SendTerminateSignal() => SendSignal(SignalTerminate);
+
+    /// <summary>Sends a POSIX signal by number (2 SIGINT, as Ctrl+C; 1 SIGHUP; 3 SIGQUIT; 15 SIGTERM).</summary>
+    public void SendSignal(int signal)
     {
-        if (Kill(_process.Id, SignalTerminate) != 0)
-            throw new InvalidOperationException($"kill({_process.Id}, SIGTERM) failed: errno {Marshal.GetLastPInvokeError()}");
+        if (Kill(_process.Id, signal) != 0)
+            throw new InvalidOperationException($"kill({_process.Id}, {signal}) failed: errno {Marshal.GetLastPInvokeError()}");
     }
 
     /// <summary>Waits for the process to end and returns its exit code.</summary>

@@ -74,6 +74,34 @@ public sealed class XDisplayFixture : IDisposable
         }
     }
 
+    /// <summary>
+    /// A second Xvfb of the test's own, for a test that takes its display away; null, with the
+    /// reason, when none could be started.
+    /// </summary>
+    public static (XDisplayFixture? Server, string? Reason) StartPrivate()
+    {
+        if (!ToolLocator.IsOnPath("Xvfb"))
+            return (null, "Xvfb is not installed");
+        (Process? process, string? display, string? reason) = StartXvfb();
+        return process is null ? (null, reason) : (new XDisplayFixture(process, display!), null);
+    }
+
+    private XDisplayFixture(Process xvfb, string display)
+    {
+        _xvfb = xvfb;
+        Display = display;
+    }
+
+    /// <summary>Ends this fixture's own X server at once, as a crash of the server would.</summary>
+    public void KillServer()
+    {
+        if (_xvfb is { HasExited: false })
+        {
+            _xvfb.Kill();
+            _xvfb.WaitForExit(5000);
+        }
+    }
+
     private static (Process? Process, string? Display, string? Reason) StartXvfb()
     {
         // -displayfd 1: Xvfb picks a free display number itself and prints it on standard output.

@@ -69,6 +69,49 @@ public sealed class SoundsTests : IDisposable
     }
 
     [Fact]
+    public void MusicNotMadeYet_StartsSilent_AndPlaysWhenMadeOffTheFrameThread()
+    {
+        using var release = new ManualResetEventSlim();
+        int frameThread = Environment.CurrentManagedThreadId, madeOn = frameThread;
+        _sounds.IsClipMade = _ => false;
+        _sounds.ClipSource = name =>
+        {
+            madeOn = Environment.CurrentManagedThreadId;
+            release.Wait(TimeSpan.FromSeconds(10));
+            return new AudioClip(name, new float[8], 1, 8000);
+        };
+
+        _sounds.PlayMusic(MusicSong.Farm);
+        _game.Host.Step(3);
+        Assert.Empty(Looping);
+
+        release.Set();
+        Assert.True(_game.Host.RunUntil(() => Looping.Any(), maxFrames: 600));
+        Assert.Equal(["Music_Farm"], Looping);
+        Assert.NotEqual(frameThread, madeOn);
+    }
+
+    [Fact]
+    public void MusicStillBeingMade_IsNotStartedWhenAnotherSongWasAskedForMeanwhile()
+    {
+        using var release = new ManualResetEventSlim();
+        _sounds.IsClipMade = name => name != "Music_Desert";
+        _sounds.ClipSource = name =>
+        {
+            if (name == "Music_Desert")
+                release.Wait(TimeSpan.FromSeconds(10));
+            return new AudioClip(name, new float[8], 1, 8000);
+        };
+
+        _sounds.PlayMusic(MusicSong.Desert);
+        _sounds.PlayMusic(MusicSong.Forest);
+        release.Set();
+        _game.Host.Step(20);
+
+        Assert.Equal(["Music_Forest"], Looping);
+    }
+
+    [Fact]
     public void EffectClips_AreFoundByTheirNames()
     {
         Assert.Equal("BtnClicked", _sounds.BtnClicked?.Name);

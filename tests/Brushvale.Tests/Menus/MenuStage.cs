@@ -20,7 +20,7 @@ internal sealed class MenuStage : IDisposable
         Game.StartGame();
         // Start-up made the save; a returning child has seen the tour.
         if (!firstPlay)
-            DataHelper.SetBool(GuidedTour.DoneKey, true);
+            DataHelper.SetBool(TutorialRecord.DoneKey, true);
         foreach (var scene in new[] { SceneName.Gameplay, SceneName.Gameplay_Ipad })
             if (!Game.Engine.SceneManager.HasScene(scene.ToString()))
                 Game.Engine.SceneManager.Register(scene.ToString(), _ => { });

@@ -18,6 +18,13 @@ public sealed class TourFlowTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
+    // As the coloring screen's part of the tour ends it.
+    private static void EndTour()
+    {
+        GameStatics.isTutorial = false;
+        TutorialRecord.MarkDone();
+    }
+
     private TutorialController Tour => _stage.Component<TutorialController>("Tutorial Canvas");
 
     [Fact]
@@ -66,12 +73,12 @@ public sealed class TourFlowTests : IDisposable
     {
         _stage.Open(SceneName.Category);
 
-        GuidedTour.Finish();
+        EndTour();
 
         var saved = DataGameSave.GetJson();
         Assert.Equal(saved, File.ReadAllText(_stage.Game.SavePath));
         var preferences = new Preferences(Path.Combine(_stage.Game.DataFolder, Preferences.FileName));
-        Assert.Equal(1, preferences.GetInt(GuidedTour.DoneKey));
+        Assert.Equal(1, preferences.GetInt(TutorialRecord.DoneKey));
 
         var second = new HeadlessHost(_stage.Game.DataFolder);
         BrushvaleApp.Configure(second.Engine, AppSettings.Defaults);
@@ -86,7 +93,7 @@ public sealed class TourFlowTests : IDisposable
     [Fact]
     public void ParentsCorner_ShowTheTourAgain_BehindTheGate_BringsItBack()
     {
-        GuidedTour.Finish();
+        EndTour();
         _stage.Open(SceneName.Category);
         Assert.False(GameStatics.isTutorial);
 
@@ -94,14 +101,14 @@ public sealed class TourFlowTests : IDisposable
         var panel = _stage.Component<PolicyManager>("Policy Panel");
         _stage.Tap(panel.showTourBtn.GameObject);
         _stage.Host.RunUntil(() => !GameStatics.IsAnimating);
-        Assert.False(GuidedTour.IsDue);
+        Assert.False(TutorialRecord.IsPending);
 
         var gate = PopupParentalGate.Instance!;
         foreach (int digit in gate.listQuestion.ToArray())
             gate.OnNumber(digit);
         _stage.Host.RunFor(2);
 
-        Assert.True(GuidedTour.IsDue);
+        Assert.True(TutorialRecord.IsPending);
         Assert.True(DataGameSave.dataLocal.isFirstPlay);
         _stage.Open(SceneName.Home);
         _stage.Open(SceneName.Category);
@@ -112,7 +119,7 @@ public sealed class TourFlowTests : IDisposable
     [Fact]
     public void SceneSwitch_WithAPopupOpen_LeavesNoPopupState_SoTheNextSceneCanPaint()
     {
-        GuidedTour.Finish();
+        EndTour();
         _stage.Open(SceneName.Category);
         PopupParent.Show(null);
         Assert.True(Popups.IsShowed);

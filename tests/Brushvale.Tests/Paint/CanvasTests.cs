@@ -64,7 +64,7 @@ public sealed class CanvasTests : IDisposable
         Assert.All(canvas.maskPixels[(6 * 3 * 4)..], b => Assert.Equal(0, b));
         Assert.Equal((6, 3), (canvas.maskToShow!.Width, canvas.maskToShow.Height));
         Assert.Same(canvas.maskToShow, canvas._mask!.Texture);
-        Assert.Same(GlobalVariables.lockMaskPixel2, canvas.masks!.Single());
+        Assert.Same(GlobalVariables.indexPixel, canvas.pixelsIndex!.Single());
 
         // Taps in the left margin read the outline's first column (line art), in the right margin its last.
         canvas.paintColor = Red;

@@ -159,6 +159,14 @@ internal static class PaintFixtures
         return rows;
     }
 
+    /// <summary>The pixels a cached region took (its start only when taken), drawn as <see cref="Marked(byte[], int, int)"/> does.</summary>
+    public static string[] Marked(Brushvale.Core.IPixelRegion region, int width, int height)
+    {
+        var mask = new byte[width * height * 4];
+        ((Brushvale.Paint.Regions.CachedRegion)region).WriteMask(mask);
+        return Marked(mask, width, height);
+    }
+
     /// <summary>A brush image of one colour with every pixel at <paramref name="alpha"/>.</summary>
     public static Texture2D Brush(int width, int height, byte alpha, Color32? color = null)
     {

@@ -31,20 +31,32 @@ public sealed class PictureHandoverTests : IDisposable
     }
 
     [Fact]
-    public void EarlierColoring_IsCopiedAsTheStartingPixels_AndTheOutlineCopyKeepsItsCorner()
+    public void EarlierColoring_IsCopiedAsTheStartingPixels()
     {
         UseCanvasSize(4, 2);
         var coloring = new Texture2D(4, 2);
         coloring.SetPixel32(3, 1, Red);
-        var outline = EmptyOutline(4, 2);
 
-        _gameManager.GetDovuzov(coloring, outline, null);
+        _gameManager.GetDovuzov(coloring, EmptyOutline(4, 2), null);
         Assert.Equal(coloring.GetRawTextureData(), GlobalVariables.pixelsPreload);
         Assert.NotSame(coloring.GetRawTextureData(), GlobalVariables.pixelsPreload);
-        // The preload marked the texture's corner; the bytes taken for the screen stay as drawn.
-        Assert.Equal(255, outline.GetPixel32(0, 0).A);
-        Assert.Equal(0, GlobalVariables.maskPixelsPreload![3]);
-        Assert.Same(outline, GlobalVariables.Texture2Dmask);
+    }
+
+    [Fact]
+    public void EveryOpening_GetsTheOutlineAsDrawn_WhileThePreloadMarksItsOwnCopy()
+    {
+        UseCanvasSize(4, 2);
+        var outline = EmptyOutline(4, 2);
+        for (int opening = 1; opening <= 2; opening++)
+        {
+            bool done = false;
+            _gameManager.GetDovuzov(null, outline, () => done = true);
+            Assert.True(_stage.Host.RunUntil(() => done));
+            Assert.Equal(0, GlobalVariables.maskPixelsPreload![3]);
+            Assert.Equal(0, outline.GetPixel32(0, 0).A);
+            Assert.NotSame(outline, GlobalVariables.Texture2Dmask);
+            Assert.Equal(255, GlobalVariables.Texture2Dmask!.GetPixel32(0, 0).A);
+        }
     }
 
     [Fact]

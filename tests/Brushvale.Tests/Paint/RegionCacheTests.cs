@@ -68,26 +68,53 @@ public sealed class RegionCacheTests : IDisposable
     {
         var canvas = OpenTwoBoxes();
         Assert.Single(canvas.pixelsIndex!);
-        Assert.Equal(0, canvas.pixelsIndex![0][0]);
+        Assert.Equal(0, canvas.pixelsIndex![0].First);
         // The corner became line art for the preload, so only the entry lists it.
-        Assert.Equal(Background, Marked(canvas.masks![0], 9, 6));
+        Assert.Equal(Background, Marked(canvas.pixelsIndex[0], 9, 6));
     }
 
     [Fact]
-    public void Press_InANewRegionWalksItIntoANewEntry_AndAPressInItAgainCopiesThatEntry()
+    public void Press_InANewRegionWalksItIntoANewEntry_AndAPressInItAgainUsesThatEntry()
     {
         var canvas = OpenTwoBoxes();
 
         FloodFillTools.CreateMaskDraw(2, 2, canvas);
         Assert.Equal(2, canvas.pixelsIndex!.Count);
-        Assert.Equal((2 + 2 * 9) * 4, canvas.pixelsIndex[1][0]);
-        Assert.Same(canvas.masks![1], canvas.lockMaskPixels2);
+        Assert.Equal((2 + 2 * 9) * 4, canvas.pixelsIndex[1].First);
+        Assert.Equal(LeftBox, Marked(canvas.pixelsIndex[1], 9, 6));
         Assert.Equal(LeftBox, Marked(canvas.lockMaskPixels2!, 9, 6));
 
+        // A stroke in the other box in between leaves its own region in the stroke buffer.
+        FloodFillTools.CreateMaskDraw(6, 2, canvas);
         FloodFillTools.CreateMaskDraw(3, 3, canvas);
-        Assert.Equal(2, canvas.pixelsIndex.Count);
-        Assert.NotSame(canvas.masks[1], canvas.lockMaskPixels2);
-        Assert.Equal(canvas.masks[1], canvas.lockMaskPixels2);
+        Assert.Equal(3, canvas.pixelsIndex.Count);
+        Assert.Equal(LeftBox, Marked(canvas.lockMaskPixels2!, 9, 6));
+    }
+
+    [Fact]
+    public void Press_OnLineArtWithNoPaintablePixelBeside_CachesNothingAndPaintsNothing()
+    {
+        UseCanvasSize(5, 5);
+        var canvas = OpenPicture(Outline(".....", ".###.", ".###.", ".###.", "....."));
+
+        FloodFillTools.CreateMaskDraw(2, 2, canvas);
+        FloodFillTools.CreateMaskDraw(2, 2, canvas);
+
+        Assert.Single(canvas.pixelsIndex!);
+        Assert.DoesNotContain('*', string.Concat(Marked(canvas.lockMaskPixels2!, 5, 5)));
+    }
+
+    [Fact]
+    public void Entries_ShareTheAreasTheyHoldInsteadOfWalkingThemAgain()
+    {
+        var canvas = OpenTwoBoxes();
+        FloodFillTools.CreateMaskDraw(2, 2, canvas);
+        FloodFillTools.CreateMaskDraw(4, 2, canvas);
+
+        var leftBox = canvas.pixelsIndex![1];
+        var bothBoxes = canvas.pixelsIndex[2];
+        Assert.Contains(leftBox.Areas.Single(), bothBoxes.Areas);
+        Assert.Equal(1 + 4 + 4, bothBoxes.Count);
     }
 
     [Fact]
@@ -204,6 +231,6 @@ public sealed class RegionCacheTests : IDisposable
         var canvas = OpenTwoBoxes();
         FloodFillTools.CreateMaskDraw(0, 0, canvas);
         Assert.Single(canvas.pixelsIndex!);
-        Assert.Equal(canvas.masks![0], canvas.lockMaskPixels2);
+        Assert.Equal(Background, Marked(canvas.lockMaskPixels2!, 9, 6));
     }
 }

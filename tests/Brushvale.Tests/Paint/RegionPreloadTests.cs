@@ -54,8 +54,8 @@ public sealed class RegionPreloadTests : IDisposable
             ".###.");
         RunPreload(outline);
 
-        Assert.Equal(new[] { "*****", "*...*", "*...*", "....*" }, Marked(GlobalVariables.lockMaskPixel2!, 5, 4));
-        Assert.Equal(0, GlobalVariables.indexPixel![0]);
+        Assert.Equal(new[] { "*****", "*...*", "*...*", "....*" }, Marked(GlobalVariables.indexPixel!, 5, 4));
+        Assert.Equal(0, GlobalVariables.indexPixel!.First);
         Assert.Equal(new Color32(0, 0, 0, 255), outline.GetPixel32(0, 0));
         // The enclosed pixel is missing, the corner is listed only as the start.
         Assert.Equal(1 + 10, GlobalVariables.indexPixel.Count);
@@ -82,6 +82,6 @@ public sealed class RegionPreloadTests : IDisposable
         // Canvas row 0 left of the outline maps onto the outline's corner, which the preload
         // made line art; the line at outline column 4 stands at canvas column 6, and the right
         // margin repeats the outline's last column.
-        Assert.Equal(new[] { "**********", "******.***", "...***.***" }, Marked(GlobalVariables.lockMaskPixel2!, 10, 3));
+        Assert.Equal(new[] { "**********", "******.***", "...***.***" }, Marked(GlobalVariables.indexPixel!, 10, 3));
     }
 }

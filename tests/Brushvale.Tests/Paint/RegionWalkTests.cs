@@ -15,7 +15,7 @@ public sealed class RegionWalkTests
     private static (List<int> List, byte[] Mask) Walk(PassabilityMap map, int x, int y)
     {
         var mask = new byte[map.Width * map.Height * 4];
-        using var walker = new RegionWalker(map, x, y, mask);
+        using var walker = new BreadthFirstRegionWalker(map, x, y, mask);
         Assert.True(walker.Advance(int.MaxValue));
         return (walker.IndexList, mask);
     }
@@ -120,7 +120,7 @@ public sealed class RegionWalkTests
     {
         var map = Map("....");
         var mask = new byte[16];
-        using var walker = new RegionWalker(map, 0, 0, mask);
+        using var walker = new BreadthFirstRegionWalker(map, 0, 0, mask);
 
         // Start plus four taken pixels (the start again among them) is five queue steps.
         Assert.False(walker.Advance(5));
@@ -162,7 +162,7 @@ public sealed class RunWalkTests
         {
             int x = random.Next(width), y = random.Next(height);
             var breadthFirstMask = new byte[width * height * 4];
-            using var breadthFirst = new RegionWalker(map, x, y, breadthFirstMask);
+            using var breadthFirst = new BreadthFirstRegionWalker(map, x, y, breadthFirstMask);
             breadthFirst.Advance(int.MaxValue);
             var expected = breadthFirst.IndexList;
 

@@ -39,16 +39,11 @@ public sealed class UndoTests : IDisposable
     }
 
     [Fact]
-    public void Start_LinksTheCanvasAndEmptiesTheCacheFolder()
+    public void Start_LinksTheCanvas()
     {
-        Directory.CreateDirectory(CacheFolder);
-        File.WriteAllBytes(Path.Combine(CacheFolder, "3.bytes"), [1, 2, 3]);
-
         var (canvas, undo) = OpenCanvas();
         Assert.True(canvas.undoEnabled);
         Assert.Same(undo, canvas.undoController);
-        Assert.True(Directory.Exists(CacheFolder));
-        Assert.Empty(Directory.EnumerateFiles(CacheFolder));
     }
 
     [Fact]
@@ -92,52 +87,27 @@ public sealed class UndoTests : IDisposable
     }
 
     [Fact]
-    public void EveryTenthStep_WritesTheNextNumberedCacheFile()
+    public void ManySteps_WriteNoPictureCopiesToDisk_AndAnOldCacheFolderIsRemovedAtStart()
     {
+        var dataFolder = _host.Host.Engine.Storage.PersistentDataPath;
+        Directory.CreateDirectory(CacheFolder);
+        File.WriteAllBytes(Path.Combine(CacheFolder, "1.bytes"), new byte[64]);
         var (canvas, undo) = OpenCanvas();
-        byte[]? atTenth = null;
-        for (int stroke = 1; stroke <= 25; stroke++)
-        {
+
+        for (int stroke = 1; stroke <= 30; stroke++)
             Stroke(canvas, undo, stroke % 16);
-            if (stroke == 10)
-                atTenth = (byte[])canvas.pixels.Clone();
-        }
 
-        Assert.Equal(new[] { "1.bytes", "2.bytes" }, Directory.EnumerateFiles(CacheFolder).Select(Path.GetFileName).Order());
-        Assert.Equal(atTenth, File.ReadAllBytes(Path.Combine(CacheFolder, "1.bytes")));
-        Assert.Equal(new[] { "2", "1" }, undo.undoSnapshots);
-        Assert.Equal(2, undo.totalSnaps);
-
+        Assert.False(Directory.Exists(CacheFolder));
+        Assert.Empty(Directory.EnumerateFiles(dataFolder, "*.bytes", SearchOption.AllDirectories));
+        Assert.Equal(30, undo.steps.Count);
         undo.ClearSteps();
-        Assert.Empty(Directory.EnumerateFiles(CacheFolder));
-        Assert.Equal(0, undo.totalSnaps);
-    }
-
-    [Fact]
-    public void FailedCacheWrite_IsLoggedAndSkippedWhileTheSnapshotsInMemoryStayRight()
-    {
-        var (canvas, undo) = OpenCanvas();
-        Directory.Delete(CacheFolder, recursive: true);
-        File.WriteAllBytes(CacheFolder, []);
-        using var log = new LogCapture();
-
-        for (int stroke = 1; stroke <= 9; stroke++)
-            Stroke(canvas, undo, stroke);
-        var afterNinth = (byte[])canvas.pixels.Clone();
-        Stroke(canvas, undo, 10);
-
-        Assert.Equal(1, log.Count(LogLevel.Warning, "TWX: undo cache file 1 not written"));
-        Assert.Equal(0, undo.totalSnaps);
-        Assert.Empty(undo.undoSnapshots);
-        Assert.Equal(10, undo.steps.Count);
-        undo.UndoLastStep();
-        Assert.Equal(afterNinth, canvas.pixels);
+        Assert.Empty(undo.steps);
     }
 
     [Fact]
     public void AddStep_MakesTheUndoButtonUsableAndOpaque_RefusesStepsPastTheDepth_AndLogsAMissingStep()
     {
-        var (_, undo) = OpenCanvas();
+        var (canvas, undo) = OpenCanvas();
         var buttonObject = new GameObject(_host.Host.Engine, "undo button");
         var image = buttonObject.AddComponent<Image>();
         image.Color = new Color(1, 1, 1, 0.4f);
@@ -146,6 +116,8 @@ public sealed class UndoTests : IDisposable
         undo.stackDepth = 2;
         using var log = new LogCapture();
 
+        // A step is recorded after its stroke stored a snapshot.
+        canvas.SaveUndo();
         undo.AddStep(new UStep());
         Assert.True(undo.UndoBtn.Interactable);
         Assert.Equal(1f, image.Color.A);

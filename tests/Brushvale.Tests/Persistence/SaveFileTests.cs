@@ -124,17 +124,61 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void DamagedFile_LogsErrorAndStartsAFreshRecord_LeavingTheFileForTheNextSave(string damage, byte[] content)
+    public void DamagedFile_LogsErrorAndStartsAFreshRecord_KeepingTheDamagedFileAside(string damage, byte[] content)
     {
         WriteSaveFile(content);
 
         DataGameSave.CheckInitLocal();
+        DataGameSave.SaveToLocal();
 
         Assert.True(_log.Count(LogLevel.Error, "Error") >= 1, damage);
         var record = DataGameSave.dataLocal;
         AssertFreshToken(record.playFabToken);
         Assert.Equal((1f, 0, true), (record.musicVolume, record.countToRate, record.showTip));
-        Assert.Equal(content, File.ReadAllBytes(_game.SavePath));
+        var kept = _game.SavePath + ".damaged";
+        Assert.Equal(content, File.ReadAllBytes(kept));
+        Assert.Equal(1, _log.Count(LogLevel.Error, $"kept as '{kept}'"));
+    }
+
+    [Fact]
+    public void SecondDamagedFile_IsKeptBesideTheFirst()
+    {
+        WriteSaveFile("first damage"u8.ToArray());
+        DataGameSave.CheckInitLocal();
+        DataGameSave.Reset();
+        WriteSaveFile("second damage"u8.ToArray());
+
+        DataGameSave.CheckInitLocal();
+
+        Assert.Equal("first damage", File.ReadAllText(_game.SavePath + ".damaged"));
+        Assert.Equal("second damage", File.ReadAllText(_game.SavePath + ".damaged-2"));
+    }
+
+    [Theory]
+    [InlineData("{\"musicVolume\":1e40,\"soundVolume\":0.5}", 1f, 0.5f)]
+    [InlineData("{\"musicVolume\":0.25,\"soundVolume\":-1e39}", 0.25f, 1f)]
+    public void VolumeTooLargeForAFloat_LoadsAsTheDefault_AndTheRecordStillSaves(string json, float music, float sound)
+    {
+        WriteEnciphered(json);
+
+        DataGameSave.CheckInitLocal();
+        DataGameSave.dataLocal.imageNameMap1.Add("cow");
+        DataGameSave.SaveToLocal();
+
+        Assert.Equal((music, sound), (DataGameSave.dataLocal.musicVolume, DataGameSave.dataLocal.soundVolume));
+        Assert.Contains("\"imageNameMap1\":[\"cow\"]", SavedJson());
+        Assert.Equal(0, _log.Count(LogLevel.Error, "could not be saved"));
+    }
+
+    [Fact]
+    public void PictureListedTwice_LoadsOnce_KeepingTheOrder()
+    {
+        WriteEnciphered("{\"imageNameMap1\":[\"cow\",\"pig\",\"cow\",\"hen\",\"pig\"],\"imageNameMap5\":[\"lion\",\"lion\"]}");
+
+        DataGameSave.CheckInitLocal();
+
+        Assert.Equal(["cow", "pig", "hen"], DataGameSave.dataLocal.imageNameMap1);
+        Assert.Equal(["lion"], DataGameSave.dataLocal.imageNameMap5);
     }
 
     [Fact]

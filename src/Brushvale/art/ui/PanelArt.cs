@@ -9,11 +9,13 @@ public static class PanelArt
 {
     public const int PopupWidth = 1040, PopupHeight = 700;
 
-    public const int ShelfWidth = 300, ShelfHeight = 980;
+    public const int ShelfWidth = 320, ShelfHeight = 1000;
 
     public const int PaletteBarWidth = 1240, PaletteBarHeight = 220;
 
     public const int ProgressWidth = 600, ProgressHeight = 96;
+
+    public const int HintWidth = 1240, HintHeight = 280;
 
     /// <summary>Flat layers are a few pixels stretched over the screen.</summary>
     public const int FlatSize = 4;
@@ -24,9 +26,13 @@ public static class PanelArt
     public static void DrawPopup(SKCanvas canvas) =>
         PanelShape.Draw(canvas, new SKRect(30, 20, PopupWidth - 30, PopupHeight - 50), UiPalette.Paper, UiPalette.Sun);
 
+    /// <summary>The card of the guided tour's hints: paper in a grape border, apart from the popups' sun.</summary>
+    public static void DrawHint(SKCanvas canvas) =>
+        PanelShape.Draw(canvas, new SKRect(16, 12, HintWidth - 16, HintHeight - 24), UiPalette.Paper, UiPalette.Grape);
+
     /// <summary>The board behind the coloring tools, open on its right where it meets the screen edge.</summary>
     public static void DrawToolShelf(SKCanvas canvas) =>
-        PanelShape.Draw(canvas, new SKRect(12, 8, ShelfWidth + 80, ShelfHeight - 30), UiPalette.Paper, UiPalette.Leave);
+        PanelShape.Draw(canvas, new SKRect(12, 6, ShelfWidth + 80, ShelfHeight - 10), UiPalette.Paper, UiPalette.Leave);
 
     /// <summary>The board under a palette bar.</summary>
     public static void DrawPaletteBar(SKCanvas canvas) =>

@@ -1,11 +1,14 @@
+using System.Buffers;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Storage;
 
 namespace Brushvale.Coloring.Catalogue;
 
 /// <summary>
 /// The child's coloring of a picture: "Raw/" + category + "/" + name + ".png" in the persistent
 /// data folder, a PNG of the canvas at canvas size. Always the base name, never the "_Ipad" one.
+/// Writes run in the background and in order; a read waits for the writes of its file.
 /// </summary>
 public static class PictureFile
 {
@@ -19,13 +22,14 @@ public static class PictureFile
         Path.Combine(dataFolder, FolderName, category.ToString(), name + ".png");
 
     /// <summary>
-    /// The earlier coloring, or null when there is none. A file that cannot be read or is no
-    /// whole picture logs the error and counts as none, so the picture opens white and the file is
-    /// replaced when the child leaves.
+    /// The earlier coloring, or null when there is none. A file that is no whole picture is moved
+    /// aside (to "name.png.damaged") before anything can be written over it, and the picture opens
+    /// white; a file that cannot be read at all logs why and counts as none.
     /// </summary>
     public static Texture2D? Read(string dataFolder, int category, string name)
     {
         var path = PathOf(dataFolder, category, name);
+        BackgroundWrites.WaitFor(path);
         if (!File.Exists(path))
             return null;
         byte[] bytes;
@@ -40,9 +44,45 @@ public static class PictureFile
         }
         var texture = PngFile.IsWhole(bytes) ? Png.Decode(bytes) : null;
         if (texture is null)
-            Log.Error($"{category}/{name}.png is not a readable picture; starting white");
+            KeepDamaged(path, $"{category}/{name}");
         else
             texture.Name = name;
         return texture;
+    }
+
+    /// <summary>
+    /// Starts writing <paramref name="texture"/> to <paramref name="path"/> as PNG: the pixels are
+    /// copied at once, so the canvas may go on changing, and encoded and written on a worker
+    /// through a temporary file. The task faults with the reason when the file cannot be written.
+    /// </summary>
+    public static Task StartWrite(string path, Texture2D texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        int width = texture.Width, height = texture.Height, bytesPerPixel = texture.BytesPerPixel;
+        int length = width * height * bytesPerPixel;
+        byte[] copy = ArrayPool<byte>.Shared.Rent(length);
+        texture.GetRawTextureData().AsSpan(0, length).CopyTo(copy);
+        return BackgroundWrites.Start(path, () =>
+        {
+            try
+            {
+                AtomicFile.Write(path, stream => PngFile.Write(stream, copy.AsSpan(0, length), width, height, bytesPerPixel));
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(copy);
+            }
+        });
+    }
+
+    private static void KeepDamaged(string path, string picture)
+    {
+        var kept = DamagedFile.MoveAside(path, out var failure);
+        if (kept is not null)
+            Log.Error($"The coloring of picture {picture} is damaged and cannot be shown, so the picture starts white. "
+                      + $"The damaged file was kept as '{kept}'; an image viewer may still open part of it, otherwise it can be deleted.");
+        else
+            Log.Error($"The coloring of picture {picture} is damaged and cannot be shown, so the picture starts white. "
+                      + $"It could not be kept aside ({failure}) and is replaced when the picture is left; copy '{path}' elsewhere now to keep it.");
     }
 }

@@ -49,8 +49,14 @@ public sealed class GameplayManager : Component, IToolShelf
     /// <summary>The tintable tip of each tool button, in the same order.</summary>
     public Image[] BrushColors = [];
 
+    /// <summary>The tool shelf, the picture, the card around it and the palette board.</summary>
     public RectTransform? BrushBG, PanelRect, PanelOutlineRect, UIRect;
+
+    /// <summary>Back, undo, clear-all and photo, in that order.</summary>
     public RectTransform[] ListUIRect = [];
+
+    /// <summary>The layout that fits the screen to the window.</summary>
+    public IScreenFit? screenFit;
 
     public TaskHandle? IEUndo;
 
@@ -206,13 +212,60 @@ public sealed class GameplayManager : Component, IToolShelf
             return;
         Audio.PlaySound(Sounds.Instance?.FinishDrawing);
         int category = GameStatics.categoryIndex;
-        saveManager?.TakeScreenShot(() => Scenes.ChangeScene(SceneNames.MapOfCategory(category), true, false));
+        saveManager?.TakeScreenShot(() => Scenes.ChangeScene(SceneNames.MapOfCategory(category), true, false), ListingRestorer(category));
+        RecordVisit(category);
+    }
+
+    // Quitting, losing the focus or being paused keeps the picture as the check button does.
+    protected override void OnApplicationQuit() => KeepVisit();
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused)
+            KeepVisit();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            KeepVisit();
+    }
+
+    private void KeepVisit()
+    {
+        int category = GameStatics.categoryIndex;
+        if (saveManager?.KeepPicture(ListingRestorer(category)) == true)
+            RecordVisit(category);
+    }
+
+    // The record is written at once, so a crash after leaving keeps the picture's entry.
+    private void RecordVisit(int category)
+    {
         AddImageName(category);
+        DataGameSave.SaveToLocal();
+    }
+
+    /// <summary>Puts the picture's entry back as it was before this visit, for when its file could not be written.</summary>
+    private static Action? ListingRestorer(int category)
+    {
+        if (category is < 0 or > 7)
+            return null;
+        var names = DataGameSave.dataLocal.ImageNamesOfCategory(category);
+        string name = GameStatics.TextureLastName;
+        bool wasListed = names.Contains(name);
+        return () =>
+        {
+            names.Remove(name);
+            if (wasListed)
+                names.Add(name);
+            DataGameSave.SaveToLocal();
+        };
     }
 
     /// <summary>
     /// Keeps the map's list of colored pictures in step with this visit: a listed picture left
-    /// unpainted is removed, an unlisted one that was painted is added.
+    /// unpainted and white is removed (one still holding its earlier coloring stays), an unlisted
+    /// one that was painted is added.
     /// </summary>
     public void AddImageName(int gameCategory)
     {
@@ -221,44 +274,20 @@ public sealed class GameplayManager : Component, IToolShelf
         var names = DataGameSave.dataLocal.ImageNamesOfCategory(gameCategory);
         string name = GameStatics.TextureLastName;
         bool listed = names.Contains(name);
-        if (listed && !GameStatics.isDraw)
+        if (listed && !GameStatics.isDraw && !CanvasHoldsColoring())
             names.Remove(name);
         else if (!listed && GameStatics.isDraw)
             names.Add(name);
     }
 
-    /// <summary>Moves the layout parts for the device class; the first matching class wins.</summary>
-    public void FitResolution()
-    {
-        if (FitReso.IS_IPAD)
-            return;
-        if (FitReso.IS_IPHONE_X || FitReso.IS_ASPECT_9_19_ABOVE)
-            MoveNow(BrushBG, -14.5f);
-        else if (FitReso.IS_ASPECT_9_18_ABOVE)
-            MoveNow(BrushBG, FitReso.IS_VERY_TIGHT_WIDTH_PLATFORM ? -76.4f : -110.3f);
-        else if (FitReso.IS_TABLET_7_INCH)
-            MoveNow(BrushBG, -280f);
-        else if (FitReso.IS_TABLET_10_INCH)
-        {
-            MoveNow(BrushBG, -397.7f);
-            MoveNow(PanelRect, -126f);
-            MoveNow(UIRect, 0f);
-            MoveNow(PanelOutlineRect, -130f);
-            foreach (var rect in ListUIRect)
-                rect.SetSizeWithCurrentAnchors(Axis.Horizontal, 137f);
-        }
-        else if (FitReso.IS_IPAD_PRO)
-        {
-            MoveNow(PanelRect, 615f);
-            MoveNow(PanelOutlineRect, 615f);
-        }
-    }
+    // The picture file is written from the canvas, so it holds a coloring unless the canvas is all white.
+    private bool CanvasHoldsColoring() => painPanel is not null && painPanel.pixels.AsSpan().IndexOfAnyExcept((byte)255) >= 0;
 
-    private static void MoveNow(RectTransform? rect, float x)
-    {
-        if (rect is not null)
-            OrvTween.MoveAnchorX(rect, x, 0f);
-    }
+    /// <summary>
+    /// Lays the screen out for the window. The window's own size places every part (and the
+    /// layout follows it when it changes), so no device class moves a part on its own.
+    /// </summary>
+    public void FitResolution() => screenFit?.Fit();
 
     // Hide first, so the bar shown next is the only one whose cells can reach a zone.
     private void ShowTab(GameObject? tab)

@@ -37,7 +37,7 @@ public sealed class CategoryManager : Component
     public static void ResetStatics() => _isAllowStartMusic = false;
 
     // Before the tour panel wakes: it shows only when the tour runs.
-    protected override void Awake() => GuidedTour.BeginIfDue();
+    protected override void Awake() => TutorialRecord.BeginIfPending();
 
     protected override void OnEnable()
     {

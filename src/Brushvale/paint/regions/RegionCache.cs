@@ -1,44 +1,69 @@
+using System.Collections;
+
 namespace Brushvale.Paint.Regions;
 
 /// <summary>
-/// Lookups in the canvas's region cache (<see cref="Tintwork.pixelsIndex"/> with
-/// <see cref="Tintwork.masks"/> beside it). Membership is answered from an entry's mask buffer:
-/// every listed pixel is marked there, except perhaps the first entry, which is compared directly.
+/// The canvas's region cache: entries in the order they were made, each a
+/// <see cref="CachedRegion"/>. Entries keep whole areas as runs and share them, so the cache
+/// costs kilobytes per area, and it is bounded: past <see cref="MaxEntries"/> the oldest entry
+/// made by a press on the line art goes (a later press there walks it again into the same areas).
 /// </summary>
-internal static class RegionCache
+public sealed class RegionCache : IReadOnlyList<CachedRegion>
 {
-    /// <summary>The earliest entry holding byte offset <paramref name="key"/>, or −1.</summary>
-    public static int FirstContaining(Tintwork canvas, int key)
+    /// <summary>Most entries kept.</summary>
+    public const int MaxEntries = 4096;
+
+    private readonly List<CachedRegion> _entries = [];
+
+    public int Count => _entries.Count;
+
+    public CachedRegion this[int index] => _entries[index];
+
+    /// <summary>Bytes the cache keeps for its areas.</summary>
+    public long AreaBytes => _entries.SelectMany(e => e.Areas).Distinct().Sum(a => (long)a.SizeInBytes);
+
+    public void Add(CachedRegion entry)
     {
-        int count = EntryCount(canvas);
-        for (int i = 0; i < count; i++)
+        if (_entries.Count >= MaxEntries)
         {
-            if (Contains(canvas, i, key))
-                return i;
+            int oldestOnLine = _entries.FindIndex(e => !e.Areas.Any(a => a.Contains(e.First >> 2)));
+            _entries.RemoveAt(oldestOnLine >= 0 ? oldestOnLine : 0);
         }
 
+        _entries.Add(entry);
+    }
+
+    public void Clear() => _entries.Clear();
+
+    /// <summary>The earliest entry listing byte offset <paramref name="key"/>, or −1.</summary>
+    public int FirstContaining(int key)
+    {
+        for (int i = 0; i < _entries.Count; i++)
+            if (_entries[i].Contains(key))
+                return i;
         return -1;
     }
 
-    /// <summary>The latest entry holding byte offset <paramref name="key"/>, or −1.</summary>
-    public static int LastContaining(Tintwork canvas, int key)
+    /// <summary>The latest entry listing byte offset <paramref name="key"/>, or −1.</summary>
+    public int LastContaining(int key)
     {
-        for (int i = EntryCount(canvas) - 1; i >= 0; i--)
-        {
-            if (Contains(canvas, i, key))
+        for (int i = _entries.Count - 1; i >= 0; i--)
+            if (_entries[i].Contains(key))
                 return i;
-        }
-
         return -1;
     }
 
-    private static int EntryCount(Tintwork canvas) =>
-        canvas.pixelsIndex is null || canvas.masks is null ? 0 : Math.Min(canvas.pixelsIndex.Count, canvas.masks.Count);
-
-    private static bool Contains(Tintwork canvas, int entry, int key)
+    /// <summary>An area some entry already took that holds pixel index <paramref name="pixel"/>, or null.</summary>
+    internal AreaRuns? AreaHolding(int pixel)
     {
-        var list = canvas.pixelsIndex![entry];
-        var mask = canvas.masks![entry];
-        return (list.Count > 0 && list[0] == key) || ((uint)key < (uint)mask.Length && mask[key] == 1);
+        foreach (var entry in _entries)
+            foreach (var area in entry.Areas)
+                if (area.Contains(pixel))
+                    return area;
+        return null;
     }
+
+    public IEnumerator<CachedRegion> GetEnumerator() => _entries.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -7,7 +7,7 @@ namespace Brushvale.Paint.Regions;
 
 /// <summary>
 /// A region walk done by horizontal runs instead of pixel by pixel. It takes exactly the pixels
-/// the breadth-first <see cref="RegionWalker"/> takes from the same start: the 4-connected
+/// a breadth-first walk takes from the same start: the 4-connected
 /// passable areas of the start's passable neighbours (the start itself only when it is passable
 /// and has a passable neighbour). It marks them the same way and lists the start's offset first;
 /// the other entries come in another order, which nothing reads. Used where a whole region is
@@ -18,7 +18,7 @@ internal sealed class ScanlineRegionWalk : IDisposable
     private readonly PassabilityMap _map;
     private readonly int _width;
     private readonly int _height;
-    private readonly byte[] _mask;
+    private readonly byte[]? _mask;
     private byte[]? _open;
     private int[] _seeds;
     private int _seedCount;
@@ -26,7 +26,7 @@ internal sealed class ScanlineRegionWalk : IDisposable
     private int[] _runs;
     private int _runCount;
 
-    private ScanlineRegionWalk(PassabilityMap map, byte[] mask)
+    private ScanlineRegionWalk(PassabilityMap map, byte[]? mask)
     {
         _map = map;
         _width = map.Width;
@@ -48,12 +48,26 @@ internal sealed class ScanlineRegionWalk : IDisposable
     {
         if (mask.Length < map.Width * map.Height * 4)
             throw new ArgumentException("The mask buffer is smaller than the map.", nameof(mask));
-        if ((uint)startX >= (uint)map.Width || (uint)startY >= (uint)map.Height)
-            throw new ArgumentOutOfRangeException(nameof(startX), "The start pixel lies outside the map.");
-
+        CheckStart(map, startX, startY);
         var walk = new ScanlineRegionWalk(map, mask);
         walk.Fill(startX, startY);
         return walk;
+    }
+
+    /// <summary>The whole area holding passable pixel (x, y), the pixel itself included, as runs.</summary>
+    public static AreaRuns Area(PassabilityMap map, int x, int y)
+    {
+        CheckStart(map, x, y);
+        using var walk = new ScanlineRegionWalk(map, mask: null);
+        walk.PushSeed(x + y * walk._width);
+        walk.Spread();
+        return new AreaRuns(walk._runs.AsSpan(0, walk._runCount * 2));
+    }
+
+    private static void CheckStart(PassabilityMap map, int startX, int startY)
+    {
+        if ((uint)startX >= (uint)map.Width || (uint)startY >= (uint)map.Height)
+            throw new ArgumentOutOfRangeException(nameof(startX), "The start pixel lies outside the map.");
     }
 
     /// <summary>The index list: the start's byte offset, then every taken pixel's.</summary>
@@ -134,7 +148,11 @@ internal sealed class ScanlineRegionWalk : IDisposable
             PushSeed(start - 1);
         if (startY + 1 < _height)
             PushSeed(start + _width);
+        Spread();
+    }
 
+    private void Spread()
+    {
         var open = _open!;
         while (_seedCount > 0)
         {
@@ -163,7 +181,8 @@ internal sealed class ScanlineRegionWalk : IDisposable
         int first = rowStart + left, length = end - left;
         _open.AsSpan(first, length).Clear();
         // Little-endian slots: 1 in the first byte of each pixel's four.
-        MemoryMarshal.Cast<byte, uint>(_mask.AsSpan(first * 4, length * 4)).Fill(BitConverter.IsLittleEndian ? 1u : 1u << 24);
+        if (_mask is not null)
+            MemoryMarshal.Cast<byte, uint>(_mask.AsSpan(first * 4, length * 4)).Fill(BitConverter.IsLittleEndian ? 1u : 1u << 24);
         if ((_runCount + 1) * 2 > _runs.Length)
             Grow(ref _runs);
         _runs[_runCount * 2] = first;

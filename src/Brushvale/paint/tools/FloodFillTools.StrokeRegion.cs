@@ -6,34 +6,27 @@ public static partial class FloodFillTools
 {
     /// <summary>
     /// Makes <see cref="Tintwork.lockMaskPixels2"/> the region of canvas pixel (x, y), the area a
-    /// stroke pressed there may paint. A cached region holding the pixel is copied (the latest such
-    /// entry); otherwise the region is walked into a new cache entry whose mask buffer is the stroke
-    /// region itself. The pressed pixel is neither tested nor marked, so a press on the line art
-    /// still yields the passable pixels beside it and all that connects to them.
+    /// stroke pressed there may paint. A cached region listing the pixel is used (the latest such
+    /// entry); otherwise the region is walked into a new cache entry. The pressed pixel is neither
+    /// tested nor marked, so a press on the line art still yields the passable pixels beside it and
+    /// all that connects to them; a press with no paintable pixel beside it yields an empty region
+    /// and caches nothing.
     /// </summary>
     public static void CreateMaskDraw(int x, int y, Tintwork paintEngine)
     {
-        paintEngine.pixelsIndex ??= [];
-        paintEngine.masks ??= [];
+        paintEngine.pixelsIndex ??= new RegionCache();
+        var strokeRegion = paintEngine.ClearStrokeRegionBuffer();
+        paintEngine.lockMaskPixels2 = strokeRegion;
         if (!paintEngine.IsOnCanvas(x, y))
-        {
-            // Off the picture: an empty region, so the stroke paints nothing.
-            paintEngine.lockMaskPixels2 = new byte[paintEngine.texWidth * paintEngine.texHeight * 4];
             return;
-        }
 
         int key = paintEngine.ByteOffset(x, y);
-        int cached = RegionCache.LastContaining(paintEngine, key);
-        if (cached >= 0)
-        {
-            paintEngine.lockMaskPixels2 = paintEngine.CopyIntoStrokeRegionBuffer(paintEngine.masks[cached]);
+        int cached = paintEngine.pixelsIndex.LastContaining(key);
+        var region = cached >= 0 ? paintEngine.pixelsIndex[cached] : RegionMaker.At(paintEngine.GetPassability(), paintEngine.pixelsIndex, x, y);
+        if (region is null)
             return;
-        }
-
-        var mask = new byte[paintEngine.texWidth * paintEngine.texHeight * 4];
-        paintEngine.lockMaskPixels2 = mask;
-        using var walk = ScanlineRegionWalk.Run(paintEngine.GetPassability(), x, y, mask);
-        paintEngine.pixelsIndex.Add(walk.ToIndexList(x, y));
-        paintEngine.masks.Add(mask);
+        if (cached < 0)
+            paintEngine.pixelsIndex.Add(region);
+        region.WriteMask(strokeRegion);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brushvale.Paint.Regions;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
@@ -64,10 +63,10 @@ public static partial class FloodFillTools
 
         paintEngine.ResetLockMask();
         int key = paintEngine.ByteOffset(x, y);
-        var cached = RegionCache.FirstContaining(paintEngine, key);
+        int cached = paintEngine.pixelsIndex?.FirstContaining(key) ?? -1;
         if (cached >= 0)
         {
-            PixelWriter.PaintOffsets(paintEngine.pixels, CollectionsMarshal.AsSpan(paintEngine.pixelsIndex![cached]), paintEngine.paintColor);
+            paintEngine.pixelsIndex![cached].Paint(paintEngine.pixels, paintEngine.paintColor);
             return;
         }
 

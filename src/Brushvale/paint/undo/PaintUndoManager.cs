@@ -7,13 +7,14 @@ namespace Brushvale.Paint.Undo;
 /// <summary>
 /// The canvas's undo. Undo puts back the newest whole-picture snapshot of the canvas
 /// (<see cref="Tintwork.undoPixelsList"/>). Beside it every committed stroke and fill is recorded
-/// as a <see cref="UStep"/>; every <see cref="snapshotFrequency"/>-th step also writes the picture
-/// into the cache folder, which is emptied when the manager starts and when the history is cleared.
-/// <para>Lifecycle: <see cref="Start"/> links the canvas on the same object and empties the cache folder.</para>
+/// as a <see cref="UStep"/>. No copy of the picture goes to disk: only a replay of the steps would
+/// read one, and the game's undo does not replay (earlier builds wrote one every tenth step, several
+/// megabytes each, into a cache folder that is now removed).
+/// <para>Lifecycle: <see cref="Start"/> links the canvas on the same object and removes that old cache folder.</para>
 /// </summary>
 public sealed class PaintUndoManager : Component
 {
-    /// <summary>The cache folder's name inside the persistent data folder.</summary>
+    /// <summary>The folder inside the persistent data folder where earlier builds kept picture copies.</summary>
     public const string CacheFolderName = "TWX_cashe";
 
     /// <summary>The canvas; taken from the same object when not set.</summary>
@@ -28,16 +29,10 @@ public sealed class PaintUndoManager : Component
     /// <summary>A step was refused because <see cref="steps"/> was full.</summary>
     public bool stackFull;
 
-    /// <summary>Names of the cache files written, newest on top.</summary>
-    public Stack<string> undoSnapshots = new();
+    /// <summary>How much of the undo button shows while there is nothing to undo.</summary>
+    public const float DimmedAlpha = 0.45f;
 
-    /// <summary>A cache file is written after every this many recorded steps.</summary>
-    public int snapshotFrequency = 10;
-
-    /// <summary>Cache files written; the next file's name.</summary>
-    public int totalSnaps;
-
-    /// <summary>The screen's undo button, made usable again by each recorded step.</summary>
+    /// <summary>The screen's undo button, dimmed while there is nothing to undo.</summary>
     public Button? UndoBtn;
 
     private string CacheFolder => Path.Combine(Storage.PersistentDataPath, CacheFolderName);
@@ -53,7 +48,8 @@ public sealed class PaintUndoManager : Component
             paintEngine.undoController = this;
         }
 
-        EmptyCacheFolder();
+        RemoveOldCacheFolder();
+        ShowWhetherUndoCan();
     }
 
     /// <summary>Puts back the newest snapshot (the array itself becomes the picture) and uploads it. Nothing happens without one.</summary>
@@ -65,9 +61,21 @@ public sealed class PaintUndoManager : Component
         paintEngine.pixels = snapshots[^1];
         snapshots.RemoveAt(snapshots.Count - 1);
         paintEngine.UpdateTexture();
+        ShowWhetherUndoCan();
     }
 
-    /// <summary>Records a committed stroke or fill; every <see cref="snapshotFrequency"/>-th step writes a cache file.</summary>
+    /// <summary>The undo button is usable, and bright, only while there is a snapshot to put back; dimmed otherwise.</summary>
+    public void ShowWhetherUndoCan()
+    {
+        if (UndoBtn is null)
+            return;
+        bool can = paintEngine?.undoPixelsList is { Count: > 0 };
+        UndoBtn.Interactable = can;
+        if (UndoBtn.TargetGraphic is { } image)
+            image.Color = image.Color.WithAlpha(can ? 1f : DimmedAlpha);
+    }
+
+    /// <summary>Records a committed stroke or fill.</summary>
     public void AddStep(UStep? step)
     {
         if (step is null)
@@ -76,19 +84,10 @@ public sealed class PaintUndoManager : Component
             return;
         }
 
-        if (UndoBtn is not null && !UndoBtn.Interactable)
-        {
-            UndoBtn.Interactable = true;
-            if (UndoBtn.TargetGraphic is { } image)
-                image.Color = image.Color.WithAlpha(1f);
-        }
+        ShowWhetherUndoCan();
 
         if (steps.Count < stackDepth)
-        {
             steps.Push(step);
-            if (steps.Count % snapshotFrequency == 0)
-                MakeSnapshot();
-        }
         else
         {
             stackFull = true;
@@ -96,53 +95,23 @@ public sealed class PaintUndoManager : Component
         }
     }
 
-    /// <summary>Forgets every step and empties the cache folder. The canvas's snapshots stay, so undo still works after a clear.</summary>
+    /// <summary>Forgets every step. The canvas's snapshots stay, so undo still works after a clear.</summary>
     public void ClearSteps()
     {
         steps.Clear();
         stackFull = false;
-        ClearSnapshots();
     }
 
-    public void ClearSnapshots()
-    {
-        totalSnaps = 0;
-        undoSnapshots.Clear();
-        EmptyCacheFolder();
-    }
-
-    /// <summary>Writes the picture into the next numbered cache file. A failed write is logged and that file skipped.</summary>
-    public void MakeSnapshot()
-    {
-        if (paintEngine is null)
-            return;
-        string name = (totalSnaps + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        try
-        {
-            Directory.CreateDirectory(CacheFolder);
-            File.WriteAllBytes(Path.Combine(CacheFolder, name + ".bytes"), paintEngine.pixels);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("TWX: undo cache file " + name + " not written: " + e.Message);
-            return;
-        }
-
-        totalSnaps++;
-        undoSnapshots.Push(name);
-    }
-
-    private void EmptyCacheFolder()
+    private void RemoveOldCacheFolder()
     {
         try
         {
-            Directory.CreateDirectory(CacheFolder);
-            foreach (var file in Directory.EnumerateFiles(CacheFolder))
-                File.Delete(file);
+            if (Directory.Exists(CacheFolder))
+                Directory.Delete(CacheFolder, recursive: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("TWX: undo cache folder not emptied: " + e.Message);
+            Log.Warning("TWX: old undo cache folder not removed: " + e.Message);
         }
     }
 }

@@ -36,6 +36,10 @@ public static class GameplayScene
 
     public static void BuildIpad(Engine engine) => Build(engine, ColoringLayout.Tablet);
 
+    // The tools stand one tool's height apart down the shelf, the first this far below its top, so
+    // all seven lie inside the shelf's border and no two tools' rectangles overlap.
+    private const float ToolPitch = ToolArt.Height, ToolTop = 10f;
+
     private static void Build(Engine engine, ColoringLayout layout)
     {
         var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
@@ -51,7 +55,7 @@ public static class GameplayScene
         var setup = screen.AddComponent<PaintSetUp>();
         var save = screen.AddComponent<DialogSavePictureManager>();
 
-        var (panel, frame, paint, undo) = AddPicture(canvas, art, layout);
+        var (panel, frame, paint, undo) = AddPicture(canvas);
         manager.PanelRect = panel;
         manager.PanelOutlineRect = frame;
         manager.painPanel = paint;
@@ -62,15 +66,29 @@ public static class GameplayScene
         setup.bmps = Enumerable.Range(0, 7).Select(i => engine.Resources.Load<Sprite>($"{KitResources.BrushFolder}/{i}")!).ToArray();
         save.PaintEngine = paint;
 
-        AddToolShelf(canvas, layout, manager, setup);
-        AddPalettes(canvas, layout, manager);
-        AddButtons(canvas, layout, manager, undo);
+        AddToolShelf(canvas, manager, setup);
+        AddPalettes(canvas, manager);
+        AddButtons(canvas, manager, undo);
 
         paint.colorsScroller = manager.colorScroller;
         paint.blingsScroller = manager.blingScroller;
         paint.patternsScroller = manager.patternScroller;
         paint.toolShelf = manager;
 
+        var fit = screen.AddComponent<ColoringScreenFit>();
+        fit.layout = layout;
+        fit.art = art;
+        fit.canvasRect = RectTransform.Of(canvas.GameObject);
+        fit.picture = panel;
+        fit.frame = frame;
+        fit.frameImage = frame.GameObject.GetComponent<Image>();
+        fit.paintCanvas = RectTransform.Of(paint.GameObject);
+        fit.shelf = manager.BrushBG;
+        fit.palette = manager.UIRect;
+        fit.buttons = manager.ListUIRect;
+        manager.screenFit = fit;
+
+        GameplayTutorialOverlay.Build(engine, manager.BrushChecks[0], manager.ListUIRect[0]);
         PopupCanvases.Build(engine);
     }
 
@@ -90,26 +108,17 @@ public static class GameplayScene
         canvas.DrawRect(0, 0, width, height, paint);
     }
 
-    private static (RectTransform Panel, RectTransform Frame, Tintwork Paint, PaintUndoManager Undo) AddPicture(Transform canvas, ArtCache art, ColoringLayout layout)
+    // Placed and sized by the screen's fit once the picture's size is known.
+    private static (RectTransform Panel, RectTransform Frame, Tintwork Paint, PaintUndoManager Undo) AddPicture(Transform canvas)
     {
-        var canvasSize = CanvasRectSize(GameStatics.imageSize);
-        float scale = layout.PictureSide / Math.Max(canvasSize.X, canvasSize.Y);
-        var shown = canvasSize * scale;
-
-        // The card behind the picture; its border leaves the picture clear.
-        const float border = 34f;
-        var frameSize = shown + new Vector2(border * 2f);
-        var frame = UiBuilder.Rect(canvas, "Picture Frame", new Vector2(0.5f, 0.5f), layout.PictureCentre, frameSize);
-        var frameImage = frame.GameObject.AddComponent<Image>();
-        frameImage.Sprite = Sprite.FromTexture(art.Texture($"coloring-frame-{(int)frameSize.X}x{(int)frameSize.Y}", (int)frameSize.X, (int)frameSize.Y,
-            c => PanelShape.Draw(c, new SkiaSharp.SKRect(4f, 4f, frameSize.X - 4f, frameSize.Y - 10f), SkiaSharp.SKColors.White, UiPalette.Leave)));
-        frameImage.RaycastTarget = false;
+        // The card behind the picture.
+        var frame = UiBuilder.Rect(canvas, "Picture Frame", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        frame.GameObject.AddComponent<Image>().RaycastTarget = false;
 
         // The picture area: what the photo captures.
-        var panel = UiBuilder.Rect(canvas, "Picture", new Vector2(0.5f, 0.5f), layout.PictureCentre, shown);
+        var panel = UiBuilder.Rect(canvas, "Picture", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
 
         var paintRect = UiBuilder.Rect(panel.Transform, "Paint Canvas", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1024f, 1024f));
-        paintRect.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var paintObject = paintRect.GameObject;
         paintObject.AddComponent<RawImage>();
         var outlineRect = UiBuilder.Rect(paintRect.Transform, "Outline", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1024f, 1024f));
@@ -125,20 +134,11 @@ public static class GameplayScene
         return (panel, frame, paint, undo);
     }
 
-    // The canvas rectangle the size class gives it (the canvas sets it again when it loads the picture).
-    private static Vector2 CanvasRectSize(ItemControllerScaleSize size) => size switch
-    {
-        ItemControllerScaleSize.size_normal => new Vector2(1276f, 1024f),
-        ItemControllerScaleSize.size_scale1276 => new Vector2(1276f, 1276f),
-        _ => new Vector2(1024f, 1024f),
-    };
-
-    private static void AddToolShelf(Transform canvas, ColoringLayout layout, GameplayManager manager, PaintSetUp setup)
+    private static void AddToolShelf(Transform canvas, GameplayManager manager, PaintSetUp setup)
     {
         var resources = canvas.GameObject.Engine.Resources;
         var shelf = UiBuilder.Rect(canvas, "Tool Shelf", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(PanelArt.ShelfWidth, PanelArt.ShelfHeight));
         shelf.Pivot = new Vector2(1f, 0.5f);
-        shelf.Transform.LocalScale = new Vector3(layout.ShelfScale, layout.ShelfScale, 1f);
         var shelfImage = shelf.GameObject.AddComponent<Image>();
         shelfImage.Sprite = resources.Load<Sprite>("UI/Panel/ToolShelf");
         shelfImage.RaycastTarget = false;
@@ -151,7 +151,7 @@ public static class GameplayScene
         {
             int index = (int)tool;
             var rect = UiBuilder.Rect(shelf.Transform, tool + " Button", new Vector2(1f, 1f),
-                new Vector2(GameplayManager.RestingToolX, -(index + 0.5f) * 138f - 14f), new Vector2(ToolArt.Width, ToolArt.Height));
+                new Vector2(GameplayManager.RestingToolX, -(index + 0.5f) * ToolPitch - ToolTop), new Vector2(ToolArt.Width, ToolArt.Height));
             rect.Pivot = new Vector2(1f, 0.5f);
             // The body takes the taps and carries the selection outline; the tip lies over it.
             var body = rect.GameObject.AddComponent<Image>();
@@ -202,10 +202,10 @@ public static class GameplayScene
         return image;
     }
 
-    private static void AddPalettes(Transform canvas, ColoringLayout layout, GameplayManager manager)
+    private static void AddPalettes(Transform canvas, GameplayManager manager)
     {
         var resources = canvas.GameObject.Engine.Resources;
-        var board = UiBuilder.Rect(canvas, "Palette", new Vector2(0.5f, 0.5f), new Vector2(layout.PictureCentre.X, layout.PaletteY),
+        var board = UiBuilder.Rect(canvas, "Palette", new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(PanelArt.PaletteBarWidth, PanelArt.PaletteBarHeight));
         var boardImage = board.GameObject.AddComponent<Image>();
         boardImage.Sprite = resources.Load<Sprite>("UI/Panel/PaletteBar");
@@ -223,15 +223,17 @@ public static class GameplayScene
             PaletteTab.Row(glitterRow.Length, i => glitterRow[i], _ => null));
         (manager.patternTab, manager.patternScroller) = PaletteTab.Build<PatternsController>(board.Transform, manager, "Patterns",
             PaletteTab.Row(patternRow.Length, _ => Color.White, i => patternRow[i]));
+        // Pattern cells are wider apart; shown at the other swatches' size, their zone stays on the board.
+        float patternScale = (float)SwatchArt.BlobSize / SwatchArt.PatternSize;
+        manager.patternTab.Transform.LocalScale = new Vector3(patternScale, patternScale, 1f);
         // One bar at a time: the tool selection shows the right one.
         manager.blingTab.SetActive(false);
         manager.patternTab.SetActive(false);
     }
 
-    private static void AddButtons(Transform canvas, ColoringLayout layout, GameplayManager manager, PaintUndoManager undo)
+    private static void AddButtons(Transform canvas, GameplayManager manager, PaintUndoManager undo)
     {
         var resources = canvas.GameObject.Engine.Resources;
-        var column = UiBuilder.Rect(canvas, "Buttons", new Vector2(0.5f, 0.5f), new Vector2(layout.ButtonX, 0f), new Vector2(layout.ButtonSize, layout.ReferenceSize.Y));
         var icons = new (Icon Icon, Action OnClick)[]
         {
             (Icon.Check, manager.OnBack), (Icon.Undo, manager.OnUndo), (Icon.Clear, manager.OnClearAll), (Icon.Photo, manager.OnPicture),
@@ -240,7 +242,7 @@ public static class GameplayScene
         for (int i = 0; i < icons.Length; i++)
         {
             var (icon, onClick) = icons[i];
-            var rect = UiBuilder.Rect(column.Transform, icon + " Button", new Vector2(0.5f, 0.5f), new Vector2(0f, layout.ButtonYs[i]), new Vector2(layout.ButtonSize, layout.ButtonSize));
+            var rect = UiBuilder.Rect(canvas, icon + " Button", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
             var image = rect.GameObject.AddComponent<Image>();
             image.Sprite = resources.Load<Sprite>(KitResources.Button(icon));
             image.PreserveAspect = true;

@@ -62,7 +62,7 @@ public sealed class PolicyManager : Component
         _openContact = () => Engine.Application.OpenUrl(StoreConstants.PARENT_POLICY_CONTACT);
         _openStore = OSHelper.OpenAppstore;
         _openPrivacyPolicy = () => Engine.Application.OpenUrl(StoreConstants.PARENT_POLICY_LINK);
-        _showTourAgain = GuidedTour.ShowAgain;
+        _showTourAgain = TutorialRecord.ShowAgain;
         readBlogBtn.OnClick += OnReadBlog;
         contactUsBtn.OnClick += OnContactUs;
         rateUsBtn.OnClick += OnRateUs;

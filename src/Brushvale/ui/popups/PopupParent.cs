@@ -1,5 +1,6 @@
 using Brushvale.Core;
 using Brushvale.Services;
+using Brushvale.Platform.Tasks;
 using Brushvale.Platform.UI;
 
 namespace Brushvale.UI;
@@ -23,6 +24,9 @@ public sealed class PopupParent : Popup<PopupParent>
     public const int AdultAge = 18;
 
     private static readonly int[] DigitWeights = [1000, 100, 10, 1];
+
+    // The wait after the fourth digit before the popup closes with its verdict.
+    private TaskHandle? _verdict;
 
     public static PopupParent? Instance => Current;
 
@@ -87,7 +91,20 @@ public sealed class PopupParent : Popup<PopupParent>
         yearTxts[currentStep].Value = "";
     }
 
-    public void OnCLose() => CloseOnClick(null);
+    /// <summary>The close button; a verdict still waiting is dropped, so nothing runs or closes later.</summary>
+    public void OnCLose()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+        StopVerdict();
+        CloseOnClick(null);
+    }
+
+    private void StopVerdict()
+    {
+        StopTask(_verdict);
+        _verdict = null;
+    }
 
     protected override void Awake()
     {
@@ -103,6 +120,7 @@ public sealed class PopupParent : Popup<PopupParent>
 
     private void Init()
     {
+        StopVerdict();
         currentStep = 0;
         year = 0;
         foreach (var box in yearTxts)
@@ -113,8 +131,9 @@ public sealed class PopupParent : Popup<PopupParent>
     {
         if (IsAdultBirthYear(year, Clock.GetLocalNow().Year))
         {
-            StartTask(MonoHelper.DoSomeThing(1f, () =>
+            _verdict = StartTask(MonoHelper.DoSomeThing(1f, () =>
             {
+                _verdict = null;
                 _onClose = Callback;
                 Disappear();
             }));
@@ -127,8 +146,9 @@ public sealed class PopupParent : Popup<PopupParent>
         OrvTween.MoveAnchorX(card, -23f, 0.2f, () =>
             OrvTween.MoveAnchorX(card, 23f, 0.2f, () =>
                 OrvTween.MoveAnchorX(card, 0f, 0.2f)));
-        StartTask(MonoHelper.DoSomeThing(0.5f, () =>
+        _verdict = StartTask(MonoHelper.DoSomeThing(0.5f, () =>
         {
+            _verdict = null;
             _onClose = null;
             Disappear();
         }));

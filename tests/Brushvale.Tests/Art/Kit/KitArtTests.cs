@@ -21,7 +21,7 @@ public sealed class KitArtTests(KitFixture kit) : IClassFixture<KitFixture>
         foreach (var pill in new[] { "Go", "Stop", "Leave", "Sun" })
             data.Add($"UI/Button/Pill/{pill}", 360, 150);
         data.Add("UI/Panel/Popup", 1040, 700);
-        data.Add("UI/Panel/ToolShelf", 300, 980);
+        data.Add("UI/Panel/ToolShelf", 320, 1000);
         data.Add("UI/Panel/PaletteBar", 1240, 220);
         data.Add("UI/Panel/Dim", 4, 4);
         data.Add("UI/Overlay/White", 4, 4);

@@ -5,6 +5,7 @@ using Brushvale.Persistence;
 using Brushvale.Platform.Rendering;
 using Brushvale.Tests.Coloring.Catalogue;
 using Brushvale.Tests.Core;
+using Brushvale.UI;
 
 namespace Brushvale.Tests.Coloring.Finishing;
 
@@ -70,7 +71,7 @@ public sealed class FinishingFlowTests : IDisposable
     }
 
     [Fact]
-    public void ReturningWithoutPainting_UnlistsThePicture_ButStillRewritesItsFile()
+    public void ReturningWithoutPainting_KeepsThePictureListed_AndRewritesItsFile()
     {
         _stage.OpenMap(0);
         Open("cow");
@@ -82,7 +83,8 @@ public sealed class FinishingFlowTests : IDisposable
         Open("cow");
         Back();
 
-        Assert.DoesNotContain("cow", ColoredOnTheFarm);
+        // The file still holds the coloring, so the map still counts the picture.
+        Assert.Contains("cow", ColoredOnTheFarm);
         Assert.True(File.GetLastWriteTimeUtc(PictureFile.PathOf(_stage.DataFolder, 0, "cow")).Year > 2020);
         Assert.Equal(Red, PictureFileOf("cow")!.GetPixel32(10, 10));
     }
@@ -100,11 +102,12 @@ public sealed class FinishingFlowTests : IDisposable
     }
 
     [Fact]
-    public void DamagedPictureFile_IsReplacedByAWholePictureWhenTheChildLeaves()
+    public void DamagedPictureFile_IsKeptAside_AndReplacedByAWholePictureWhenTheChildLeaves()
     {
         var path = PictureFile.PathOf(_stage.DataFolder, 0, "cow");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3]);
+        byte[] damaged = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
+        File.WriteAllBytes(path, damaged);
         _stage.OpenMap(0);
         Open("cow");
         Back();
@@ -112,6 +115,93 @@ public sealed class FinishingFlowTests : IDisposable
         var saved = PictureFileOf("cow")!;
         Assert.Equal((1276, 1024), (saved.Width, saved.Height));
         Assert.Equal(White, saved.GetPixel32(600, 500));
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+    }
+
+    // The record as the disk holds it, as the next start would load it.
+    private List<string> SavedColoredOnTheFarm()
+    {
+        DataGameSave.Reset();
+        DataGameSave.CheckInitLocal();
+        return DataGameSave.dataLocal.ImageNamesOfCategory(0);
+    }
+
+    [Fact]
+    public void LeavingAPicture_WritesTheRecordAtOnce()
+    {
+        _stage.OpenMap(0);
+        Open("cow");
+        Paint(400, 300);
+        Back();
+
+        Assert.Equal(["cow"], SavedColoredOnTheFarm());
+    }
+
+    public static TheoryData<string> WaysTheGameStops() => ["quit", "focus lost", "paused"];
+
+    [Theory]
+    [MemberData(nameof(WaysTheGameStops))]
+    public void StoppingOnTheColoringScreen_KeepsThePictureAndTheRecordAsTheCheckButtonDoes(string how)
+    {
+        _stage.OpenMap(0);
+        Open("cow");
+        Paint(400, 300);
+
+        var engine = _stage.Game.Engine;
+        if (how == "quit")
+            engine.Quit();
+        else if (how == "focus lost")
+            engine.Focus(false);
+        else
+            engine.Pause(true);
+
+        Assert.Equal(Red, PictureFileOf("cow")!.GetPixel32(400, 300));
+        Assert.Equal(["cow"], SavedColoredOnTheFarm());
+    }
+
+    public static TheoryData<string> UnwritablePictureFiles() => ["the picture's name taken by a folder", "the category folder taken by a file"];
+
+    [Theory]
+    [MemberData(nameof(UnwritablePictureFiles))]
+    public void PictureThatCannotBeWritten_ShowsPictureNotSaved_AndIsNotListedAsColored(string obstacle)
+    {
+        var path = PictureFile.PathOf(_stage.DataFolder, 0, "cow");
+        if (obstacle.StartsWith("the picture's", StringComparison.Ordinal))
+            Directory.CreateDirectory(path);
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetDirectoryName(path))!);
+            File.WriteAllBytes(Path.GetDirectoryName(path)!, []);
+        }
+        _stage.OpenMap(0);
+        Open("cow");
+        Paint(400, 300);
+        Back();
+
+        Assert.True(_stage.Host.RunUntil(() => PopupYesNo.Instance is { } box && box.GameObject.ActiveInHierarchy, maxFrames: 60), obstacle);
+        Assert.Equal("Picture Not Saved", PopupYesNo.Instance!.titleTxt.Value);
+        Assert.Equal("Map1", _stage.Active);
+        Assert.DoesNotContain("cow", ColoredOnTheFarm);
+        Assert.Empty(SavedColoredOnTheFarm());
+    }
+
+    [Fact]
+    public void PictureThatCannotBeWritten_LeavesTheRecordAsItWasBeforeTheVisit()
+    {
+        _stage.OpenMap(0);
+        Open("cow");
+        Paint(10, 10);
+        Back();
+        var path = PictureFile.PathOf(_stage.DataFolder, 0, "cow");
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        Open("cow");
+        Paint(400, 300);
+        Back();
+        Assert.True(_stage.Host.RunUntil(() => PopupYesNo.Instance is { } box && box.GameObject.ActiveInHierarchy, maxFrames: 60));
+
+        Assert.Equal(["cow"], SavedColoredOnTheFarm());
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Brushvale.Paint;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
+using Brushvale.Platform.Storage;
 using Brushvale.Platform.UI;
 using Brushvale.Tests.Core;
 using Brushvale.Tests.Platform.TestSupport;
@@ -45,20 +46,14 @@ public sealed class PictureFileSavingTests : IDisposable
     private string FilePath => PictureFile.PathOf(_game.DataFolder, 2, "octopus");
 
     [Fact]
-    public void TakeScreenShot_WritesTheCanvasAtCanvasSize_ThenCallsBackOnce()
+    public void TakeScreenShot_WritesTheCanvasAtCanvasSize_AndCallsBackOnce_WithoutWaitingForTheFile()
     {
         int calls = 0;
-        bool fileThereAtCallback = false;
-        _saver.TakeScreenShot(() =>
-        {
-            calls++;
-            fileThereAtCallback = File.Exists(FilePath);
-        });
+        _saver.TakeScreenShot(() => calls++);
         Assert.False(File.Exists(FilePath));
         _game.Host.Step(3);
 
         Assert.Equal(1, calls);
-        Assert.True(fileThereAtCallback);
         var saved = PictureFile.Read(_game.DataFolder, 2, "octopus")!;
         Assert.Equal((1276, 1024), (saved.Width, saved.Height));
         Assert.Equal(Green, saved.GetPixel32(0, 0));
@@ -71,22 +66,38 @@ public sealed class PictureFileSavingTests : IDisposable
     {
         _saver.TakeScreenShot(null);
         _game.Host.Step();
+        BackgroundWrites.WaitFor(FilePath);
         Assert.False(File.Exists(FilePath));
         _game.Host.Step();
+        BackgroundWrites.WaitFor(FilePath);
         Assert.True(File.Exists(FilePath));
     }
 
     [Fact]
-    public void AFileThatCannotBeWritten_IsLogged_AndTheChildStillLeaves()
+    public void TheCanvasChangingRightAfter_DoesNotReachTheFile()
+    {
+        _saver.TakeScreenShot(null);
+        _game.Host.Step(2);
+        var canvas = _saver.PaintEngine!;
+        canvas.pixels.AsSpan().Clear();
+        canvas.UpdateTexture();
+
+        Assert.Equal(Green, PictureFile.Read(_game.DataFolder, 2, "octopus")!.GetPixel32(0, 0));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWritten_IsLoggedAndReported_AndTheChildStillLeaves()
     {
         // A folder where the picture file should be.
         Directory.CreateDirectory(FilePath);
         using var log = new LogCapture();
-        int calls = 0;
-        _saver.TakeScreenShot(() => calls++);
+        int calls = 0, failures = 0;
+        _saver.TakeScreenShot(() => calls++, () => failures++);
         _game.Host.Step(3);
+        BackgroundWrites.WaitFor(FilePath);
+        Assert.True(_game.Host.RunUntil(() => failures > 0, maxFrames: 10));
 
-        Assert.Equal(1, calls);
+        Assert.Equal((1, 1), (calls, failures));
         Assert.Equal(1, log.Count(LogLevel.Error, "octopus.png could not be written"));
         Assert.True(Directory.Exists(FilePath));
     }

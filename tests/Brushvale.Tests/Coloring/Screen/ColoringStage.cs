@@ -22,18 +22,22 @@ internal sealed partial class ColoringStage : IDisposable
     /// <summary>Canvas pixels inside each area.</summary>
     public static readonly Vector2 LeftRoom = new(20, 30), RightRoom = new(43, 30), Background = new(3, 3);
 
-    private readonly GameHost _game = new();
+    private readonly GameHost _game;
 
-    public ColoringStage(bool listedAsColored = false, SceneName scene = SceneName.Gameplay)
+    /// <param name="canvasClass">The canvas rectangle's size class (the buffers stay 64 × 64).</param>
+    public ColoringStage(bool listedAsColored = false, SceneName scene = SceneName.Gameplay, int width = 1280, int height = 720,
+        ItemControllerScaleSize canvasClass = ItemControllerScaleSize.size_ipad, bool onTour = false)
     {
+        _game = new GameHost(width, height);
         _game.StartGame();
+        GameStatics.isTutorial = GameStatics.isMap1ChooseCowOnTutorial = onTour;
         GameStatics.categoryIndex = 0;
         GlobalVariables.gameCategory = 0;
         GameStatics.TextureLastName = PictureName;
         GameStatics.isDraw = false;
         if (listedAsColored)
             Brushvale.Persistence.DataGameSave.dataLocal.imageNameMap1.Add(PictureName);
-        Open(scene);
+        Open(scene, canvasClass);
     }
 
     public HeadlessHost Host => _game.Host;
@@ -63,11 +67,11 @@ internal sealed partial class ColoringStage : IDisposable
         return outline;
     }
 
-    private void Open(SceneName scene)
+    private void Open(SceneName scene, ItemControllerScaleSize canvasClass)
     {
         GameStatics.TEXTURE_WIDTH = GameStatics.TEXTURE_HEIGHT = Size;
         GameStatics.CalculationPixel_Width = GameStatics.CalculationPixel_Height = 0;
-        GameStatics.imageSize = ItemControllerScaleSize.size_ipad;
+        GameStatics.imageSize = canvasClass;
         GlobalVariables.Load();
         var outline = BoxOutline();
         GlobalVariables.selectedTexture = outline;

@@ -29,6 +29,35 @@ public sealed class FinishingButtonsTests
         Assert.Equal(listedAfter ? 1 : 0, FarmColored.Count);
     }
 
+    [Fact]
+    public void UndoButton_IsDimmedWhileThereIsNothingToUndo()
+    {
+        using var stage = new ColoringStage();
+        var undo = stage.Canvas.undoController!.UndoBtn!;
+        Assert.False(undo.Interactable);
+        Assert.Equal(Brushvale.Paint.Undo.PaintUndoManager.DimmedAlpha, undo.TargetGraphic!.Color.A, 0.01f);
+
+        stage.Stroke(LeftRoom, new(20, 45));
+        Assert.True(undo.Interactable);
+        Assert.Equal(1f, undo.TargetGraphic.Color.A);
+
+        stage.Click(stage.Manager.ListUIRect[1]);
+        stage.Host.Step();
+        Assert.True(stage.IsWhite(LeftRoom));
+        Assert.False(undo.Interactable);
+    }
+
+    [Fact]
+    public void VisitThatPaintsNothing_KeepsAListedPictureThatHoldsItsColoring()
+    {
+        using var stage = new ColoringStage(listedAsColored: true);
+        // The earlier coloring, as the hand-over put it on the canvas.
+        stage.Canvas.pixels.AsSpan(0, 4).Fill(7);
+        GameStatics.isDraw = false;
+        stage.Manager.AddImageName(0);
+        Assert.Contains(PictureName, FarmColored);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(8)]

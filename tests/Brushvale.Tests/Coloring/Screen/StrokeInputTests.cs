@@ -114,7 +114,7 @@ public sealed class StrokeInputTests
 
     [Theory]
     [MemberData(nameof(Blockers))]
-    public void NothingPaints_WhileBlocked_ButTheLayerStillUploads(string blocker)
+    public void NothingPaints_WhileBlocked_AndNothingIsUploaded(string blocker)
     {
         using var stage = new ColoringStage();
         switch (blocker)
@@ -149,7 +149,7 @@ public sealed class StrokeInputTests
         Assert.True(stage.IsWhite(LeftRoom));
         Assert.True(stage.IsWhite(new(20, 45)));
         Assert.Empty(stage.Canvas.undoPixelsList ?? []);
-        Assert.True(stage.Canvas.tex.Version >= uploads + 3);
+        Assert.Equal(uploads, stage.Canvas.tex.Version);
     }
 
     [Fact]
@@ -167,5 +167,75 @@ public sealed class StrokeInputTests
         stage.Stroke(RightRoom, new(43, 45));
         Assert.False(stage.IsWhite(RightRoom));
         Assert.True(stage.Canvas.tex.Version > uploads);
+    }
+
+    [Fact]
+    public void BucketTapThatChangesNoPixel_DoesNotCountAsPainted()
+    {
+        using var stage = new ColoringStage();
+        stage.SelectTool(GameplayManager.BucketTool);
+        stage.Canvas.paintColor = new Brushvale.Platform.Rendering.Color32(255, 255, 255, 255);
+        GameStatics.isDraw = false;
+        stage.TapPixel(LeftRoom);
+        Assert.True(stage.IsWhite(LeftRoom));
+        Assert.False(GameStatics.isDraw);
+
+        stage.Canvas.paintColor = new Brushvale.Platform.Rendering.Color32(0, 0, 255, 255);
+        stage.TapPixel(LeftRoom);
+        Assert.False(stage.IsWhite(LeftRoom));
+        Assert.True(GameStatics.isDraw);
+    }
+
+    [Fact]
+    public void TapAndStrokeOnAControlOverThePicture_PaintNothing()
+    {
+        using var stage = new ColoringStage();
+        // The undo button laid over the left room.
+        var undo = stage.Manager.ListUIRect[1];
+        var over = stage.ScreenOf(LeftRoom);
+        undo.Transform.Position = Brushvale.Platform.UI.Canvas.RootOf(undo)!.ScreenToWorld(over, out var world) ? world : undo.Transform.Position;
+        stage.Host.Step();
+
+        stage.TapPixel(LeftRoom);
+        stage.Stroke(LeftRoom, new(20, 45));
+        Assert.True(stage.IsWhite(LeftRoom));
+        Assert.True(stage.IsWhite(new(20, 45)));
+        Assert.Empty(stage.Canvas.undoPixelsList ?? []);
+        Assert.Empty(stage.Canvas.undoController!.steps);
+        Assert.False(GameStatics.isDraw);
+    }
+
+    [Theory]
+    [InlineData("popup")]
+    [InlineData("screen animation")]
+    [InlineData("scrolling bar")]
+    public void ReleaseWhilePaintingWaits_EndsTheStroke_SoTheNextIsAStepOfItsOwn(string blocker)
+    {
+        using var stage = new ColoringStage();
+        stage.Press(LeftRoom);
+        stage.MoveTo(new(20, 45));
+        switch (blocker)
+        {
+            case "popup":
+                Popups.IsShowed = true;
+                break;
+            case "scrolling bar":
+                stage.Manager.colorScroller!.myScroller!.JumpToDataIndex(8, tweenTime: 5f);
+                break;
+            default:
+                GameStatics.IsAnimating = true;
+                break;
+        }
+
+        stage.Host.Engine.Input.FeedPointerUp(stage.ScreenOf(new(20, 45)));
+        stage.Host.Step();
+        Popups.IsShowed = GameStatics.IsAnimating = false;
+        stage.Manager.colorScroller!.myScroller!.JumpToDataIndex(14);
+        stage.Host.RunFor(0.1);
+
+        Assert.Single(stage.Canvas.undoController!.steps);
+        stage.Stroke(RightRoom, new(43, 45));
+        Assert.Equal(2, stage.Canvas.undoController.steps.Count);
+        Assert.All(stage.Canvas.undoController.steps.Peek().drawCoordinates, p => Assert.True(p.X > 32f, $"The second stroke's step holds {p}."));
     }
 }

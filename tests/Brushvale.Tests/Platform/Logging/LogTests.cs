@@ -85,4 +85,37 @@ public sealed class LogTests : IDisposable
             Assert.EndsWith($"Z second {marker}", lines[1]);
         }
     }
+
+    [Fact]
+    public void FileSink_PastItsBound_RollsOverToOneOlderFile()
+    {
+        var path = _folder["brushvale.log"];
+        using (var sink = new FileLogSink(path, maximumBytes: 200))
+        {
+            // About 75 bytes a line: the file rolls at every third.
+            for (var i = 0; i < 11; i++)
+                sink.Write(LogLevel.Info, $"line {i:00} " + new string('x', 40));
+        }
+
+        long total = new FileInfo(path).Length + new FileInfo(path + ".1").Length;
+        Assert.InRange(new FileInfo(path).Length, 1, 200 + 80);
+        Assert.InRange(new FileInfo(path + ".1").Length, 200, 200 + 80);
+        Assert.True(total < 6 * 75, "Older lines were not dropped.");
+        Assert.Contains("line 10", File.ReadAllText(path));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, "brushvale.log*"), f => f.EndsWith(".1"));
+    }
+
+    [SkippableFact]
+    public void FileSink_OnAFullDisk_NeitherThrowsWhileWritingNorWhenClosed()
+    {
+        // Every write to /dev/full fails as on a full disk.
+        Skip.IfNot(File.Exists("/dev/full"), "needs /dev/full");
+        var sink = new FileLogSink("/dev/full");
+
+        for (var i = 0; i < 3; i++)
+            sink.Write(LogLevel.Error, "no space " + new string('x', 5000));
+        var closing = Record.Exception(sink.Dispose);
+
+        Assert.Null(closing);
+    }
 }

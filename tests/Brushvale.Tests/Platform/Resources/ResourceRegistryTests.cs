@@ -96,3 +96,75 @@ public sealed class ResourceRegistryTests : IDisposable
         Assert.Throws<ArgumentException>(() => Resources.Register(@"Pattern\1", () => new Picture("p")));
     }
 }
+
+[Collection(LoggerCollection.Name)]
+public sealed class ResourceReleaseTests : IDisposable
+{
+    private readonly TestHost _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    private ResourceRegistry Resources => _test.Host.Engine.Resources;
+
+    private int _made;
+
+    private void RegisterPictures()
+    {
+        Resources.Register("Raw Image/0/barn", () => { _made++; return new Brushvale.Platform.Rendering.Texture2D(1024, 1024); });
+        Resources.Register("Pattern/1", () => { _made++; return new Brushvale.Platform.Rendering.Texture2D(64, 64); });
+    }
+
+    [Fact]
+    public void LargePicture_HeldBySomethingElse_IsTheSameObjectAfterRelease()
+    {
+        RegisterPictures();
+        var held = Resources.Load<Brushvale.Platform.Rendering.Texture2D>("Raw Image/0/barn");
+        Resources.UnloadUnusedAssets();
+        GC.Collect();
+        Assert.Same(held, Resources.Load<Brushvale.Platform.Rendering.Texture2D>("Raw Image/0/barn"));
+        Assert.Equal(1, _made);
+    }
+
+    [Fact]
+    public void LargePicture_NobodyHolds_GoesAndIsMadeAfresh_SmallOnesStay()
+    {
+        RegisterPictures();
+        var weak = LoadAndForget("Raw Image/0/barn");
+        var small = Resources.Load<Brushvale.Platform.Rendering.Texture2D>("Pattern/1");
+
+        Resources.UnloadUnusedAssets();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(weak.TryGetTarget(out _));
+        Assert.NotNull(Resources.Load<Brushvale.Platform.Rendering.Texture2D>("Raw Image/0/barn"));
+        Assert.Same(small, Resources.Load<Brushvale.Platform.Rendering.Texture2D>("Pattern/1"));
+        Assert.Equal(3, _made);
+    }
+
+    [Fact]
+    public void SceneSwitch_ReleasesWhatTheOldSceneHeld()
+    {
+        RegisterPictures();
+        var scenes = _test.Host.Engine.SceneManager;
+        WeakReference<Brushvale.Platform.Rendering.Texture2D>? shown = null;
+        scenes.Register("Map", engine =>
+        {
+            var image = new Brushvale.Platform.Scenes.GameObject(engine, "item").AddComponent<Brushvale.Platform.UI.RawImage>();
+            image.Texture = engine.Resources.Load<Brushvale.Platform.Rendering.Texture2D>("Raw Image/0/barn");
+            shown = new WeakReference<Brushvale.Platform.Rendering.Texture2D>(image.Texture!);
+        });
+        scenes.Register("Home", _ => { });
+        _test.Host.LoadScene("Map");
+        _test.Host.LoadScene("Home");
+        _test.Host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(shown!.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Brushvale.Platform.Rendering.Texture2D> LoadAndForget(string path) =>
+        new(Resources.Load<Brushvale.Platform.Rendering.Texture2D>(path)!);
+}

@@ -112,6 +112,29 @@ public sealed class PopupParentTests : IDisposable
         Assert.Equal(1, _passed);
     }
 
+    [Theory]
+    [InlineData(1985)]
+    [InlineData(2020)]
+    public void ClosingDuringTheVerdictWait_RunsNothingLater_AndClosesOnce(int birthYear)
+    {
+        Type(birthYear / 1000, birthYear / 100 % 10, birthYear / 10 % 10, birthYear % 10);
+        _scene.Host.RunFor(0.2);
+        _scene.Tap(Popup.closeBtn);
+        _scene.Settle();
+        Assert.False(PopupSceneHost.IsVisible(Popup));
+
+        // A second closing would animate again.
+        bool closedAgain = false;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            _scene.Host.Step();
+            closedAgain |= GameStatics.IsAnimating;
+        }
+
+        Assert.False(closedAgain);
+        Assert.Equal(0, _passed);
+    }
+
     [Fact]
     public void AWrongYear_ShakesTheCardAndSoundsTheErrorWhileTheMusicPlaysOn()
     {

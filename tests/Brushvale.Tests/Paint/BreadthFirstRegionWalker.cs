@@ -2,10 +2,12 @@ using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Brushvale.Paint.Regions;
+using Brushvale.Paint.Regions;
+
+namespace Brushvale.Tests.Paint;
 
 /// <summary>
-/// Breadth-first walk of one region over a <see cref="PassabilityMap"/>. From the start pixel
+/// The reference for the game's region walks: a breadth-first walk of one region over a <see cref="PassabilityMap"/>. From the start pixel
 /// it takes 4-connected passable pixels, examining each pixel's neighbours in the order below,
 /// right, left, above. A taken pixel gets 1 in the first byte of its mask slot and its byte
 /// offset is appended to the index list. The start pixel is the list's first entry without being
@@ -15,7 +17,7 @@ namespace Brushvale.Paint.Regions;
 /// so the list, sized for the whole map up front, is all the walk writes besides the mask.
 /// </para>
 /// </summary>
-internal sealed class RegionWalker : IDisposable
+internal sealed class BreadthFirstRegionWalker : IDisposable
 {
     private readonly int _width;
     private readonly int _pixelCount;
@@ -29,7 +31,7 @@ internal sealed class RegionWalker : IDisposable
 
     /// <param name="mask">The region's mask buffer: at least 4 bytes per map pixel, zero-filled.</param>
     /// <param name="spendMap">Walk in the map's own bytes instead of a copy, leaving the map unusable: for one-off maps.</param>
-    public RegionWalker(PassabilityMap map, int startX, int startY, byte[] mask, bool spendMap = false)
+    public BreadthFirstRegionWalker(PassabilityMap map, int startX, int startY, byte[] mask, bool spendMap = false)
     {
         _width = map.Width;
         _pixelCount = map.Width * map.Height;
