@@ -15,6 +15,9 @@ using Brushvale.SceneBuilders;
 using Brushvale.Services.Links;
 using Brushvale.SceneBuilders.Coloring;
 using Brushvale.SceneBuilders.InterimMap;
+using Brushvale.SceneBuilders.Menus;
+using Brushvale.Menus.Category;
+using Brushvale.Menus.Home.Clips;
 using Brushvale.UI;
 
 namespace Brushvale;
@@ -119,6 +122,8 @@ public static class BrushvaleApp
         VehicleResources.Register(engine.Resources, engine.Storage.ContentCache);
         WorldResources.Register(engine.Resources, engine.Storage.ContentCache);
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
+        MenuArt.Register(engine.Resources, engine.Storage.ContentCache);
+        HomeClips.Register(engine.Resources);
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
         StrokeSplash.RegisterTemplate(engine);
@@ -127,6 +132,8 @@ public static class BrushvaleApp
         PopupSaveTemplate.Register(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
+        CategoryScene.Register(engine);
+        PicturesScene.Register(engine);
         InterimMapScene.Register(engine);
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
@@ -153,6 +160,7 @@ public static class BrushvaleApp
         Scenes.Reset();
         Popups.Reset();
         Popup.ResetStatics();
+        CategoryManager.ResetStatics();
         FxSceneSwitch._instance = null;
         AnimationHelper.Reset();
     }

@@ -20,7 +20,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
 
     // The screen's own layout on the 1280 × 720 window (the 1920 × 1080 canvas at two thirds),
     // for the farm's pictures (1276 × 1024 canvases); points from the window's top-left corner.
-    private static readonly (int X, int Y) FarmButton = (190, 333), FirstTile = (207, 280);
+    private static readonly (int X, int Y) FirstTile = (207, 280);
     private static readonly ColoringArrangement Fit = ColoringLayout.Wide.Arrange(new Vector2(1920f, 1080f), new Vector2(1276f, 1024f));
     private static readonly (int X, int Y) BackButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[0]),
         UndoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[1]), PhotoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[3]);
@@ -41,7 +41,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     public async Task Coloring_FillStrokeUndoAndBack_WritesThePictureFile()
     {
         string x = display.RequireDisplay();
-        using DesktopApp app = DesktopApp.LaunchGame(x);
+        using DesktopApp app = DesktopApp.LaunchGame(x, tourSeen: true);
         await app.WaitUntilReadyAsync();
         var xdo = new XdoTool(x);
         string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);
@@ -101,6 +101,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     {
         string shared = display.RequireDisplay();
         string data = Directory.CreateTempSubdirectory("brushvale-quit-test-").FullName;
+        DesktopApp.MarkTourSeen(data);
         XDisplayFixture? own = null;
         try
         {
@@ -162,12 +163,8 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     /// <summary>Skips the intro, opens the farm and its first picture; returns the settled coloring screen.</summary>
     private static async Task<CapturedFrame> OpenFarmPictureAsync(DesktopApp app, XdoTool xdo, string window)
     {
-        // Skip the intro, open the farm, open its first picture.
-        await app.CaptureUntilAsync(f => f.DistinctColours() > 50, ReactionTimeout);
-        await xdo.ClickAsync(window, 640, 360);
-        await Task.Delay(TimeSpan.FromSeconds(1.5));
-        await xdo.ClickAsync(window, FarmButton.X, FarmButton.Y);
-        await Task.Delay(TimeSpan.FromSeconds(2));
+        // Through home and the carousel to the farm, then its first picture.
+        await MenuPath.ToFarmAsync(app, xdo, window);
         // The map takes its first tap for getting there, not for a tile.
         await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
         CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
@@ -187,7 +184,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     public async Task Coloring_EveryBrushToolPaints()
     {
         string x = display.RequireDisplay();
-        using DesktopApp app = DesktopApp.LaunchGame(x);
+        using DesktopApp app = DesktopApp.LaunchGame(x, tourSeen: true);
         await app.WaitUntilReadyAsync();
         var xdo = new XdoTool(x);
         string window = await xdo.FindWindowAsync(app.ProcessId, ReactionTimeout);

@@ -16,6 +16,9 @@ public enum SceneName
     Gameplay = 10,
     Gameplay_Ipad = 11,
     Home = 12,
+
+    /// <summary>The paged picture picker of the map chosen on the carousel.</summary>
+    Pictures = 13,
 }
 
 public static class SceneNames

@@ -71,7 +71,9 @@ public static class Scenes
             Log.Error($"There is no scene '{name}' in this build.");
             return false;
         }
+        // Popups go with the old scene; one left open must not keep the next scene from painting.
         Popups.Stacks.Clear();
+        Popups.IsShowed = false;
         engine.Time.TimeScale = 1f;
         Current = name;
         return true;

@@ -3,8 +3,9 @@ using Brushvale.Core;
 namespace Brushvale.Persistence;
 
 /// <summary>
-/// Whether the guided first play is still to come. Its end is written to disk at once, so a
-/// child who quits right after it is not shown it again.
+/// Whether the guided first play is still to come. It starts when a child who has not finished it
+/// reaches the map carousel; its end is written to disk at once, so a child who quits right after
+/// it is not shown it again; the parents can ask for it again.
 /// </summary>
 public static class TutorialRecord
 {
@@ -13,6 +14,26 @@ public static class TutorialRecord
 
     /// <summary>True on a first play whose tour has not ended yet.</summary>
     public static bool IsPending => DataGameSave.dataLocal.isFirstPlay && !DataHelper.GetBool(DoneKey, false);
+
+    /// <summary>Starts the tour when it is pending; true when it runs (or already ran this visit).</summary>
+    public static bool BeginIfPending()
+    {
+        if (!GameStatics.isTutorial && IsPending)
+        {
+            GameStatics.isTutorial = true;
+            GameStatics.isMap1ChooseCowOnTutorial = false;
+        }
+        return GameStatics.isTutorial;
+    }
+
+    /// <summary>The parents' "show the tour again": the next visit to the carousel starts it; saved now.</summary>
+    public static void ShowAgain()
+    {
+        DataGameSave.dataLocal.isFirstPlay = true;
+        DataHelper.SetBool(DoneKey, false);
+        DataGameSave.SaveToLocal();
+        GameRuntime.Engine.Storage.Preferences.Save();
+    }
 
     /// <summary>Ends the tour for good: the record and the preference reach the disk now.</summary>
     public static void MarkDone()

@@ -45,21 +45,33 @@ public sealed partial class DesktopApp : IDisposable
     public static DesktopApp Launch(string display, IReadOnlyDictionary<string, string> environment, params string[] extraArguments) =>
         Start(display, environment, ["--test-scene", .. extraArguments]);
 
-    /// <summary>Starts the program as a user would, with the game itself.</summary>
-    public static DesktopApp LaunchGame(string display) =>
-        Start(display, new Dictionary<string, string>(), []);
+    /// <summary>
+    /// Starts the program as a user would, with the game itself. With <paramref name="tourSeen"/>
+    /// the data folder already records the first-play tour as done, as for a returning child.
+    /// </summary>
+    public static DesktopApp LaunchGame(string display, bool tourSeen = false) =>
+        Start(display, new Dictionary<string, string>(), [], tourSeen);
 
     /// <summary>Starts the game on a data folder the caller keeps, so a second run finds what the first left.</summary>
     public static DesktopApp LaunchGame(string display, string dataDirectory) =>
         Start(display, new Dictionary<string, string>(), ["--data-dir", dataDirectory]);
 
+    /// <summary>Records the first-play tour as done in a data folder, as for a returning child.</summary>
+    public static void MarkTourSeen(string dataDirectory)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        File.WriteAllText(Path.Combine(dataDirectory, "preferences.json"), """{ "isDoneTutorial": { "int": 1 } }""");
+    }
+
     /// <summary>Starts the program with no display to open a window on.</summary>
     public static DesktopApp LaunchWithoutScreen(params string[] extraArguments) =>
         Start(null, new Dictionary<string, string>(), extraArguments);
 
-    private static DesktopApp Start(string? display, IReadOnlyDictionary<string, string> environment, string[] extraArguments)
+    private static DesktopApp Start(string? display, IReadOnlyDictionary<string, string> environment, string[] extraArguments, bool tourSeen = false)
     {
         string root = Directory.CreateTempSubdirectory("brushvale-window-test-").FullName;
+        if (tourSeen)
+            MarkTourSeen(Path.Combine(root, "data"));
         string assembly = Path.Combine(AppContext.BaseDirectory, "Brushvale.Desktop.dll");
         if (!File.Exists(assembly))
             throw new FileNotFoundException("The desktop build is not next to the tests.", assembly);

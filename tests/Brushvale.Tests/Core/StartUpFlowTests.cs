@@ -86,25 +86,4 @@ public sealed class StartUpFlowTests : IDisposable
     {
         public void DrawFrame(double time, Brushvale.Platform.Rendering.Texture2D target) => throw new InvalidDataException("no pictures");
     }
-
-    // The Underwater button's centre on the 1280 × 720 screen (origin bottom-left): the canvas is the 1920 × 1080 reference at 2/3.
-    [Fact]
-    public void Home_MapButton_OpensItsMapAndRecordsTheCategory()
-    {
-        _game.Engine.SceneManager.Register("Map3", _ => { });
-        SkipIntro();
-
-        _game.Host.Tap(790f, 387f);
-        _game.Host.Step();
-
-        Assert.Equal("Map3", Active);
-        Assert.Equal((2, 2), (GameStatics.categoryIndex, GlobalVariables.gameCategory));
-        Assert.True(GameStatics.IgnoreButtonClickOneTime);
-    }
-
-    private void SkipIntro()
-    {
-        _game.Host.Tap(600f, 300f);
-        Assert.Equal("Home", Active);
-    }
 }

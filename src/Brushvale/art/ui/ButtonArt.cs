@@ -31,7 +31,8 @@ public static class ButtonArt
         Icon.Clear or Icon.Close => UiPalette.Stop,
         Icon.Photo or Icon.Horn => UiPalette.Sun,
         Icon.Parents => UiPalette.Teal,
-        Icon.Gear => UiPalette.Grape,
+        Icon.Gear or Icon.Games => UiPalette.Grape,
+        Icon.Book => UiPalette.Orange,
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
 

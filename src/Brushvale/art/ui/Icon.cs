@@ -15,4 +15,6 @@ public enum Icon
     Horn,
     Close,
     Play,
+    Book,
+    Games,
 }

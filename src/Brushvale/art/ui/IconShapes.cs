@@ -84,6 +84,31 @@ public static class IconShapes
             case Icon.Play:
                 pen.FillRounded(P(b => b.Move(38, 25).Line(76, 50).Line(38, 75).Shut()), 12);
                 break;
+            case Icon.Book:
+                // An open book: two pages meeting at a spine.
+                pen.FillRounded(P(b => b.Move(16, 30).Cubic(30, 24, 42, 26, 48, 33).Line(48, 78).Cubic(40, 71, 28, 70, 16, 74).Shut()), 7);
+                pen.FillRounded(P(b => b.Move(84, 30).Cubic(70, 24, 58, 26, 52, 33).Line(52, 78).Cubic(60, 71, 72, 70, 84, 74).Shut()), 7);
+                break;
+            case Icon.Games:
+                // Four tiles, one of them a star: more to play.
+                pen.FillRounded(P(b => b.AddRoundRect(new SKRect(20, 20, 45, 45), 6, 6)), 4);
+                pen.FillRounded(P(b => b.AddRoundRect(new SKRect(20, 55, 45, 80), 6, 6)), 4);
+                pen.FillRounded(P(b => b.AddRoundRect(new SKRect(55, 55, 80, 80), 6, 6)), 4);
+                pen.FillRounded(P(b =>
+                {
+                    for (int i = 0; i < 10; i++)
+                    {
+                        double a = -Math.PI / 2 + i * Math.PI / 5;
+                        float r = i % 2 == 0 ? 15f : 6.5f;
+                        float x = 67.5f + r * (float)Math.Cos(a), y = 33f + r * (float)Math.Sin(a);
+                        if (i == 0)
+                            b.Move(x, y);
+                        else
+                            b.Line(x, y);
+                    }
+                    b.Shut();
+                }), 3);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }

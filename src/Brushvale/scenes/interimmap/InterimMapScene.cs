@@ -53,7 +53,7 @@ public static class InterimMapScene
         ground.AnchorMax = new Vector2(1f, 0f);
         ground.GameObject.AddComponent<Image>().Sprite = UiSprite(art.Texture($"interim-map-ground-{category}", 1200, 170, c => DrawGround(c, theme)));
 
-        var title = UiBuilder.Label(canvas, "Title", HomeScene.Maps[category], 130, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1200f, 160f), ToColor(theme.Deep));
+        var title = UiBuilder.Label(canvas, "Title", Brushvale.Menus.MapNames.Of(category), 130, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1200f, 160f), ToColor(theme.Deep));
         var titleOutline = title.GameObject.AddComponent<Outline>();
         titleOutline.EffectColor = Color.White;
         titleOutline.EffectDistance = new Vector2(6f, -6f);

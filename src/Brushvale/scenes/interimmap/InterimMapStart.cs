@@ -3,7 +3,7 @@ using Brushvale.Platform.Scenes;
 
 namespace Brushvale.SceneBuilders.InterimMap;
 
-/// <summary>What the map does when it opens and when the child leaves it for home.</summary>
+/// <summary>What the map does when it opens and when the child leaves it for the map carousel.</summary>
 public sealed class InterimMapStart : Component
 {
     public int category;
@@ -19,8 +19,8 @@ public sealed class InterimMapStart : Component
         if (!this.TryClick())
             return;
         GameStatics.ResetMapPlace();
-        Scenes.ChangeScene(SceneName.Home, hasEffect: false, force: false);
-        // Home's music starts again even if it was the last song asked for.
+        Scenes.ChangeScene(SceneName.Category, hasEffect: false, force: false);
+        // The menu music starts again even if it was the last song asked for.
         if (Sounds.Instance is { } sounds)
             sounds._currentMusicID = Sounds.NoMusic;
     }

@@ -1,4 +1,5 @@
 using Brushvale.Core;
+using Brushvale.Persistence;
 using Brushvale.Platform.Scenes;
 using Brushvale.Platform.UI;
 using Brushvale.UI;
@@ -7,8 +8,8 @@ namespace Brushvale.Services.Links;
 
 /// <summary>
 /// The parents' links panel: the maker's site, its contact page, the store page and the privacy
-/// policy, each opened only after the parental gate has been passed. Shown by activating its
-/// object; its close button hides it again.
+/// policy, each opened only after the parental gate has been passed, and the first-play tour
+/// asked for again behind the same gate. Shown by activating its object; its close button hides it.
 /// </summary>
 public sealed class PolicyManager : Component
 {
@@ -18,6 +19,7 @@ public sealed class PolicyManager : Component
     public Button contactUsBtn = null!;
     public Button rateUsBtn = null!;
     public Button privacyPolicyBtn = null!;
+    public Button showTourBtn = null!;
     public Button closeBtn = null!;
 
     // Made once and reused for every later tap.
@@ -25,6 +27,7 @@ public sealed class PolicyManager : Component
     private Action _openContact = null!;
     private Action _openStore = null!;
     private Action _openPrivacyPolicy = null!;
+    private Action _showTourAgain = null!;
 
     /// <summary>Builds the panel under <paramref name="canvas"/>, hidden until a parents' button activates it.</summary>
     public static PolicyManager? AddTo(Transform canvas)
@@ -43,6 +46,9 @@ public sealed class PolicyManager : Component
 
     public void OnPrivacyPolivy() => Gate(_openPrivacyPolicy);
 
+    /// <summary>The next visit to the map carousel starts the first-play tour again.</summary>
+    public void OnShowTour() => Gate(_showTourAgain);
+
     public void OnClose()
     {
         if (!this.TryClick())
@@ -56,10 +62,12 @@ public sealed class PolicyManager : Component
         _openContact = () => Engine.Application.OpenUrl(StoreConstants.PARENT_POLICY_CONTACT);
         _openStore = OSHelper.OpenAppstore;
         _openPrivacyPolicy = () => Engine.Application.OpenUrl(StoreConstants.PARENT_POLICY_LINK);
+        _showTourAgain = TutorialRecord.ShowAgain;
         readBlogBtn.OnClick += OnReadBlog;
         contactUsBtn.OnClick += OnContactUs;
         rateUsBtn.OnClick += OnRateUs;
         privacyPolicyBtn.OnClick += OnPrivacyPolivy;
+        showTourBtn.OnClick += OnShowTour;
         closeBtn.OnClick += OnClose;
     }
 

@@ -57,13 +57,13 @@ public sealed class InterimMapTests : IDisposable
     }
 
     [Fact]
-    public void Back_ReturnsHome_AndForgetsTheMapPlace()
+    public void Back_ReturnsToTheCarousel_AndForgetsTheMapPlace()
     {
         _stage.OpenMap(0);
         GameStatics.TextureLastName = "cow";
         _stage.Host.Find("Back Button")!.GetComponent<Button>()!.Press();
         _stage.Host.Step();
-        Assert.Equal("Home", _stage.Active);
+        Assert.Equal("Category", _stage.Active);
         Assert.Equal("", GameStatics.TextureLastName);
     }
 }

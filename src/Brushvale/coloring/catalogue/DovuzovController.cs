@@ -1,0 +1,97 @@
+using Brushvale.Art.Pictures;
+using Brushvale.Art.Pictures.Rendering;
+using Brushvale.Core;
+using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Scenes;
+using Brushvale.Platform.Scrolling;
+using Brushvale.Platform.UI;
+using Brushvale.Services;
+
+namespace Brushvale.Coloring.Catalogue;
+
+/// <summary>
+/// A tile of the paged picture picker. It shows the child's coloring under the outline (or the
+/// plain figure before any coloring) and opens its picture the way a map item does: the picture
+/// is remembered, and 0.1 s later it opens with the child's coloring read from its file by name.
+/// </summary>
+public sealed class DovuzovController : Component
+{
+    /// <summary>The pause between the tap and the opening, as on the map.</summary>
+    public const float OpenDelaySeconds = 0.1f;
+
+    /// <summary>The map's pictures and their thumbnails, shared by every tile of the picker.</summary>
+    public IReadOnlyList<Picture> raw = [];
+    public Texture2D?[] tmpRaw = [];
+
+    /// <summary>The tile's picture index; −1 until set.</summary>
+    public int dovuzovIndex = -1;
+
+    public int category;
+    public string dataFolder = "";
+    public PictureArt? pictureArt;
+
+    /// <summary>The pages, which must stand still for a tap to count.</summary>
+    public PageSnapScroller? pages;
+
+    /// <summary>Child 0 shows the coloring, child 1 the outline.</summary>
+    public RawImage? coloringLayer;
+    public RawImage? outlineLayer;
+
+    public bool IsShown { get; private set; }
+
+    public bool selected;
+
+    public void Init(IReadOnlyList<Picture> rawImg, Texture2D?[] colorImg, int index)
+    {
+        raw = rawImg;
+        tmpRaw = colorImg;
+        dovuzovIndex = index;
+        IsShown = false;
+    }
+
+    /// <summary>Reads the tile's coloring (by the picture's name) and draws its layers, once.</summary>
+    public void ShowPicture()
+    {
+        if (IsShown || dovuzovIndex < 0 || dovuzovIndex >= raw.Count || pictureArt is null)
+            return;
+        IsShown = true;
+        var picture = raw[dovuzovIndex];
+        var coloring = tmpRaw[dovuzovIndex] ??= PictureThumbnail.Read(dataFolder, category, picture.Name);
+        var plane = pictureArt.OutlinePlane(category, picture, PictureArt.ItemSpritePixels);
+        if (coloringLayer is not null)
+        {
+            coloringLayer.Texture = coloring;
+            coloringLayer.Enabled = coloring is not null;
+        }
+        if (outlineLayer is not null)
+            outlineLayer.Texture = coloring is null ? PictureTextures.Figure(plane, picture.Name) : PictureTextures.Outline(plane, picture.Name);
+    }
+
+    public void OnSelectImage()
+    {
+        if (GameStatics.IsAnimating || dovuzovIndex < 0 || dovuzovIndex >= raw.Count || selected)
+            return;
+        // A tap that ends a swipe, or lands while a page slides, is not a choice.
+        if (pages is { IsMoving: true })
+            return;
+        selected = true;
+        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
+        var picture = raw[dovuzovIndex];
+        GameStatics.IsAnimating = true;
+        // Back on the map the vehicle starts from its usual spot.
+        GameStatics.ResetMapPlace();
+        GameStatics.TextureLastName = picture.Name;
+        GameStatics.isAnimal = picture.IsAnimal;
+        GameStatics.isDraw = false;
+        StartTask(MonoHelper.DoSomeThing(OpenDelaySeconds, () => Open(picture)));
+    }
+
+    private void Open(Picture picture)
+    {
+        var coloring = PictureFile.Read(dataFolder, category, picture.Name);
+        if (PictureOpener.Open(category, picture.Name, coloring))
+            return;
+        selected = false;
+        GameStatics.IsAnimating = false;
+    }
+}
