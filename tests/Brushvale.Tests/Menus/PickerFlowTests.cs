@@ -76,7 +76,7 @@ public sealed class PickerFlowTests : IDisposable
 
         var coloring = Tile(1).coloringLayer!;
         Assert.True(coloring.Enabled);
-        Assert.Equal(PictureThumbnail.Side, coloring.Texture!.Width);
+        Assert.Equal(PictureThumbnails.DefaultSize, Math.Max(coloring.Texture!.Width, coloring.Texture.Height));
         Assert.Equal(230, coloring.Texture.GetPixel32(128, 128).R);
         Assert.False(Tile(0).coloringLayer!.Enabled);
         Assert.NotNull(Tile(0).outlineLayer!.Texture);

@@ -56,11 +56,12 @@ public sealed class DovuzovController : Component
             return;
         IsShown = true;
         var picture = raw[dovuzovIndex];
-        var coloring = tmpRaw[dovuzovIndex] ??= PictureThumbnail.Read(dataFolder, category, picture.Name);
+        var coloring = tmpRaw[dovuzovIndex] ??= new PictureThumbnails(dataFolder).Get(category, picture.Name);
         var plane = pictureArt.OutlinePlane(category, picture, PictureArt.ItemSpritePixels);
         if (coloringLayer is not null)
         {
             coloringLayer.Texture = coloring;
+            coloringLayer.UvRect = coloring is null ? new Rect(0f, 0f, 1f, 1f) : CentreSquare(coloring);
             coloringLayer.Enabled = coloring is not null;
         }
         if (outlineLayer is not null)
@@ -93,5 +94,12 @@ public sealed class DovuzovController : Component
             return;
         selected = false;
         GameStatics.IsAnimating = false;
+    }
+
+    // A wide canvas holds white margins beside the picture's square: the tile shows the square.
+    private static Rect CentreSquare(Texture2D coloring)
+    {
+        float w = coloring.Width, h = coloring.Height;
+        return w >= h ? new Rect((1f - h / w) / 2f, 0f, h / w, 1f) : new Rect(0f, (1f - w / h) / 2f, 1f, w / h);
     }
 }
