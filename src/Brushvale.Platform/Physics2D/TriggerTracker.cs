@@ -6,8 +6,8 @@ using Transform = nkast.Aether.Physics2D.Common.Transform;
 namespace Brushvale.Platform.Physics2D;
 
 /// <summary>
-/// Finds, after each physics step, every pair of colliders in which at least one is a trigger and
-/// whose shapes overlap, and raises exit calls for pairs that ended (also because a side was
+/// Finds, after each physics step, every pair of colliders in which at least one is a trigger,
+/// whose categories accept each other and whose shapes overlap, and raises exit calls for pairs that ended (also because a side was
 /// disabled or destroyed), then enter calls for new ones; each in the order the colliders were
 /// registered. Both objects of a pair hear each call.
 /// </summary>
@@ -90,7 +90,8 @@ internal sealed class TriggerTracker
                     // Shapes of one object or one body never trigger each other.
                     if (candidate.Tag is not Collider2D other
                         || ReferenceEquals(other.GameObject, trigger.GameObject)
-                        || ReferenceEquals(candidate.Body, body))
+                        || ReferenceEquals(candidate.Body, body)
+                        || !trigger.Touches(other))
                         continue;
                     var pair = new ColliderPair(trigger, other);
                     if (_found.Contains(pair))
