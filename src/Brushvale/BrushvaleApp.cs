@@ -11,7 +11,7 @@ using Brushvale.Platform.Logging;
 using Brushvale.SceneBuilders;
 using Brushvale.Services.Links;
 using Brushvale.SceneBuilders.Coloring;
-using Brushvale.SceneBuilders.InterimMap;
+using Brushvale.SceneBuilders.Maps;
 using Brushvale.UI;
 
 namespace Brushvale;
@@ -109,7 +109,7 @@ public static class BrushvaleApp
         PopupSaveTemplate.Register(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds.Get));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
-        InterimMapScene.Register(engine);
+        MapScene.Register(engine);
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
         engine.SceneManager.LoadScene(LoadingScene.Name);
