@@ -1,6 +1,7 @@
 using Brushvale.Art;
 using Brushvale.Art.Font;
 using Brushvale.Art.Pictures;
+using Brushvale.Art.World;
 using Brushvale.Audio;
 using Brushvale.Coloring.Finishing;
 using Brushvale.Core;
@@ -100,6 +101,7 @@ public static class BrushvaleApp
         Bind(engine, settings);
         GameFont.Use(engine);
         KitResources.Register(engine.Resources, engine.Storage.ContentCache);
+        VehicleResources.Register(engine.Resources, engine.Storage.ContentCache);
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
