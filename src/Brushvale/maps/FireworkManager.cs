@@ -39,9 +39,9 @@ public sealed class FireworkManager : Singleton<FireworkManager>
             firework?.SetActive(true);
     }
 
-    private IEnumerator<Wait> CelebrateReturn()
+    /// <summary>Runs the items' reloads once and forgets them.</summary>
+    public void RunReloads()
     {
-        yield return Wait.Seconds(ReloadDelaySeconds);
         // Entry by entry, skipping the empty ones: one failing reload does not stop the rest.
         var reloads = _onCompleteFirework.ToArray();
         _onCompleteFirework.Clear();
@@ -56,6 +56,12 @@ public sealed class FireworkManager : Singleton<FireworkManager>
                 Platform.Logging.Log.Error($"An item could not reload its picture: {e.Message}");
             }
         }
+    }
+
+    private IEnumerator<Wait> CelebrateReturn()
+    {
+        yield return Wait.Seconds(ReloadDelaySeconds);
+        RunReloads();
 
         if (GameStatics.isDraw && pixieBoom is not null)
         {

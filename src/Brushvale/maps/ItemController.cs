@@ -169,13 +169,14 @@ public sealed class ItemController : Component
     }
 
     /// <summary>
-    /// A tap on the item: ignored once selected, and during the map tutorial for anything but the
-    /// cow at its step. Otherwise the map's place is remembered and the picture opens 0.1 s later.
+    /// A tap on the item: ignored once selected or while another opens, and during the map
+    /// tutorial for anything but the cow at its step. Otherwise the map's place is remembered and the picture opens 0.1 s later.
     /// True when the tap was taken.
     /// </summary>
     public bool OnSelectImage()
     {
-        if (selected)
+        // A second tap while the first is opening is not heard: the picture opens once.
+        if (selected || GameStatics.IsAnimating)
             return false;
         Audio.PlaySound(Sounds.Instance?.SelectDrawing);
         if (GameStatics.isTutorial)
@@ -185,6 +186,7 @@ public sealed class ItemController : Component
             GameStatics.isMap1ChooseCowOnTutorial = true;
         }
 
+        selected = true;
         GameStatics.IsAnimating = true;
         RememberPlace();
         StartTask(MonoHelper.DoSomeThing(0.1f, Open));
@@ -214,11 +216,11 @@ public sealed class ItemController : Component
         if (PictureOpener.Open(category, ImgName, earlier))
         {
             _size = GameStatics.imageSize;
-            selected = true;
             return;
         }
 
         // The picture could not be prepared: the map stays usable.
+        selected = false;
         GameStatics.IsAnimating = false;
     }
 

@@ -16,7 +16,10 @@ namespace Brushvale.SceneBuilders.Maps;
 /// </summary>
 internal static class MapControlsBuilder
 {
-    public const float ButtonSize = 190f, PedalSize = 250f;
+    public const float ButtonSize = 190f;
+
+    // The pedal art is taller than wide.
+    private static readonly Vector2 PedalSize = new(220f, 312f);
     private const float ProgressWidth = 600f, ProgressHeight = 96f;
 
     public static MapControls Build(Engine engine, MapManager manager)
@@ -33,7 +36,7 @@ internal static class MapControlsBuilder
 
         var gear = AddGear(engine, canvas, manager);
 
-        var pedal = UiBuilder.Rect(canvas, "Pedal", new Vector2(1f, 0f), new Vector2(-50f - PedalSize / 2f, 40f + PedalSize / 2f), new Vector2(PedalSize, PedalSize));
+        var pedal = UiBuilder.Rect(canvas, "Pedal", new Vector2(1f, 0f), new Vector2(-50f - PedalSize.X / 2f, 40f + PedalSize.Y / 2f), PedalSize);
         var pedalImage = pedal.GameObject.AddComponent<Image>();
         var pedalButton = pedal.GameObject.AddComponent<PedalButton>();
         pedalButton.image = pedalImage;

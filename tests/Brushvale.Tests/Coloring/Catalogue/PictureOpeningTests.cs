@@ -71,14 +71,14 @@ public sealed class PictureOpeningTests
     }
 
     [Fact]
-    public void TappingACardTwice_OpensItOnce_AndOtherCardsWaitMeanwhile()
+    public void TappingAnItemTwice_OpensItOnce_AndOtherItemsWaitMeanwhile()
     {
         using var stage = new MapStage();
         stage.OpenMap(0);
-        var cow = stage.Tile("cow");
+        var cow = stage.Item("cow");
         cow.OnSelectImage();
         cow.OnSelectImage();
-        stage.Tile("barn").OnSelectImage();
+        stage.Item("barn").OnSelectImage();
         Assert.True(GameStatics.IsAnimating);
         stage.Host.RunUntil(() => stage.Active == "Gameplay");
         Assert.Equal("cow", GlobalVariables.selectedTextureName);
