@@ -102,6 +102,7 @@ public static class BrushvaleApp
         GameFont.Use(engine);
         KitResources.Register(engine.Resources, engine.Storage.ContentCache);
         VehicleResources.Register(engine.Resources, engine.Storage.ContentCache);
+        WorldResources.Register(engine.Resources, engine.Storage.ContentCache);
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
         var sounds = new SoundLibrary(engine.Storage.ContentCache);
         FxSceneSwitch.RegisterTemplate(engine);
