@@ -82,8 +82,10 @@ public sealed class MapSceneTests : IDisposable
         }
 
         _stage.Manager().StopVehicle();
-        _stage.Host.Step(3);
-        Assert.Equal(0f, car.rb!.Velocity.X, 3);
+        _stage.Host.Step(2);
+        float stoppedAt = car.Transform.Position.X;
+        _stage.Host.RunFor(0.5);
+        Assert.InRange(car.Transform.Position.X - stoppedAt, -0.03f, 0.03f);
         Assert.False(car.IsMove);
     }
 
@@ -268,9 +270,9 @@ public sealed class MapSceneTests : IDisposable
         Scenes.ChangeSceneForced(SceneName.Map1, hasEffect: false);
         _stage.Host.Step();
         _stage.Host.RunFor(0.35);
+        Assert.Equal(painted, FireworkManager.Instance!.Burst is { ActiveSelf: true });
         _stage.WaitForPictures();
 
-        Assert.Equal(painted, FireworkManager.Instance!.Burst is { ActiveSelf: true });
         Assert.NotNull(_stage.Item("cow").rmpTexture);
         Assert.True(_stage.Item("cow").IsBreathing);
         Assert.False(FireworkManager.Instance.firework!.ActiveSelf);
@@ -329,7 +331,7 @@ public sealed class MapSceneTests : IDisposable
         Assert.True(_stage.Host.RunUntil(() => _stage.Active == "Map1", 60));
         _stage.Host.Step(2);
 
-        Assert.Equal(vehicle.X, _stage.Vehicle().Transform.Position.X, 1);
+        Assert.True(MathF.Abs(vehicle.X - _stage.Vehicle().Transform.Position.X) < 0.05f, $"the vehicle stood at {vehicle}, now at {_stage.Vehicle().Transform.Position} (remembered {GameStatics.PosVehicle})");
         Assert.Equal(vehicle.Y, _stage.Vehicle().Transform.Position.Y, 1);
         Assert.Equal(cameraX, _stage.Camera().Transform.Position.X, 1);
     }

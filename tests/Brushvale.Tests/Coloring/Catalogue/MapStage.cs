@@ -39,11 +39,37 @@ internal sealed class MapStage : IDisposable
         WaitForPictures();
     }
 
-    /// <summary>Runs until every item picture asked for has been drawn.</summary>
+    /// <summary>
+    /// Runs frames until every item picture asked for has been drawn. The pictures are made off the
+    /// frame loop, so this waits in real time, a frame every few milliseconds.
+    /// </summary>
     public void WaitForPictures()
     {
-        if (!Host.RunUntil(() => Host.Find("Map")?.GetComponent<ItemPictureQueue>() is not { Pending: > 0 }, maxFrames: 1200))
-            throw new InvalidOperationException("The map's item pictures were not drawn.");
+        // Items hear the view at the next physics step.
+        Host.Step(2);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(90);
+        while (!PicturesDrawn())
+        {
+            if (DateTime.UtcNow > deadline)
+                throw new InvalidOperationException("The map's item pictures were not drawn.");
+            Thread.Sleep(5);
+            Host.Step();
+        }
+    }
+
+    private bool PicturesDrawn()
+    {
+        if (Host.Find("Map")?.GetComponent<ItemPictureQueue>() is not { } queue)
+            return true;
+        if (queue.Pending > 0)
+            return false;
+        foreach (var item in Host.Find("Items")!.GetComponentsInChildren<ItemController>(includeInactive: true))
+        {
+            if (item.IsInView && !item.HasPicture)
+                return false;
+        }
+
+        return true;
     }
 
     public ItemController Item(string name) =>

@@ -128,8 +128,9 @@ public sealed class PictureOpeningTests
         var path = PictureFile.PathOf(stage.DataFolder, 0, "cow");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, Png.Encode(new Texture2D(1276, 1024))[..4000]);
-        using var log = new LogCapture();
         stage.OpenMap(0);
+        // The opening reads the file again and says so, whatever the map's item made of it.
+        using var log = new LogCapture();
         stage.OpenPicture("cow");
 
         Assert.Equal(1, log.Count(LogLevel.Error, "0/cow.png"));
