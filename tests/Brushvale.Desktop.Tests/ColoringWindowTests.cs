@@ -17,7 +17,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(120);
 
     // Reference layout points on the 1280 × 720 window, from the top-left corner.
-    private static readonly (int X, int Y) FarmButton = (190, 333), FirstTile = (207, 280);
+    private static readonly (int X, int Y) FarmButton = (190, 333), Cow = MapWindowTests.Cow;
     private static readonly (int X, int Y) BackButton = (87, 73), UndoButton = (87, 217), PhotoButton = (87, 457);
     private static readonly (int X, int Y) PictureCentre = (567, 320);
     private const float PictureSide = 730f * 2f / 3f;
@@ -85,7 +85,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     }
 
     /// <summary>Skips the intro, opens the farm and its first picture; returns the settled coloring screen.</summary>
-    private static async Task<CapturedFrame> OpenFarmPictureAsync(DesktopApp app, XdoTool xdo, string window)
+    internal static async Task<CapturedFrame> OpenFarmPictureAsync(DesktopApp app, XdoTool xdo, string window)
     {
         // Skip the intro, open the farm, open its first picture.
         await app.CaptureUntilAsync(f => f.DistinctColours() > 50, ReactionTimeout);
@@ -93,12 +93,12 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         await Task.Delay(TimeSpan.FromSeconds(1.5));
         await xdo.ClickAsync(window, FarmButton.X, FarmButton.Y);
         await Task.Delay(TimeSpan.FromSeconds(2));
-        // The map takes its first tap for getting there, not for a tile.
-        await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+        // The map takes its first tap for getting there, not for an item.
+        await xdo.ClickAsync(window, Cow.X, Cow.Y);
         CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
         if (!ShowsColoringScreen(opened))
         {
-            await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+            await xdo.ClickAsync(window, Cow.X, Cow.Y);
             opened = await app.CaptureUntilAsync(ShowsColoringScreen, ReactionTimeout);
         }
 
@@ -149,14 +149,14 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     }
 
     // The green check at the top left and the palette board's purple border show only on the coloring screen.
-    private static bool ShowsColoringScreen(CapturedFrame frame)
+    internal static bool ShowsColoringScreen(CapturedFrame frame)
     {
         var check = frame.PixelFromTop(BackButton.X - 20, BackButton.Y + 20);
         var board = frame.PixelFromTop(166, 633);
         return check.G > 150 && check.R < 140 && check.B < 140 && board.R > 120 && board.B > 180 && board.G < 150;
     }
 
-    private static (int X, int Y) WidestWhiteRunCentre(CapturedFrame frame, int row)
+    internal static (int X, int Y) WidestWhiteRunCentre(CapturedFrame frame, int row)
     {
         var (x0, x1) = PictureColumns();
         int best = 0, bestStart = x0, start = -1;
@@ -216,7 +216,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         return (picture.Data[o], picture.Data[o + 1], picture.Data[o + 2]);
     }
 
-    private static bool IsWhite((byte R, byte G, byte B) p) => p.R > 235 && p.G > 235 && p.B > 235;
+    internal static bool IsWhite((byte R, byte G, byte B) p) => p.R > 235 && p.G > 235 && p.B > 235;
 
     private static async Task<string> WaitForPictureFileAsync(string dataDirectory)
     {

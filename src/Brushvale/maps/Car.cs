@@ -57,6 +57,14 @@ public sealed class Car : Singleton<Car>
     /// <summary>Where a fresh visit puts the vehicle, given the default place; set by the scene.</summary>
     public Func<Vector3, Vector3>? freshPlace;
 
+    /// <summary>The ground's height at an x, for the look to lean with the hills (none: it stays level).</summary>
+    public Func<float, float>? groundHeight;
+
+    /// <summary>Half the distance between the points the look leans on (the wheels).</summary>
+    public float leanReach = 1f;
+
+    private float _lean;
+
     private int _propellerFrame;
 
     /// <summary>Where the vehicle is drawn this frame (world units).</summary>
@@ -65,11 +73,12 @@ public sealed class Car : Singleton<Car>
     protected override void Start()
     {
         GameStatics.IsAnimating = false;
-        Vector3 place = GameStatics.PosVehicle == GameStatics.DefaultPosVehicle && freshPlace is not null
-            ? freshPlace(GameStatics.PosVehicle)
-            : GameStatics.PosVehicle;
+        bool fresh = GameStatics.PosVehicle == GameStatics.DefaultPosVehicle && freshPlace is not null;
+        Vector3 place = fresh ? freshPlace!(GameStatics.PosVehicle) : GameStatics.PosVehicle;
         Transform.Position = new Vector3(place.X, place.Y, Transform.Position.Z);
-        Transform.RotationZ = GameStatics.RotationVehicle.Z;
+        // The body stays upright (it leans only in its look); a fresh visit starts level.
+        Transform.RotationZ = fresh ? 0f : GameStatics.RotationVehicle.Z;
+        _lean = LeanAt(place.X);
 
         StartTask(HeadAnimation());
         switch (vehicleType)
@@ -103,7 +112,17 @@ public sealed class Car : Singleton<Car>
         float drawnRotation = rb.InterpolatedRotation;
         Vector3 local = Transform.InverseTransformPoint(new Vector3(drawn, Transform.Position.Z));
         look.LocalPosition = new Vector3(local.X, local.Y, 0f);
-        look.LocalRotationZ = drawnRotation - Transform.RotationZ;
+        // It leans with the hill under it, easing in so a bump does not jolt it.
+        _lean += (LeanAt(drawn.X) - _lean) * MathF.Min(1f, Time.DeltaTime * 10f);
+        look.LocalRotationZ = drawnRotation - Transform.RotationZ + _lean;
+    }
+
+    private float LeanAt(float x)
+    {
+        if (groundHeight is null || leanReach <= 0f)
+            return 0f;
+        float rise = groundHeight(x + leanReach) - groundHeight(x - leanReach);
+        return MathF.Atan2(rise, 2f * leanReach) * (180f / MathF.PI);
     }
 
     /// <summary>Turns the wheels and drives one physics step's worth to the right or left.</summary>

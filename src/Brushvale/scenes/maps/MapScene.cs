@@ -21,7 +21,7 @@ public static class MapScene
     public const float ViewWidth = 19.2f;
 
     /// <summary>An item picture's side in world units.</summary>
-    public const float ItemSize = 2.6f;
+    public const float ItemSize = 3.0f;
 
     /// <summary>Registers the eight map scenes and the map's effect templates.</summary>
     public static void Register(Engine engine)

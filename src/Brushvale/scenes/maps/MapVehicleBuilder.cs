@@ -28,7 +28,8 @@ internal static class MapVehicleBuilder
         vehicle.Transform.Position = new Vector3(GameStatics.DefaultPosVehicle.X, GameStatics.DefaultPosVehicle.Y, -2f);
         var type = TypeOf(category);
         var body = vehicle.AddComponent<Rigidbody2D>();
-        body.FreezeRotation = look.Wheels.Count == 0;
+        // Upright: the look leans with the hills, so the vehicle never tips over.
+        body.FreezeRotation = true;
         AddColliders(vehicle, look);
 
         var car = vehicle.AddComponent<Car>();
@@ -37,6 +38,13 @@ internal static class MapVehicleBuilder
         car.speed = DrivingSpeed / Platform.Time.GameTime.FixedDeltaTime;
         car.FrameTime = 0.09f;
         car.freshPlace = at => new Vector3(at.X, RestingY(layout, look, type, at.X), at.Z);
+        if (type is not (VehicleType.Balloon or VehicleType.Submarine))
+        {
+            car.groundHeight = layout.GroundHeightAt;
+            car.leanReach = look.Wheels.Count >= 2
+                ? MathF.Abs(look.Wheels[^1].Offset.X - look.Wheels[0].Offset.X) / 2f
+                : look.ColliderSize.X / 3f;
+        }
 
         var lookRoot = new GameObject("Look", vehicle.Transform);
         var render = new GameObject("Render", lookRoot.Transform);
@@ -96,7 +104,8 @@ internal static class MapVehicleBuilder
 
     private static void Settle(Collider2D collider)
     {
-        collider.Friction = MapPhysics.GroundFriction;
+        // Slippery: the vehicle's speed is set each step, and grip would only brake it.
+        collider.Friction = 0.05f;
         collider.CollisionCategory = MapPhysics.Vehicle;
         collider.CollidesWith = MapPhysics.Ground;
     }
