@@ -4,7 +4,10 @@ using Brushvale.Platform.Scenes;
 
 namespace Brushvale.Maps;
 
-/// <summary>Stretches a sprite (centre pivot, on the camera) over the camera's whole view, whatever the window's shape.</summary>
+/// <summary>
+/// Covers the camera's whole view with a sprite (centre pivot, on the camera), whatever the
+/// window's shape: scaled evenly until both sides cover, so a sun in the sky stays round.
+/// </summary>
 public sealed class ViewFill : Component
 {
     public SpriteRenderer? image;
@@ -19,6 +22,7 @@ public sealed class ViewFill : Component
         if (size.X <= 0f || size.Y <= 0f)
             return;
         // A hair larger than the view, so no edge pixel shows the clear colour.
-        Transform.LocalScale = new Vector3(width / size.X * 1.01f, height / size.Y * 1.01f, 1f);
+        float scale = MathF.Max(width / size.X, height / size.Y) * 1.01f;
+        Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
 }
