@@ -78,7 +78,8 @@ public sealed class MapWindowTests(XDisplayFixture display)
         Assert.True(ColoringWindowTests.ShowsColoringScreen(opened), "The cow did not open. Errors:\n" + app.ErrorOutput);
         await Task.Delay(TimeSpan.FromSeconds(0.5));
         opened = await app.CaptureAsync();
-        var (tapX, tapY) = ColoringWindowTests.WidestWhiteRunCentre(opened, 320);
+        // Inside the cow: the map shows only what lies within the figure.
+        var (tapX, tapY) = WidestEnclosedWhiteRun(opened, 360);
         await xdo.ClickAsync(window, 1147, 457);
         await Task.Delay(TimeSpan.FromSeconds(0.4));
         await xdo.ClickAsync(window, tapX, tapY);
@@ -108,6 +109,32 @@ public sealed class MapWindowTests(XDisplayFixture display)
         app.SendTerminateSignal();
         await app.WaitForExitAsync(ReactionTimeout);
         Assert.DoesNotContain("error:", app.ErrorOutput);
+    }
+
+    /// <summary>The middle of the widest white run between two lines on a row of the picture (inside the figure).</summary>
+    private static (int X, int Y) WidestEnclosedWhiteRun(CapturedFrame frame, int row)
+    {
+        int best = 0, bestStart = 0, start = -1;
+        bool afterLine = false;
+        for (int x = 300; x < 840; x++)
+        {
+            var p = frame.PixelFromTop(x, row);
+            bool white = ColoringWindowTests.IsWhite(p), dark = p.R < 90 && p.G < 90 && p.B < 90;
+            if (white && start < 0 && afterLine)
+                start = x;
+            else if (!white && start >= 0)
+            {
+                if (dark && x - start > best)
+                    (best, bestStart) = (x - start, start);
+                start = -1;
+            }
+
+            if (!white)
+                afterLine = dark;
+        }
+
+        Assert.True(best > 10, "No white area between lines on the picture's row.");
+        return (bestStart + best / 2, row);
     }
 
     // The probe's latest capture is the frame just checked.

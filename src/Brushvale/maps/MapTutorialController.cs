@@ -39,6 +39,9 @@ public sealed class MapTutorialController : Singleton<MapTutorialController>
 
     public GameObject? tutorialCanvas;
 
+    /// <summary>Where on the cow the hand points, from the cow's foot (world units).</summary>
+    public Vector3 cowPointOffset;
+
     /// <summary>How far the hand taps back and forth once it points, in canvas units.</summary>
     public float tapReach = 40f;
 
@@ -88,7 +91,7 @@ public sealed class MapTutorialController : Singleton<MapTutorialController>
                 IEBeginStep1 = null;
                 SetHint(GasHint);
                 Hide(handGas);
-                Point(handAnimal, cowPos is null ? null : CanvasPointOfWorld(cowPos.Position));
+                Point(handAnimal, cowPos is null ? null : CanvasPointOfWorld(cowPos.Position + cowPointOffset));
                 break;
             case TutorialStep.ProgessBar:
                 SetHint(ProgressHint);
@@ -140,9 +143,11 @@ public sealed class MapTutorialController : Singleton<MapTutorialController>
         hand.GameObject.SetActive(true);
         var tweens = Engine.Tweens;
         tweens.Kill(hand.GameObject);
+        // A mirrored hand (pointing up-right) taps back along its own arm.
+        float across = hand.Transform.LocalScale.X < 0f ? -tapReach : tapReach;
         tweens.MoveAnchored(hand, to, HandMoveSeconds)
             .SetEase(Ease.InOutCubic)
-            .OnComplete(() => tweens.MoveAnchored(hand, to + new Vector2(tapReach, -tapReach), 0.45f)
+            .OnComplete(() => tweens.MoveAnchored(hand, to + new Vector2(across, -tapReach), 0.45f)
                 .SetEase(Ease.InOutSine)
                 .SetLoops(-1, LoopType.Yoyo));
     }

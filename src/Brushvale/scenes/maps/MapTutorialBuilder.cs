@@ -9,7 +9,7 @@ using Brushvale.Platform.UI;
 namespace Brushvale.SceneBuilders.Maps;
 
 /// <summary>
-/// The first map's tutorial overlay: a hint card high on the screen and three big hands (at the
+/// The first map's tutorial overlay: a hint card over the sky and three big hands (at the
 /// pedal, the cow and the progress bar). It lets every tap through to the map below.
 /// </summary>
 internal static class MapTutorialBuilder
@@ -27,11 +27,12 @@ internal static class MapTutorialBuilder
         group.BlocksRaycasts = false;
         group.Interactable = false;
 
-        var card = UiBuilder.Rect(canvas, "Hint", new Vector2(0.5f, 0.5f), new Vector2(0f, 250f), new Vector2(1320f, 250f));
+        // Under the reach of the hand at the progress bar, over the sky above the items.
+        var card = UiBuilder.Rect(canvas, "Hint", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(1320f, 220f));
         var cardImage = card.GameObject.AddComponent<Image>();
         cardImage.Sprite = engine.Resources.Load<Sprite>("UI/Panel/Popup");
         cardImage.RaycastTarget = false;
-        var hint = UiBuilder.Label(card.Transform, "Hint Text", MapTutorialController.GasHint, 52, new Vector2(0.5f, 0.5f), new Vector2(0f, 8f), new Vector2(1180f, 210f), MapControlsBuilder.ToColor(UiPalette.Ink));
+        var hint = UiBuilder.Label(card.Transform, "Hint Text", MapTutorialController.GasHint, 52, new Vector2(0.5f, 0.5f), new Vector2(0f, 8f), new Vector2(1180f, 190f), MapControlsBuilder.ToColor(UiPalette.Ink));
 
         var hands = UiBuilder.Stretch(canvas, "Hands");
         // Not on the canvas: the controller hides the canvas and must go on running meanwhile.
@@ -39,9 +40,12 @@ internal static class MapTutorialBuilder
         controller.tutorialCanvas = canvas.GameObject;
         controller.txtTutorial = hint;
         controller.cowPos = cow;
+        controller.cowPointOffset = new Vector3(0.15f, MapScene.ItemSize * 0.4f, 0f);
         controller.pedalPos = controls.Pedal;
         controller.progressPos = controls.Progress;
         controller.handGas = Hand(engine, hands.Transform, "Hand Gas");
+        // The pedal is at the right edge: that hand points up-right, so it stays on the screen.
+        controller.handGas.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         controller.handAnimal = Hand(engine, hands.Transform, "Hand Animal");
         controller.handProgress = Hand(engine, hands.Transform, "Hand Progress");
     }
