@@ -119,7 +119,9 @@ public sealed class MapWindowTests(XDisplayFixture display)
         for (int x = 300; x < 840; x++)
         {
             var p = frame.PixelFromTop(x, row);
-            bool white = ColoringWindowTests.IsWhite(p), dark = p.R < 90 && p.G < 90 && p.B < 90;
+            // A line pixel: grey to black, its soft edge included.
+            bool white = ColoringWindowTests.IsWhite(p);
+            bool dark = !white && Math.Max(p.R, Math.Max(p.G, p.B)) - Math.Min(p.R, Math.Min(p.G, p.B)) < 30 && p.R < 220;
             if (white && start < 0 && afterLine)
                 start = x;
             else if (!white && start >= 0)
