@@ -362,4 +362,18 @@ public sealed class PhysicsWorld2DTests : IDisposable
         _test.Host.Step();
         Assert.InRange(body.InterpolatedPosition.X, 10f, 10.03f);
     }
+
+    [Theory]
+    [InlineData(1.0f, false)] // the bounds overlap; the turned square's edge passes the corner by
+    [InlineData(0.7f, true)]
+    public void TurnedSensor_IsEnteredOnlyWhenItsShapeReachesTheOther(float apart, bool entered)
+    {
+        Box("Square", 0f, 0f, 1f, 1f, trigger: true);
+        var diamond = Box("Diamond", apart, apart, 1f, 1f, trigger: true);
+        diamond.Transform.RotationZ = 45f;
+
+        _test.Host.Step(2);
+
+        Assert.Equal(entered, _journal.Contains("Square+Diamond"));
+    }
 }
