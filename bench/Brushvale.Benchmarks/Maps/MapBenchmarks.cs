@@ -30,7 +30,9 @@ public class MapReadyBenchmarks
 /// One engine frame while the pedal is held on the largest map, every one of its 71 items in
 /// the scene: physics with the items' triggers, the vehicle and camera, creatures, scenery,
 /// trails and the draw list. Each iteration starts where no item enters or leaves the view for
-/// its frames (that is measured by the ready benchmark), so what is left must allocate nothing.
+/// its frames (drawing new items is measured by the ready benchmark). The game's own part
+/// allocates nothing; the physics library's step allocates about 1 KB while a body moves over
+/// static edges (measured alone, it does so for any moving body on the ground).
 /// </summary>
 [MemoryDiagnoser]
 public class MapDrivingFrameBenchmarks
