@@ -22,12 +22,20 @@ public static class GearIndicatorArt
     {
         var face = lit ? (forward ? UiPalette.Go : UiPalette.Orange) : Dim;
         ButtonShape.Pill(canvas, LampFace, face);
-        var ink = lit ? UiPalette.White : Dim.Lighten(0.5f);
-        var pen = new IconPen(canvas, ButtonShape.Inner(LampFace), ink, lit ? face.Darken(0.35f) : SKColors.Transparent);
+        // A dim lamp still shows its arrow, so the child sees which way the other gear goes.
+        var ink = lit ? UiPalette.White : Dim.Darken(0.22f);
+        var pen = new IconPen(canvas, ButtonShape.Inner(LampFace), ink, lit ? face.Darken(0.35f) : Dim.Lighten(0.45f));
         using var arrow = forward
             ? PathSteps.Build(b => b.Move(26, 50).Line(70, 50).Move(52, 30).Line(72, 50).Line(52, 70))
             : PathSteps.Build(b => b.Move(74, 50).Line(30, 50).Move(48, 30).Line(28, 50).Line(48, 70));
         pen.Stroke(arrow, 15);
+        if (!lit)
+            return;
+        // The glint of a lit bulb.
+        var inner = ButtonShape.Inner(LampFace);
+        using var glint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(230) };
+        canvas.DrawOval(new SKRect(inner.Left + 14, inner.Top + 8, inner.Left + 34, inner.Top + 20), glint);
+        canvas.DrawCircle(inner.Left + 40, inner.Top + 12, 3.5f, glint);
     }
 
     public static void DrawLever(SKCanvas canvas, bool up)

@@ -13,7 +13,7 @@ namespace Brushvale.Art.World;
 internal static class DriverArt
 {
     /// <summary>A head sprite's side in world units; the face itself is about 0.7 across.</summary>
-    public const float HeadSize = 1.0f;
+    public const float HeadSize = 1.1f;
 
     public static readonly SKColor BoySkin = Shade.Hex("8B5A3C"), GirlSkin = Shade.Hex("FFD9BF");
     public static readonly SKColor BoyHair = Shade.Hex("2F2226"), GirlHair = Shade.Hex("E8773A");

@@ -45,6 +45,8 @@ internal static class FxParticleArt
     /// <summary>A burner flame: a glowing teardrop, yellow at the heart and orange at the edge, pointing up.</summary>
     public static void DrawFlame(SKCanvas canvas)
     {
+        // Kept inside its square with room for the glow.
+        canvas.Scale(0.9f, 0.9f, C, C);
         using var outer = Sticker.Svg("M 64 8 C 80 40 108 62 104 88 C 100 112 82 122 64 122 C 46 122 28 112 24 88 C 20 62 48 40 64 8 Z");
         using (var glow = new SKPaint { IsAntialias = true, Color = Shade.Hex("FF9233").WithAlpha(200) })
         {

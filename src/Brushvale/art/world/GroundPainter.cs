@@ -41,7 +41,7 @@ internal static class GroundPainter
                 band.LineTo(x, Surface(x) + lip + 0.07f * MathF.Cos(MathF.Tau * Scallops * x / width));
             band.LineTo(0, Surface(0) + lip + 0.07f);
             band.Close();
-            using var shade = WorldPen.Fill(look.Lip.Darken(0.22f));
+            using var shade = WorldPen.Fill(Shade.Mix(look.Lip, look.Depth, 0.35f));
             canvas.Save();
             canvas.Translate(0, 0.07f);
             canvas.DrawPath(band, shade);

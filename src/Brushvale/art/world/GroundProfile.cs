@@ -29,10 +29,13 @@ internal sealed class GroundProfile
 
     public float HeightAt(float x)
     {
-        float y = _middle;
+        // The place within the tile first, so far along the world the hills repeat exactly.
+        double along = x / (double)Period;
+        along -= Math.Floor(along);
+        double y = _middle;
         foreach (var wave in _waves)
-            y += wave.Amplitude * MathF.Sin(MathF.Tau * wave.Cycles * x / Period + wave.Phase);
-        return y;
+            y += wave.Amplitude * Math.Sin(Math.Tau * wave.Cycles * along + wave.Phase);
+        return (float)y;
     }
 
     public readonly record struct Wave(int Cycles, float Amplitude, float Phase);

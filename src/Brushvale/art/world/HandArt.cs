@@ -23,6 +23,7 @@ internal static class HandArt
         // Drawn pointing straight up with the tip at the origin, then turned 45° to the left.
         canvas.Save();
         canvas.Translate(TipX, TipY);
+        canvas.Scale(1.08f);
         canvas.RotateDegrees(-45);
         using var finger = Sticker.Box(-22, 0, 22, 120, 22);
         using var palm = Sticker.Svg("M -30 96 C -30 80 -10 78 18 80 C 46 82 70 84 76 104 C 82 130 76 168 64 188 C 52 206 -14 206 -34 188 C -50 172 -52 120 -30 96 Z");

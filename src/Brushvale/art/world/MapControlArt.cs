@@ -46,10 +46,11 @@ internal static class MapControlArt
         }
 
         var inner = ButtonShape.Inner(face);
-        var pen = new IconPen(canvas, Shrink(inner, 0.14f), UiPalette.White, color.Darken(0.35f));
+        var pen = new IconPen(canvas, Shrink(inner, 0.04f), UiPalette.White, color.Darken(0.35f));
         // A tread plate with grip ridges and an arrow pointing the way to go.
-        using (var plate = PathSteps.Build(b => b.AddRoundRect(new SKRect(24, 6, 76, 94), 14, 14)))
-        using (var ridges = PathSteps.Build(b =>
+        using var plate = PathSteps.Build(b => b.AddRoundRect(new SKRect(24, 6, 76, 94), 14, 14));
+        pen.FillRounded(plate, 3);
+        using var ridges = PathSteps.Build(b =>
         {
             for (int i = 0; i < 3; i++)
                 b.AddRoundRect(new SKRect(34, 16 + i * 13, 66, 23 + i * 13), 3.5f, 3.5f);
@@ -61,12 +62,8 @@ internal static class MapControlArt
             b.LineTo(36, 65);
             b.LineTo(50, 65);
             b.Close();
-        }))
-        using (var shape = plate.Op(ridges, SKPathOp.Difference))
-        {
-            if (shape is not null)
-                pen.FillRounded(shape, 3);
-        }
+        });
+        new IconPen(canvas, Shrink(inner, 0.04f), color.Darken(0.05f), SKColors.Transparent).FillRounded(ridges, 2);
     }
 
     /// <summary>A bulb horn: a squeezy ball on a brass trumpet, with sound rings.</summary>

@@ -42,10 +42,14 @@ internal static class PostcardPainter
         creature.Draw(canvas, 0);
         canvas.Restore();
 
-        canvas.Save();
-        canvas.Translate(Width / 2 - WorldTheme.TileWidth, Top - GroundProfile.Highest);
-        theme.DrawGround(canvas);
-        canvas.Restore();
+        // Two ground tiles meet under the card's middle: world x 0 is a tile edge.
+        foreach (float left in new[] { -WorldTheme.TileWidth, 0f })
+        {
+            canvas.Save();
+            canvas.Translate(Width / 2 + left, Top - GroundProfile.Highest);
+            theme.DrawGround(canvas);
+            canvas.Restore();
+        }
 
         foreach (var (kind, x) in theme.PostcardPieces)
         {

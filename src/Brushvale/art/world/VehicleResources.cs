@@ -44,11 +44,8 @@ public static class VehicleResources
     {
         ArgumentNullException.ThrowIfNull(resources);
         var art = new ArtCache(cache);
-        foreach (var vehicle in VehicleDrawings.All)
-            RegisterVehicle(resources, art, vehicle);
-        RegisterDrivers(resources, art);
-        RegisterEffects(resources, art);
-        RegisterControls(resources, art);
+        foreach (var (path, load) in VehicleDrawings.All.SelectMany(v => VehicleEntries(art, v)).Concat(SharedEntries(art)))
+            resources.Register(path, load);
     }
 
     internal static string BodyPath(VehicleDrawing vehicle) => $"Vehicle/{vehicle.Name}/Body";
@@ -57,63 +54,59 @@ public static class VehicleResources
 
     internal static string FramePath(VehicleDrawing vehicle, int frame) => $"Vehicle/{vehicle.Name}/Frame/{frame}";
 
-    private static void RegisterVehicle(ResourceRegistry resources, ArtCache art, VehicleDrawing vehicle)
+    /// <summary>One vehicle's sprites: body, its distinct wheels, its frames.</summary>
+    internal static IEnumerable<(string Path, Func<Sprite> Load)> VehicleEntries(ArtCache art, VehicleDrawing vehicle)
     {
-        resources.Register(BodyPath(vehicle), () => WorldSprite(art, BodyPath(vehicle), vehicle.BodySize, vehicle.DrawBody));
+        yield return (BodyPath(vehicle), () => WorldSprite(art, BodyPath(vehicle), vehicle.BodySize, vehicle.DrawBody));
         foreach (var wheel in vehicle.Wheels.DistinctBy(w => w.Part))
         {
             var path = WheelPath(vehicle, wheel);
             var size = new Vector2(wheel.Radius * 2f + 0.1f);
-            resources.Register(path, () => WorldSprite(art, path, size, c => WheelArt.Draw(c, wheel.Radius, wheel.Style)));
+            yield return (path, () => WorldSprite(art, path, size, c => WheelArt.Draw(c, wheel.Radius, wheel.Style)));
         }
 
         if (!vehicle.HasFrames)
-            return;
+            yield break;
         for (int i = 0; i < 4; i++)
         {
             int frame = i;
             var path = FramePath(vehicle, frame);
-            resources.Register(path, () => WorldSprite(art, path, vehicle.FrameSize, c => vehicle.DrawFrame(c, frame)));
+            yield return (path, () => WorldSprite(art, path, vehicle.FrameSize, c => vehicle.DrawFrame(c, frame)));
         }
     }
 
-    private static void RegisterDrivers(ResourceRegistry resources, ArtCache art)
+    /// <summary>What every map shares: the drivers' heads, trail particles, effects, controls and the hand.</summary>
+    internal static IEnumerable<(string Path, Func<Sprite> Load)> SharedEntries(ArtCache art)
     {
-        var size = new Vector2(DriverArt.HeadSize);
+        var head = new Vector2(DriverArt.HeadSize);
         for (int frame = 0; frame < 2; frame++)
         {
             int f = frame;
-            resources.Register(VehicleArt.BoyHeadFrames[f], () => WorldSprite(art, VehicleArt.BoyHeadFrames[f], size, c => DriverArt.DrawBoy(c, f)));
-            resources.Register(VehicleArt.GirlHeadFrames[f], () => WorldSprite(art, VehicleArt.GirlHeadFrames[f], size, c => DriverArt.DrawGirl(c, f)));
+            yield return (VehicleArt.BoyHeadFrames[f], () => WorldSprite(art, VehicleArt.BoyHeadFrames[f], head, c => DriverArt.DrawBoy(c, f)));
+            yield return (VehicleArt.GirlHeadFrames[f], () => WorldSprite(art, VehicleArt.GirlHeadFrames[f], head, c => DriverArt.DrawGirl(c, f)));
         }
-    }
 
-    private static void RegisterEffects(ResourceRegistry resources, ArtCache art)
-    {
         const int p = FxParticleArt.Size;
-        AddEffect(resources, art, Puff, p, p, FxParticleArt.DrawPuff);
-        AddEffect(resources, art, Dust, p, p, FxParticleArt.DrawDust);
-        AddEffect(resources, art, Bubble, p, p, FxParticleArt.DrawBubble);
-        AddEffect(resources, art, Flame, p, p, FxParticleArt.DrawFlame);
-        AddEffect(resources, art, Twinkle, p, p, FxParticleArt.DrawTwinkle);
-        AddEffect(resources, art, Leaf, p, p, FxParticleArt.DrawLeaf);
-        AddEffect(resources, art, Sparkle, EffectArt.SparkleSize, EffectArt.SparkleSize, EffectArt.DrawSparkle);
-        AddEffect(resources, art, PixieDust, EffectArt.PixieDustSize, EffectArt.PixieDustSize, EffectArt.DrawPixieDust);
-        AddEffect(resources, art, Star, EffectArt.StarSize, EffectArt.StarSize, EffectArt.DrawStar);
+        yield return Effect(art, Puff, p, p, FxParticleArt.DrawPuff);
+        yield return Effect(art, Dust, p, p, FxParticleArt.DrawDust);
+        yield return Effect(art, Bubble, p, p, FxParticleArt.DrawBubble);
+        yield return Effect(art, Flame, p, p, FxParticleArt.DrawFlame);
+        yield return Effect(art, Twinkle, p, p, FxParticleArt.DrawTwinkle);
+        yield return Effect(art, Leaf, p, p, FxParticleArt.DrawLeaf);
+        yield return Effect(art, Sparkle, EffectArt.SparkleSize, EffectArt.SparkleSize, EffectArt.DrawSparkle);
+        yield return Effect(art, PixieDust, EffectArt.PixieDustSize, EffectArt.PixieDustSize, EffectArt.DrawPixieDust);
+        yield return Effect(art, Star, EffectArt.StarSize, EffectArt.StarSize, EffectArt.DrawStar);
         for (int i = 0; i < FireworkCount; i++)
         {
             int index = i;
-            AddEffect(resources, art, Firework(index), EffectArt.FireworkSize, EffectArt.FireworkSize, c => EffectArt.DrawFirework(c, index));
+            yield return Effect(art, Firework(index), EffectArt.FireworkSize, EffectArt.FireworkSize, c => EffectArt.DrawFirework(c, index));
         }
-    }
 
-    private static void RegisterControls(ResourceRegistry resources, ArtCache art)
-    {
-        AddUi(resources, art, Pedal, MapControlArt.PedalWidth, MapControlArt.PedalHeight, c => MapControlArt.DrawPedal(c, pressed: false));
-        AddUi(resources, art, PedalPressed, MapControlArt.PedalWidth, MapControlArt.PedalHeight, c => MapControlArt.DrawPedal(c, pressed: true));
-        AddUi(resources, art, Horn, MapControlArt.RoundSize, MapControlArt.RoundSize, MapControlArt.DrawHorn);
-        AddUi(resources, art, Back, MapControlArt.RoundSize, MapControlArt.RoundSize, MapControlArt.DrawBack);
-        AddUi(resources, art, Hand, HandArt.Size, HandArt.Size, HandArt.Draw);
+        yield return Ui(art, Pedal, MapControlArt.PedalWidth, MapControlArt.PedalHeight, c => MapControlArt.DrawPedal(c, pressed: false));
+        yield return Ui(art, PedalPressed, MapControlArt.PedalWidth, MapControlArt.PedalHeight, c => MapControlArt.DrawPedal(c, pressed: true));
+        yield return Ui(art, Horn, MapControlArt.RoundSize, MapControlArt.RoundSize, MapControlArt.DrawHorn);
+        yield return Ui(art, Back, MapControlArt.RoundSize, MapControlArt.RoundSize, MapControlArt.DrawBack);
+        yield return Ui(art, Hand, HandArt.Size, HandArt.Size, HandArt.Draw);
     }
 
     /// <summary>A world sprite of <paramref name="size"/> units drawn in units about its centre (y down).</summary>
@@ -132,19 +125,16 @@ public static class VehicleResources
         return new Sprite(texture, new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f), VehicleArt.PixelsPerUnit);
     }
 
-    private static void AddEffect(ResourceRegistry resources, ArtCache art, string path, int width, int height, Action<SKCanvas> draw) =>
-        resources.Register(path, () =>
-        {
-            var texture = art.Texture(path, width, height, draw);
-            texture.WrapMode = WrapMode.Clamp;
-            return Sprite.FromTexture(texture, EffectPixelsPerUnit);
-        });
+    private static (string, Func<Sprite>) Effect(ArtCache art, string path, int width, int height, Action<SKCanvas> draw) =>
+        (path, () => Clamped(art, path, width, height, draw, EffectPixelsPerUnit));
 
-    private static void AddUi(ResourceRegistry resources, ArtCache art, string path, int width, int height, Action<SKCanvas> draw) =>
-        resources.Register(path, () =>
-        {
-            var texture = art.Texture(path, width, height, draw);
-            texture.WrapMode = WrapMode.Clamp;
-            return Sprite.FromTexture(texture);
-        });
+    private static (string, Func<Sprite>) Ui(ArtCache art, string path, int width, int height, Action<SKCanvas> draw) =>
+        (path, () => Clamped(art, path, width, height, draw, 100f));
+
+    private static Sprite Clamped(ArtCache art, string path, int width, int height, Action<SKCanvas> draw, float pixelsPerUnit)
+    {
+        var texture = art.Texture(path, width, height, draw);
+        texture.WrapMode = WrapMode.Clamp;
+        return Sprite.FromTexture(texture, pixelsPerUnit);
+    }
 }

@@ -88,8 +88,9 @@ internal static class WorldPen
     {
         foreach (float shift in new[] { 0f, -tileWidth, tileWidth })
         {
+            // A unit of slack over the caller's reach covers outlines and leaves that spill a little.
             float at = x + shift;
-            if (at + reach < 0 || at - reach > tileWidth)
+            if (at + reach + 1f < 0 || at - reach - 1f > tileWidth)
                 continue;
             canvas.Save();
             canvas.Translate(shift, 0);

@@ -38,9 +38,9 @@ public sealed class VehicleShowcase(VehicleFixture art) : IClassFixture<VehicleF
             foreach (var path in look.Wheels.Select(w => w.Path).Distinct())
                 x = Place(canvas, art.Bitmap(path), x, 20, 0.5f);
             foreach (var path in look.FramePaths)
-                x = Place(canvas, art.Bitmap(path), x, 20, 0.5f);
+                x = Place(canvas, art.Bitmap(path), x, 20, 0.4f);
             foreach (var path in VehicleArt.BoyHeadFrames.Concat(VehicleArt.GirlHeadFrames))
-                x = Place(canvas, art.Bitmap(path), x, 20, 0.6f);
+                x = Place(canvas, art.Bitmap(path), x, 20, 0.5f);
 
             // Row 2 and 3: the painter at four wheel turns and frames, heads blinking on odd ones.
             for (int i = 0; i < 4; i++)
@@ -67,6 +67,33 @@ public sealed class VehicleShowcase(VehicleFixture art) : IClassFixture<VehicleF
         }
 
         Save(bitmap, $"vehicle-{category}-{look.Name}.png");
+    }
+
+    /// <summary>All eight as a 1280-wide map shows them (67 px a unit) and as a small card shows them (30 px a unit).</summary>
+    [Fact]
+    public void Showcase_WritesVehiclesAtShownSizes()
+    {
+        using var bitmap = new SKBitmap(2400, 900);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.White);
+            for (int category = 0; category < 8; category++)
+            {
+                var sky = Brushvale.Art.Style.ThemePalette.ByCategory[category].Sky;
+                using var paint = new SKPaint { Color = sky };
+                canvas.DrawRect(new SKRect(category * 300, 0, category * 300 + 296, 900), paint);
+                foreach (var (y, pixelsPerUnit) in new[] { (220f, 67f), (700f, 30f) })
+                {
+                    canvas.Save();
+                    canvas.Translate(category * 300 + 148, y);
+                    canvas.Scale(pixelsPerUnit / VehicleArt.PixelsPerUnit);
+                    VehiclePainter.Draw(canvas, category, 0f, 0);
+                    canvas.Restore();
+                }
+            }
+        }
+
+        Save(bitmap, "vehicles-at-shown-sizes.png");
     }
 
     [Fact]
@@ -120,7 +147,7 @@ public sealed class VehicleShowcase(VehicleFixture art) : IClassFixture<VehicleF
     /// <summary>A strip of ground under the wheels (or hooves, or basket), and the body's box.</summary>
     private static void DrawGround(SKCanvas canvas, VehicleLook look)
     {
-        float bottom = look.Wheels.Count > 0 ? -look.Wheels.Min(w => w.Offset.Y - w.Radius) : look.BodySize.Y / 2f;
+        float bottom = look.Wheels.Count > 0 ? -look.Wheels.Min(w => w.Offset.Y - w.Radius) : look.ColliderSize.Y / 2f;
         bottom *= VehicleArt.PixelsPerUnit;
         using var ground = new SKPaint { Color = new SKColor(124, 203, 78, 160) };
         canvas.DrawRect(new SKRect(-500, bottom, 500, bottom + 40), ground);

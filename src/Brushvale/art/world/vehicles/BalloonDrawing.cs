@@ -14,7 +14,7 @@ internal sealed class BalloonDrawing : VehicleDrawing
 
     public override string Name => "Balloon";
 
-    public override Vector2 BodySize => new(3.6f, 5.0f);
+    public override Vector2 BodySize => new(3.6f, 5.1f);
 
     public override Vector2 ColliderSize => new(3.2f, 4.8f);
 

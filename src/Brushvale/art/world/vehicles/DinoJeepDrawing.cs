@@ -15,7 +15,7 @@ internal sealed class DinoJeepDrawing : VehicleDrawing
 
     public override string Name => "DinoJeep";
 
-    public override Vector2 BodySize => new(4.1f, 2.9f);
+    public override Vector2 BodySize => new(4.3f, 2.9f);
 
     public override Vector2 ColliderSize => new(3.8f, 1.6f);
 

@@ -10,12 +10,12 @@ internal sealed class QuadDrawing : VehicleDrawing
     private static readonly SKColor Red = Shade.Hex("E94B3C"), Seat = Shade.Hex("4A4058"), Steel = Shade.Hex("8A93A6");
     private static readonly WheelStyle Wheel = new(Shade.Hex("FFC02E"), Shade.Hex("E94B3C"), 5, Lugs: true);
 
-    private static readonly SKPoint Back = new(-1.0f, 0.68f), Front = new(1.05f, 0.68f);
-    private static readonly SKPoint BoyNeck = new(0.12f, -0.62f), GirlNeck = new(-0.68f, -0.56f);
+    private static readonly SKPoint Back = new(-1.05f, 0.72f), Front = new(1.1f, 0.72f);
+    private static readonly SKPoint BoyNeck = new(0.15f, -0.86f), GirlNeck = new(-0.7f, -0.82f);
 
     public override string Name => "Quad";
 
-    public override Vector2 BodySize => new(3.5f, 2.7f);
+    public override Vector2 BodySize => new(4.1f, 2.8f);
 
     public override Vector2 ColliderSize => new(3.0f, 1.4f);
 
@@ -31,43 +31,47 @@ internal sealed class QuadDrawing : VehicleDrawing
 
     public override IReadOnlyList<TrailLook> Trails { get; } =
     [
-        new(VehicleResources.Puff, new Vector2(-1.7f, -0.05f), TrailKind.Exhaust),
+        new(VehicleResources.Puff, new Vector2(-2.0f, -0.2f), TrailKind.Exhaust),
         new(VehicleResources.Dust, new Vector2(-1.25f, -1.25f), TrailKind.Dust),
     ];
 
     public override void DrawBody(SKCanvas canvas)
     {
-        using (var frame = Sticker.Open("M -1.0 0.68 L 1.05 0.68"))
-            Sticker.Tube(canvas, frame, Steel.Darken(0.3f), 0.12f);
-        using (var pipe = Sticker.Open("M -0.5 0.4 Q -1.2 0.4 -1.6 0.05"))
-            Sticker.Tube(canvas, pipe, Steel, 0.09f);
+        using (var pipe = Sticker.Open("M -0.3 0.3 L -1.7 0.26 L -1.9 0.2"))
+            Sticker.Tube(canvas, pipe, Steel, 0.1f);
+        using (var engine = Sticker.Box(-0.4f, 0.2f, 0.5f, 0.74f, 0.1f))
+            Sticker.Part(canvas, engine, Steel.Darken(0.2f));
+        using (var fins = Sticker.Open("M -0.25 0.42 L 0.35 0.42 M -0.25 0.56 L 0.35 0.56"))
+            Sticker.Stroke(canvas, fins, Steel.Darken(0.45f), 0.04f);
 
-        // Engine block between the wheels.
-        using (var engine = Sticker.Box(-0.4f, 0.2f, 0.45f, 0.7f, 0.1f))
-            Sticker.Part(canvas, engine, Steel.Darken(0.15f));
+        using (var bars = Sticker.Open("M 0.85 -0.25 L 0.66 -0.66 L 0.5 -0.7"))
+            Sticker.Tube(canvas, bars, Sticker.Ink.Lighten(0.3f), 0.08f);
 
-        using (var bars = Sticker.Open("M 0.72 -0.05 L 0.6 -0.5 L 0.42 -0.58"))
-            Sticker.Tube(canvas, bars, Sticker.Ink.Lighten(0.3f), 0.07f);
+        // Racks front and back, for the luggage of a desert trip.
+        using (var racks = Sticker.Open("M 1.05 -0.45 L 1.75 -0.45 M 1.15 -0.45 L 1.2 -0.28 M 1.65 -0.45 L 1.62 -0.28 M -1.85 -0.42 L -1.2 -0.42 M -1.75 -0.42 L -1.72 -0.22 M -1.3 -0.42 L -1.32 -0.22"))
+            Sticker.Tube(canvas, racks, Steel, 0.06f);
 
-        DriverArt.DrawRider(canvas, GirlNeck, DriverArt.GirlShirt, DriverArt.GirlSkin, new SKPoint(-0.25f, -0.25f));
-        DriverArt.DrawRider(canvas, BoyNeck, DriverArt.BoyShirt, DriverArt.BoySkin, new SKPoint(0.45f, -0.57f));
-
-        // Mudguards over the wheels and the tank between them.
-        using (var backGuard = Sticker.Svg("M -1.78 0.3 Q -1.72 -0.12 -1.0 -0.12 Q -0.35 -0.12 -0.22 0.3 L -0.42 0.3 Q -0.55 0.05 -1.0 0.05 Q -1.45 0.05 -1.55 0.3 Z"))
-            Sticker.Part(canvas, backGuard, Red);
-        using (var frontGuard = Sticker.Svg("M 0.27 0.3 Q 0.35 -0.12 1.05 -0.12 Q 1.75 -0.12 1.82 0.3 L 1.6 0.3 Q 1.5 0.05 1.05 0.05 Q 0.6 0.05 0.48 0.3 Z"))
-            Sticker.Part(canvas, frontGuard, Red);
-        using (var tank = Sticker.Svg("M -0.5 0.3 L -0.25 -0.02 L 0.75 -0.1 Q 0.9 -0.1 0.85 0.05 L 0.55 0.35 Z"))
+        using (var seat = Sticker.Box(-1.22f, -0.46f, 0.42f, -0.2f, 0.12f))
         {
-            Sticker.Part(canvas, tank, Red);
-            Sticker.Shine(canvas, tank, new SKRect(-0.3f, -0.1f, 0.8f, 0.1f));
+            Sticker.Part(canvas, seat, Seat);
+            Sticker.Shine(canvas, seat, new SKRect(-1.15f, -0.45f, 0.35f, -0.3f), 70);
         }
 
-        using (var saddle = Sticker.Box(-1.05f, -0.16f, 0.35f, 0.02f, 0.09f))
-            Sticker.Part(canvas, saddle, Seat);
-        using (var rack = Sticker.Open("M -1.75 -0.22 L -1.2 -0.22 M -1.7 -0.22 L -1.6 -0.05 M -1.35 -0.22 L -1.3 -0.08"))
-            Sticker.Tube(canvas, rack, Steel, 0.05f);
-        using (var lamp = Sticker.Box(1.58f, -0.06f, 1.78f, 0.1f, 0.06f))
+        DriverArt.DrawRider(canvas, GirlNeck, DriverArt.GirlShirt, DriverArt.GirlSkin, new SKPoint(-0.25f, -0.5f));
+        DriverArt.DrawRider(canvas, BoyNeck, DriverArt.BoyShirt, DriverArt.BoySkin, new SKPoint(0.55f, -0.7f));
+
+        // One chunky shell: fat mudguards over both wheels joined by the footboard.
+        using (var shell = Sticker.Svg("M -1.9 0.3 Q -1.9 -0.24 -1.4 -0.24 L -0.55 -0.24 Q -0.25 -0.24 -0.15 -0.02 L 0.5 -0.02 Q 0.62 -0.3 1.02 -0.3 L 1.52 -0.3 Q 1.96 -0.28 1.96 0.22 L 1.96 0.3 L 1.7 0.3 Q 1.62 -0.02 1.1 -0.02 Q 0.58 -0.02 0.5 0.34 L -0.45 0.34 Q -0.53 -0.02 -1.05 -0.02 Q -1.57 -0.02 -1.65 0.3 Z"))
+        {
+            Sticker.Part(canvas, shell, Red);
+            Sticker.Shine(canvas, shell, new SKRect(-1.85f, -0.3f, 1.9f, -0.08f), 120);
+        }
+
+        using (var stripe = Sticker.Open("M -1.75 0.12 Q -1.6 -0.12 -1.05 -0.14 M 0.62 -0.14 Q 1.5 -0.16 1.82 0.1"))
+            Sticker.Stroke(canvas, stripe, Shade.Hex("FFC02E"), 0.05f);
+        using (var lamp = Sticker.Box(1.78f, -0.2f, 1.98f, -0.02f, 0.07f))
             Sticker.Part(canvas, lamp, Shade.Hex("FFF1A8"), Sticker.Detail);
+        using (var tail = Sticker.Box(-1.96f, -0.16f, -1.84f, 0.0f, 0.04f))
+            Sticker.Part(canvas, tail, Shade.Hex("F2544B").Darken(0.2f), Sticker.Detail);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class SafariJeepDrawing : VehicleDrawing
 
     public override string Name => "SafariJeep";
 
-    public override Vector2 BodySize => new(4.2f, 3.1f);
+    public override Vector2 BodySize => new(4.3f, 3.1f);
 
     public override Vector2 ColliderSize => new(3.8f, 1.8f);
 

@@ -13,7 +13,7 @@ internal sealed class SubmarineDrawing : VehicleDrawing
     private static readonly SKColor Hull = Shade.Hex("FFC02E"), Band = Shade.Hex("F2544B"), Glass = Shade.Hex("C9F3FF"), Steel = Shade.Hex("8A93A6");
 
     private static readonly SKPoint BoyNeck = new(0.12f, -0.5f), GirlNeck = new(-0.72f, -0.48f);
-    private static readonly SKRect PropellerBox = new(-2.35f, -0.2f, -1.75f, 1.0f);
+    private static readonly SKRect PropellerBox = new(-2.35f, -0.45f, -1.75f, 1.25f);
 
     public override string Name => "Submarine";
 

@@ -16,7 +16,7 @@ internal sealed class TractorDrawing : VehicleDrawing
 
     public override string Name => "Tractor";
 
-    public override Vector2 BodySize => new(3.8f, 3.4f);
+    public override Vector2 BodySize => new(4.1f, 3.4f);
 
     public override Vector2 ColliderSize => new(3.4f, 2.4f);
 
@@ -46,17 +46,17 @@ internal sealed class TractorDrawing : VehicleDrawing
             Sticker.Part(canvas, cap, Steel.Darken(0.35f), Sticker.Detail);
 
         // Engine hood with its grille and headlamp.
-        using (var hood = Sticker.Svg("M -0.45 -0.05 L 1.2 -0.05 Q 1.72 -0.05 1.74 0.35 L 1.76 0.82 Q 1.76 0.95 1.62 0.95 L -0.45 0.95 Z"))
+        using (var hood = Sticker.Svg("M -0.45 -0.05 L 1.2 -0.05 Q 1.72 -0.05 1.74 0.3 L 1.76 0.5 Q 1.76 0.62 1.62 0.62 L -0.45 0.62 Z"))
         {
             Sticker.Part(canvas, hood, Red);
             Sticker.Shine(canvas, hood, new SKRect(-0.4f, -0.02f, 1.6f, 0.3f));
         }
 
-        using (var grille = Sticker.Box(1.5f, 0.12f, 1.7f, 0.78f, 0.05f))
+        using (var grille = Sticker.Box(1.5f, 0.1f, 1.7f, 0.52f, 0.05f))
             Sticker.Part(canvas, grille, Steel.Lighten(0.3f), Sticker.Detail);
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 3; i++)
         {
-            using var slat = Sticker.Line(1.53f, 0.24f + i * 0.15f, 1.67f, 0.24f + i * 0.15f);
+            using var slat = Sticker.Line(1.53f, 0.2f + i * 0.11f, 1.67f, 0.2f + i * 0.11f);
             Sticker.Stroke(canvas, slat, Steel.Darken(0.3f), 0.03f);
         }
 
@@ -64,8 +64,9 @@ internal sealed class TractorDrawing : VehicleDrawing
             Sticker.Part(canvas, lamp, Shade.Hex("FFF1A8"), Sticker.Detail);
 
         // Frame rail to the front axle.
-        using (var rail = Sticker.Box(-0.4f, 0.9f, 1.45f, 1.08f, 0.06f))
-            Sticker.Part(canvas, rail, Steel.Darken(0.25f), Sticker.Detail);
+        // Frame rail under the hood, down to the front axle.
+        using (var rail = Sticker.Open("M -0.3 0.7 L 0.95 0.7 L 1.15 1.08"))
+            Sticker.Tube(canvas, rail, Steel.Darken(0.25f), 0.12f);
 
         // Steering column and wheel.
         using (var column = Sticker.Open("M 0.45 -0.05 L 0.25 -0.45"))

@@ -16,11 +16,11 @@ internal sealed class UnicornDrawing : VehicleDrawing
     private static readonly SKPoint BoyNeck = new(0.28f, -0.98f), GirlNeck = new(-0.58f, -0.96f);
 
     // The belly and legs: the frames cover them, the belly redrawn over the tops of the legs.
-    private static readonly SKRect LegBox = new(-1.35f, 0.1f, 1.25f, 1.6f);
+    private static readonly SKRect LegBox = new(-1.6f, 0.12f, 1.6f, 1.66f);
 
     public override string Name => "Unicorn";
 
-    public override Vector2 BodySize => new(4.0f, 3.3f);
+    public override Vector2 BodySize => new(4.3f, 4.1f);
 
     public override Vector2 ColliderSize => new(3.2f, 3.1f);
 
@@ -52,10 +52,10 @@ internal sealed class UnicornDrawing : VehicleDrawing
         DrawHead(canvas);
         DrawMane(canvas);
 
-        using (var cloth = Sticker.Svg("M -0.95 -0.42 Q -0.2 -0.55 0.55 -0.4 L 0.45 0.12 Q -0.2 0.2 -0.85 0.1 Z"))
+        using (var cloth = Sticker.Svg("M -0.95 -0.42 Q -0.2 -0.55 0.55 -0.4 L 0.45 0.02 Q -0.2 0.1 -0.85 0.0 Z"))
         {
             Sticker.Part(canvas, cloth, Saddle);
-            using var trim = Sticker.Open("M -0.85 0.06 Q -0.2 0.16 0.45 0.08");
+            using var trim = Sticker.Open("M -0.85 -0.04 Q -0.2 0.06 0.45 -0.02");
             Sticker.Stroke(canvas, trim, Horn, 0.05f);
         }
 
@@ -73,14 +73,14 @@ internal sealed class UnicornDrawing : VehicleDrawing
         // A rocking-horse gallop: front and back pairs swing against each other.
         float swing = MathF.Sin(frame * MathF.PI / 2f);
         float lift = MathF.Cos(frame * MathF.PI / 2f);
-        DrawLeg(canvas, new SKPoint(0.55f, 0.25f), 0.5f - 0.45f * swing, 0.25f * Math.Max(0, lift), far: true);
-        DrawLeg(canvas, new SKPoint(-0.9f, 0.25f), -0.45f * swing - 0.2f, 0.25f * Math.Max(0, -lift), far: true);
-        DrawLeg(canvas, new SKPoint(0.75f, 0.25f), 0.35f + 0.45f * swing, 0.3f * Math.Max(0, -lift), far: false);
-        DrawLeg(canvas, new SKPoint(-0.7f, 0.25f), 0.45f * swing - 0.1f, 0.3f * Math.Max(0, lift), far: false);
+        DrawLeg(canvas, new SKPoint(0.55f, 0.34f), 0.5f - 0.45f * swing, 0.25f * Math.Max(0, lift), far: true);
+        DrawLeg(canvas, new SKPoint(-0.9f, 0.34f), -0.45f * swing - 0.2f, 0.25f * Math.Max(0, -lift), far: true);
+        DrawLeg(canvas, new SKPoint(0.75f, 0.34f), 0.35f + 0.45f * swing, 0.3f * Math.Max(0, -lift), far: false);
+        DrawLeg(canvas, new SKPoint(-0.7f, 0.34f), 0.45f * swing - 0.1f, 0.3f * Math.Max(0, lift), far: false);
 
         // The belly over the tops of the legs, exactly as the body draws it.
         canvas.Save();
-        canvas.ClipRect(new SKRect(LegBox.Left, LegBox.Top, LegBox.Right, 0.5f));
+        canvas.ClipRect(new SKRect(LegBox.Left, 0.17f, LegBox.Right, 0.6f));
         using (var torso = Torso())
         {
             Sticker.Part(canvas, torso, Coat);
@@ -111,6 +111,9 @@ internal sealed class UnicornDrawing : VehicleDrawing
 
     private static void DrawHead(SKCanvas canvas)
     {
+        // Drawn a size up from the neck, so the unicorn's face reads next to the children's.
+        canvas.Save();
+        canvas.Scale(1.18f, 1.18f, 1.05f, -0.75f);
         using (var ear = Sticker.Svg("M 1.12 -1.1 L 1.1 -1.45 L 1.32 -1.18 Z"))
             Sticker.Part(canvas, ear, Coat);
         using (var head = Sticker.Svg("M 1.0 -1.05 C 1.1 -1.3 1.45 -1.25 1.6 -1.0 L 1.86 -0.7 C 1.96 -0.52 1.8 -0.4 1.62 -0.45 L 1.2 -0.6 C 1.0 -0.7 0.92 -0.85 1.0 -1.05 Z"))
@@ -145,29 +148,38 @@ internal sealed class UnicornDrawing : VehicleDrawing
 
         using var smile = Sticker.Open("M 1.64 -0.5 Q 1.72 -0.46 1.8 -0.5");
         Sticker.Stroke(canvas, smile, Sticker.Ink, 0.025f);
+        canvas.Restore();
     }
 
     private static void DrawMane(SKCanvas canvas)
     {
-        // Rainbow locks down the back of the neck, the first between the ears.
-        for (int i = 0; i < Rainbow.Length; i++)
-        {
-            float t = i / (float)(Rainbow.Length - 1);
-            float x = 1.05f - 0.55f * t, y = -1.15f + 0.85f * t;
-            using var lock_ = Sticker.Svg(FormattableString.Invariant(
-                $"M {x + 0.12f} {y - 0.1f} Q {x - 0.25f} {y - 0.05f} {x - 0.3f} {y + 0.25f} Q {x - 0.05f} {y + 0.15f} {x + 0.1f} {y + 0.12f} Z"));
-            Sticker.Part(canvas, lock_, Shade.Hex(Rainbow[i]), Sticker.Detail);
-        }
+        using var mane = Sticker.Svg("M 1.25 -1.42 C 0.85 -1.45 0.62 -1.1 0.52 -0.8 C 0.44 -0.55 0.3 -0.42 0.12 -0.42 C 0.4 -0.22 0.72 -0.32 0.86 -0.6 C 0.98 -0.86 1.1 -1.02 1.3 -1.06 Z");
+        Rainbowed(canvas, mane, "M 1.3 -1.5 C 0.9 -1.45 0.65 -1.1 0.55 -0.8 C 0.45 -0.5 0.3 -0.4 0.05 -0.42", new SKPoint(0.045f, 0.03f));
     }
 
     private static void DrawTail(SKCanvas canvas)
     {
+        using var tail = Sticker.Svg("M -1.05 -0.28 C -1.55 -0.55 -2.05 -0.15 -1.85 0.35 C -1.72 0.7 -1.9 0.95 -2.05 1.1 C -1.6 1.15 -1.38 0.75 -1.45 0.4 C -1.5 0.15 -1.35 0.0 -1.05 0.05 Z");
+        Rainbowed(canvas, tail, "M -1.0 -0.32 C -1.6 -0.6 -2.1 -0.2 -1.9 0.3 C -1.78 0.65 -1.95 0.95 -2.12 1.12", new SKPoint(0.055f, 0.0f));
+    }
+
+    /// <summary>Fills a lock of hair with rainbow bands running along <paramref name="spine"/>, then outlines it.</summary>
+    private static void Rainbowed(SKCanvas canvas, SKPath shape, string spine, SKPoint step)
+    {
+        Sticker.Part(canvas, shape, Shade.Hex(Rainbow[0]), 0f);
+        canvas.Save();
+        canvas.ClipPath(shape, SKClipOperation.Intersect, true);
+        using var line = Sticker.Open(spine);
         for (int i = 0; i < Rainbow.Length; i++)
         {
-            float dy = i * 0.09f;
-            using var strand = Sticker.Open(FormattableString.Invariant(
-                $"M -1.0 {-0.2f + dy * 0.5f} Q -1.75 {-0.45f + dy} -1.6 {0.3f + dy * 1.2f} Q -1.55 {0.55f + dy} -1.85 {0.75f + dy * 0.8f}"));
-            Sticker.Tube(canvas, strand, Shade.Hex(Rainbow[i]), 0.1f);
+            canvas.Save();
+            canvas.Translate(step.X * i * 1.6f, step.Y * i * 1.6f);
+            Sticker.Stroke(canvas, line, Shade.Hex(Rainbow[i]), 0.1f);
+            canvas.Restore();
         }
+
+        canvas.Restore();
+        Sticker.Shine(canvas, shape, shape.Bounds, 70);
+        Sticker.Stroke(canvas, shape, Sticker.Ink, Sticker.Detail + 0.01f);
     }
 }

@@ -38,9 +38,6 @@ internal abstract class VehicleDrawing
     public virtual void DrawFrame(SKCanvas canvas, int frame)
     {
     }
-
-    /// <summary>A point of the body in drawing coordinates (y down) from a world offset (y up).</summary>
-    protected static SKPoint At(Vector2 offset) => new(offset.X, -offset.Y);
 }
 
 /// <summary>A wheel of a vehicle: its part name (shared by identical wheels), hub offset (y up), radius and look.</summary>

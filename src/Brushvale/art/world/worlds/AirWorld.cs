@@ -148,11 +148,11 @@ internal sealed class AirWorld : WorldTheme
             float r = 1.65f - i * 0.16f;
             using var band = Stroke(bands[i].WithAlpha(220), 0.17f);
             band.StrokeCap = SKStrokeCap.Butt;
-            canvas.DrawArc(new SKRect(-r, -r + 0.05f, r, r + 0.05f), 180, 180, false, band);
+            canvas.DrawArc(new SKRect(-r, -r - 0.2f, r, r - 0.2f), 180, 180, false, band);
         }
 
-        WorldPen.Cloud(canvas, -1.3f, -0.25f, 1.2f, Sky, seed: 1);
-        WorldPen.Cloud(canvas, 1.3f, -0.25f, 1.2f, Sky, seed: 2);
+        WorldPen.Cloud(canvas, -1.2f, -0.3f, 1.2f, Sky, seed: 1);
+        WorldPen.Cloud(canvas, 1.2f, -0.3f, 1.2f, Sky, seed: 2);
     }
 
     private static void DrawKite(SKCanvas canvas, int frame)

@@ -107,8 +107,15 @@ internal sealed class DesertWorld : WorldTheme
                 c.ClipPath(butte, antialias: true);
                 for (float y = baseY - h + 0.4f; y < baseY; y += 0.45f)
                     c.DrawLine(x - w, y, x + w, y, bands);
+                // The shaded face: the right third, its edge leaning like the cliff.
                 using var side = Fill(rock.Darken(0.18f).WithAlpha(120));
-                c.DrawRect(new SKRect(x + w * 0.2f, baseY - h, x + w, baseY), side);
+                using var face = new SKPathBuilder();
+                face.MoveTo(x + w * 0.18f, baseY - h);
+                face.LineTo(x + w, baseY - h);
+                face.LineTo(x + w, baseY);
+                face.LineTo(x + w * 0.32f, baseY);
+                face.Close();
+                c.DrawPath(face, side);
                 c.Restore();
             });
         }

@@ -239,12 +239,12 @@ internal sealed class FantasyWorld : WorldTheme
             float r = 1.65f - i * 0.16f;
             using var band = Stroke(bands[i].WithAlpha(210), 0.17f);
             band.StrokeCap = SKStrokeCap.Butt;
-            canvas.DrawArc(new SKRect(-r, -r + 0.05f, r, r + 0.05f), 180, 180, false, band);
+            canvas.DrawArc(new SKRect(-r, -r - 0.2f, r, r - 0.2f), 180, 180, false, band);
         }
 
         foreach (float x in new[] { -1.25f, 1.25f })
         {
-            Cloud(canvas, x, -0.25f, 1.1f, Lilac, seed: x < 0 ? 1 : 2);
+            Cloud(canvas, x * 0.96f, -0.3f, 1.2f, Lilac, seed: x < 0 ? 1 : 2);
         }
     }
 

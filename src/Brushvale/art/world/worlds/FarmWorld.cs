@@ -97,14 +97,19 @@ internal sealed class FarmWorld : WorldTheme
 
         canvas.Restore();
 
-        // Tiny far trees along the ridge.
+        // Little far trees standing along the near ridge, in small groves.
         var random = new Random(3);
-        using var dot = Fill(Shade.Mix(Shade.Hex("3E7A2A"), sky, 0.45f));
-        for (int i = 0; i < 26; i++)
+        var grove = Shade.Mix(Shade.Hex("3E7A2A"), sky, 0.3f);
+        for (int i = 0; i < 9; i++)
         {
-            float x = (float)random.NextDouble() * TileWidth;
-            float r = 0.14f + 0.1f * (float)random.NextDouble();
-            Tiled(canvas, TileWidth, x, r, c => c.DrawCircle(x, near(x) + 0.05f - r * 0.6f, r, dot));
+            float x0 = (i + (float)random.NextDouble() * 0.5f) * TileWidth / 9;
+            int trees = 2 + random.Next(3);
+            for (int k = 0; k < trees; k++)
+            {
+                float x = x0 + k * 0.32f, h = 0.55f + 0.25f * (float)random.NextDouble();
+                int seed = random.Next();
+                Tiled(canvas, TileWidth, x, h, c => RoundTree(c, x, near(x) + 0.12f, h, grove, grove.Darken(0.15f), outline: false, seed: seed));
+            }
         }
     }
 

@@ -54,7 +54,7 @@ internal sealed class SafariWorld : WorldTheme
         {
             GroundPainter.Scatter(c, surface, 51, 60, 0.6f, 4.5f, 0.2f, (k, x, y, r) =>
                 GroundPainter.Pebble(k, x, y, 0.06f + 0.09f * (float)r.NextDouble(), Shade.Hex("B8783C")));
-            GroundPainter.Scatter(c, surface, 52, 50, 0.08f, 0.2f, 0.2f, (k, x, y, _) => Tuft(k, x, y, 0.25f, Straw.Darken(0.15f)));
+            GroundPainter.Scatter(c, surface, 52, 50, 0.25f, 0.32f, 0.2f, (k, x, y, _) => Tuft(k, x, y, 0.2f, Straw.Darken(0.15f)));
         }));
 
     private static void DrawMountain(SKCanvas canvas)

@@ -26,7 +26,7 @@ internal sealed class UnderwaterWorld : WorldTheme
     public override IReadOnlyList<SceneryArt> Scenery { get; } =
     [
         new("Kelp", 1.4f, 4.0f, 0.12f, 6, 0.2f, false, 128f, DrawKelp),
-        new("Chest", 0.9f, 1.5f, 0.1f, 4, 0.2f, true, 200f, DrawChest),
+        new("Chest", 0.9f, 1.5f, 0.1f, 4, 0.2f, false, 200f, DrawChest),
         new("Anemone", 0.8f, 0.75f, 0.1f, 4, 0.25f, true, 200f, DrawAnemone),
         new("Shell", 0.7f, 0.5f, 0.1f, 1, 1f, true, 200f, (c, _) => DrawShell(c)),
     ];
@@ -144,7 +144,7 @@ internal sealed class UnderwaterWorld : WorldTheme
     private static void DrawSeagrass(SKCanvas canvas)
     {
         const float width = 19.2f;
-        var random = new Random(14);
+        var random = new Random(15);
         var grass = Shade.Mix(Kelp, Water, 0.2f);
         for (int i = 0; i < 60; i++)
         {
