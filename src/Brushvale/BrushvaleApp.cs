@@ -14,10 +14,10 @@ using Brushvale.Platform.Storage;
 using Brushvale.SceneBuilders;
 using Brushvale.Services.Links;
 using Brushvale.SceneBuilders.Coloring;
-using Brushvale.SceneBuilders.InterimMap;
 using Brushvale.SceneBuilders.Menus;
 using Brushvale.Menus.Category;
 using Brushvale.Menus.Home.Clips;
+using Brushvale.SceneBuilders.Maps;
 using Brushvale.UI;
 
 namespace Brushvale;
@@ -132,9 +132,9 @@ public static class BrushvaleApp
         PopupSaveTemplate.Register(engine);
         engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
+        MapScene.Register(engine);
         CategoryScene.Register(engine);
         PicturesScene.Register(engine);
-        InterimMapScene.Register(engine);
         engine.SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         engine.SceneManager.Register(GameplayScene.IpadName, GameplayScene.BuildIpad);
         engine.SceneManager.LoadScene(LoadingScene.Name);

@@ -20,7 +20,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
 
     // The screen's own layout on the 1280 × 720 window (the 1920 × 1080 canvas at two thirds),
     // for the farm's pictures (1276 × 1024 canvases); points from the window's top-left corner.
-    private static readonly (int X, int Y) FirstTile = (207, 280);
+    private static readonly (int X, int Y) Cow = MapWindowTests.Cow;
     private static readonly ColoringArrangement Fit = ColoringLayout.Wide.Arrange(new Vector2(1920f, 1080f), new Vector2(1276f, 1024f));
     private static readonly (int X, int Y) BackButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[0]),
         UndoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[1]), PhotoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[3]);
@@ -161,16 +161,16 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     }
 
     /// <summary>Skips the intro, opens the farm and its first picture; returns the settled coloring screen.</summary>
-    private static async Task<CapturedFrame> OpenFarmPictureAsync(DesktopApp app, XdoTool xdo, string window)
+    internal static async Task<CapturedFrame> OpenFarmPictureAsync(DesktopApp app, XdoTool xdo, string window)
     {
         // Through home and the carousel to the farm, then its first picture.
         await MenuPath.ToFarmAsync(app, xdo, window);
-        // The map takes its first tap for getting there, not for a tile.
-        await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+        // The map takes its first tap for getting there, not for an item.
+        await xdo.ClickAsync(window, Cow.X, Cow.Y);
         CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
         if (!ShowsColoringScreen(opened))
         {
-            await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+            await xdo.ClickAsync(window, Cow.X, Cow.Y);
             opened = await app.CaptureUntilAsync(ShowsColoringScreen, ReactionTimeout);
         }
 
@@ -221,7 +221,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     }
 
     // The green check at the top left and the palette board's purple border show only on the coloring screen.
-    private static bool ShowsColoringScreen(CapturedFrame frame)
+    internal static bool ShowsColoringScreen(CapturedFrame frame)
     {
         var check = frame.PixelFromTop(BackButton.X - 20, BackButton.Y + 20);
         // The palette board's purple border, at its left end.
@@ -230,7 +230,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         return check.G > 150 && check.R < 140 && check.B < 140 && board.R > 120 && board.B > 180 && board.G < 150;
     }
 
-    private static (int X, int Y) WidestWhiteRunCentre(CapturedFrame frame, int row)
+    internal static (int X, int Y) WidestWhiteRunCentre(CapturedFrame frame, int row)
     {
         var (x0, x1) = PictureColumns();
         int best = 0, bestStart = x0, start = -1;
@@ -290,7 +290,7 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         return (picture.Data[o], picture.Data[o + 1], picture.Data[o + 2]);
     }
 
-    private static bool IsWhite((byte R, byte G, byte B) p) => p.R > 235 && p.G > 235 && p.B > 235;
+    internal static bool IsWhite((byte R, byte G, byte B) p) => p.R > 235 && p.G > 235 && p.B > 235;
 
     private static async Task<string> WaitForPictureFileAsync(string dataDirectory)
     {

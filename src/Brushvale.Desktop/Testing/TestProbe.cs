@@ -15,6 +15,9 @@ namespace Brushvale.Desktop.Testing;
 /// optionally followed by an area <c>X Y W H</c> in screen pixels from the bottom-left corner.
 /// At the end of the next frame the screen (or that area) is read, as a photo would be, and
 /// saved as that PNG (top row first, as PNG files are); then the request is removed.</item>
+/// <item><c>camera.request</c>: written by a test, holding a number of frames N. The main
+/// camera's x (world units, as drawn) at the end of each of the next N frames is written to
+/// <c>camera</c>, one line a frame, once all N are in; then the request is removed.</item>
 /// <item><c>quit</c>: written by the probe's quit handler, so a test sees that quit handlers ran.</item>
 /// <item><c>events</c>: one line per application focus or pause call the probe received, such
 /// as <c>focus false</c> or <c>pause true</c>, in order.</item>
@@ -26,6 +29,9 @@ internal sealed class TestProbe : Component
     private const string RequestFile = "capture.request";
     private const string QuitFile = "quit";
     private const string EventsFile = "events";
+    private const string CameraRequestFile = "camera.request";
+    private const string CameraFile = "camera";
+    private const int MostCameraFrames = 3600;
 
     private string _directory = "";
 
@@ -38,7 +44,11 @@ internal sealed class TestProbe : Component
         probe.AddComponent<TestProbe>()._directory = folder;
     }
 
-    protected override void Start() => StartTask(AnswerRequests());
+    protected override void Start()
+    {
+        StartTask(AnswerRequests());
+        StartTask(RecordCamera());
+    }
 
     protected override void OnApplicationQuit() => WriteAtomically(QuitFile, "quit handlers ran\n"u8);
 
@@ -61,6 +71,34 @@ internal sealed class TestProbe : Component
                 File.Delete(request);
             }
             yield return Wait.EndOfFrame;
+        }
+    }
+
+    private IEnumerator<Wait> RecordCamera()
+    {
+        string request = Path.Combine(_directory, CameraRequestFile);
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (!File.Exists(request))
+                continue;
+            if (!int.TryParse(File.ReadAllText(request).Trim(), out int frames) || frames < 1 || frames > MostCameraFrames)
+            {
+                Log.Warning($"Test probe: ignoring camera request; expected a number of frames from 1 to {MostCameraFrames}.");
+                File.Delete(request);
+                continue;
+            }
+
+            var places = new System.Text.StringBuilder();
+            for (int i = 0; i < frames; i++)
+            {
+                float x = Engine.Graphics.MainCamera?.Transform.Position.X ?? float.NaN;
+                places.Append(x.ToString("R", System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
+                yield return Wait.EndOfFrame;
+            }
+
+            WriteAtomically(CameraFile, System.Text.Encoding.UTF8.GetBytes(places.ToString()));
+            File.Delete(request);
         }
     }
 

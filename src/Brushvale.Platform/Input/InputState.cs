@@ -34,6 +34,9 @@ public sealed class InputState
 
     public int TouchCount => _touches.Count;
 
+    /// <summary>The finger that is the primary pointer now, or null when it is the mouse or nothing is down.</summary>
+    public int? PrimaryFingerId => _primaryFinger == NoFinger ? null : _primaryFinger;
+
     public Touch GetTouch(int index) => _touches[index];
 
     /// <summary>The left mouse button (or the primary finger of a host without touch reports) went down.</summary>

@@ -54,6 +54,6 @@ public sealed class BoxCollider2D : Collider2D
         // A flat box has no area for the physics library; it simply is not there.
         if (!(width > 0f) || !(height > 0f))
             return;
-        into.Add(body.CreateRectangle(width, height, 1f, (Offset * scale).ToAether()));
+        into.Add(body.CreateRectangle(width, height, Density, (Offset * scale).ToAether()));
     }
 }

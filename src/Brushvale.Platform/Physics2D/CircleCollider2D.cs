@@ -27,6 +27,6 @@ public sealed class CircleCollider2D : Collider2D
         float radius = _radius * MathF.Max(scale.X, scale.Y);
         if (!(radius > 0f))
             return;
-        into.Add(body.CreateCircle(radius, 1f, (Offset * scale).ToAether()));
+        into.Add(body.CreateCircle(radius, Density, (Offset * scale).ToAether()));
     }
 }

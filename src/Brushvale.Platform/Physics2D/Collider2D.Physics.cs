@@ -12,11 +12,18 @@ namespace Brushvale.Platform.Scenes;
 /// by code). Shapes are built at the object's world scale and rebuilt when it changes.
 /// A trigger reports overlaps through <see cref="Component.OnTriggerEnter"/> and
 /// <see cref="Component.OnTriggerExit"/> on the components of both objects.
+/// Two colliders touch (collide, or raise trigger calls) only when each one's
+/// <see cref="CollisionCategory"/> is in the other's <see cref="CollidesWith"/>; point and ray
+/// queries see every collider.
 /// </summary>
 public abstract partial class Collider2D
 {
     private readonly List<Fixture> _fixtures = new();
     private Vector2 _offset;
+    private float _density = 1f;
+    private float _friction = 0.2f;
+    private int _category = 1;
+    private int _collidesWith = AllCategories;
     private bool _shapeDirty = true;
     private Vector3 _builtScale;
     private Body? _builtOn;
@@ -29,6 +36,58 @@ public abstract partial class Collider2D
         {
             _offset = value;
             MarkShapeDirty();
+        }
+    }
+
+    /// <summary>Every category bit: the default of <see cref="CollidesWith"/>.</summary>
+    public const int AllCategories = -1;
+
+    /// <summary>Mass per square unit of the shape; the body's mass is the sum over its shapes.</summary>
+    public float Density
+    {
+        get => _density;
+        set
+        {
+            if (!(value >= 0f) || !float.IsFinite(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "Density must be a finite number, zero or more.");
+            _density = value;
+            MarkShapeDirty();
+        }
+    }
+
+    /// <summary>How much the shape grips what it slides on: 0 ice, 1 rubber.</summary>
+    public float Friction
+    {
+        get => _friction;
+        set
+        {
+            if (!(value >= 0f) || !float.IsFinite(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "Friction must be a finite number, zero or more.");
+            _friction = value;
+            foreach (Fixture fixture in _fixtures)
+                fixture.Friction = value;
+        }
+    }
+
+    /// <summary>The category bits this collider belongs to (one bit, usually); 1 by default.</summary>
+    public int CollisionCategory
+    {
+        get => _category;
+        set
+        {
+            _category = value;
+            ApplyFilter();
+        }
+    }
+
+    /// <summary>The categories this collider touches; all by default.</summary>
+    public int CollidesWith
+    {
+        get => _collidesWith;
+        set
+        {
+            _collidesWith = value;
+            ApplyFilter();
         }
     }
 
@@ -92,7 +151,10 @@ public abstract partial class Collider2D
         {
             fixture.Tag = this;
             fixture.IsSensor = IsTrigger;
+            fixture.Friction = _friction;
         }
+
+        ApplyFilter();
 
         _builtOn = body;
         _builtScale = scale;
@@ -121,6 +183,18 @@ public abstract partial class Collider2D
         return new Vector2(
             bounds.Width == 0f ? 0f : (local.X - bounds.X) / bounds.Width,
             bounds.Height == 0f ? 0f : (local.Y - bounds.Y) / bounds.Height);
+    }
+
+    /// <summary>Both sides accept each other's category.</summary>
+    internal bool Touches(Collider2D other) => (_category & other._collidesWith) != 0 && (other._category & _collidesWith) != 0;
+
+    private void ApplyFilter()
+    {
+        foreach (Fixture fixture in _fixtures)
+        {
+            fixture.CollisionCategories = (Category)_category;
+            fixture.CollidesWith = (Category)_collidesWith;
+        }
     }
 
     private void RemoveFixtures()

@@ -171,8 +171,8 @@ public sealed class PhysicsWorld2D : IFrameStage
     {
         _bodies.Add(body);
         Vector3 position = body.Transform.Position;
-        body.SyncedPosition = new Vector2(position.X, position.Y);
-        body.SyncedRotation = body.Transform.RotationZ;
+        body.SyncedPosition = body.PreviousStepPosition = new Vector2(position.X, position.Y);
+        body.SyncedRotation = body.PreviousStepRotation = body.Transform.RotationZ;
         RefreshCollidersOf(body.GameObject);
     }
 
@@ -209,6 +209,8 @@ public sealed class PhysicsWorld2D : IFrameStage
             Body body = rigidbody.Body!;
             if (body.BodyType == BodyType.Dynamic && rigidbody.GravityScale != 0f && body.Awake)
                 body.ApplyForce(gravity * (rigidbody.GravityScale * body.Mass));
+            rigidbody.PreviousStepPosition = rigidbody.SyncedPosition;
+            rigidbody.PreviousStepRotation = rigidbody.SyncedRotation;
         }
 
         _world.Step(dt);
@@ -240,8 +242,9 @@ public sealed class PhysicsWorld2D : IFrameStage
             if (at != rigidbody.SyncedPosition || rotation != rigidbody.SyncedRotation)
             {
                 rigidbody.Body!.SetTransform(at.ToAether(), rotation * AetherMath.DegreesToRadians);
-                rigidbody.SyncedPosition = at;
-                rigidbody.SyncedRotation = rotation;
+                // Moved by code: drawn where it now stands, not swept from the old place.
+                rigidbody.SyncedPosition = rigidbody.PreviousStepPosition = at;
+                rigidbody.SyncedRotation = rigidbody.PreviousStepRotation = rotation;
             }
         }
 

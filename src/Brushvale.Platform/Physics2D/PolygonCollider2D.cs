@@ -35,11 +35,11 @@ public sealed class PolygonCollider2D : Collider2D
         outline.ForceCounterClockWise();
         if (outline.IsConvex() && outline.Count <= nkast.Aether.Physics2D.Settings.MaxPolygonVertices)
         {
-            into.Add(body.CreatePolygon(outline, 1f));
+            into.Add(body.CreatePolygon(outline, Density));
             return;
         }
 
         foreach (Vertices part in Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Bayazit, true, 0.001f, false))
-            into.Add(body.CreatePolygon(part, 1f));
+            into.Add(body.CreatePolygon(part, Density));
     }
 }

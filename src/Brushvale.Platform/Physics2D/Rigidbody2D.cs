@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brushvale.Platform.Time;
 using Brushvale.Platform.Scenes;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -64,6 +65,36 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>
+    /// Where to draw the body this frame: between its places after the last two physics steps, by
+    /// <see cref="GameTime.FixedStepFraction"/>. A place set by code since is drawn as it stands.
+    /// </summary>
+    public Vector2 InterpolatedPosition
+    {
+        get
+        {
+            Vector3 now = Transform.Position;
+            var at = new Vector2(now.X, now.Y);
+            return Body is null || at != SyncedPosition ? at : Vector2.Lerp(PreviousStepPosition, SyncedPosition, Time.FixedStepFraction);
+        }
+    }
+
+    /// <summary>The rotation (degrees) to draw the body at this frame, interpolated as <see cref="InterpolatedPosition"/>.</summary>
+    public float InterpolatedRotation
+    {
+        get
+        {
+            float now = Transform.RotationZ;
+            if (Body is null || now != SyncedRotation)
+                return now;
+            float t = Time.FixedStepFraction;
+            return PreviousStepRotation + (SyncedRotation - PreviousStepRotation) * t;
+        }
+    }
+
+    /// <summary>The sum of its shapes' area × density (0 while disabled).</summary>
+    public float Mass => Body?.Mass ?? 0f;
+
     /// <summary>The body's place in the world.</summary>
     public Vector2 Position => Body?.Position.ToNumerics() ?? new Vector2(Transform.Position.X, Transform.Position.Y);
 
@@ -73,6 +104,11 @@ public sealed class Rigidbody2D : Component
     internal Vector2 SyncedPosition { get; set; }
 
     internal float SyncedRotation { get; set; }
+
+    /// <summary>The pose before the last step (equal to the synced one after code moved the body).</summary>
+    internal Vector2 PreviousStepPosition { get; set; }
+
+    internal float PreviousStepRotation { get; set; }
 
     protected internal override void OnEnable()
     {

@@ -47,6 +47,12 @@ public sealed class GameTime
     /// <summary>Frames a second the host aims for; the desktop host reads it every frame.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// How far this frame has run past the last fixed step, as a share of a step (0 … 1): what
+    /// drawing interpolates physics poses by, so motion is smooth at any display rate.
+    /// </summary>
+    public float FixedStepFraction => (float)Math.Clamp(FixedAccumulator / FixedDeltaTime, 0.0, 1.0);
+
     /// <summary>Scaled time not yet consumed by fixed steps.</summary>
     internal double FixedAccumulator { get; set; }
 

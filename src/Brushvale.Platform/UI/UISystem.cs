@@ -5,7 +5,7 @@ namespace Brushvale.Platform.UI;
 
 /// <summary>
 /// The interface state of one engine: its root canvases, the default font, raycasts against
-/// the interface, and the routing of the primary pointer's events (see <see cref="PointerRouter"/>).
+/// the interface, and the routing of every pointer's events (see <see cref="PointerRouter"/>).
 /// </summary>
 public sealed class UISystem : IFrameStage
 {

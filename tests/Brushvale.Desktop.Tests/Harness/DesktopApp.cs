@@ -141,6 +141,18 @@ public sealed partial class DesktopApp : IDisposable
         return CapturedFrame.Load(png);
     }
 
+    /// <summary>The main camera's x at the end of each of the next <paramref name="frames"/> drawn frames.</summary>
+    public async Task<float[]> RecordCameraAsync(int frames)
+    {
+        string result = Path.Combine(ProbeDirectory, "camera");
+        File.Delete(result);
+        string request = Path.Combine(ProbeDirectory, "camera.request");
+        File.WriteAllText(request + ".tmp", frames.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        File.Move(request + ".tmp", request, overwrite: true);
+        await WaitForFileAsync(result);
+        return File.ReadAllLines(result).Select(line => float.Parse(line, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+    }
+
     /// <summary>Captures until a frame satisfies the condition, as the program may need frames to react.</summary>
     public async Task<CapturedFrame> CaptureUntilAsync(Func<CapturedFrame, bool> condition, TimeSpan timeout)
     {

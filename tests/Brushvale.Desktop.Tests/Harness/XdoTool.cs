@@ -35,6 +35,17 @@ public sealed class XdoTool(string display)
         await RunCheckedAsync("mouseup", "1");
     }
 
+    /// <summary>Presses the left button at a point in window pixels and keeps it down.</summary>
+    public async Task PressAsync(string window, int x, int y)
+    {
+        await RunCheckedAsync("mousemove", "--window", window, x.ToString(), y.ToString());
+        await Task.Delay(Pause);
+        await RunCheckedAsync("mousedown", "1");
+    }
+
+    /// <summary>Lets the left button go where the pointer is.</summary>
+    public Task ReleaseAsync() => RunCheckedAsync("mouseup", "1");
+
     /// <summary>The root window, which takes the keyboard focus away from every other.</summary>
     public async Task<string> RootWindowAsync()
     {

@@ -92,6 +92,13 @@ public sealed class HeadlessHost
     /// <summary>Releases the pointer where it is.</summary>
     public void PointerUp() => Engine.Input.FeedPointerUp(_pointer);
 
+    /// <summary>A finger touches the screen (a touch screen's input; the first finger down is the primary pointer).</summary>
+    public void FingerDown(int fingerId, float x, float y) => Engine.Input.FeedTouch(fingerId, Input.TouchPhase.Began, new Vector2(x, y));
+
+    public void FingerMove(int fingerId, float x, float y) => Engine.Input.FeedTouch(fingerId, Input.TouchPhase.Moved, new Vector2(x, y));
+
+    public void FingerUp(int fingerId, float x, float y) => Engine.Input.FeedTouch(fingerId, Input.TouchPhase.Ended, new Vector2(x, y));
+
     /// <summary>Press, hold one frame, release: a tap at a screen point, with the frames it takes.</summary>
     public void Tap(float x, float y)
     {

@@ -4,8 +4,8 @@ using Brushvale.Platform.Scenes;
 namespace Brushvale.Platform.UI;
 
 /// <summary>
-/// The pointer as the interface sees it while a press lasts. One instance per engine is reused
-/// for every event, so handlers copy what they want to keep.
+/// The pointer as the interface sees it while a press lasts. One instance per pointer is reused
+/// for every event of its presses, so handlers copy what they want to keep.
 /// Positions are screen pixels with the origin at the bottom-left.
 /// </summary>
 public sealed class PointerEventData

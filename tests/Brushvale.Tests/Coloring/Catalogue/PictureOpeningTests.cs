@@ -71,14 +71,14 @@ public sealed class PictureOpeningTests
     }
 
     [Fact]
-    public void TappingACardTwice_OpensItOnce_AndOtherCardsWaitMeanwhile()
+    public void TappingAnItemTwice_OpensItOnce_AndOtherItemsWaitMeanwhile()
     {
         using var stage = new MapStage();
         stage.OpenMap(0);
-        var cow = stage.Tile("cow");
+        var cow = stage.Item("cow");
         cow.OnSelectImage();
         cow.OnSelectImage();
-        stage.Tile("barn").OnSelectImage();
+        stage.Item("barn").OnSelectImage();
         Assert.True(GameStatics.IsAnimating);
         stage.Host.RunUntil(() => stage.Active == "Gameplay");
         Assert.Equal("cow", GlobalVariables.selectedTextureName);
@@ -128,8 +128,9 @@ public sealed class PictureOpeningTests
         var path = PictureFile.PathOf(stage.DataFolder, 0, "cow");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, Png.Encode(new Texture2D(1276, 1024))[..4000]);
-        using var log = new LogCapture();
         stage.OpenMap(0);
+        // The opening reads the file again and says so, whatever the map's item made of it.
+        using var log = new LogCapture();
         stage.OpenPicture("cow");
 
         Assert.Equal(1, log.Count(LogLevel.Error, "0/cow.png"));

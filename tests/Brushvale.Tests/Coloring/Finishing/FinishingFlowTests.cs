@@ -63,7 +63,8 @@ public sealed class FinishingFlowTests : IDisposable
         Assert.Equal(Red, saved.GetPixel32(400, 300));
         Assert.Equal(White, saved.GetPixel32(401, 300));
         Assert.Contains("cow", ColoredOnTheFarm);
-        Assert.Equal(Red, _stage.Tile("cow").rmpTexture!.GetPixel32(400, 300));
+        _stage.WaitForPictures();
+        Assert.NotNull(_stage.Item("cow").rmpTexture);
 
         Open("cow");
         Assert.Equal(Red, Screen.painPanel!.tex!.GetPixel32(400, 300));

@@ -280,4 +280,100 @@ public sealed class PhysicsWorld2DTests : IDisposable
         Assert.Equal(20.2f, body.Transform.Position.X, 3);
         Assert.Equal(5f, body.Transform.Position.Y, 3);
     }
+
+    [Fact]
+    public void FilteredSensor_IsNeverEntered_AndADynamicBodyPassesThroughAFilteredWall()
+    {
+        const int Items = 2, Camera = 4;
+        var seen = Box("Seen", 0f, 0f, 2f, 2f, trigger: true);
+        seen.CollisionCategory = Items;
+        var ignored = Box("Ignored", 0.5f, 0f, 2f, 2f, trigger: true);
+        ignored.CollisionCategory = Items;
+        ignored.CollidesWith = Items;
+        var camera = Box("Camera", 0f, 0f, 1f, 1f, trigger: true);
+        camera.CollisionCategory = Camera;
+        camera.CollidesWith = Items;
+
+        var wall = Box("Wall", 3f, 0f, 0.2f, 4f);
+        wall.CollisionCategory = Items;
+        var car = Box("Car", 1.5f, 0f, 0.5f, 0.5f);
+        car.CollidesWith = ~Items;
+        var body = car.GameObject.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0f;
+        body.Velocity = new Vector2(5f, 0f);
+
+        _test.Host.Step(25);
+
+        Assert.Contains("Seen+Camera", _journal);
+        Assert.DoesNotContain("Ignored+Camera", _journal);
+        Assert.DoesNotContain(_journal, entry => entry.StartsWith("Car+", StringComparison.Ordinal));
+        Assert.InRange(car.Transform.Position.X, 3.8f, 4.2f);
+    }
+
+    [Fact]
+    public void Density_SetsTheMass_AndFrictionHoldsABoxOnASlope()
+    {
+        var ground = Thing("Slope", 0f, 0f).AddComponent<EdgeCollider2D>();
+        ground.SetPoints(new Vector2[] { new(-10f, -2f), new(10f, 2f) });
+        ground.Friction = 1f;
+        Slider Make(string name, float x, float friction, float density)
+        {
+            var box = Box(name, x, x * 0.2f + 0.6f, 1f, 1f);
+            box.Friction = friction;
+            box.Density = density;
+            return new Slider(box, box.GameObject.AddComponent<Rigidbody2D>());
+        }
+
+        var gripping = Make("Gripping", -4f, 1f, 3f);
+        var sliding = Make("Sliding", 4f, 0f, 1f);
+        _test.Host.Step(100);
+
+        Assert.Equal(3f, gripping.Body.Mass, 3);
+        Assert.Equal(1f, sliding.Body.Mass, 3);
+        Assert.InRange(gripping.Collider.Transform.Position.X, -4.3f, -3.7f);
+        Assert.True(sliding.Collider.Transform.Position.X < 2f, "a box without friction slides down");
+    }
+
+    private readonly record struct Slider(BoxCollider2D Collider, Rigidbody2D Body);
+
+    [Fact]
+    public void InterpolatedPosition_LiesBetweenTheLastTwoSteps_AndAMoveByCodeIsDrawnAtOnce()
+    {
+        _test.Host.FrameSeconds = 1.0 / 60.0;
+        var thing = Thing("Mover", 0f, 0f);
+        thing.AddComponent<BoxCollider2D>();
+        var body = thing.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0f;
+        body.Velocity = new Vector2(1f, 0f);
+        var drawn = new List<float>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            _test.Host.Step();
+            drawn.Add(body.InterpolatedPosition.X);
+            Assert.InRange(body.InterpolatedPosition.X, thing.Transform.Position.X - 0.0201f, thing.Transform.Position.X + 1e-4f);
+        }
+
+        // Every frame shows the body further on, though only five of six frames have a physics step.
+        for (int i = 1; i < drawn.Count; i++)
+            Assert.True(drawn[i] > drawn[i - 1], $"frame {i} repeats the place of the frame before");
+
+        thing.Transform.Position = new Vector3(10f, 0f, 0f);
+        Assert.Equal(10f, body.InterpolatedPosition.X);
+        _test.Host.Step();
+        Assert.InRange(body.InterpolatedPosition.X, 10f, 10.03f);
+    }
+
+    [Theory]
+    [InlineData(1.0f, false)] // the bounds overlap; the turned square's edge passes the corner by
+    [InlineData(0.7f, true)]
+    public void TurnedSensor_IsEnteredOnlyWhenItsShapeReachesTheOther(float apart, bool entered)
+    {
+        Box("Square", 0f, 0f, 1f, 1f, trigger: true);
+        var diamond = Box("Diamond", apart, apart, 1f, 1f, trigger: true);
+        diamond.Transform.RotationZ = 45f;
+
+        _test.Host.Step(2);
+
+        Assert.Equal(entered, _journal.Contains("Square+Diamond"));
+    }
 }

@@ -88,6 +88,34 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void SecondFinger_TapsAnotherButton_WhileTheFirstHoldsItsOwn()
+    {
+        using var test = Host();
+        var canvas = AddCanvas(test.Host.Engine);
+        var pedal = AddImage(canvas, "Pedal", new Vector2(-600, 0), new Vector2(300, 300)).GameObject.AddComponent<PointerRecorder>();
+        var horn = AddImage(canvas, "Horn", new Vector2(600, 0), new Vector2(300, 300)).GameObject.AddComponent<PointerRecorder>();
+        float pedalX = 640 - 600 * (720f / 1080f), hornX = 640 + 600 * (720f / 1080f);
+
+        test.Host.FingerDown(1, pedalX, 360);
+        test.Host.Step();
+        test.Host.FingerDown(2, hornX, 360);
+        test.Host.Step();
+        test.Host.FingerUp(2, hornX, 360);
+        test.Host.Step();
+        Assert.Equal(["down"], pedal.Events);
+        Assert.Equal(["down", "up", "click"], horn.Events);
+
+        // The pedal finger lifts last and still gets its own release, and a third tap works too.
+        test.Host.FingerDown(3, hornX, 360);
+        test.Host.Step();
+        test.Host.FingerUp(1, pedalX, 360);
+        test.Host.FingerUp(3, hornX, 360);
+        test.Host.Step(2);
+        Assert.Equal(["down", "up", "click"], pedal.Events);
+        Assert.Equal(["down", "up", "click", "down", "up", "click"], horn.Events);
+    }
+
+    [Fact]
     public void Popup_ShownThenHiddenThroughItsRootGroup_TakesThenReleasesTheInput()
     {
         using var test = Host();
