@@ -22,8 +22,8 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     // for the farm's pictures (1276 × 1024 canvases); points from the window's top-left corner.
     private static readonly (int X, int Y) FarmButton = (190, 333), FirstTile = (207, 280);
     private static readonly ColoringArrangement Fit = ColoringLayout.Wide.Arrange(new Vector2(1920f, 1080f), new Vector2(1276f, 1024f));
-    private static readonly (int X, int Y) BackButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[0]),
-        UndoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[1]), PhotoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[3]);
+    private static readonly (int X, int Y) BackButton = Point(Fit.ButtonCentres[0].X, Fit.ButtonCentres[0].Y),
+        UndoButton = Point(Fit.ButtonCentres[1].X, Fit.ButtonCentres[1].Y), PhotoButton = Point(Fit.ButtonCentres[3].X, Fit.ButtonCentres[3].Y);
     private static readonly (int X, int Y) PictureCentre = Point(Fit.PictureCentre.X, Fit.PictureCentre.Y);
     private static readonly float PictureSide = Fit.PictureShown.X * 2f / 3f;
 

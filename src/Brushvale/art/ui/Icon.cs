@@ -6,6 +6,7 @@ public enum Icon
     Back,
     Check,
     Undo,
+    Redo,
     Clear,
     Photo,
     Home,
@@ -15,4 +16,6 @@ public enum Icon
     Horn,
     Close,
     Play,
+    ZoomIn,
+    ZoomOut,
 }

@@ -13,8 +13,8 @@ using Brushvale.UI;
 namespace Brushvale.Coloring.Screen;
 
 /// <summary>
-/// The coloring screen: the seven tool buttons, the three palette tabs, undo, clear-all, photo
-/// and back, and recording the picture as colored in the save record.
+/// The coloring screen: the seven tool buttons, the three palette tabs, undo, redo, clear-all,
+/// photo, zoom and back, and recording the picture as colored in the save record.
 /// <para>Awake sets <see cref="Instance"/>; Start resets the selection, counts a visit for the
 /// rate prompt, lays out for the device class and selects the crayon without a sound.</para>
 /// </summary>
@@ -52,7 +52,7 @@ public sealed class GameplayManager : Component, IToolShelf
     /// <summary>The tool shelf, the picture, the card around it and the palette board.</summary>
     public RectTransform? BrushBG, PanelRect, PanelOutlineRect, UIRect;
 
-    /// <summary>Back, undo, clear-all and photo, in that order.</summary>
+    /// <summary>Back, undo, clear-all, photo, redo and zoom, in that order.</summary>
     public RectTransform[] ListUIRect = [];
 
     /// <summary>The layout that fits the screen to the window.</summary>
@@ -173,6 +173,15 @@ public sealed class GameplayManager : Component, IToolShelf
         }
 
         IEUndo = StartTask(UndoOnce());
+    }
+
+    /// <summary>Puts back what the last undo took.</summary>
+    public void OnRedo()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+        Audio.PlaySound(Sounds.Instance?.BtnClicked);
+        undoManager?.RedoLastStep();
     }
 
     private IEnumerator<Wait> UndoOnce()

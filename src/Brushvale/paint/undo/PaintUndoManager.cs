@@ -5,8 +5,9 @@ using Brushvale.Platform.UI;
 namespace Brushvale.Paint.Undo;
 
 /// <summary>
-/// The canvas's undo. Undo puts back the newest whole-picture snapshot of the canvas
-/// (<see cref="Tintwork.undoPixelsList"/>). Beside it every committed stroke and fill is recorded
+/// The canvas's undo and redo. Undo puts back the newest whole-picture snapshot of the canvas
+/// (<see cref="Tintwork.undoPixelsList"/>) and keeps the picture it replaced for redo; redo puts
+/// that back, step by step, until the next stroke or fill forgets it. Beside it every committed stroke and fill is recorded
 /// as a <see cref="UStep"/>; every <see cref="snapshotFrequency"/>-th step also writes the picture
 /// into the cache folder, which is emptied when the manager starts and when the history is cleared.
 /// <para>Lifecycle: <see cref="Start"/> links the canvas on the same object and empties the cache folder.</para>
@@ -21,6 +22,13 @@ public sealed class PaintUndoManager : Component
 
     /// <summary>Recorded steps, newest on top.</summary>
     public Stack<UStep> steps = new();
+
+    /// <summary>
+    /// The pictures undo replaced, newest last. Undo moves one picture from the canvas's snapshots
+    /// to here and redo moves it back, so the two lists together never hold more than
+    /// <see cref="Tintwork.MaxUndoSnapshots"/>.
+    /// </summary>
+    public List<byte[]> redoPixelsList = new();
 
     /// <summary>Most steps kept; at this depth new steps are refused.</summary>
     public int stackDepth = int.MaxValue;
@@ -43,6 +51,9 @@ public sealed class PaintUndoManager : Component
     /// <summary>The screen's undo button, dimmed while there is nothing to undo.</summary>
     public Button? UndoBtn;
 
+    /// <summary>The screen's redo button, dimmed while there is nothing to redo.</summary>
+    public Button? RedoBtn;
+
     private string CacheFolder => Path.Combine(Storage.PersistentDataPath, CacheFolderName);
 
     protected override void Start()
@@ -57,29 +68,60 @@ public sealed class PaintUndoManager : Component
         }
 
         EmptyCacheFolder();
-        ShowWhetherUndoCan();
+        ShowWhatCanBeDone();
     }
 
-    /// <summary>Puts back the newest snapshot (the array itself becomes the picture) and uploads it. Nothing happens without one.</summary>
+    /// <summary>
+    /// Puts back the newest snapshot (the array itself becomes the picture) and uploads it; the
+    /// picture it replaced is kept for redo. Nothing happens without a snapshot. The recorded steps
+    /// are not touched.
+    /// </summary>
     public void UndoLastStep()
     {
         var snapshots = paintEngine?.undoPixelsList;
         if (paintEngine is null || snapshots is null || snapshots.Count == 0)
             return;
+        redoPixelsList.Add(paintEngine.pixels);
         paintEngine.pixels = snapshots[^1];
         snapshots.RemoveAt(snapshots.Count - 1);
         paintEngine.UpdateTexture();
-        ShowWhetherUndoCan();
+        ShowWhatCanBeDone();
     }
 
-    /// <summary>The undo button is usable, and bright, only while there is a snapshot to put back; dimmed otherwise.</summary>
-    public void ShowWhetherUndoCan()
+    /// <summary>Puts back the picture the last undo replaced. Nothing happens when there is none. The recorded steps are not touched.</summary>
+    public void RedoLastStep()
     {
-        if (UndoBtn is null)
+        if (paintEngine is null || redoPixelsList.Count == 0)
             return;
-        bool can = paintEngine?.undoPixelsList is { Count: > 0 };
-        UndoBtn.Interactable = can;
-        if (UndoBtn.TargetGraphic is { } image)
+        (paintEngine.undoPixelsList ??= []).Add(paintEngine.pixels);
+        paintEngine.pixels = redoPixelsList[^1];
+        redoPixelsList.RemoveAt(redoPixelsList.Count - 1);
+        paintEngine.UpdateTexture();
+        ShowWhatCanBeDone();
+    }
+
+    /// <summary>A new stroke or fill begins: what undo took back can no longer be put back.</summary>
+    public void ForgetRedo()
+    {
+        if (redoPixelsList.Count == 0)
+            return;
+        redoPixelsList.Clear();
+        ShowWhatCanBeDone();
+    }
+
+    /// <summary>Undo and redo are usable, and bright, only while they have a picture to put back; dimmed otherwise.</summary>
+    public void ShowWhatCanBeDone()
+    {
+        ShowUsable(UndoBtn, paintEngine?.undoPixelsList is { Count: > 0 });
+        ShowUsable(RedoBtn, redoPixelsList.Count > 0);
+    }
+
+    private static void ShowUsable(Button? button, bool can)
+    {
+        if (button is null)
+            return;
+        button.Interactable = can;
+        if (button.TargetGraphic is { } image)
             image.Color = image.Color.WithAlpha(can ? 1f : DimmedAlpha);
     }
 
@@ -92,7 +134,7 @@ public sealed class PaintUndoManager : Component
             return;
         }
 
-        ShowWhetherUndoCan();
+        ShowWhatCanBeDone();
 
         if (steps.Count < stackDepth)
         {
@@ -107,11 +149,15 @@ public sealed class PaintUndoManager : Component
         }
     }
 
-    /// <summary>Forgets every step and empties the cache folder. The canvas's snapshots stay, so undo still works after a clear.</summary>
+    /// <summary>
+    /// Forgets every step and what redo could put back, and empties the cache folder. The canvas's
+    /// snapshots stay, so undo still works after a clear.
+    /// </summary>
     public void ClearSteps()
     {
         steps.Clear();
         stackFull = false;
+        ForgetRedo();
         ClearSnapshots();
     }
 

@@ -23,8 +23,8 @@ namespace Brushvale.SceneBuilders.Coloring;
 /// <summary>
 /// The coloring screen, "Gameplay" for phones and the desktop and "Gameplay_Ipad" for the 4:3
 /// tablet class: the picture in the middle (colour layer under the outline), the tool shelf at the
-/// right edge, the current tool's palette bar below the picture, and back, undo, clear and photo
-/// down the left. The interface canvas stands in front of the main camera, so the canvas's
+/// right edge, the current tool's palette bar below the picture, and the round buttons (back,
+/// undo, clear, photo, redo, zoom) in two columns at the left. The interface canvas stands in front of the main camera, so the canvas's
 /// pointer ray and the palette sensors share its world space.
 /// </summary>
 public static class GameplayScene
@@ -237,6 +237,7 @@ public static class GameplayScene
         var icons = new (Icon Icon, Action OnClick)[]
         {
             (Icon.Check, manager.OnBack), (Icon.Undo, manager.OnUndo), (Icon.Clear, manager.OnClearAll), (Icon.Photo, manager.OnPicture),
+            (Icon.Redo, manager.OnRedo),
         };
         manager.ListUIRect = new RectTransform[icons.Length];
         for (int i = 0; i < icons.Length; i++)
@@ -252,6 +253,8 @@ public static class GameplayScene
             manager.ListUIRect[i] = rect;
             if (icon == Icon.Undo)
                 undo.UndoBtn = button;
+            else if (icon == Icon.Redo)
+                undo.RedoBtn = button;
         }
     }
 
