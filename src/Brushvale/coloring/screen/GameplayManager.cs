@@ -34,6 +34,9 @@ public sealed class GameplayManager : Component, IToolShelf
     public DialogSavePictureManager? saveManager;
     public Tintwork? painPanel;
     public PaintSetUp? paintSetup;
+
+    /// <summary>The canvas's pointer handler, which magnifies the picture.</summary>
+    public PinchZoom? zoom;
     public GameObject? colorTab, patternTab, blingTab;
 
     /// <summary>Shows the chosen pattern in the pattern tool's roller.</summary>
@@ -175,6 +178,15 @@ public sealed class GameplayManager : Component, IToolShelf
         IEUndo = StartTask(UndoOnce());
     }
 
+    /// <summary>The magnifier: arms a magnified view of the next tapped spot, or shows the whole picture again.</summary>
+    public void OnZoom()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+        Audio.PlaySound(Sounds.Instance?.BtnClicked);
+        zoom?.ToggleFromButton();
+    }
+
     /// <summary>Puts back what the last undo took.</summary>
     public void OnRedo()
     {
@@ -211,6 +223,8 @@ public sealed class GameplayManager : Component, IToolShelf
         if (GameStatics.IsAnimating)
             return;
         Audio.PlaySound(Sounds.Instance?.TakePhoto);
+        // The photo shows the whole picture, never a magnified part.
+        zoom?.ShowWholePicture();
         PopupSave.Show();
     }
 

@@ -100,6 +100,20 @@ public sealed class PaintUndoManager : Component
         ShowWhatCanBeDone();
     }
 
+    /// <summary>Takes the last stroke or fill back as if it had never been made: its picture and its step are dropped, with nothing to redo.</summary>
+    public void TakeBackLastStep()
+    {
+        var snapshots = paintEngine?.undoPixelsList;
+        if (paintEngine is null || snapshots is null || snapshots.Count == 0)
+            return;
+        paintEngine.pixels = snapshots[^1];
+        snapshots.RemoveAt(snapshots.Count - 1);
+        if (steps.Count > 0)
+            steps.Pop();
+        paintEngine.UpdateTexture();
+        ShowWhatCanBeDone();
+    }
+
     /// <summary>A new stroke or fill begins: what undo took back can no longer be put back.</summary>
     public void ForgetRedo()
     {
