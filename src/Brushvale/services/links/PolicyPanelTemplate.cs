@@ -7,7 +7,10 @@ using Brushvale.UI;
 
 namespace Brushvale.Services.Links;
 
-/// <summary>The links panel: a card over the dimmed screen with four big link buttons and a close button.</summary>
+/// <summary>
+/// The links panel: a card over the dimmed screen with four big link buttons and a close button,
+/// and below it the sound card with the music and sound controls.
+/// </summary>
 public static class PolicyPanelTemplate
 {
     public const string TitleText = "For Parents";
@@ -18,6 +21,9 @@ public static class PolicyPanelTemplate
 
     private const int LinkLabelSize = 42;
 
+    // The links card stands high enough to leave room for the sound card below it.
+    private const float LinksCardY = 150f, SoundCardY = -345f;
+
     public static void Register(Engine engine) => engine.Resources.RegisterTemplate(PolicyManager.TemplatePath, Build);
 
     public static GameObject Build(Engine engine)
@@ -27,7 +33,7 @@ public static class PolicyPanelTemplate
         // The dim layer takes every tap that misses the card.
         root.AddComponent<Image>().Color = PopupLayout.DimColor;
 
-        var card = PopupLayout.Place(RectTransform.Create("Panel", root.Transform), Vector2.Zero, PopupLayout.MessagePanelSize);
+        var card = PopupLayout.Place(RectTransform.Create("Panel", root.Transform), new Vector2(0f, LinksCardY), PopupLayout.MessagePanelSize);
         card.GameObject.AddComponent<Image>().Sprite = engine.Resources.Load<Sprite>(PopupLayout.MessagePanelSprite);
         PopupLayout.Title(card.Transform, TitleText, 215f);
 
@@ -37,6 +43,10 @@ public static class PolicyPanelTemplate
         manager.rateUsBtn = Link(engine, card.Transform, RateText, "Go", new Vector2(-205f, -150f));
         manager.privacyPolicyBtn = Link(engine, card.Transform, PrivacyText, "Leave", new Vector2(205f, -150f));
         manager.closeBtn = PopupLayout.Close(engine, card.Transform, new Vector2(440f, 270f));
+
+        // --- Sound settings: their own card below the links card. ---
+        SoundSettingsBlock.AddTo(engine, root.Transform, new Vector2(0f, SoundCardY));
+        // --- End of sound settings. ---
         return root;
     }
 
