@@ -105,11 +105,12 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         // The map takes its first tap for getting there, not for a tile.
         await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
         CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
-        if (!ShowsColoringScreen(opened))
-        {
+        // Tap the tile again only while the map still shows: on a coloring screen still opening,
+        // the same point is one of its buttons.
+        if (!ShowsColoringScreen(opened) && ShowsMapSky(await app.CaptureAsync()))
             await xdo.ClickAsync(window, FirstTile.X, FirstTile.Y);
+        if (!ShowsColoringScreen(opened))
             opened = await app.CaptureUntilAsync(ShowsColoringScreen, ReactionTimeout);
-        }
 
         Assert.True(ShowsColoringScreen(opened), "The coloring screen did not open. Errors:\n" + app.ErrorOutput);
         await Task.Delay(TimeSpan.FromSeconds(0.5));
@@ -158,6 +159,13 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     }
 
     // The green check at the top left and the palette board's purple border show only on the coloring screen.
+    // The map's sky above its tiles, where the coloring screen shows its picture.
+    private static bool ShowsMapSky(CapturedFrame frame)
+    {
+        var sky = frame.PixelFromTop(640, 150);
+        return sky.B > 230 && sky.R < 180 && sky.G is > 180 and < 235;
+    }
+
     private static bool ShowsColoringScreen(CapturedFrame frame)
     {
         var check = frame.PixelFromTop(BackButton.X - 20, BackButton.Y + 20);
