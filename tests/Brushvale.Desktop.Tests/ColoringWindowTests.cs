@@ -22,15 +22,15 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     // for the farm's pictures (1276 × 1024 canvases); points from the window's top-left corner.
     private static readonly (int X, int Y) Cow = MapWindowTests.Cow;
     private static readonly ColoringArrangement Fit = ColoringLayout.Wide.Arrange(new Vector2(1920f, 1080f), new Vector2(1276f, 1024f));
-    private static readonly (int X, int Y) BackButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[0]),
-        UndoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[1]), PhotoButton = Point(Fit.ButtonColumn.X, Fit.ButtonYs[3]);
+    internal static readonly (int X, int Y) BackButton = Point(Fit.ButtonCentres[0].X, Fit.ButtonCentres[0].Y),
+        UndoButton = Point(Fit.ButtonCentres[1].X, Fit.ButtonCentres[1].Y), PhotoButton = Point(Fit.ButtonCentres[3].X, Fit.ButtonCentres[3].Y);
     private static readonly (int X, int Y) PictureCentre = Point(Fit.PictureCentre.X, Fit.PictureCentre.Y);
     private static readonly float PictureSide = Fit.PictureShown.X * 2f / 3f;
 
     private static (int X, int Y) Point(float x, float y) => ((int)(640 + x * 2f / 3f), (int)(360 - y * 2f / 3f));
 
     // A tool's body, left of its middle, on the shelf along the right edge.
-    private static (int X, int Y) Tool(int index) => Point(960f - 200f, 500f - (index + 0.5f) * 140f - 10f);
+    internal static (int X, int Y) Tool(int index) => Point(960f - 200f, 500f - (index + 0.5f) * 140f - 10f);
 
     // The swatch one cell right of the selection zone.
     private static (int X, int Y) ColourSwatchRightOfZone => Point(Fit.PaletteCentre.X + 150f, Fit.PaletteCentre.Y + 4f);
@@ -168,11 +168,12 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
         // The map takes its first tap for getting there, not for an item.
         await xdo.ClickAsync(window, Cow.X, Cow.Y);
         CapturedFrame opened = await app.CaptureUntilAsync(ShowsColoringScreen, TimeSpan.FromSeconds(3));
-        if (!ShowsColoringScreen(opened))
-        {
+        // Tap the cow again only while the map still shows: on a coloring screen still opening,
+        // the same point is one of its buttons.
+        if (!ShowsColoringScreen(opened) && ShowsMapSky(await app.CaptureAsync()))
             await xdo.ClickAsync(window, Cow.X, Cow.Y);
+        if (!ShowsColoringScreen(opened))
             opened = await app.CaptureUntilAsync(ShowsColoringScreen, ReactionTimeout);
-        }
 
         Assert.True(ShowsColoringScreen(opened), "The coloring screen did not open. Errors:\n" + app.ErrorOutput);
         await Task.Delay(TimeSpan.FromSeconds(0.5));
@@ -221,6 +222,13 @@ public sealed class ColoringWindowTests(XDisplayFixture display)
     }
 
     // The green check at the top left and the palette board's purple border show only on the coloring screen.
+    // The map's sky above its items, where the coloring screen shows its picture.
+    private static bool ShowsMapSky(CapturedFrame frame)
+    {
+        var sky = frame.PixelFromTop(640, 150);
+        return sky.B > 230 && sky.R < 180 && sky.G is > 180 and < 235;
+    }
+
     internal static bool ShowsColoringScreen(CapturedFrame frame)
     {
         var check = frame.PixelFromTop(BackButton.X - 20, BackButton.Y + 20);

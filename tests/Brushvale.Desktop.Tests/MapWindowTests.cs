@@ -14,7 +14,7 @@ public sealed class MapWindowTests(XDisplayFixture display)
     /// <summary>The middle of the cow's body at the start of a fresh visit.</summary>
     internal static readonly (int X, int Y) Cow = (535, 490);
 
-    private static readonly (int X, int Y) Pedal = (1170, 580), Gear = (287, 617), Back = (87, 73);
+    private static readonly (int X, int Y) Pedal = (1170, 580), Gear = (287, 617);
     private static readonly TimeSpan ReactionTimeout = TimeSpan.FromSeconds(20);
     private static readonly string ShotFolder = Path.Combine(Path.GetTempPath(), "brushvale-map-shots");
 
@@ -77,14 +77,15 @@ public sealed class MapWindowTests(XDisplayFixture display)
         opened = await app.CaptureAsync();
         // Inside the cow: the map shows only what lies within the figure.
         var (tapX, tapY) = WidestEnclosedWhiteRun(opened, 360);
-        await xdo.ClickAsync(window, 1147, 457);
+        var bucket = ColoringWindowTests.Tool(4);
+        await xdo.ClickAsync(window, bucket.X, bucket.Y);
         await Task.Delay(TimeSpan.FromSeconds(0.4));
         await xdo.ClickAsync(window, tapX, tapY);
         CapturedFrame filled = await app.CaptureUntilAsync(f => !ColoringWindowTests.IsWhite(f.PixelFromTop(tapX, tapY)), ReactionTimeout);
         var paint = filled.PixelFromTop(tapX, tapY);
         Save(app, "2-painted");
 
-        await xdo.ClickAsync(window, Back.X, Back.Y);
+        await xdo.ClickAsync(window, ColoringWindowTests.BackButton.X, ColoringWindowTests.BackButton.Y);
         CapturedFrame back = await app.CaptureUntilAsync(f => IsSky(f.PixelFromTop(640, 200)) && CountNear(f, paint) > 200, ReactionTimeout);
         Save(app, "3-back");
         Assert.True(CountNear(back, paint) > 200, "The cow does not show the paint.");

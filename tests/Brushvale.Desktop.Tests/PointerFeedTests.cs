@@ -110,6 +110,28 @@ public sealed class PointerFeedTests : IDisposable
         Assert.Equal((6, 6), (downs, ups));
     }
 
+    [Fact]
+    public void Wheel_TurnsInNotchesSinceTheLastPoll_AndTheRightAndMiddleButtonsAreReportedAsTheyStand()
+    {
+        Frame(new MouseState(10, 10, 360, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released));
+        // The first poll only learns where the wheel stands.
+        Assert.Equal(0f, Input.ScrollWheelDelta);
+
+        Frame(new MouseState(10, 10, 600, ButtonState.Released, ButtonState.Released, ButtonState.Pressed, ButtonState.Released, ButtonState.Released));
+        Assert.Equal(2f, Input.ScrollWheelDelta);
+        Assert.True(Input.GetMouseButton(MouseButton.Right));
+        Assert.False(Input.GetMouseButton(MouseButton.Middle));
+        Assert.False(Input.GetPointer());
+
+        Frame(new MouseState(10, 10, 480, ButtonState.Released, ButtonState.Pressed, ButtonState.Released, ButtonState.Released, ButtonState.Released));
+        Assert.Equal(-1f, Input.ScrollWheelDelta);
+        Assert.False(Input.GetMouseButton(MouseButton.Right));
+        Assert.True(Input.GetMouseButton(MouseButton.Middle));
+
+        Frame(new MouseState(10, 10, 480, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released));
+        Assert.Equal(0f, Input.ScrollWheelDelta);
+    }
+
     private void Frame(MouseState mouse, TouchCollection? touches = null, MouseButtonEvent[]? buttons = null)
     {
         _feed.Poll(mouse, touches ?? NoTouches, ScreenHeight, buttons);

@@ -7,7 +7,8 @@ namespace Brushvale.Desktop.Input;
 
 /// <summary>
 /// Turns the window's mouse and touch state into the platform's input events once a frame:
-/// the left button is the primary pointer, fingers are touches. The window counts y from the
+/// the left button is the primary pointer, fingers are touches, the wheel turns in notches and
+/// the right and middle buttons are reported as they stand. The window counts y from the
 /// top; the platform counts from the bottom row, so y becomes height − 1 − y (the same rows the
 /// screen reads use).
 /// </summary>
@@ -15,11 +16,16 @@ internal sealed class PointerFeed(InputState input)
 {
     private bool _wasPressed;
     private Vector2 _lastPosition = new(float.NaN, float.NaN);
+    private int? _lastWheel;
+
+    // The framework counts the wheel in these units per notch.
+    private const float WheelUnitsPerNotch = 120f;
 
     /// <param name="buttons">The left button's presses and releases since the last poll, oldest first.</param>
     public void Poll(MouseState mouse, TouchCollection touches, int screenHeight, IReadOnlyList<MouseButtonEvent>? buttons = null)
     {
         FeedMouse(mouse, screenHeight, buttons ?? []);
+        FeedWheelAndOtherButtons(mouse);
         foreach (TouchLocation touch in touches)
         {
             TouchPhase? phase = touch.State switch
@@ -43,6 +49,16 @@ internal sealed class PointerFeed(InputState input)
         Vector2 position = ToScreen(mouse.X, mouse.Y, screenHeight);
         MoveTo(position);
         FeedButton(mouse.LeftButton == ButtonState.Pressed, position);
+    }
+
+    // The wheel's value is a running total: only its change since the last poll is a turn.
+    private void FeedWheelAndOtherButtons(MouseState mouse)
+    {
+        if (_lastWheel is { } last && mouse.ScrollWheelValue != last)
+            input.FeedScrollWheel((mouse.ScrollWheelValue - last) / WheelUnitsPerNotch);
+        _lastWheel = mouse.ScrollWheelValue;
+        input.FeedMouseButton(MouseButton.Right, mouse.RightButton == ButtonState.Pressed);
+        input.FeedMouseButton(MouseButton.Middle, mouse.MiddleButton == ButtonState.Pressed);
     }
 
     private void FeedButton(bool pressed, Vector2 position)

@@ -19,6 +19,8 @@ public sealed class InputState
     private bool _pointerDown;
     private bool _pointerUp;
     private int _primaryFinger = NoFinger;
+    private float _pendingScroll;
+    private bool _rightHeld, _middleHeld, _rightFed, _middleFed;
 
     /// <summary>The primary pointer's position in screen pixels, origin bottom-left.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -37,6 +39,17 @@ public sealed class InputState
     /// <summary>The finger that is the primary pointer now, or null when it is the mouse or nothing is down.</summary>
     public int? PrimaryFingerId => _primaryFinger == NoFinger ? null : _primaryFinger;
 
+    /// <summary>Mouse wheel notches turned during this frame; positive away from the user.</summary>
+    public float ScrollWheelDelta { get; private set; }
+
+    /// <summary>The right or middle mouse button is held (the pointer's position is the mouse's).</summary>
+    public bool GetMouseButton(MouseButton button) => button switch
+    {
+        MouseButton.Right => _rightHeld,
+        MouseButton.Middle => _middleHeld,
+        _ => _pointerHeld,
+    };
+
     public Touch GetTouch(int index) => _touches[index];
 
     /// <summary>The left mouse button (or the primary finger of a host without touch reports) went down.</summary>
@@ -45,6 +58,22 @@ public sealed class InputState
     public void FeedPointerMove(Vector2 screenPosition) => Enqueue(RawInputKind.PointerMove, -1, screenPosition);
 
     public void FeedPointerUp(Vector2 screenPosition) => Enqueue(RawInputKind.PointerUp, -1, screenPosition);
+
+    /// <summary>The mouse wheel turned by this many notches (positive away from the user).</summary>
+    public void FeedScrollWheel(float notches)
+    {
+        if (float.IsFinite(notches))
+            _pendingScroll += notches;
+    }
+
+    /// <summary>The right or middle mouse button went down or up; the left button is the primary pointer.</summary>
+    public void FeedMouseButton(MouseButton button, bool pressed)
+    {
+        if (button == MouseButton.Right)
+            _rightFed = pressed;
+        else if (button == MouseButton.Middle)
+            _middleFed = pressed;
+    }
 
     /// <summary>A finger went down, moved, lifted or was cancelled.</summary>
     public void FeedTouch(int fingerId, TouchPhase phase, Vector2 screenPosition) =>
@@ -66,6 +95,9 @@ public sealed class InputState
     {
         _pointerDown = false;
         _pointerUp = false;
+        ScrollWheelDelta = _pendingScroll;
+        _pendingScroll = 0f;
+        (_rightHeld, _middleHeld) = (_rightFed, _middleFed);
         AgeTouches();
 
         while (_pending.Count > 0)

@@ -21,7 +21,6 @@ namespace Brushvale.Maps;
 public sealed class MapTutorialController : Singleton<MapTutorialController>
 {
     public const string CowName = "cow";
-    public const string DoneTutorialKey = "isDoneTutorial";
     public const float StepSeconds = 5f, ChangeDelaySeconds = 0.1f, HandMoveSeconds = 0.7f;
 
     public const string GasHint = "PRESS GAS TO MOVE FORWARD,\nTAP ON THE ANIMALS TO BEGIN COLORING";
@@ -115,18 +114,7 @@ public sealed class MapTutorialController : Singleton<MapTutorialController>
         yield return Wait.Seconds(StepSeconds);
         GameStatics.isTutorial = false;
         tutorialCanvas?.SetActive(false);
-        DataGameSave.dataLocal.isFirstPlay = false;
-        DataHelper.SetBool(DoneTutorialKey, true);
-        // Both reach the disk now: a child who quits later is not shown the tour again.
-        DataGameSave.SaveToLocal();
-        try
-        {
-            Storage.Preferences.Save();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The end of the tour could not be stored: {e.Message}");
-        }
+        TutorialRecord.MarkDone();
     }
 
     private void SetHint(string hint)

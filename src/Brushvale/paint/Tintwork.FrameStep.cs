@@ -41,6 +41,9 @@ public sealed partial class Tintwork
     /// <summary>The screen's tool buttons, whose count picks the swatch list that tints the release splash.</summary>
     public IToolShelf? toolShelf;
 
+    /// <summary>The canvas's pointer handler, whose zoom gestures are told apart from painting first in each frame.</summary>
+    public PinchZoom? pinchZoom;
+
     /// <summary>The running end of an ignore-draw pause.</summary>
     public TaskHandle? IEDelayInorgeDrawRef;
 
@@ -55,6 +58,7 @@ public sealed partial class Tintwork
     {
         if (_isInorgeDraw)
             return;
+        pinchZoom?.TrackGestures();
         MousePaint3();
         if (textureNeedsUpdate)
             UpdateTexture();
@@ -88,14 +92,15 @@ public sealed partial class Tintwork
     /// <summary>
     /// Casts the ray from the main camera through the primary pointer. Only the canvas's own
     /// collider counts: the palette sensors and other colliders are not on the paint layer. A
-    /// control drawn over the picture at that point hides it from the ray.
+    /// control drawn over the picture at that point hides it from the ray, and so does the frame's
+    /// edge: a magnified picture is hidden outside its frame.
     /// </summary>
     private bool TryHitCanvas(out Vector2 hitPixel)
     {
         hitPixel = default;
         var camera = Engine.Graphics.MainCamera;
         _ownCollider ??= GetComponent<Collider2D>();
-        if (camera is null || _ownCollider is null || IsControlOverPointer())
+        if (camera is null || _ownCollider is null || IsControlOverPointer() || pinchZoom?.IsHiddenAt(Input.PointerPosition) == true)
             return false;
         Engine.Physics2D.GetRayIntersectionAll(camera.ScreenPointToRay(Input.PointerPosition), _rayHits);
         foreach (var hit in _rayHits)

@@ -16,6 +16,9 @@ public sealed partial class Tintwork
 
     private bool _pressOnControl;
 
+    // The press of the stroke under way stored a snapshot, which taking the stroke back restores.
+    private bool _strokeSnapshotStored;
+
     /// <summary>The frame's stroke input on the primary pointer (the game's painter).</summary>
     public void MousePaint3()
     {
@@ -27,6 +30,10 @@ public sealed partial class Tintwork
 
     private void PaintStrokeFrame(PointerContacts contacts)
     {
+        // A zoom gesture's press is the gesture's, to its release.
+        if (pinchZoom?.HoldsPointer == true)
+            return;
+
         // A press on a control (a tool, a button, a swatch) is the control's, to its release.
         if (Input.GetPointerDown())
             _pressOnControl = IsControlOverPointer();
@@ -84,6 +91,7 @@ public sealed partial class Tintwork
         GameStatics.isDraw = true;
         pixelUV = hit;
         SaveUndo();
+        _strokeSnapshotStored = true;
         return true;
     }
 
@@ -185,8 +193,24 @@ public sealed partial class Tintwork
         drawUndoStep = null;
     }
 
+    /// <summary>Takes back the stroke under way, as if it had never begun: its snapshot is put back and its step dropped.</summary>
+    public void CancelStroke()
+    {
+        if (_strokeSnapshotStored && undoPixelsList is { Count: > 0 })
+        {
+            pixels = undoPixelsList[^1];
+            undoPixelsList.RemoveAt(undoPixelsList.Count - 1);
+            UpdateTexture();
+            undoController?.ShowWhatCanBeDone();
+        }
+
+        drawUndoStep = null;
+        ForgetStroke();
+    }
+
     private void ForgetStroke()
     {
+        _strokeSnapshotStored = false;
         drawIntended = false;
         drawEnabled = false;
         pixelUV = pixelUVOld = Vector2.Zero;

@@ -158,9 +158,13 @@ public sealed partial class Tintwork : Component
         UpdateTexture();
     }
 
-    /// <summary>Stores a copy of the picture for undo, dropping the oldest beyond <see cref="MaxUndoSnapshots"/>.</summary>
+    /// <summary>
+    /// Stores a copy of the picture for undo, dropping the oldest beyond <see cref="MaxUndoSnapshots"/>.
+    /// A new stroke or fill starts here, so redo forgets what it could put back.
+    /// </summary>
     public void SaveUndo()
     {
+        undoController?.ForgetRedo();
         undoPixelsList ??= [];
         byte[]? recycled = null;
         if (undoPixelsList.Count >= MaxUndoSnapshots)

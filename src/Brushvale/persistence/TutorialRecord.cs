@@ -1,4 +1,5 @@
 using Brushvale.Core;
+using Brushvale.Platform.Logging;
 
 namespace Brushvale.Persistence;
 
@@ -31,8 +32,7 @@ public static class TutorialRecord
     {
         DataGameSave.dataLocal.isFirstPlay = true;
         DataHelper.SetBool(DoneKey, false);
-        DataGameSave.SaveToLocal();
-        GameRuntime.Engine.Storage.Preferences.Save();
+        SaveNow();
     }
 
     /// <summary>Ends the tour for good: the record and the preference reach the disk now.</summary>
@@ -40,7 +40,19 @@ public static class TutorialRecord
     {
         DataGameSave.dataLocal.isFirstPlay = false;
         DataHelper.SetBool(DoneKey, true);
+        SaveNow();
+    }
+
+    private static void SaveNow()
+    {
         DataGameSave.SaveToLocal();
-        GameRuntime.Engine.Storage.Preferences.Save();
+        try
+        {
+            GameRuntime.Engine.Storage.Preferences.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The tour's progress could not be stored: {e.Message}");
+        }
     }
 }

@@ -87,7 +87,7 @@ public sealed class MapTutorialTests : IDisposable
 
         // Written at once, not at the next pause or quit.
         var onDisk = new Preferences(Path.Combine(_stage.DataFolder, Preferences.FileName));
-        Assert.Equal(1, onDisk.GetInt(MapTutorialController.DoneTutorialKey, 0));
+        Assert.Equal(1, onDisk.GetInt(TutorialRecord.DoneKey, 0));
         DataGameSave.Reset();
         DataGameSave.CheckInitLocal();
         Assert.False(DataGameSave.dataLocal.isFirstPlay);

@@ -145,4 +145,87 @@ public sealed class UndoTests : IDisposable
         Assert.Equal(new byte[] { 2, 3, 4, 5, 6, 7 }, canvas.undoPixelsList!.Select(s => s[0]));
         Assert.All(canvas.undoPixelsList!, snapshot => Assert.NotSame(canvas.pixels, snapshot));
     }
+
+    /// <summary>Seven strokes, then some undos: each redo brings back the next stroke, in order, until none is left.</summary>
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6)]
+    public void RedoAfterUndos_PutsBackEachUndoneStrokeInTurn_ThenDoesNothing(int undos)
+    {
+        var (canvas, undo) = OpenCanvas();
+        var pictures = new List<byte[]> { (byte[])canvas.pixels.Clone() };
+        for (int stroke = 1; stroke <= 7; stroke++)
+        {
+            Stroke(canvas, undo, stroke);
+            pictures.Add((byte[])canvas.pixels.Clone());
+        }
+
+        for (int i = 0; i < undos; i++)
+            undo.UndoLastStep();
+        Assert.Equal(pictures[7 - undos], canvas.pixels);
+
+        for (int i = 1; i <= undos; i++)
+        {
+            undo.RedoLastStep();
+            Assert.Equal(pictures[7 - undos + i], canvas.pixels);
+            Assert.Equal(canvas.pixels, canvas.tex!.GetRawTextureData());
+        }
+
+        undo.RedoLastStep();
+        Assert.Equal(pictures[7], canvas.pixels);
+        // Everything redone can be undone again, as far back as before.
+        for (int i = 0; i < undos; i++)
+            undo.UndoLastStep();
+        Assert.Equal(pictures[7 - undos], canvas.pixels);
+    }
+
+    [Theory]
+    [InlineData("stroke")]
+    [InlineData("clear all")]
+    public void AfterANewStrokeOrAClear_ThereIsNothingToRedo_AndTheRedoButtonDims(string next)
+    {
+        var (canvas, undo) = OpenCanvas();
+        var image = new GameObject(_host.Host.Engine, "redo button").AddComponent<Image>();
+        undo.RedoBtn = image.GameObject.AddComponent<Button>();
+        undo.RedoBtn.TargetGraphic = image;
+        undo.ShowWhatCanBeDone();
+        Assert.False(undo.RedoBtn.Interactable);
+        Assert.Equal(PaintUndoManager.DimmedAlpha, image.Color.A);
+
+        for (int stroke = 1; stroke <= 3; stroke++)
+            Stroke(canvas, undo, stroke);
+        undo.UndoLastStep();
+        undo.UndoLastStep();
+        Assert.True(undo.RedoBtn.Interactable);
+        Assert.Equal(1f, image.Color.A);
+
+        if (next == "stroke")
+            Stroke(canvas, undo, 9);
+        else
+        {
+            canvas.ClearImageWithClearColor();
+            undo.ClearSteps();
+        }
+
+        var after = (byte[])canvas.pixels.Clone();
+        undo.RedoLastStep();
+        Assert.Equal(after, canvas.pixels);
+        Assert.Empty(undo.redoPixelsList);
+        Assert.False(undo.RedoBtn.Interactable);
+        Assert.Equal(PaintUndoManager.DimmedAlpha, image.Color.A);
+    }
+
+    [Fact]
+    public void UndoAndRedoTogether_NeverHoldMoreThanSixPictures()
+    {
+        var (canvas, undo) = OpenCanvas();
+        for (int stroke = 1; stroke <= 9; stroke++)
+            Stroke(canvas, undo, stroke);
+        for (int i = 0; i < 8; i++)
+            undo.UndoLastStep();
+        for (int i = 0; i < 3; i++)
+            undo.RedoLastStep();
+        Stroke(canvas, undo, 12);
+        Assert.True(canvas.undoPixelsList!.Count + undo.redoPixelsList.Count <= Tintwork.MaxUndoSnapshots);
+        Assert.Empty(undo.redoPixelsList);
+    }
 }

@@ -27,7 +27,8 @@ public static class ButtonArt
     {
         Icon.Back or Icon.Home => UiPalette.Leave,
         Icon.Check or Icon.Play or Icon.Pedal => UiPalette.Go,
-        Icon.Undo => UiPalette.Orange,
+        Icon.Undo or Icon.Redo => UiPalette.Orange,
+        Icon.ZoomIn or Icon.ZoomOut => UiPalette.Grape,
         Icon.Clear or Icon.Close => UiPalette.Stop,
         Icon.Photo or Icon.Horn => UiPalette.Sun,
         Icon.Parents => UiPalette.Teal,

@@ -6,6 +6,7 @@ public enum Icon
     Back,
     Check,
     Undo,
+    Redo,
     Clear,
     Photo,
     Home,
@@ -17,4 +18,6 @@ public enum Icon
     Play,
     Book,
     Games,
+    ZoomIn,
+    ZoomOut,
 }

@@ -21,6 +21,22 @@ public static class IconShapes
                 pen.Stroke(P(b => b.Move(70, 74).Cubic(84, 50, 70, 30, 36, 36)), 13);
                 pen.Stroke(P(b => b.Move(47, 21).Line(32, 37).Line(49, 51)), 13);
                 break;
+            case Icon.Redo:
+                // The undo arrow turned the other way.
+                pen.Stroke(P(b => b.Move(30, 74).Cubic(16, 50, 30, 30, 64, 36)), 13);
+                pen.Stroke(P(b => b.Move(53, 21).Line(68, 37).Line(51, 51)), 13);
+                break;
+            case Icon.ZoomIn:
+            case Icon.ZoomOut:
+                pen.Stroke(P(b => b.AddCircle(43, 43, 21)), 11);
+                pen.Stroke(P(b => b.Move(60, 60).Line(78, 78)), 16);
+                pen.Stroke(P(b =>
+                {
+                    b.Move(33, 43).Line(53, 43);
+                    if (icon == Icon.ZoomIn)
+                        b.Move(43, 33).Line(43, 53);
+                }), 8);
+                break;
             case Icon.Clear:
                 pen.FillRounded(P(b => b.Move(32, 38).Line(68, 38).Line(64, 78).Line(36, 78).Shut()), 8);
                 pen.Stroke(P(b => b.Move(24, 29).Line(76, 29).Move(42, 27).Line(44, 20).Line(56, 20).Line(58, 27)), 8);

@@ -13,8 +13,8 @@ using Brushvale.UI;
 namespace Brushvale.Coloring.Screen;
 
 /// <summary>
-/// The coloring screen: the seven tool buttons, the three palette tabs, undo, clear-all, photo
-/// and back, and recording the picture as colored in the save record.
+/// The coloring screen: the seven tool buttons, the three palette tabs, undo, redo, clear-all,
+/// photo, zoom and back, and recording the picture as colored in the save record.
 /// <para>Awake sets <see cref="Instance"/>; Start resets the selection, counts a visit for the
 /// rate prompt, lays out for the device class and selects the crayon without a sound.</para>
 /// </summary>
@@ -34,6 +34,9 @@ public sealed class GameplayManager : Component, IToolShelf
     public DialogSavePictureManager? saveManager;
     public Tintwork? painPanel;
     public PaintSetUp? paintSetup;
+
+    /// <summary>The canvas's pointer handler, which magnifies the picture.</summary>
+    public PinchZoom? zoom;
     public GameObject? colorTab, patternTab, blingTab;
 
     /// <summary>Shows the chosen pattern in the pattern tool's roller.</summary>
@@ -52,7 +55,7 @@ public sealed class GameplayManager : Component, IToolShelf
     /// <summary>The tool shelf, the picture, the card around it and the palette board.</summary>
     public RectTransform? BrushBG, PanelRect, PanelOutlineRect, UIRect;
 
-    /// <summary>Back, undo, clear-all and photo, in that order.</summary>
+    /// <summary>Back, undo, clear-all, photo, redo and zoom, in that order.</summary>
     public RectTransform[] ListUIRect = [];
 
     /// <summary>The layout that fits the screen to the window.</summary>
@@ -175,6 +178,24 @@ public sealed class GameplayManager : Component, IToolShelf
         IEUndo = StartTask(UndoOnce());
     }
 
+    /// <summary>The magnifier: arms a magnified view of the next tapped spot, or shows the whole picture again.</summary>
+    public void OnZoom()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+        Audio.PlaySound(Sounds.Instance?.BtnClicked);
+        zoom?.ToggleFromButton();
+    }
+
+    /// <summary>Puts back what the last undo took.</summary>
+    public void OnRedo()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+        Audio.PlaySound(Sounds.Instance?.BtnClicked);
+        undoManager?.RedoLastStep();
+    }
+
     private IEnumerator<Wait> UndoOnce()
     {
         undoManager?.UndoLastStep();
@@ -202,6 +223,8 @@ public sealed class GameplayManager : Component, IToolShelf
         if (GameStatics.IsAnimating)
             return;
         Audio.PlaySound(Sounds.Instance?.TakePhoto);
+        // The photo shows the whole picture, never a magnified part.
+        zoom?.ShowWholePicture();
         PopupSave.Show();
     }
 

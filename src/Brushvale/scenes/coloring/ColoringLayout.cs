@@ -5,8 +5,8 @@ using Brushvale.Art.UI;
 namespace Brushvale.SceneBuilders.Coloring;
 
 /// <summary>
-/// How the coloring screen fills a canvas of any size: back, undo, clear and photo down the left
-/// edge, the tool shelf at the right edge, the palette bar along the bottom, and the picture as
+/// How the coloring screen fills a canvas of any size: the round buttons in two columns at the
+/// left edge, the tool shelf at the right edge, the palette bar along the bottom, and the picture as
 /// large as the space between them allows. The controls keep their own size (the layout's
 /// <see cref="ButtonSize"/>, <see cref="ShelfScale"/> and <see cref="PaletteScale"/>) and shrink
 /// together only on a canvas too small for them. Positions are canvas units from the centre.
@@ -19,7 +19,15 @@ public sealed record ColoringLayout(float ButtonSize, float ShelfScale, float Pa
     /// <summary>The blue card's band around the picture, as a share of the picture's longer side (so the card scales with it).</summary>
     public const float FrameBorderShare = 0.045f;
 
-    public const int ButtonCount = 4;
+    /// <summary>
+    /// Where each round button stands, in the screen's button order (back, undo, clear, photo,
+    /// redo, zoom): column and row from the top-left. Redo stands beside undo, zoom beside back.
+    /// </summary>
+    public static readonly (int Column, int Row)[] ButtonCells = [(0, 0), (0, 1), (0, 2), (1, 2), (1, 1), (1, 0)];
+
+    public const int ButtonColumns = 2, ButtonRows = 3;
+
+    public static int ButtonCount => ButtonCells.Length;
 
     /// <summary>Selected tools slide out to the shelf's right edge, so the shelf's reach is a tool's full width.</summary>
     public static readonly Vector2 ShelfFootprint = new(ToolArt.Width + 4f, PanelArt.ShelfHeight);
@@ -42,13 +50,15 @@ public sealed record ColoringLayout(float ButtonSize, float ShelfScale, float Pa
         Vector2 shelf = ShelfFootprint * ShelfScale * s;
         Vector2 palette = PaletteFootprint * PaletteScale * s;
 
-        float buttonX = -half.X + Margin + button / 2f;
-        var buttonYs = new float[ButtonCount];
+        var buttonCentres = new Vector2[ButtonCount];
         for (int i = 0; i < ButtonCount; i++)
-            buttonYs[i] = half.Y - Margin - button / 2f - i * (button + Gap);
+        {
+            var (column, row) = ButtonCells[i];
+            buttonCentres[i] = new Vector2(-half.X + Margin + button / 2f + column * (button + Gap), half.Y - Margin - button / 2f - row * (button + Gap));
+        }
 
         // The picture's room: right of the buttons, left of the shelf, above the palette.
-        float left = -half.X + Margin + button + Gap, right = half.X - shelf.X - Gap;
+        float left = -half.X + Margin + ButtonColumns * button + (ButtonColumns - 1) * Gap + Gap, right = half.X - shelf.X - Gap;
         float bottom = -half.Y + Margin + palette.Y + Gap, top = half.Y - Margin;
         var room = new Vector2(Math.Max(right - left, 1f), Math.Max(top - bottom, 1f));
         var framed = FramedSize(picture);
@@ -59,7 +69,7 @@ public sealed record ColoringLayout(float ButtonSize, float ShelfScale, float Pa
         // The palette under the picture's middle, kept between the left edge and the shelf.
         float paletteX = Math.Clamp(pictureCentre.X, -half.X + Margin + palette.X / 2f, half.X - shelf.X - Gap - palette.X / 2f);
         float paletteY = -half.Y + Margin + palette.Y / 2f;
-        return new ColoringArrangement(s, pictureCentre, pictureScale, shown, new Vector2(buttonX, 0f), buttonYs, button,
+        return new ColoringArrangement(s, pictureCentre, pictureScale, shown, buttonCentres, button,
             ShelfScale * s, new Vector2(paletteX, paletteY), PaletteScale * s);
     }
 
@@ -73,7 +83,7 @@ public sealed record ColoringLayout(float ButtonSize, float ShelfScale, float Pa
         float height = canvas.Y - 2f * Margin;
         float width = canvas.X - 2f * Margin - Gap;
         float shelfHeight = ShelfFootprint.Y * ShelfScale;
-        float leftColumn = ButtonCount * ButtonSize + (ButtonCount - 1) * Gap + Gap + PaletteFootprint.Y * PaletteScale;
+        float leftColumn = ButtonRows * ButtonSize + (ButtonRows - 1) * Gap + Gap + PaletteFootprint.Y * PaletteScale;
         float bottomRow = PaletteFootprint.X * PaletteScale + ShelfFootprint.X * ShelfScale;
         return Math.Clamp(Math.Min(Math.Min(height / shelfHeight, height / leftColumn), width / bottomRow), 0.05f, 1f);
     }
@@ -85,8 +95,7 @@ public sealed record ColoringArrangement(
     Vector2 PictureCentre,
     float PictureScale,
     Vector2 PictureShown,
-    Vector2 ButtonColumn,
-    float[] ButtonYs,
+    Vector2[] ButtonCentres,
     float ButtonSize,
     float ShelfScale,
     Vector2 PaletteCentre,

@@ -71,9 +71,9 @@ public sealed class ColoringScreenFit : Component, IScreenFit
             palette.Transform.LocalScale = new Vector3(fit.PaletteScale, fit.PaletteScale, 1f);
         }
 
-        for (int i = 0; i < buttons.Length && i < fit.ButtonYs.Length; i++)
+        for (int i = 0; i < buttons.Length && i < fit.ButtonCentres.Length; i++)
         {
-            buttons[i].AnchoredPosition = new Vector2(fit.ButtonColumn.X, fit.ButtonYs[i]);
+            buttons[i].AnchoredPosition = fit.ButtonCentres[i];
             buttons[i].SizeDelta = new Vector2(fit.ButtonSize, fit.ButtonSize);
         }
     }

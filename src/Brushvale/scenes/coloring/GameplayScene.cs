@@ -23,8 +23,8 @@ namespace Brushvale.SceneBuilders.Coloring;
 /// <summary>
 /// The coloring screen, "Gameplay" for phones and the desktop and "Gameplay_Ipad" for the 4:3
 /// tablet class: the picture in the middle (colour layer under the outline), the tool shelf at the
-/// right edge, the current tool's palette bar below the picture, and back, undo, clear and photo
-/// down the left. The interface canvas stands in front of the main camera, so the canvas's
+/// right edge, the current tool's palette bar below the picture, and the round buttons (back,
+/// undo, clear, photo, redo, zoom) in two columns at the left. The interface canvas stands in front of the main camera, so the canvas's
 /// pointer ray and the palette sensors share its world space.
 /// </summary>
 public static class GameplayScene
@@ -60,6 +60,7 @@ public static class GameplayScene
         manager.PanelOutlineRect = frame;
         manager.painPanel = paint;
         manager.undoManager = undo;
+        manager.zoom = paint.pinchZoom;
         manager.paintSetup = setup;
         manager.saveManager = save;
         setup.paintEngine = paint;
@@ -115,10 +116,14 @@ public static class GameplayScene
         var frame = UiBuilder.Rect(canvas, "Picture Frame", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         frame.GameObject.AddComponent<Image>().RaycastTarget = false;
 
-        // The picture area: what the photo captures.
+        // The picture area: what the photo captures. A magnified picture is clipped to it.
         var panel = UiBuilder.Rect(canvas, "Picture", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        panel.GameObject.AddComponent<Mask>();
+        // Scaled and moved to magnify the picture; covers the picture area when it is shown whole.
+        var view = UiBuilder.Stretch(panel.Transform, "Zoom View");
+        view.AnchoredPosition = Vector2.Zero;
 
-        var paintRect = UiBuilder.Rect(panel.Transform, "Paint Canvas", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1024f, 1024f));
+        var paintRect = UiBuilder.Rect(view.Transform, "Paint Canvas", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1024f, 1024f));
         var paintObject = paintRect.GameObject;
         paintObject.AddComponent<RawImage>();
         var outlineRect = UiBuilder.Rect(paintRect.Transform, "Outline", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1024f, 1024f));
@@ -129,7 +134,11 @@ public static class GameplayScene
         var paint = paintObject.AddComponent<Tintwork>();
         paint._mask = outline;
         var undo = paintObject.AddComponent<PaintUndoManager>();
-        paintObject.AddComponent<PinchZoom>().paintEngine = paint;
+        var zoom = paintObject.AddComponent<PinchZoom>();
+        zoom.paintEngine = paint;
+        zoom.view = view;
+        zoom.frame = panel;
+        paint.pinchZoom = zoom;
         paintObject.AddComponent<BoxCollider2D>().FitToRect = true;
         return (panel, frame, paint, undo);
     }
@@ -237,6 +246,7 @@ public static class GameplayScene
         var icons = new (Icon Icon, Action OnClick)[]
         {
             (Icon.Check, manager.OnBack), (Icon.Undo, manager.OnUndo), (Icon.Clear, manager.OnClearAll), (Icon.Photo, manager.OnPicture),
+            (Icon.Redo, manager.OnRedo), (Icon.ZoomIn, manager.OnZoom),
         };
         manager.ListUIRect = new RectTransform[icons.Length];
         for (int i = 0; i < icons.Length; i++)
@@ -252,8 +262,27 @@ public static class GameplayScene
             manager.ListUIRect[i] = rect;
             if (icon == Icon.Undo)
                 undo.UndoBtn = button;
+            else if (icon == Icon.Redo)
+                undo.RedoBtn = button;
+            else if (icon == Icon.ZoomIn && manager.zoom is { } zoom)
+                ShowZoomState(zoom, rect, image, resources);
         }
     }
+
+    // The magnifier shows a minus while the picture is magnified, and stands out while it waits for the tap.
+    private static void ShowZoomState(PinchZoom zoom, RectTransform rect, Image image, Platform.Resources.ResourceRegistry resources)
+    {
+        var zoomIn = resources.Load<Sprite>(KitResources.Button(Icon.ZoomIn));
+        var zoomOut = resources.Load<Sprite>(KitResources.Button(Icon.ZoomOut));
+        zoom.ViewChanged += () =>
+        {
+            image.Sprite = zoom.IsZoomed ? zoomOut : zoomIn;
+            float grow = zoom.IsArmed ? ArmedButtonGrowth : 1f;
+            rect.Transform.LocalScale = new Vector3(grow, grow, 1f);
+        };
+    }
+
+    private const float ArmedButtonGrowth = 1.12f;
 
     internal static Color ToColor(SkiaSharp.SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
 }

@@ -9,7 +9,8 @@ namespace Brushvale.Services.Links;
 
 /// <summary>
 /// The links panel: a card over the dimmed screen with four big link buttons, a wide button that
-/// brings the first-play tour back, and a close button.
+/// brings the first-play tour back, and a close button; below it the sound card with the music and
+/// sound controls.
 /// </summary>
 public static class PolicyPanelTemplate
 {
@@ -21,9 +22,11 @@ public static class PolicyPanelTemplate
     public const string TourText = "Show the tour again";
 
     // Taller than the message card, for a third row.
-    private static readonly Vector2 PanelSize = new(PopupLayout.MessagePanelSize.X, 860f);
 
     private const int LinkLabelSize = 42;
+
+    // The links card stands high enough to leave room for the sound card below it.
+    private const float LinksCardY = 150f, SoundCardY = -345f;
 
     public static void Register(Engine engine) => engine.Resources.RegisterTemplate(PolicyManager.TemplatePath, Build);
 
@@ -34,19 +37,23 @@ public static class PolicyPanelTemplate
         // The dim layer takes every tap that misses the card.
         root.AddComponent<Image>().Color = PopupLayout.DimColor;
 
-        var card = PopupLayout.Place(RectTransform.Create("Panel", root.Transform), Vector2.Zero, PanelSize);
+        var card = PopupLayout.Place(RectTransform.Create("Panel", root.Transform), new Vector2(0f, LinksCardY), PopupLayout.MessagePanelSize);
         card.GameObject.AddComponent<Image>().Sprite = engine.Resources.Load<Sprite>(PopupLayout.MessagePanelSprite);
         PopupLayout.Title(card.Transform, TitleText, 300f);
 
         var manager = root.AddComponent<PolicyManager>();
-        manager.readBlogBtn = Link(engine, card.Transform, WebsiteText, "Leave", new Vector2(-205f, 140f));
-        manager.contactUsBtn = Link(engine, card.Transform, ContactText, "Sun", new Vector2(205f, 140f));
-        manager.rateUsBtn = Link(engine, card.Transform, RateText, "Go", new Vector2(-205f, -30f));
-        manager.privacyPolicyBtn = Link(engine, card.Transform, PrivacyText, "Leave", new Vector2(205f, -30f));
-        manager.showTourBtn = Link(engine, card.Transform, TourText, "Go", new Vector2(0f, -200f));
+        manager.readBlogBtn = Link(engine, card.Transform, WebsiteText, "Leave", new Vector2(-205f, 125f));
+        manager.contactUsBtn = Link(engine, card.Transform, ContactText, "Sun", new Vector2(205f, 125f));
+        manager.rateUsBtn = Link(engine, card.Transform, RateText, "Go", new Vector2(-205f, -35f));
+        manager.privacyPolicyBtn = Link(engine, card.Transform, PrivacyText, "Leave", new Vector2(205f, -35f));
+        manager.showTourBtn = Link(engine, card.Transform, TourText, "Go", new Vector2(0f, -190f));
         RectTransform.Of(manager.showTourBtn.GameObject).SizeDelta = new Vector2(770f, PopupLayout.PillSize.Y);
         RectTransform.Of(manager.showTourBtn.GameObject.Transform.GetChild(0).GameObject).SizeDelta = new Vector2(730f, 110f);
-        manager.closeBtn = PopupLayout.Close(engine, card.Transform, new Vector2(440f, 350f));
+        manager.closeBtn = PopupLayout.Close(engine, card.Transform, new Vector2(440f, 270f));
+
+        // --- Sound settings: their own card below the links card. ---
+        SoundSettingsBlock.AddTo(engine, root.Transform, new Vector2(0f, SoundCardY));
+        // --- End of sound settings. ---
         return root;
     }
 

@@ -136,6 +136,7 @@ public sealed class KitArtTests(KitFixture kit) : IClassFixture<KitFixture>
     [Theory]
     [InlineData(Icon.Back), InlineData(Icon.Check), InlineData(Icon.Undo), InlineData(Icon.Clear), InlineData(Icon.Photo), InlineData(Icon.Home)]
     [InlineData(Icon.Parents), InlineData(Icon.Gear), InlineData(Icon.Pedal), InlineData(Icon.Horn), InlineData(Icon.Close), InlineData(Icon.Play)]
+    [InlineData(Icon.Redo), InlineData(Icon.ZoomIn), InlineData(Icon.ZoomOut)]
     public void IconButton_ShowsAWhiteIconOnItsFaceColour(Icon icon)
     {
         var texture = kit.Sprite(KitResources.Button(icon)).Texture;

@@ -48,6 +48,33 @@ public sealed class FinishingButtonsTests
     }
 
     [Fact]
+    public void RedoButton_BesideUndo_PutsTheStrokeBack_AndDimsOnceThereIsNothingToRedo()
+    {
+        using var stage = new ColoringStage();
+        var redo = stage.Canvas.undoController!.RedoBtn!;
+        var redoRect = stage.Manager.ListUIRect[4];
+        Assert.Equal(redo.GameObject, redoRect.GameObject);
+        Assert.False(redo.Interactable);
+
+        stage.Stroke(LeftRoom, new(20, 45));
+        var painted = (byte[])stage.Canvas.pixels.Clone();
+        stage.Click(stage.Manager.ListUIRect[1]);
+        Assert.True(stage.IsWhite(LeftRoom));
+        Assert.True(redo.Interactable);
+        Assert.Equal(1f, redo.TargetGraphic!.Color.A);
+
+        stage.Click(redoRect);
+        Assert.Equal(painted, stage.Canvas.pixels);
+        Assert.False(redo.Interactable);
+        Assert.Equal(Brushvale.Paint.Undo.PaintUndoManager.DimmedAlpha, redo.TargetGraphic.Color.A, 0.01f);
+        // Beside undo: the same row, the next column.
+        var undoCentre = stage.ScreenCentreOf(stage.Manager.ListUIRect[1]);
+        var redoCentre = stage.ScreenCentreOf(redoRect);
+        Assert.Equal(undoCentre.Y, redoCentre.Y, 0.5f);
+        Assert.True(redoCentre.X > undoCentre.X);
+    }
+
+    [Fact]
     public void VisitThatPaintsNothing_KeepsAListedPictureThatHoldsItsColoring()
     {
         using var stage = new ColoringStage(listedAsColored: true);

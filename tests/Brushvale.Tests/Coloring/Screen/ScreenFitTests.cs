@@ -72,7 +72,7 @@ public sealed class ScreenFitTests
         // The picture fills its room across or down: less than one more gap is left unused beside it.
         var card = controls.Single(c => c.Name == "Picture Frame").Rect;
         float unit = width / RectTransform.Of(Canvas.RootOf(stage.Manager.PanelRect!)!.GameObject).Size.X;
-        float left = controls.Where(c => c.Name.StartsWith("Check")).Single().Rect.XMax, right = controls.Single(c => c.Name == "Tool Shelf").Rect.XMin;
+        float left = stage.Manager.ListUIRect.Max(b => ScreenRect(b).XMax), right = controls.Single(c => c.Name == "Tool Shelf").Rect.XMin;
         float bottom = controls.Single(c => c.Name == "Palette").Rect.YMax;
         float slackAcross = (right - left) - card.Width - 2f * ColoringLayout.Gap * unit;
         float slackDown = (height - ColoringLayout.Margin * unit - bottom) - card.Height - ColoringLayout.Gap * unit;

@@ -36,6 +36,33 @@ public sealed class InputStateTests : IDisposable
     }
 
     [Fact]
+    public void WheelNotches_AddUpUntilTheNextFrame_AndLastOneFrame()
+    {
+        Input.FeedScrollWheel(1f);
+        Input.FeedScrollWheel(0.5f);
+        Input.FeedScrollWheel(float.NaN);
+        Assert.Equal(0f, Input.ScrollWheelDelta);
+        _test.Host.Step();
+        Assert.Equal(1.5f, Input.ScrollWheelDelta);
+        _test.Host.Step();
+        Assert.Equal(0f, Input.ScrollWheelDelta);
+    }
+
+    [Fact]
+    public void RightAndMiddleButtons_AreHeldFromTheNextFrame_AndAreNotThePrimaryPointer()
+    {
+        Input.FeedMouseButton(MouseButton.Middle, true);
+        Assert.False(Input.GetMouseButton(MouseButton.Middle));
+        _test.Host.Step();
+        Assert.True(Input.GetMouseButton(MouseButton.Middle));
+        Assert.False(Input.GetMouseButton(MouseButton.Right));
+        Assert.Equal((false, false, false), Pointer());
+        Input.FeedMouseButton(MouseButton.Middle, false);
+        _test.Host.Step();
+        Assert.False(Input.GetMouseButton(MouseButton.Middle));
+    }
+
+    [Fact]
     public void Pointer_PressedAndReleasedBetweenTwoFrames_IsStillSeenDownThenUp()
     {
         _test.Host.PointerDown(10, 10);
