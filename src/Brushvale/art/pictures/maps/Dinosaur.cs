@@ -522,32 +522,55 @@ internal static class Dinosaur
 
     private static void Quetzalcoatlus(Sketch s)
     {
-        s.Ground(110, 914, 870);
-        s.Taper(60, 30, (600, 620), (700, 740), (720, 880));
-        s.Taper(60, 30, (520, 620), (470, 750), (460, 880));
-        s.Blob((600, 560), (760, 420), (850, 560), (760, 880), (700, 700));
-        s.Ellipse(560, 560, 110, 130);
-        s.Taper(80, 60, (520, 480), (480, 320), (440, 200));
-        s.Blob((360, 120), (450, 70), (560, 120), (500, 170));
-        s.Circle(430, 190, 70);
-        s.Taper(70, 6, (400, 210), (300, 260), (180, 330));
-        s.Eye(440, 175, 30, -0.4f, 0.1f);
+        // The tallest flyer, walking on all fours: its wing folded up behind, a long neck, a huge beak.
+        s.Cloud(840, 150, 220);
+        s.Meadow(870);
+        s.Tuft(180, 874, 90, 110);
+        s.Pebble(900, 880, 110, 56);
+        // Far arm and far leg behind.
+        s.Blob((580, 580), (630, 600), (590, 740), (570, 860), (590, 895), (500, 895), (520, 800), (540, 660));
+        s.Blob((820, 700), (870, 710), (870, 800), (890, 885), (800, 890), (810, 800), (805, 740));
+        // The folded wing standing up behind the back.
+        var wing = s.Blob((600, 580), (680, 450), (770, 370), (820, 385), (870, 560), (830, 660), (700, 650));
+        wing.Curve((620, 600), (700, 480), (800, 380));
+        var body = s.Blob((560, 570), (660, 530), (800, 550), (880, 630), (860, 740), (760, 780), (640, 770), (560, 710), (540, 630));
+        body.Curve((560, 680), (660, 720), (780, 720), (880, 690));
+        // Near arm planted on its knuckles; near leg short and sturdy.
+        var arm = s.Blob((590, 590), (670, 610), (650, 720), (620, 820), (640, 870), (650, 905), (540, 905), (560, 860), (565, 790), (545, 660));
+        arm.Curve((540, 730), (610, 745), (670, 735));
+        s.Blob((740, 700), (820, 710), (805, 800), (800, 860), (820, 905), (710, 905), (730, 860), (735, 790), (725, 740));
+        // A thick neck, a big head with a crest swept back, and a long smiling beak.
+        s.Taper(130, 95, (610, 590), (540, 470), (480, 370));
+        s.Taper(90, 10, (500, 300), (570, 230), (650, 200));
+        s.Blob((380, 360), (400, 290), (470, 250), (550, 280), (560, 350), (490, 400), (410, 395));
+        s.Eye(480, 320, 34, -0.4f, 0.2f);
+        var beak = s.Blob((420, 330), (270, 390), (100, 470), (110, 490), (280, 450), (430, 390));
+        beak.Curve((420, 370), (280, 420), (160, 465), (140, 500));
     }
 
     private static void BabyHatching(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.Tube(44, (380, 560), (300, 520), (280, 470));
-        s.Tube(44, (640, 560), (720, 520), (740, 470));
-        s.Ellipse(512, 460, 170, 150);
-        s.Eye(455, 430, 36, 0, 0.2f);
-        s.Eye(570, 430, 36, 0, 0.2f);
-        s.Dot(485, 500, 8);
-        s.Dot(540, 500, 8);
-        s.Smile(512, 525, 90);
-        s.Polygon((420, 330), (450, 250), (500, 300), (540, 230), (580, 290), (610, 260), (620, 330));
-        var shell = s.Svg("M 300 560 L 360 520 L 420 580 L 480 520 L 540 580 L 600 520 L 660 580 L 724 540 Q 760 870 512 880 Q 264 870 300 560 Z");
-        shell.Curve((320, 700), (400, 690), (440, 740)).Curve((580, 760), (640, 720), (700, 740));
+        // A baby dinosaur pops out of its egg in a twiggy nest, the top of the shell still on its head.
+        s.Meadow(880);
+        s.Ellipse(180, 800, 90, 110, -12).Curve((80, 790), (140, 760), (200, 790), (270, 770));
+        // Long neck and round head rising from the shell.
+        s.Tube(130, (500, 700), (490, 560), (470, 470));
+        var head = s.Blob((300, 380), (320, 290), (420, 230), (540, 240), (620, 300), (630, 400), (570, 470), (460, 490), (350, 470));
+        head.Curve((290, 410), (360, 430), (430, 410));
+        s.Eye(480, 340, 44, -0.2f, 0.2f);
+        s.Dot(330, 360, 9);
+        s.Cheek(540, 420, 26);
+        // The lid of the shell, tipped on the head like a cap.
+        s.Svg("M 420 250 Q 470 130 560 140 Q 650 160 660 270 L 630 250 L 600 285 L 565 250 L 530 285 L 495 250 L 460 285 Z");
+        // The lower shell with its broken rim, little arms holding on.
+        var shell = s.Svg("M 300 650 L 350 600 L 400 650 L 450 590 L 500 650 L 550 590 L 600 650 L 650 600 L 710 650 " +
+                          "Q 760 820 640 880 Q 500 930 360 880 Q 240 820 300 650 Z");
+        foreach (var (x, y, r) in new[] { (380f, 760f, 36f), (520f, 720f, 28f), (620f, 790f, 40f) })
+            s.Circle(x, y, r);
+        foreach (var x in new[] { 390f, 610f })
+            s.Ellipse(x, 640, 46, 34);
+        var nest = s.Svg("M 150 810 Q 180 960 512 960 Q 844 960 874 810 Q 700 880 512 880 Q 324 880 150 810 Z");
+        nest.Curve((170, 860), (340, 915), (520, 920), (700, 912), (860, 860));
     }
 
     private static void EggNest(Sketch s)
@@ -644,18 +667,33 @@ internal static class Dinosaur
 
     private static void Ammonite(Sketch s)
     {
-        s.Box(110, 100, 804, 800, 120).Curve((110, 820), (220, 800), (300, 840));
-        var shell = s.Circle(512, 480, 330);
-        var spiral = new List<(float X, float Y)>();
-        for (int i = 0; i <= 40; i++)
+        // A living ammonite on the sea floor: a coiled shell of chambers, its head and arms out of the opening.
+        s.Meadow(880, waves: 4);
+        s.Taper(60, 14, (880, 890), (850, 760), (900, 640), (870, 520));
+        s.Taper(60, 14, (940, 890), (955, 780), (930, 680));
+        const float cx = 570, cy = 440;
+        static float Radius(float a) => 54 * MathF.Exp(0.18f * a);
+        (float X, float Y) At(float a, float r) => (cx + r * MathF.Cos(-a), cy + r * MathF.Sin(-a));
+        // The outer turn of the coil in chambers, from the opening (lower left) round to the inner turns.
+        const float end = 3.25f * MathF.PI, step = MathF.PI / 5, turns = 1f;
+        for (float a = end; a > end - turns * 2 * MathF.PI + 0.01f; a -= step)
         {
-            double a = i * 0.3;
-            double r = 40 + i * 7.8;
-            spiral.Add((512 + (float)(Math.Cos(a) * r), 480 + (float)(Math.Sin(a) * r)));
+            var points = new List<(float X, float Y)>();
+            for (int i = 0; i <= 6; i++)
+                points.Add(At(a - step * i / 6, Radius(a - step * i / 6)));
+            for (int i = 6; i >= 0; i--)
+                points.Add(At(a - step * i / 6, Radius(a - step * i / 6 - 2 * MathF.PI)));
+            s.Polygon([.. points]);
         }
 
-        shell.Curve([.. spiral]);
-        s.Circle(512, 480, 40);
+        // Head and arms coming out of the open end.
+        foreach (var (dx, dy) in new[] { (-90f, 190f), (-160f, 150f), (-210f, 80f), (-10f, 210f) })
+            s.Taper(50, 28, (360, 680), (360 + dx * 0.6f, 680 + dy * 0.5f), (360 + dx, 680 + dy));
+        var face = s.Ellipse(360, 670, 120, 100, 40);
+        face.Curve((300, 720), (340, 740), (390, 730));
+        s.Eye(350, 645, 38, -0.4f, 0.2f);
+        foreach (var (x, y, r) in new[] { (150f, 420f, 32f), (200f, 300f, 24f), (140f, 190f, 28f) })
+            s.Circle(x, y, r);
     }
 
     private static void Trilobite(Sketch s)
@@ -710,17 +748,46 @@ internal static class Dinosaur
 
     private static void Fern(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        foreach (var (a, length) in new[] { (-70f, 380f), (-40f, 460f), (-10f, 520f), (20f, 500f), (50f, 440f), (80f, 360f) })
+        s.Sun(160, 150, 64);
+        s.Meadow(860);
+        // Two young fronds still curled up, as ferns unroll.
+        s.Tube(40, (170, 890), (155, 810), (165, 740), (220, 700), (275, 725), (270, 785), (220, 795), (205, 760));
+        using (s.Place(1024, 0, 1, 0, flip: true))
+            s.Tube(40, (180, 890), (165, 810), (175, 740), (230, 700), (285, 725), (280, 785), (230, 795), (215, 760));
+        // One big frond: four pairs of lobed leaflets and one at the tip, each with its vein.
+        using (s.Place(540, 890, 1, -4))
         {
-            using (s.Place(512, 870, 1, a))
+            const float length = 780;
+            for (int i = 0; i < 4; i++)
             {
-                var frond = s.Taper(130, 10, (0, 0), (length * 0.1f, -length * 0.55f), (length * 0.05f, -length));
-                frond.Curve((0, 20), (length * 0.09f, -length * 0.55f), (length * 0.05f, -length - 20));
+                float y = -length * (0.2f + 0.18f * i), reach = 300 - 40 * i, width = 120 - 14 * i;
+                s.Mirrored(0, () =>
+                {
+                    using (s.Place(0, y, 1, -22))
+                        Leaflet(s, reach, width);
+                });
             }
+
+            using (s.Place(0, -length * 0.86f, 1, -90))
+                Leaflet(s, 170, 90);
+            s.Taper(50, 22, (0, 20), (0, -length * 0.5f), (0, -length * 0.88f));
+        }
+    }
+
+    /// <summary>A fern leaflet growing from (0, 0) along +x: a lobed oval with a vein down its middle.</summary>
+    private static void Leaflet(Sketch s, float reach, float width)
+    {
+        var upper = new List<(float X, float Y)>();
+        var lower = new List<(float X, float Y)>();
+        for (int i = 1; i <= 6; i++)
+        {
+            float t = i / 7f, half = width / 2 * MathF.Sin(MathF.PI * MathF.Pow(t, 0.7f)) * (i % 2 == 1 ? 1.05f : 0.9f);
+            upper.Add((reach * t, -half));
+            lower.Add((reach * t, half));
         }
 
-        s.Rock(512, 880, 260, 120);
+        var leaflet = s.Blob([(0, -width * 0.2f), .. upper, (reach, 0), .. Enumerable.Reverse(lower), (0, width * 0.2f)]);
+        leaflet.Line(-10, 0, reach + 20, 0);
     }
 
     private static void PalmTree(Sketch s)
@@ -741,22 +808,36 @@ internal static class Dinosaur
 
     private static void Footprint(Sketch s)
     {
-        s.Ellipse(512, 560, 420, 380).Curve((140, 760), (240, 800), (300, 780)).Curve((720, 800), (800, 780), (860, 740));
-        Print(s, 512, 700, 0.9f);
-        Print(s, 230, 540, 0.35f);
-        Print(s, 800, 500, 0.35f);
+        // A muddy patch where a big three-toed dinosaur stepped; smaller prints walk on up the page.
+        var mud = s.Blob((70, 700), (110, 520), (250, 420), (420, 400), (560, 350), (720, 330), (880, 380), (950, 520), (930, 700),
+            (880, 850), (700, 940), (480, 950), (250, 930), (110, 860));
+        mud.Curve((40, 640), (300, 610), (560, 560), (760, 470), (980, 450)).Curve((820, 820), (880, 780), (920, 790));
+        Print(s, 430, 870, 1f, -4);
+        Print(s, 710, 600, 0.5f, 20);
+        Print(s, 830, 300, 0.38f, 24);
+        s.Pebble(190, 940, 120, 60);
+        s.Tuft(860, 940, 90, 110);
+        s.Tuft(160, 430, 80, 100);
     }
 
-    // A three-toed footprint, heel at (x, y).
-    private static void Print(Sketch s, float x, float y, float scale)
+    /// <summary>A three-toed footprint with its heel at (x, y): a round heel pad and three thick toes ending in claws.</summary>
+    private static void Print(Sketch s, float x, float y, float scale, float angle)
     {
-        using (s.Place(x, y, scale))
+        using (s.Place(x, y, scale, angle))
         {
-            Torso(s,
-                s.Ellipse(0, 0, 150, 170),
-                s.Taper(120, 40, (-30, -80), (-130, -260), (-180, -340)),
-                s.Taper(120, 40, (0, -100), (0, -300), (0, -390)),
-                s.Taper(120, 40, (30, -80), (130, -260), (180, -340)));
+            var print = Torso(s,
+                s.Ellipse(0, -110, 140, 120),
+                s.Taper(140, 100, (-50, -170), (-140, -270), (-190, -330)),
+                s.Taper(150, 106, (0, -190), (0, -300), (0, -370)),
+                s.Taper(140, 100, (50, -170), (140, -270), (190, -330)));
+            // A crease across each toe where it meets the heel.
+            if (scale >= 0.5f)
+                foreach (var (cx, cy, a) in new[] { (-120f, -245f, -41f), (0f, -275f, 0f), (120f, -245f, 41f) })
+                    using (s.Place(cx, cy, 1, a))
+                        print.Line(-80, 0, 80, 0);
+            foreach (var (tx, ty, a) in new[] { (-218f, -368f, -38f), (0f, -420f, 0f), (218f, -368f, 38f) })
+                using (s.Place(tx, ty, 1, a))
+                    s.InkBlob((-30, 14), (0, -34), (30, 14), (0, 4));
         }
     }
 
