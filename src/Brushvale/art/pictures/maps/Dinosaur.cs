@@ -360,20 +360,29 @@ internal static class Dinosaur
 
     private static void Iguanodon(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        s.Box(540, 620, 100, 250, 44);
-        s.Ellipse(580, 870, 100, 34);
-        Torso(s,
-            s.Ellipse(520, 480, 150, 230, 15),
-            s.Taper(150, 20, (600, 640), (760, 740), (960, 800)),
-            s.Taper(150, 110, (450, 320), (420, 250), (410, 200)));
-        s.Box(430, 620, 100, 250, 44);
-        s.Ellipse(470, 870, 100, 34);
-        s.Tube(44, (440, 380), (360, 450), (330, 420));
-        s.Taper(40, 4, (330, 430), (320, 360));
-        s.Tube(44, (560, 380), (640, 450), (660, 410));
-        s.Taper(40, 4, (660, 420), (680, 350));
-        Head(s, 370, 170, 1.0f);
+        // Up on its hind legs, reaching for a bush, a spike on each thumb.
+        s.Cloud(820, 140, 220);
+        s.Meadow(870);
+        s.Bush(170, 880, 280);
+        s.Flower(120, 700, 36);
+        // Far leg behind.
+        s.Blob((600, 620), (690, 640), (700, 760), (680, 850), (720, 880), (720, 905), (590, 905), (600, 860), (610, 760));
+        s.Tube(44, (500, 470), (440, 560), (380, 560));
+        var body = s.Blob((160, 300), (190, 245), (270, 195), (360, 185), (425, 225), (455, 320), (520, 400), (620, 480), (700, 560),
+            (800, 660), (900, 760), (962, 850), (915, 870), (820, 800), (700, 760), (600, 750), (500, 690), (440, 570), (410, 460),
+            (385, 370), (300, 345), (210, 345));
+        body.Curve((150, 318), (215, 328), (280, 318), (300, 300));
+        body.Curve((400, 380), (430, 500), (470, 620), (560, 740));
+        s.Dot(185, 275, 8);
+        s.Eye(335, 250, 34, -0.4f, 0.2f);
+        foreach (var (x, y, a) in new[] { (560f, 470f, 40f), (660f, 560f, 42f), (760f, 660f, 45f) })
+            s.Ellipse(x, y, 34, 22, a);
+        // Near arm reaching forward, its thumb spike standing up.
+        s.Taper(44, 6, (330, 470), (320, 420), (325, 380)).Solid();
+        var arm = s.Blob((470, 420), (500, 480), (420, 510), (340, 510), (300, 490), (300, 460), (350, 455), (420, 430));
+        arm.Curve((330, 450), (335, 480), (330, 520));
+        var leg = s.Blob((500, 580), (640, 560), (680, 650), (620, 760), (600, 850), (620, 905), (460, 905), (470, 870), (520, 850), (520, 760), (490, 680));
+        leg.Curve((480, 690), (560, 700), (660, 670));
     }
 
     private static void Plesiosaurus(Sketch s)
@@ -459,16 +468,26 @@ internal static class Dinosaur
 
     private static void Gallimimus(Sketch s)
     {
-        s.Ground(60, 964, 880);
-        s.Taper(60, 30, (600, 560), (700, 700), (640, 880));
-        s.Polygon((600, 880), (700, 870), (720, 900), (600, 905));
-        Torso(s,
-            s.Ellipse(560, 500, 170, 100, -10),
-            s.Taper(100, 14, (690, 480), (830, 450), (970, 460)),
-            s.Taper(80, 50, (430, 470), (380, 330), (330, 200)));
-        s.Taper(60, 30, (540, 560), (450, 700), (380, 860));
-        s.Polygon((330, 860), (430, 850), (450, 880), (330, 885));
-        Head(s, 310, 180, 0.75f);
+        // The fastest runner: long neck up, tail out straight, kicking up dust.
+        s.Sun(860, 150, 64);
+        s.Meadow(880);
+        s.Fluffy(860, 820, 70, 50, 7);
+        s.Fluffy(920, 740, 44, 34, 6);
+        s.Tuft(130, 884, 80, 100);
+        // Far leg pushing off behind, foot lifted.
+        var far = s.Blob((600, 480), (690, 500), (700, 600), (730, 700), (800, 780), (840, 800), (820, 830), (770, 820), (690, 740), (640, 640), (590, 560));
+        far.Curve((620, 620), (680, 610), (720, 600));
+        var body = s.Blob((190, 200), (230, 150), (310, 140), (360, 180), (370, 240), (400, 320), (460, 390), (560, 400), (680, 400),
+            (820, 360), (962, 300), (962, 340), (830, 430), (700, 500), (580, 540), (480, 520), (400, 460), (340, 380), (300, 290),
+            (260, 250), (200, 240));
+        body.Curve((185, 225), (230, 230), (270, 225));
+        body.Curve((330, 340), (400, 440), (500, 520), (600, 540));
+        s.Eye(300, 195, 32, -0.4f, 0.1f);
+        s.Tube(32, (440, 450), (390, 500), (360, 490));
+        // Near leg striding far forward.
+        var leg = s.Blob((500, 440), (620, 430), (640, 520), (570, 620), (490, 720), (440, 820), (430, 870), (400, 905), (280, 905), (290, 875), (380, 855),
+            (410, 760), (470, 640), (490, 540));
+        leg.Curve((470, 600), (540, 610), (610, 570));
     }
 
     private static void Compsognathus(Sketch s)
@@ -652,18 +671,48 @@ internal static class Dinosaur
 
     private static void Skeleton(Sketch s)
     {
-        s.Ground(60, 964, 880);
-        foreach (var x in new[] { 420f, 490f, 560f, 630f })
-            s.Tube(36, (x, 470), (x + 20, 560), (x, 630));
-        s.Tube(40, (500, 620), (480, 860));
-        s.Tube(40, (640, 620), (660, 860));
-        s.Tube(44, (240, 360), (360, 430), (520, 450), (700, 470), (860, 560), (960, 700));
-        s.Ellipse(480, 880, 70, 30);
-        s.Ellipse(670, 880, 70, 30);
-        var skull = s.Blob((90, 330), (110, 260), (220, 220), (320, 250), (330, 340), (240, 400), (110, 390));
-        s.Circle(250, 290, 34);
-        skull.Curve((90, 350), (180, 360), (260, 350));
+        // A museum skeleton on its stand: skull, backbone, ribs, legs and tail, each bone round-ended.
+        var stand = s.Box(70, 870, 884, 80, 24);
+        stand.Line(70, 905, 954, 905);
+        s.Box(545, 560, 50, 320, 10);
+        // Far leg, a step behind.
+        Bone(s, 34, (740, 520), (790, 680));
+        Bone(s, 30, (790, 680), (770, 830));
+        s.Blob((730, 830), (800, 820), (850, 850), (850, 878), (720, 878));
+        // Tail, then the backbone from hips to neck.
+        foreach (var (x, y, r) in new[] { (950f, 700f, 20f), (915f, 655f, 23f), (875f, 610f, 26f), (830f, 565f, 29f), (780f, 525f, 32f) })
+            s.Circle(x, y, r);
+        // Ribs curving down and back under the backbone.
+        for (int i = 0; i < 4; i++)
+        {
+            float x = 440 + 62 * i, depth = 190 - (i - 1) * (i - 1) * 14;
+            s.Tube(30, (x, 460), (x - 30, 440 + depth * 0.6f), (x + 5, 440 + depth));
+        }
+        var spine = s.Tube(56, (330, 290), (420, 400), (560, 460), (740, 480));
+        foreach (var x in new[] { 410f, 490f, 570f })
+            spine.Line(x, 380, x - 10, 540);
+        s.Ellipse(720, 500, 70, 50, 20);
+        // Near leg.
+        Bone(s, 40, (690, 520), (620, 690));
+        Bone(s, 36, (620, 690), (650, 830));
+        s.Blob((560, 830), (650, 820), (720, 850), (720, 880), (550, 880));
+        Bone(s, 26, (420, 450), (380, 520));
+        // The skull, held high, with a big eye hole and a toothy grin.
+        using (s.Place(-20, -70, 1.1f))
+        {
+            var skull = s.Blob((100, 310), (120, 240), (210, 190), (320, 190), (390, 240), (400, 320), (350, 380), (230, 390), (120, 370));
+            skull.Curve((90, 330), (180, 345), (270, 340), (340, 310));
+            s.Dot(150, 270, 10);
+            foreach (var x in new[] { 170f, 230f, 290f })
+                s.Polygon((x - 22, 336), (x, 372), (x + 22, 334)).Solid();
+        }
+
+        s.Eye(310, 216, 42, -0.3f, 0.1f);
     }
+
+    /// <summary>A bone from one point to the other: a rod with a round knob at each end, in one outline.</summary>
+    private static Part Bone(Sketch s, float width, (float X, float Y) from, (float X, float Y) to) =>
+        s.Union(s.Tube(width, from, to), s.Circle(from.X, from.Y, width * 0.75f), s.Circle(to.X, to.Y, width * 0.75f));
 
     private static void Ammonite(Sketch s)
     {
@@ -893,23 +942,33 @@ internal static class Dinosaur
 
     private static void Therizinosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        s.Box(440, 620, 100, 250, 44);
-        s.Ellipse(480, 870, 100, 34);
-        s.Box(580, 620, 100, 250, 44);
-        s.Ellipse(620, 870, 100, 34);
-        Torso(s,
-            s.Fluffy(530, 520, 210, 200, 13),
-            s.Taper(130, 20, (700, 600), (830, 680), (940, 760)),
-            s.Taper(130, 100, (440, 380), (400, 300), (390, 240)));
-        foreach (var (dy, flip) in new[] { (0f, false), (40f, true) })
-        {
-            s.Tube(44, (460, 460 + dy), (370, 520 + dy), (330, 500 + dy));
-            s.Taper(40, 4, (330, 500 + dy), (240, 480 + dy + (flip ? 60 : -20)), (180, 520 + dy + (flip ? 90 : -10)));
-            s.Circle(330, 500 + dy, 30);
-        }
-
-        Head(s, 360, 220, 0.9f);
+        // Round-bellied and feathery, it reaches for the leaves with the giant claws of one hand.
+        s.Meadow(870);
+        var trunk = s.Taper(110, 70, (140, 900), (150, 600), (180, 300));
+        trunk.Curve((100, 720), (150, 740), (200, 710));
+        s.Fluffy(220, 220, 170, 120, 10);
+        // Far leg.
+        s.Blob((620, 700), (710, 700), (720, 850), (750, 905), (610, 905), (630, 860));
+        var body = s.Blob((470, 400), (560, 390), (670, 450), (770, 560), (860, 680), (930, 770), (962, 840), (900, 850), (790, 810),
+            (700, 830), (560, 840), (460, 770), (420, 650), (430, 520));
+        body.Curve((420, 600), (470, 720), (560, 800), (660, 840));
+        foreach (var (x, y) in new[] { (640f, 480f), (730f, 570f), (810f, 670f) })
+            body.Arc(x, y, 40, 30, 20, 140);
+        // A small head on a long neck, nibbling at the leaves.
+        s.Taper(120, 86, (500, 440), (470, 330), (440, 250));
+        var head = s.Blob((330, 240), (360, 180), (430, 160), (490, 190), (490, 260), (430, 290), (350, 280));
+        head.Curve((325, 255), (360, 268), (400, 262));
+        s.Eye(440, 215, 30, -0.4f, 0.1f);
+        // One long arm up toward the leaves, its three great claws spread.
+        s.Tube(56, (500, 500), (450, 480), (400, 450));
+        foreach (var (ex, ey) in new[] { (300f, 420f), (320f, 380f), (350f, 360f) })
+            s.Taper(30, 6, (395, 450), ((395 + ex) / 2, (450 + ey) / 2 - 6), (ex, ey)).Solid();
+        // The other arm hangs down, claws out.
+        s.Tube(56, (520, 540), (470, 620), (440, 680));
+        foreach (var (ex, ey) in new[] { (380f, 790f), (430f, 810f), (480f, 790f) })
+            s.Taper(30, 6, (440, 685), ((440 + ex) / 2 - 8, (685 + ey) / 2), (ex, ey)).Solid();
+        var leg = s.Blob((520, 690), (640, 690), (650, 800), (670, 860), (680, 905), (520, 905), (530, 860), (540, 800));
+        leg.Curve((520, 770), (580, 780), (650, 765));
     }
 
     private static void Carnotaurus(Sketch s)
@@ -1125,21 +1184,28 @@ internal static class Dinosaur
 
     private static void Microraptor(Sketch s)
     {
-        s.Cloud(820, 840, 240);
-        s.Cloud(180, 160, 220);
-        s.Mirrored(512, () =>
-        {
-            var front = s.Blob((470, 380), (300, 300), (90, 330), (140, 390), (110, 450), (190, 470), (200, 520), (330, 500), (470, 460));
-            front.Curve((460, 400), (300, 380), (150, 390)).Curve((460, 430), (320, 440), (200, 470));
-            s.Blob((480, 560), (340, 560), (210, 640), (280, 660), (260, 710), (360, 690), (480, 620));
-        });
-        var tail = s.Taper(120, 60, (512, 560), (512, 700), (512, 860));
-        tail.Line(512, 600, 512, 900);
-        s.Ellipse(512, 450, 90, 150);
-        s.Circle(512, 250, 95);
-        s.Polygon((480, 290), (512, 350), (544, 290));
-        s.Eye(470, 240, 30, 0, 0.2f);
-        s.Eye(554, 240, 30, 0, 0.2f);
+        // Gliding from tree to tree on four feathered wings, a fan of feathers at the tip of its tail.
+        s.Cloud(200, 150, 220);
+        s.Meadow(880, left: 480);
+        // The tree it glided down from.
+        var trunk = s.Taper(110, 80, (880, 900), (880, 600), (900, 300));
+        trunk.Curve((860, 760), (900, 780), (950, 750));
+        s.Fluffy(890, 200, 120, 110, 9);
+        // Far wings, a little above and behind.
+        s.Blob((480, 470), (560, 300), (680, 160), (720, 180), (680, 320), (600, 460));
+        s.Blob((600, 560), (700, 620), (800, 700), (780, 740), (660, 700), (580, 620));
+        // Long tail ending in a feather fan.
+        var fan = s.Blob((840, 560), (920, 490), (970, 540), (940, 620), (870, 620));
+        fan.Line(830, 580, 960, 520).Line(830, 580, 960, 600);
+        s.Taper(60, 30, (640, 540), (760, 570), (860, 575));
+        var body = s.Blob((230, 380), (270, 320), (350, 300), (420, 330), (460, 400), (560, 450), (660, 500), (680, 560), (600, 590), (480, 560), (400, 500), (320, 450), (250, 440));
+        body.Curve((225, 400), (270, 410), (320, 400));
+        s.Eye(350, 360, 32, -0.5f, 0.1f);
+        // Near wings, spread wide: one on the arm, one on the leg.
+        var wing = s.Blob((420, 470), (360, 560), (240, 660), (120, 720), (150, 660), (120, 620), (190, 560), (220, 500), (330, 450));
+        wing.Curve((400, 490), (300, 560), (170, 650));
+        var hind = s.Blob((560, 540), (520, 640), (440, 760), (380, 820), (390, 760), (350, 740), (420, 680), (480, 570));
+        hind.Curve((540, 570), (480, 670), (400, 760));
     }
 
     private static void DinoEgg(Sketch s)
