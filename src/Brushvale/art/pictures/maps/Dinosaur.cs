@@ -403,17 +403,24 @@ internal static class Dinosaur
 
     private static void Ichthyosaurus(Sketch s)
     {
-        s.Water(40, 984, 760, 200, 6);
-        s.Polygon((480, 380), (560, 250), (600, 390));
-        s.Blob((760, 430), (900, 300), (880, 440), (930, 560), (800, 490));
-        s.Ellipse(470, 520, 110, 40, 30);
-        var body = s.Blob((140, 460), (300, 380), (520, 360), (780, 420), (800, 480), (560, 560), (300, 540));
-        body.Curve((220, 500), (400, 520), (600, 500));
-        s.Eye(300, 440, 30, -0.3f, 0);
-        s.Dot(160, 455, 7);
-        s.Ellipse(560, 580, 110, 40, 20);
-        foreach (var (x, y) in new[] { (300f, 720f), (700f, 700f) })
-            s.Blob((x, y - 50), (x + 30, y), (x, y + 20), (x - 30, y));
+        // A dolphin-shaped sea reptile swimming over the sandy floor.
+        s.Meadow(880, waves: 4);
+        s.Taper(60, 14, (120, 890), (90, 760), (140, 640), (110, 540));
+        s.Taper(56, 14, (180, 890), (200, 780), (170, 700));
+        s.Starfish(820, 860, 70, 30, 10);
+        foreach (var (x, y, r) in new[] { (150f, 330f, 30f), (200f, 230f, 24f), (150f, 140f, 28f) })
+            s.Circle(x, y, r);
+        // Body, dorsal fin and crescent tail in one outline.
+        var body = s.Blob((80, 470), (160, 440), (260, 400), (360, 360), (470, 340), (540, 310), (600, 210), (640, 230), (660, 330),
+            (760, 380), (840, 410), (910, 300), (955, 290), (930, 440), (955, 600), (915, 600), (830, 480), (720, 520), (560, 560),
+            (400, 555), (260, 525), (160, 500), (85, 488));
+        body.Curve((60, 480), (180, 492), (250, 480), (270, 462));
+        body.Curve((270, 535), (400, 520), (560, 520), (720, 490), (870, 440));
+        s.Eye(320, 425, 38, -0.4f, 0.1f);
+        s.Dot(110, 462, 7);
+        // Flippers under the body.
+        s.Blob((350, 495), (450, 505), (430, 620), (350, 700), (310, 680), (330, 590));
+        s.Blob((690, 500), (760, 505), (745, 580), (695, 625), (665, 605), (675, 545));
     }
 
     private static void Dimetrodon(Sketch s)
@@ -448,12 +455,31 @@ internal static class Dinosaur
 
     private static void Protoceratops(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        FourLegs(s, 640, 870, 90, 420, 660);
-        Torso(s, s.Ellipse(590, 620, 220, 140), s.Taper(120, 20, (780, 640), (860, 700), (900, 760)));
-        s.Svg("M 300 560 Q 330 360 480 400 Q 470 500 420 600 Z");
-        Head(s, 300, 620, 1.05f);
-        s.Polygon((180, 600), (150, 660), (200, 650));
+        // A small, stocky frill-head with a parrot beak and no horns, out on the sand among rocks.
+        s.Sun(860, 140, 64);
+        s.Meadow(860);
+        s.Rock(160, 866, 200, 150);
+        s.Pebble(880, 870, 120, 60);
+        // Far legs peek out behind.
+        s.Blob((560, 700), (650, 700), (650, 850), (570, 855), (560, 800));
+        s.Blob((800, 690), (880, 690), (885, 840), (810, 845), (800, 790));
+        var body = s.Blob((430, 480), (560, 420), (700, 430), (820, 490), (900, 580), (962, 690), (900, 690), (840, 730), (740, 770),
+            (600, 780), (480, 750), (420, 660));
+        body.Curve((530, 730), (620, 745), (700, 742), (770, 735));
+        foreach (var (x, y) in new[] { (640f, 500f), (760f, 530f) })
+            s.Ellipse(x, y, 44, 28);
+        var front = s.Blob((490, 680), (600, 680), (590, 800), (570, 880), (460, 885), (470, 820));
+        front.Arc(515, 885, 28, 28, 180, 180);
+        var back = s.Blob((720, 680), (815, 680), (825, 870), (740, 875), (720, 800));
+        back.Arc(775, 875, 28, 28, 180, 180);
+        // A short frill swept up and back, a big head with a hooked beak.
+        var frill = s.Blob((320, 500), (330, 390), (400, 320), (500, 300), (580, 360), (590, 460), (540, 540), (440, 570));
+        frill.Curve((360, 470), (390, 390), (470, 350), (540, 380), (550, 460), (510, 520));
+        var face = s.Blob((100, 560), (125, 480), (200, 445), (240, 430), (270, 445), (340, 430), (420, 490), (430, 590), (360, 660),
+            (240, 670), (160, 620), (120, 600));
+        face.Curve((95, 575), (150, 585), (200, 610), (240, 600));
+        s.Eye(310, 515, 36, -0.4f, 0.1f);
+        s.Dot(160, 505, 8);
     }
 
     private static void Oviraptor(Sketch s)
@@ -526,17 +552,34 @@ internal static class Dinosaur
 
     private static void Archaeopteryx(Sketch s)
     {
-        s.Taper(34, 20, (540, 640), (560, 790));
-        s.Taper(34, 20, (585, 640), (595, 790));
-        s.Tube(70, (60, 800), (500, 760), (964, 790));
-        foreach (var (x, y) in new[] { (700f, 560f), (760f, 600f), (820f, 640f) })
-            s.Ellipse(x, y, 90, 34, 30);
-        s.Fluffy(560, 540, 150, 170, 11);
-        var wing = s.Blob((520, 460), (700, 380), (880, 300), (820, 440), (640, 560), (520, 560));
-        wing.Curve((600, 430), (700, 470), (760, 440));
-        s.Circle(440, 380, 110);
-        s.Polygon((340, 360), (240, 400), (350, 420));
-        s.Eye(450, 350, 32, -0.4f, 0.1f);
+        // The first feathered flyer, perched on a branch: toothy snout, clawed wings, a long feathered tail.
+        s.Cloud(200, 140, 220);
+        s.Meadow(900, left: 560);
+        var trunk = s.Taper(110, 80, (840, 910), (850, 600), (860, 260));
+        trunk.Curve((800, 440), (850, 460), (900, 430));
+        s.Fluffy(840, 190, 110, 100, 9);
+        var branch = s.Taper(70, 40, (850, 640), (700, 650), (450, 640), (200, 600));
+        foreach (var (x, y, a) in new[] { (190f, 560f, -30f), (160f, 640f, 20f), (300f, 700f, 70f) })
+            s.Ellipse(x, y, 60, 30, a);
+        // The long tail hangs below the branch, feathers to each side.
+        var tail = s.Blob((560, 560), (640, 600), (700, 700), (720, 820), (660, 900), (600, 850), (560, 720), (520, 620));
+        tail.Curve((540, 580), (600, 700), (650, 890));
+        foreach (var (x, y) in new[] { (600f, 680f), (630f, 780f) })
+            tail.Line(x, y, x + 90, y - 20).Line(x, y, x - 70, y + 10);
+        var body = s.Blob((380, 380), (450, 330), (540, 360), (600, 450), (600, 560), (540, 630), (440, 620), (380, 520));
+        body.Curve((400, 420), (420, 520), (480, 610));
+        // Feet gripping the branch.
+        foreach (var x in new[] { 460f, 540f })
+            s.Blob((x - 40, 640), (x + 30, 630), (x + 40, 660), (x - 50, 665)).Solid();
+        // A half-open wing with three claws at its front edge.
+        var wing = s.Blob((470, 420), (560, 390), (700, 370), (800, 410), (720, 450), (780, 490), (680, 510), (730, 550), (590, 570), (490, 540));
+        wing.Curve((500, 450), (620, 440), (760, 420)).Curve((520, 500), (620, 500), (700, 500));
+        foreach (var (x, y) in new[] { (470f, 420f), (455f, 455f) })
+            s.Taper(26, 4, (x + 10, y), (x - 25, y - 10), (x - 40, y + 10)).Solid();
+        var head = s.Blob((190, 320), (230, 270), (320, 240), (410, 250), (450, 310), (420, 370), (330, 385), (230, 370));
+        head.Curve((180, 335), (260, 345), (330, 330));
+        s.Eye(360, 300, 34, -0.4f, 0.1f);
+        s.Dot(215, 305, 7);
     }
 
     private static void Quetzalcoatlus(Sketch s)
@@ -1000,11 +1043,30 @@ internal static class Dinosaur
 
     private static void Dilophosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        Biped(s, 300, 380, 0);
-        s.Svg("M 170 300 Q 210 180 310 220 Q 270 270 250 320 Z");
-        s.Svg("M 230 300 Q 290 170 380 220 Q 330 280 310 330 Z");
-        Head(s, 250, 350, 1.1f);
+        // A slim hunter with two thin crests along the top of its head, striding along.
+        s.Sun(860, 140, 64);
+        s.Meadow(870, tilt: -20);
+        s.Tuft(880, 872, 90, 110);
+        s.Pebble(170, 880, 130, 60);
+        // Far leg behind.
+        var far = s.Blob((600, 520), (690, 540), (700, 640), (740, 760), (790, 860), (800, 900), (680, 900), (690, 860), (660, 760), (610, 640));
+        far.Curve((640, 660), (690, 650), (730, 640));
+        // Two crests, side by side on the head.
+        s.Svg("M 150 265 Q 170 160 300 150 Q 290 210 290 260 Z");
+        s.Svg("M 220 255 Q 260 130 380 150 Q 360 220 350 275 Z");
+        var body = s.Blob((95, 300), (130, 250), (220, 230), (320, 235), (380, 270), (400, 340), (450, 430), (540, 470), (660, 470),
+            (780, 440), (900, 400), (962, 380), (955, 420), (860, 480), (740, 540), (620, 580), (520, 580), (440, 530), (380, 460),
+            (340, 380), (260, 360), (150, 345), (100, 325));
+        body.Curve((85, 315), (160, 325), (240, 318), (280, 300));
+        body.Curve((430, 570), (430, 520), (460, 470), (500, 440), (560, 430));
+        s.Dot(130, 275, 8);
+        s.Eye(290, 280, 32, -0.4f, 0.2f);
+        foreach (var (x, y) in new[] { (560f, 500f), (720f, 490f), (840f, 445f) })
+            s.Ellipse(x, y, 36, 22, x > 750 ? -15 : 0);
+        s.Tube(34, (430, 470), (390, 520), (355, 515));
+        // Near leg stepping forward.
+        var leg = s.Blob((500, 480), (620, 470), (650, 560), (600, 660), (560, 770), (550, 850), (560, 905), (410, 905), (420, 875), (480, 855), (490, 760), (500, 640), (490, 540));
+        leg.Curve((490, 640), (560, 650), (630, 610));
     }
 
     private static void BabyTriceratops(Sketch s)
@@ -1129,18 +1191,37 @@ internal static class Dinosaur
 
     private static void SleepingDino(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        s.Taper(130, 20, (700, 800), (860, 820), (900, 700), (820, 640));
-        var body = s.Ellipse(560, 720, 260, 150);
-        body.Curve((380, 760), (520, 800), (700, 770));
-        foreach (var x in new[] { 500f, 600f, 700f })
-            s.Circle(x, 650, 30);
-        s.Ellipse(420, 850, 90, 40);
-        s.Ellipse(620, 855, 90, 40);
-        var head = s.Blob((140, 820), (150, 720), (260, 680), (380, 720), (390, 820), (260, 860));
-        s.HappyEye(320, 750, 50);
-        s.Dot(170, 760, 8);
-        head.Curve((140, 800), (220, 810), (280, 800));
+        // Fast asleep on a bed of leaves under the moon, curled up with its head on its tail.
+        s.Svg("M 860 110 A 90 90 0 1 0 900 290 A 72 72 0 1 1 860 110 Z");
+        s.Star(640, 140, 54, 24);
+        s.Star(160, 200, 50, 22);
+        s.Star(470, 280, 46, 20);
+        s.Fluffy(512, 850, 450, 100, 12);
+        var body = s.Blob((300, 560), (400, 440), (560, 400), (720, 450), (820, 570), (800, 720), (620, 790), (420, 780), (300, 690));
+        body.Curve((340, 660), (480, 720), (640, 720), (790, 650));
+        foreach (var (x, y, r) in new[] { (470f, 520f, 36f), (590f, 500f, 40f), (700f, 560f, 34f) })
+            s.Circle(x, y, r);
+        s.Ellipse(470, 790, 70, 40);
+        // The tail curls around the front.
+        s.Taper(120, 24, (780, 700), (680, 800), (480, 840), (250, 820));
+        // Neck down to a round head resting on the tail.
+        s.Taper(130, 110, (360, 600), (300, 680), (270, 730));
+        var head = s.Blob((120, 740), (150, 660), (240, 630), (340, 660), (360, 750), (300, 810), (180, 810));
+        s.HappyEye(270, 705, 54);
+        s.Dot(145, 720, 8);
+        head.Curve((120, 760), (170, 775), (220, 765));
+        s.Cheek(310, 760, 24);
+        // Zzz rising from the sleeper.
+        foreach (var (x, y, size) in new[] { (200f, 480f, 70f), (280f, 370f, 56f), (350f, 280f, 44f) })
+            Zed(s, x, y, size).Solid();
+    }
+
+    /// <summary>A thick letter Z <paramref name="size"/> across, its top left corner at (x, y).</summary>
+    private static Part Zed(Sketch s, float x, float y, float size)
+    {
+        float t = size * 0.3f;
+        return s.Polygon((x, y), (x + size, y), (x + size, y + t), (x + t * 1.5f, y + size - t), (x + size, y + size - t), (x + size, y + size),
+            (x, y + size), (x, y + size - t), (x + size - t * 1.5f, y + t), (x, y + t));
     }
 
     private static void EatingLeaves(Sketch s)
