@@ -240,16 +240,38 @@ internal static class Dinosaur
 
     private static void Parasaurolophus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        Legs(s, 600, 856, 90, 660);
-        Legs(s, 620, 870, 90, 570);
-        Torso(s,
-            s.Ellipse(600, 520, 210, 150, -15),
-            s.Taper(150, 20, (760, 560), (880, 650), (960, 740)),
-            s.Taper(150, 110, (470, 480), (410, 380), (380, 300)));
-        s.Tube(34, (420, 440), (370, 490), (350, 470));
-        s.Taper(50, 40, (400, 230), (520, 170), (600, 150));
-        Head(s, 330, 260, 1.1f);
+        // A duck-billed walker honking a tune through the long hollow crest swept back from its head.
+        s.Meadow(870);
+        s.Tuft(880, 872, 90, 110);
+        s.Flower(150, 860, 40);
+        foreach (var (x, y) in new[] { (650f, 120f), (760f, 190f) })
+            Note(s, x, y);
+        // Far legs.
+        s.Blob((500, 640), (570, 640), (570, 850), (500, 855));
+        s.Blob((740, 640), (830, 650), (840, 850), (760, 855));
+        s.Taper(84, 64, (340, 250), (450, 180), (570, 160));
+        var body = s.Blob((100, 330), (120, 290), (200, 260), (300, 230), (370, 250), (400, 320), (470, 420), (580, 440), (720, 460),
+            (840, 520), (962, 600), (940, 640), (830, 620), (720, 680), (600, 720), (480, 700), (420, 620), (370, 500), (320, 400),
+            (230, 380), (140, 370), (105, 350));
+        body.Curve((90, 342), (160, 348), (225, 338));
+        body.Curve((360, 470), (420, 600), (520, 670), (680, 690));
+        foreach (var (x, y) in new[] { (560f, 520f), (680f, 540f), (800f, 570f) })
+            s.Ellipse(x, y, 40, 26, 10);
+        s.Eye(300, 290, 34, -0.4f, 0.1f);
+        s.Dot(125, 310, 7);
+        // Near legs: a short front leg and a strong back leg.
+        var front = s.Blob((440, 620), (530, 630), (520, 780), (530, 905), (430, 905), (445, 860), (440, 740));
+        front.Arc(485, 905, 26, 26, 180, 180);
+        var back = s.Blob((650, 600), (780, 600), (790, 720), (760, 820), (780, 905), (650, 905), (670, 860), (670, 740));
+        back.Curve((650, 720), (720, 730), (790, 700));
+    }
+
+    /// <summary>A musical note in solid ink: a round head and a stem with a flag.</summary>
+    private static void Note(Sketch s, float x, float y)
+    {
+        s.InkEllipse(x, y, 30, 22, -20);
+        s.Box(x + 16, y - 110, 16, 110, 6).Solid();
+        s.Taper(26, 8, (x + 24, y - 104), (x + 60, y - 80), (x + 70, y - 40)).Solid();
     }
 
     private static void Velociraptor(Sketch s)
@@ -387,18 +409,37 @@ internal static class Dinosaur
 
     private static void Plesiosaurus(Sketch s)
     {
-        s.Sun(160, 160, 70);
-        s.Ellipse(380, 700, 120, 40, 30);
-        s.Ellipse(700, 700, 110, 36, -30);
-        Torso(s,
-            s.Ellipse(560, 640, 230, 110),
-            s.Taper(110, 10, (760, 650), (880, 640), (960, 600)),
-            s.Taper(110, 60, (400, 620), (350, 450), (420, 300), (480, 240)));
-        s.Ellipse(330, 720, 110, 40, -20);
-        s.Ellipse(640, 730, 110, 40, 20);
-        s.Water(40, 984, 700, 250, 6);
-        using (s.Place(1024, 0, 1, 0, flip: true))
-            Head(s, 520, 220, 0.9f);
+        // A round-bodied sea reptile rowing with four paddles, its long neck reaching for a little fish.
+        s.Meadow(890, waves: 4);
+        s.Taper(60, 14, (860, 900), (830, 760), (880, 640), (850, 520));
+        s.Taper(56, 14, (920, 900), (940, 790), (910, 700));
+        s.Rock(190, 900, 220, 150);
+        foreach (var (x, y, r) in new[] { (380f, 120f, 28f), (440f, 200f, 22f), (500f, 130f, 26f) })
+            s.Circle(x, y, r);
+        // Far paddles, peeking out behind the body.
+        s.Blob((500, 640), (560, 650), (600, 730), (590, 770), (550, 760), (510, 700));
+        s.Blob((760, 640), (810, 640), (860, 720), (850, 760), (810, 750), (770, 700));
+        var body = s.Blob((380, 580), (430, 520), (560, 500), (700, 530), (800, 580), (900, 620), (920, 650), (820, 670), (700, 700),
+            (560, 710), (430, 680), (370, 620));
+        body.Curve((470, 690), (560, 700), (680, 690), (820, 650));
+        foreach (var (x, y) in new[] { (540f, 560f), (660f, 570f) })
+            s.Ellipse(x, y, 40, 24);
+        // The long neck curving up to a small smiling head.
+        s.Taper(120, 76, (430, 580), (330, 470), (280, 350), (270, 280));
+        var head = s.Blob((140, 260), (170, 210), (250, 190), (320, 220), (330, 290), (270, 320), (170, 310));
+        head.Curve((135, 275), (190, 285), (240, 275));
+        s.Eye(270, 245, 32, -0.5f, 0);
+        // Near paddles, rowing.
+        s.Blob((450, 650), (520, 660), (490, 760), (420, 840), (380, 830), (410, 740));
+        s.Blob((700, 670), (770, 670), (780, 760), (760, 830), (720, 830), (700, 750));
+        // The little fish it is after.
+        using (s.Place(120, 470, 1))
+        {
+            s.Polygon((50, 0), (100, -40), (100, 40));
+            s.Ellipse(0, 0, 70, 42);
+        }
+
+        s.DotEye(90, 462, 10);
     }
 
     private static void Ichthyosaurus(Sketch s)
@@ -484,12 +525,32 @@ internal static class Dinosaur
 
     private static void Oviraptor(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        var torso = Biped(s, 350, 280, -25);
-        s.Blob((280, 200), (300, 120), (360, 100), (390, 170), (370, 230));
-        Head(s, 330, 270, 0.95f);
-        s.Ellipse(330, 560, 70, 90);
-        s.Tube(40, (420, 520), (350, 590), (300, 580));
+        // A feathered parent with a tall round crest, sitting on its nest with wings spread over the eggs.
+        s.Meadow(880);
+        s.Tuft(110, 884, 80, 100);
+        // Tail feathers fanned up behind.
+        var tail = s.Blob((720, 560), (820, 420), (900, 360), (950, 400), (930, 500), (860, 620), (760, 680));
+        tail.Line(760, 620, 930, 420);
+        // The crest, then the body sitting low, neck up to the head.
+        s.Blob((240, 200), (220, 120), (260, 60), (320, 80), (340, 180));
+        var body = s.Blob((330, 520), (380, 430), (470, 380), (600, 400), (720, 470), (800, 580), (780, 720), (640, 780), (460, 780), (350, 700));
+        s.Taper(120, 90, (420, 460), (360, 360), (320, 260));
+        s.Blob((200, 250), (220, 180), (290, 150), (370, 170), (400, 230), (360, 290), (280, 305), (220, 290));
+        // A short hooked beak like a parrot's.
+        var beak = s.Blob((215, 200), (150, 215), (115, 260), (130, 300), (180, 290), (230, 285));
+        beak.Curve((120, 270), (170, 265), (235, 250));
+        s.Eye(315, 220, 34, -0.4f, 0.2f);
+        // Wings spread down over the nest, feathers at their edge.
+        s.Mirrored(560, () =>
+        {
+            var wing = s.Blob((420, 500), (330, 600), (240, 720), (250, 780), (300, 760), (320, 800), (370, 770), (400, 800), (450, 700), (480, 580));
+            wing.Curve((440, 540), (380, 640), (300, 760));
+        });
+        // The nest in front, eggs peeking over its rim.
+        foreach (var (x, a) in new[] { (440f, -15f), (560f, 0f), (680f, 15f) })
+            s.Ellipse(x, 760, 58, 78, a);
+        var nest = s.Svg("M 170 780 Q 200 940 560 940 Q 920 940 950 780 Q 760 850 560 850 Q 360 850 170 780 Z");
+        nest.Curve((190, 830), (380, 895), (560, 902), (740, 895), (930, 830));
     }
 
     private static void Gallimimus(Sketch s)
@@ -666,15 +727,35 @@ internal static class Dinosaur
 
     private static void Mammoth(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 580, 870, 110, 380, 660);
-        s.Taper(40, 20, (840, 520), (880, 620), (870, 700));
-        s.Fluffy(590, 520, 270, 200, 16);
-        s.Ellipse(470, 380, 80, 110).Curve((440, 310), (470, 380), (450, 450));
-        s.Fluffy(340, 360, 160, 170, 12);
-        s.Tube(76, (260, 440), (200, 560), (180, 700), (230, 760), (270, 730));
-        s.Taper(56, 10, (330, 500), (320, 620), (400, 680), (470, 640));
-        s.Eye(330, 360, 32, -0.3f, 0.2f);
+        // A woolly giant of the ice age: high domed head, sloping back, shaggy coat, long curling tusks, trunk up.
+        s.Meadow(870);
+        var pine = s.Polygon((840, 870), (900, 720), (870, 720), (920, 600), (890, 600), (930, 470), (970, 600), (950, 600), (980, 720), (960, 720), (990, 870));
+        pine.Line(915, 760, 915, 880);
+        foreach (var (x, y) in new[] { (120f, 150f), (760f, 120f), (330f, 100f) })
+            s.Star(x, y, 44, 20, 6);
+        // Far legs.
+        s.Blob((380, 680), (470, 680), (470, 850), (380, 855));
+        s.Blob((690, 660), (780, 660), (780, 850), (690, 855));
+        // Shaggy body with a fringe of hair along its belly.
+        var body = s.Blob((300, 420), (360, 300), (460, 230), (560, 250), (680, 320), (790, 420), (830, 540), (820, 640), (780, 700),
+            (740, 740), (700, 700), (650, 750), (600, 710), (540, 760), (490, 710), (430, 750), (380, 700), (320, 620));
+        foreach (var (x, y) in new[] { (560f, 380f), (660f, 460f), (720f, 560f) })
+            body.Arc(x, y, 50, 36, 30, 120);
+        s.Taper(40, 16, (800, 560), (860, 620), (870, 700));
+        // Near legs.
+        foreach (var x in new[] { 430f, 610f })
+        {
+            var leg = s.Blob((x, 680), (x + 100, 680), (x + 105, 870), (x + 95, 900), (x + 5, 900), (x - 5, 870));
+            leg.Arc(x + 50, 900, 28, 26, 180, 180);
+        }
+
+        // The head with a small ear, the trunk raised and the tusks curling forward.
+        var head = s.Blob((170, 380), (200, 250), (290, 180), (390, 200), (430, 300), (420, 420), (350, 480), (240, 470));
+        s.Blob((380, 260), (450, 270), (470, 360), (430, 420), (390, 390));
+        s.Taper(90, 44, (230, 440), (150, 470), (100, 400), (110, 300), (160, 260));
+        s.Taper(64, 12, (270, 460), (250, 560), (180, 610), (110, 570));
+        s.Eye(290, 320, 32, -0.4f, 0.2f);
+        _ = head;
     }
 
     private static void SabreToothCat(Sketch s)
@@ -1247,20 +1328,40 @@ internal static class Dinosaur
 
     private static void Baryonyx(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        Biped(s, 340, 320);
-        using (s.Place(290, 330, 1.1f))
+        // A fishing dinosaur with a long crocodile snout, wading in a river with a fish in its jaws.
+        s.Sun(860, 130, 60);
+        // Far leg behind, in the water.
+        s.Blob((620, 560), (700, 580), (710, 700), (730, 800), (750, 880), (650, 885), (660, 800), (630, 690));
+        var body = s.Blob((80, 330), (110, 300), (220, 280), (320, 260), (400, 270), (450, 330), (520, 400), (640, 420), (780, 440),
+            (900, 480), (962, 520), (940, 560), (840, 560), (720, 600), (600, 640), (500, 620), (430, 540), (390, 440), (320, 380),
+            (200, 370), (100, 360));
+        body.Curve((70, 328), (200, 334), (300, 330), (330, 312));
+        s.Eye(360, 305, 32, -0.4f, 0.2f);
+        s.Dot(100, 318, 7);
+        foreach (var (x, y) in new[] { (600f, 470f), (720f, 480f), (840f, 500f) })
+            s.Ellipse(x, y, 38, 22);
+        // The fish hanging from its jaws.
+        using (s.Place(180, 440, 1, 80))
         {
-            var snout = s.Blob((-190, 20), (-180, -20), (-40, -50), (60, -55), (90, 10), (40, 45), (-120, 40));
-            snout.Curve((-195, 22), (-80, 28), (20, 18));
-            s.Dot(-160, -10, 7);
+            s.Polygon((60, 0), (110, -40), (110, 40));
+            var fish = s.Ellipse(0, 0, 80, 44);
+            fish.Curve((-30, -50), (-20, 0), (-30, 50));
         }
 
-        s.Eye(310, 295, 30, -0.3f, 0.1f);
-        s.Polygon((330, 560), (390, 500), (390, 620));
-        var fish = s.Ellipse(250, 560, 110, 55);
-        fish.Curve((230, 500), (250, 560), (230, 620));
-        s.Dot(180, 550, 9);
+        s.DotEye(170, 410, 10);
+        // An arm with its big hooked thumb claw.
+        s.Tube(40, (460, 470), (400, 530), (360, 520));
+        s.Taper(30, 6, (360, 515), (330, 480), (335, 450)).Solid();
+        // Near leg wading.
+        var leg = s.Blob((500, 520), (620, 510), (640, 600), (590, 700), (560, 800), (570, 905), (430, 905), (450, 860), (500, 830), (500, 720), (490, 610));
+        leg.Curve((480, 640), (560, 650), (630, 620));
+        // The pond it wades in, rippling round its feet, reeds at its edge.
+        foreach (var x in new[] { 900f, 950f })
+            s.Taper(44, 10, (x, 900), (x - 10, 760), (x + 10, 640));
+        var pond = s.Blob((70, 880), (150, 820), (400, 800), (700, 810), (900, 840), (960, 900), (880, 950), (500, 960), (140, 945));
+        pond.Arc(500, 880, 130, 34, 0, 180).Arc(700, 880, 110, 30, 0, 180);
+        foreach (var (x, y) in new[] { (200f, 880f), (330f, 915f) })
+            pond.Curve((x - 40, y), (x, y - 12), (x + 40, y));
     }
 
     private static void Microraptor(Sketch s)
