@@ -15,13 +15,12 @@ public static class RedrawBacklog
             "carrot", "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "haystack", "beehive",
             "watering_can",
         ],
-        // dinosaur: 28 of 58
+        // dinosaur: 23 of 58
         [
             "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "dimetrodon",
             "styracosaurus", "volcano", "sabre_tooth_cat", "cave", "trilobite", "giant_dragonfly",
-            "woolly_rhino", "palm_tree", "giant_sloth", "kentrosaurus", "baby_triceratops", "jurassic_jeep",
-            "swamp", "waterfall", "dino_family", "dino_eating_leaves", "amargasaurus", "dino_egg",
-            "cave_bear", "megalodon", "glyptodon", "fossil_fish",
+            "palm_tree", "jurassic_jeep", "swamp", "waterfall", "dino_family", "dino_eating_leaves",
+            "dino_egg", "cave_bear", "megalodon", "glyptodon", "fossil_fish",
         ],
         // underwater: 52 of 64
         [

@@ -122,7 +122,7 @@ internal static class Dinosaur
 
     private static void TRex(Sketch s)
     {
-        s.Sun(860, 150, 70);
+        s.Sun(850, 172, 70);
         s.Meadow(850, tilt: 30);
         s.Tuft(300, 860, 90, 110);
         s.Pebble(190, 880, 110, 56);
@@ -358,7 +358,7 @@ internal static class Dinosaur
 
     private static void Pachycephalosaurus(Sketch s)
     {
-        s.Sun(150, 140, 64, face: false);
+        s.Sun(168, 168, 64, face: false);
         s.Meadow(860, tilt: -20);
         s.Tuft(880, 862, 100, 110);
         s.Pebble(170, 890, 130, 60);
@@ -497,7 +497,7 @@ internal static class Dinosaur
     private static void Protoceratops(Sketch s)
     {
         // A small, stocky frill-head with a parrot beak and no horns, out on the sand among rocks.
-        s.Sun(860, 140, 64);
+        s.Sun(850, 168, 64);
         s.Meadow(860);
         s.Rock(160, 866, 200, 150);
         s.Pebble(880, 870, 120, 60);
@@ -556,7 +556,7 @@ internal static class Dinosaur
     private static void Gallimimus(Sketch s)
     {
         // The fastest runner: long neck up, tail out straight, kicking up dust.
-        s.Sun(860, 150, 64);
+        s.Sun(850, 168, 64);
         s.Meadow(880);
         s.Fluffy(860, 820, 70, 50, 7);
         s.Fluffy(920, 740, 44, 34, 6);
@@ -907,21 +907,38 @@ internal static class Dinosaur
 
     private static void WoollyRhino(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 600, 870, 100, 380, 670);
-        s.Fluffy(600, 540, 280, 180, 16);
-        s.Ellipse(380, 330, 44, 70, -20);
-        s.Taper(110, 8, (220, 470), (170, 370), (160, 270));
-        s.Taper(80, 8, (300, 450), (300, 380), (320, 320));
-        s.Blob((140, 510), (190, 420), (330, 390), (450, 430), (460, 580), (300, 610), (160, 580));
-        s.Eye(350, 460, 32, -0.3f, 0.2f);
-        s.Dot(180, 500, 8);
-        s.Smile(220, 530, 50);
+        // A shaggy ice-age rhino with a humped back, its head held low under two great horns.
+        s.Meadow(860);
+        s.Rock(860, 866, 180, 130);
+        foreach (var (x, y) in new[] { (130f, 150f), (520f, 110f), (880f, 200f) })
+            s.Star(x, y, 44, 20, 6);
+        // Far legs.
+        s.Blob((420, 690), (500, 690), (500, 850), (420, 855));
+        s.Blob((720, 690), (800, 690), (800, 850), (720, 855));
+        var body = s.Blob((270, 470), (340, 370), (460, 320), (600, 350), (760, 390), (860, 470), (900, 580), (880, 680), (820, 740),
+            (760, 760), (720, 730), (680, 770), (620, 735), (560, 775), (500, 740), (440, 770), (380, 730), (320, 700), (270, 630));
+        foreach (var (x, y) in new[] { (480f, 420f), (620f, 440f), (760f, 500f), (560f, 560f) })
+            body.Arc(x, y, 48, 34, 30, 120);
+        s.Taper(36, 14, (880, 560), (930, 610), (935, 680));
+        foreach (var x in new[] { 460f, 670f })
+        {
+            var leg = s.Blob((x, 690), (x + 100, 690), (x + 105, 870), (x + 95, 900), (x + 5, 900), (x - 5, 870));
+            leg.Arc(x + 50, 900, 28, 26, 180, 180);
+        }
+
+        // Two horns, the front one long and swept back, on a low head with a small ear.
+        s.Taper(110, 12, (160, 520), (120, 420), (150, 300));
+        s.Taper(76, 10, (250, 470), (245, 420), (270, 370));
+        s.Ellipse(330, 450, 30, 50, 20);
+        var head = s.Blob((90, 590), (110, 500), (200, 450), (310, 460), (370, 550), (330, 650), (200, 680), (110, 660));
+        head.Curve((100, 620), (150, 640), (200, 630));
+        s.Eye(260, 535, 32, -0.4f, 0.2f);
+        s.Dot(120, 575, 8);
     }
 
     private static void Fern(Sketch s)
     {
-        s.Sun(160, 150, 64);
+        s.Sun(168, 168, 64);
         s.Meadow(860);
         // Two young fronds still curled up, as ferns unroll.
         s.Tube(40, (170, 890), (155, 810), (165, 740), (220, 700), (275, 725), (270, 785), (220, 795), (205, 760));
@@ -1016,21 +1033,35 @@ internal static class Dinosaur
 
     private static void GiantSloth(Sketch s)
     {
-        s.Ground(110, 914, 870);
-        s.Box(700, 80, 110, 800, 30).Curve((700, 200), (760, 230), (810, 200)).Curve((700, 650), (750, 670), (810, 640));
-        s.Ellipse(400, 860, 90, 40);
-        s.Ellipse(600, 860, 90, 40);
-        s.Fluffy(500, 600, 220, 270, 15);
-        s.Tube(80, (560, 460), (680, 380), (740, 380));
-        s.Tube(80, (440, 480), (600, 540), (740, 520));
-        s.Circle(750, 380, 40);
-        s.Circle(750, 520, 40);
-        s.Circle(460, 300, 130);
-        s.Ellipse(460, 330, 90, 70);
-        s.Eye(420, 300, 30, 0, 0.2f);
-        s.Eye(500, 300, 30, 0, 0.2f);
-        s.Dot(460, 345, 14);
-        s.Smile(460, 365, 50);
+        // A huge shaggy ground sloth up on its hind legs, pulling down a leafy branch with its long claws.
+        s.Meadow(870);
+        s.Tuft(120, 872, 80, 100);
+        var trunk = s.Taper(120, 90, (830, 900), (840, 600), (860, 300));
+        trunk.Curve((790, 700), (840, 720), (890, 690));
+        s.Fluffy(820, 200, 140, 110, 9);
+        var branch = s.Taper(50, 30, (800, 330), (650, 250), (470, 190));
+        foreach (var (x, y, a) in new[] { (470f, 145f, -20f), (420f, 225f, 40f), (540f, 150f, 10f) })
+            s.Ellipse(x, y, 50, 26, a);
+        // A thick tail propping it up, then the big furry body.
+        s.Taper(120, 60, (560, 780), (680, 850), (760, 880));
+        var body = s.Blob((380, 330), (470, 300), (560, 340), (620, 460), (650, 600), (640, 720), (600, 800), (540, 780), (500, 820),
+            (440, 790), (380, 820), (330, 770), (300, 650), (310, 500), (330, 400));
+        body.Curve((370, 420), (360, 560), (400, 700), (470, 790));
+        foreach (var (x, y) in new[] { (520f, 450f), (560f, 580f), (540f, 700f) })
+            body.Arc(x, y, 40, 30, 30, 120);
+        // Hind legs with big feet.
+        foreach (var x in new[] { 340f, 520f })
+            s.Blob((x - 10, 780), (x + 100, 780), (x + 110, 880), (x + 120, 905), (x - 30, 905), (x - 10, 860));
+        // The head, a long face with a round nose.
+        var head = s.Blob((270, 250), (300, 170), (390, 140), (470, 170), (490, 250), (450, 320), (360, 340), (290, 310));
+        s.Ellipse(300, 280, 50, 40).Solid();
+        head.Curve((320, 320), (350, 330), (390, 318));
+        s.Eye(400, 220, 30, -0.3f, 0.1f);
+        // Both arms up on the branch, claws hooked over it.
+        s.Tube(64, (480, 380), (540, 325), (560, 250));
+        s.Tube(64, (560, 420), (640, 370), (680, 300));
+        foreach (var d in new[] { -24f, 24f })
+            s.Taper(26, 6, (680 + d, 290), (670 + d, 250), (645 + d, 240)).Solid();
     }
 
     private static void PrehistoricTurtle(Sketch s)
@@ -1052,16 +1083,35 @@ internal static class Dinosaur
 
     private static void Kentrosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var (x, y, a) in new[] { (350f, 430f, -30f), (440f, 390f, -15f), (540f, 380f, 0f), (640f, 390f, 15f), (740f, 430f, 30f), (830f, 500f, 45f), (900f, 580f, 60f) })
+        // A small plated dinosaur: plates over its shoulders, long spikes down its back and tail, a spike at each hip.
+        s.Sun(168, 168, 64);
+        s.Meadow(860);
+        s.Tuft(120, 862, 80, 100);
+        // Plates in front, spikes behind, standing up from the back.
+        foreach (var (x, y, a) in new[] { (360f, 440f, -25f), (450f, 400f, -10f) })
             using (s.Place(x, y, 1, a))
-                s.Taper(60, 4, (0, 60), (0, -110));
-        FourLegs(s, 600, 870, 100, 390, 680);
-        Torso(s,
-            s.Ellipse(570, 560, 250, 160),
-            s.Taper(150, 30, (790, 580), (880, 630), (960, 680)),
-            s.Taper(120, 90, (340, 590), (260, 620), (200, 640)));
-        Head(s, 170, 640, 0.8f);
+                s.Blob((-50, 60), (-40, -10), (0, -90), (40, -10), (50, 60));
+        foreach (var (x, y, a) in new[] { (550f, 400f, 10f), (640f, 420f, 22f), (730f, 460f, 35f), (810f, 515f, 48f), (870f, 570f, 58f) })
+            using (s.Place(x, y, 1, a))
+                s.Taper(56, 6, (0, 50), (0, -130));
+        // Far legs.
+        s.Blob((420, 680), (500, 680), (500, 850), (420, 855));
+        s.Blob((700, 670), (780, 670), (785, 845), (705, 850));
+        var body = s.Blob((280, 560), (330, 470), (450, 420), (600, 430), (740, 480), (850, 560), (930, 620), (962, 680), (900, 680),
+            (820, 660), (720, 700), (560, 740), (420, 730), (320, 680));
+        body.Curve((320, 660), (460, 690), (600, 690), (760, 660));
+        s.Taper(60, 6, (720, 600), (790, 640), (860, 690)).Solid();
+        foreach (var x in new[] { 460f, 640f })
+        {
+            var leg = s.Blob((x, 680), (x + 90, 680), (x + 95, 870), (x + 85, 900), (x + 5, 900), (x - 5, 870));
+            leg.Arc(x + 45, 900, 26, 26, 180, 180);
+        }
+
+        // A small head, low and forward.
+        var head = s.Blob((110, 600), (130, 530), (210, 500), (300, 520), (330, 590), (280, 650), (180, 660), (120, 640));
+        head.Curve((105, 615), (160, 628), (210, 620));
+        s.Eye(240, 560, 32, -0.4f, 0.1f);
+        s.Dot(135, 570, 7);
     }
 
     private static void Therizinosaurus(Sketch s)
@@ -1099,7 +1149,7 @@ internal static class Dinosaur
     {
         // Facing right, unlike the other big hunters.
         using var mirrored = s.Place(1024, 0, 1, 0, flip: true);
-        s.Sun(860, 140, 64);
+        s.Sun(850, 168, 64);
         s.Meadow(870);
         s.Tuft(860, 876, 90, 110);
         s.Pebble(170, 886, 120, 56);
@@ -1125,7 +1175,7 @@ internal static class Dinosaur
     private static void Dilophosaurus(Sketch s)
     {
         // A slim hunter with two thin crests along the top of its head, striding along.
-        s.Sun(860, 140, 64);
+        s.Sun(850, 168, 64);
         s.Meadow(870, tilt: -20);
         s.Tuft(880, 872, 90, 110);
         s.Pebble(170, 880, 130, 60);
@@ -1152,19 +1202,32 @@ internal static class Dinosaur
 
     private static void BabyTriceratops(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.Svg("M 700 880 Q 690 700 780 690 Q 870 700 860 880 Z");
-        s.Polygon((700, 780), (720, 680), (780, 740), (840, 670), (870, 790));
-        FourLegs(s, 700, 870, 90, 330, 540);
-        Torso(s, s.Ellipse(470, 680, 190, 130), s.Taper(100, 16, (640, 700), (700, 760), (720, 820)));
-        s.Fluffy(300, 500, 140, 130, 11);
-        s.Circle(300, 560, 120);
-        s.Taper(40, 6, (250, 470), (240, 420));
-        s.Taper(40, 6, (350, 470), (360, 420));
-        s.Taper(40, 6, (300, 580), (300, 530));
-        s.Eye(255, 530, 32, 0, 0.3f);
-        s.Eye(345, 530, 32, 0, 0.3f);
-        s.Smile(300, 620, 80);
+        // A just-hatched triceratops sitting by its broken egg: big head, smooth little frill, three tiny nubs.
+        s.Cloud(800, 190, 240);
+        s.Meadow(860);
+        s.Flower(130, 860, 40);
+        // The empty egg shell beside it.
+        var shell = s.Svg("M 720 880 Q 700 720 800 700 Q 900 720 880 880 Z");
+        shell.Polyline((700, 790), (740, 760), (770, 800), (800, 760), (830, 800), (860, 760), (900, 790));
+        // Body sitting, tail curled round, a hind foot forward.
+        s.Taper(80, 20, (560, 800), (650, 850), (690, 820));
+        var body = s.Blob((330, 650), (400, 560), (520, 540), (620, 600), (650, 720), (610, 820), (480, 860), (360, 830), (320, 740));
+        body.Curve((360, 700), (420, 780), (520, 810), (620, 780));
+        var foot = s.Ellipse(540, 860, 80, 40);
+        foot.Arc(540, 870, 30, 24, 180, 180);
+        s.Ellipse(390, 860, 70, 36);
+        // The frill, then the big round head with two small brow nubs and one on the nose.
+        var frill = s.Blob((170, 470), (190, 320), (300, 230), (440, 230), (540, 320), (550, 450), (470, 530), (300, 540));
+        foreach (var (x, y) in new[] { (330f, 270f), (450f, 280f), (520f, 380f) })
+            s.Circle(x, y, 26);
+        var head = s.Blob((150, 560), (170, 460), (260, 400), (380, 410), (450, 480), (440, 590), (360, 650), (230, 650), (160, 620));
+        s.Taper(50, 12, (280, 430), (270, 390), (250, 360));
+        s.Taper(50, 12, (370, 425), (380, 385), (390, 350));
+        head.Curve((170, 600), (230, 625), (290, 610));
+        s.Taper(44, 10, (180, 500), (165, 470), (150, 450));
+        s.Eye(270, 500, 36, -0.2f, 0.2f);
+        s.Eye(380, 500, 32, -0.2f, 0.2f);
+        s.Cheek(400, 570, 24);
     }
 
     private static void JurassicJeep(Sketch s)
@@ -1314,22 +1377,36 @@ internal static class Dinosaur
 
     private static void Amargasaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var (x, y) in new[] { (310f, 330f), (360f, 410f), (410f, 490f) })
-            s.Taper(50, 6, (x, y), (x + 50, y - 140));
-
-        FourLegs(s, 600, 870, 90, 400, 640);
-        Torso(s,
-            s.Ellipse(560, 580, 220, 140),
-            s.Taper(130, 14, (760, 580), (880, 560), (970, 500)),
-            s.Taper(130, 80, (400, 570), (330, 430), (270, 300)));
-        Head(s, 240, 270, 0.85f);
+        // A long-necked plant eater with two rows of tall spines standing up along its neck.
+        s.Cloud(820, 140, 220);
+        s.Meadow(870);
+        s.Tuft(900, 872, 80, 100);
+        s.Pebble(140, 880, 120, 60);
+        // The spines along the neck, tallest in the middle, leaning back.
+        foreach (var (x, y, h) in new[] { (300f, 370f, 150f), (350f, 420f, 180f), (400f, 460f, 160f), (450f, 490f, 120f) })
+            s.Taper(44, 8, (x, y), (x + 30, y - h * 0.6f), (x + 50, y - h));
+        // Far legs.
+        s.Blob((440, 660), (520, 660), (520, 850), (440, 855));
+        s.Blob((700, 660), (780, 660), (785, 845), (705, 850));
+        var body = s.Blob((110, 300), (140, 250), (220, 240), (290, 280), (360, 380), (440, 460), (560, 460), (700, 470), (820, 520),
+            (900, 600), (962, 700), (920, 700), (840, 660), (760, 700), (620, 730), (480, 720), (400, 660), (320, 520), (240, 380),
+            (190, 340), (130, 340));
+        body.Curve((110, 318), (150, 325), (190, 320));
+        body.Curve((330, 560), (420, 680), (560, 720), (700, 715));
+        s.Eye(200, 285, 30, -0.4f, 0.1f);
+        foreach (var (x, y) in new[] { (560f, 540f), (680f, 550f) })
+            s.Ellipse(x, y, 44, 28);
+        foreach (var x in new[] { 480f, 640f })
+        {
+            var leg = s.Blob((x, 660), (x + 95, 660), (x + 100, 870), (x + 90, 900), (x + 5, 900), (x - 5, 870));
+            leg.Arc(x + 47, 900, 26, 26, 180, 180);
+        }
     }
 
     private static void Baryonyx(Sketch s)
     {
         // A fishing dinosaur with a long crocodile snout, wading in a river with a fish in its jaws.
-        s.Sun(860, 130, 60);
+        s.Sun(850, 162, 60);
         // Far leg behind, in the water.
         s.Blob((620, 560), (700, 580), (710, 700), (730, 800), (750, 880), (650, 885), (660, 800), (630, 690));
         var body = s.Blob((80, 330), (110, 300), (220, 280), (320, 260), (400, 270), (450, 330), (520, 400), (640, 420), (780, 440),
