@@ -466,19 +466,30 @@ internal static class Dinosaur
 
     private static void Dimetrodon(Sketch s)
     {
-        s.Ground(40, 984, 860);
-        var sail = s.Svg("M 330 600 Q 360 280 520 240 Q 680 280 720 600 Z");
-        foreach (var x in new[] { 400f, 460f, 520f, 580f, 640f })
-            sail.Line(x, 200, x, 620);
-        foreach (var (x, a) in new[] { (380f, 30f), (700f, 30f) })
-            s.Box(x - 35, 640, 70, 200, 30, a);
-        Torso(s,
-            s.Ellipse(520, 640, 260, 100),
-            s.Taper(110, 12, (760, 650), (880, 700), (980, 760)),
-            s.Taper(120, 100, (300, 640), (230, 630), (200, 620)));
-        foreach (var (x, a) in new[] { (320f, -30f), (640f, -30f) })
-            s.Box(x - 35, 650, 70, 210, 30, a);
-        Head(s, 190, 610, 0.9f);
+        // A sail-backed reptile sunning itself on a flat rock, legs sprawled out to the sides.
+        s.Sun(850, 168, 64);
+        var rock = s.Blob((60, 900), (90, 780), (240, 740), (520, 730), (800, 740), (950, 790), (964, 900), (520, 940));
+        rock.Curve((120, 860), (200, 840), (260, 870)).Curve((760, 880), (840, 860), (900, 880));
+        s.Tuft(120, 770, 80, 100);
+        // The tall sail, its spines dividing it into strips.
+        var sail = s.Blob((320, 560), (360, 360), (450, 230), (560, 200), (670, 250), (750, 400), (770, 560));
+        foreach (var x in new[] { 410f, 480f, 550f, 620f, 690f })
+            sail.Line(x, 150, x - 10, 580);
+        // Far legs behind.
+        s.Tube(54, (460, 640), (430, 700), (450, 760));
+        s.Tube(54, (700, 640), (740, 700), (730, 760));
+        var body = s.Blob((90, 560), (120, 500), (220, 470), (330, 500), (460, 520), (620, 520), (760, 540), (860, 590), (962, 680),
+            (900, 690), (800, 660), (680, 660), (500, 670), (360, 650), (260, 640), (150, 630), (95, 600));
+        body.Curve((85, 580), (160, 590), (230, 580), (260, 560));
+        body.Curve((320, 620), (480, 640), (660, 630), (820, 640));
+        s.Eye(220, 530, 32, -0.4f, 0.1f);
+        s.Dot(115, 540, 7);
+        // Near legs, bent at the elbow, feet flat on the rock.
+        foreach (var (x, dir) in new[] { (370f, -1f), (660f, 1f) })
+        {
+            s.Tube(64, (x, 620), (x + dir * 70, 690), (x + dir * 50, 760));
+            s.Blob((x + dir * 50 - 50, 780), (x + dir * 50 - 30, 745), (x + dir * 50 + 30, 745), (x + dir * 50 + 60, 780));
+        }
     }
 
     private static void Styracosaurus(Sketch s)
@@ -780,17 +791,26 @@ internal static class Dinosaur
 
     private static void Cave(Sketch s)
     {
-        s.Ground(40, 984, 870, 90);
-        s.Cloud(180, 150, 220);
-        var hill = s.Blob((80, 880), (140, 560), (330, 330), (560, 280), (780, 360), (920, 600), (950, 880));
-        hill.Curve((200, 500), (260, 470), (300, 500)).Curve((760, 460), (820, 450), (860, 490));
-        s.Svg("M 300 880 Q 300 520 520 500 Q 740 520 740 880 Z");
-        foreach (var x in new[] { 410f, 500f, 600f })
-            s.Polygon((x - 35, 490), (x, 600), (x + 35, 490));
-        s.Eye(470, 700, 36, 0.2f, 0);
-        s.Eye(570, 700, 36, 0.2f, 0);
-        s.Rock(180, 880, 150, 90);
-        s.Rock(860, 880, 150, 110);
+        // A rocky hill with a cave, a campfire crackling at its mouth, a tree and a cloud.
+        s.Meadow(870, left: 40, right: 984);
+        s.Cloud(170, 170, 230);
+        var hill = s.Blob((90, 880), (110, 600), (230, 420), (420, 300), (620, 290), (800, 380), (900, 560), (930, 880));
+        // Ledges across the rock.
+        hill.Curve((60, 650), (200, 610), (330, 660)).Curve((680, 640), (850, 600), (970, 650));
+        hill.Curve((150, 480), (320, 430), (500, 400), (680, 420), (880, 480));
+        // The dark cave mouth.
+        var mouth = s.Svg("M 290 880 Q 300 560 500 530 Q 700 560 720 880 Z");
+        mouth.Curve((340, 760), (420, 730), (480, 760));
+        // A campfire in the cave mouth: a flame on crossed logs.
+        var flame = s.Blob((460, 800), (450, 730), (490, 660), (510, 590), (540, 670), (570, 720), (560, 800));
+        flame.Curve((480, 800), (490, 740), (515, 700), (530, 740), (540, 800));
+        s.Tube(40, (430, 830), (590, 800));
+        s.Tube(40, (430, 800), (590, 830));
+        s.Rock(180, 890, 150, 90);
+        s.Rock(820, 890, 170, 110);
+        // A leafy tree on the hilltop.
+        s.Taper(50, 36, (730, 360), (740, 280), (745, 220));
+        s.Fluffy(745, 170, 100, 70, 8);
     }
 
     private static void Skeleton(Sketch s)
@@ -1494,53 +1514,91 @@ internal static class Dinosaur
 
     private static void Megalodon(Sketch s)
     {
-        s.Water(40, 984, 880, 90, 6);
-        s.Polygon((440, 300), (540, 140), (600, 320));
-        s.Polygon((820, 420), (960, 260), (940, 460), (970, 640), (820, 520));
-        s.Polygon((420, 560), (380, 700), (520, 600));
-        var shark = s.Blob((90, 470), (200, 340), (500, 290), (820, 400), (840, 480), (560, 620), (220, 610));
-        shark.Curve((120, 520), (230, 560), (340, 530));
-        s.Eye(260, 430, 34, -0.3f, 0);
-        foreach (var x in new[] { 600f, 640f, 680f })
-            shark.Curve((x, 400), (x - 10, 450), (x, 500));
-        using (s.Place(760, 760, 0.6f))
+        // The giant shark of old seas, smiling, with a little fish keeping well ahead of it.
+        s.Meadow(900, waves: 4);
+        s.Taper(60, 14, (880, 910), (850, 800), (890, 700));
+        s.Taper(56, 14, (930, 910), (950, 820), (930, 760));
+        foreach (var (x, y, r) in new[] { (660f, 120f, 28f), (720f, 190f, 22f), (780f, 110f, 26f) })
+            s.Circle(x, y, r);
+        // Body, dorsal fin and tail in one outline.
+        var shark = s.Blob((80, 440), (160, 350), (300, 300), (440, 285), (520, 170), (580, 170), (600, 290), (760, 330), (850, 380),
+            (930, 240), (962, 260), (920, 440), (962, 620), (925, 630), (840, 500), (700, 560), (500, 600), (300, 590), (160, 540), (95, 490));
+        shark.Curve((70, 470), (200, 500), (400, 540), (600, 520), (780, 470), (900, 450));
+        shark.Curve((100, 470), (170, 490), (240, 470));
+        s.Eye(230, 400, 36, -0.4f, 0.1f);
+        s.Dot(110, 430, 8);
+        foreach (var x in new[] { 370f, 410f, 450f })
+            shark.Curve((x, 380), (x - 12, 420), (x, 460));
+        // Pectoral fin below.
+        s.Blob((360, 560), (460, 570), (420, 650), (330, 720), (300, 700), (330, 620));
+        // The little fish, swimming for it.
+        using (s.Place(170, 770, 1))
         {
-            s.Polygon((120, 0), (200, -60), (200, 60));
-            s.Ellipse(0, 0, 140, 80);
+            s.Polygon((60, 0), (120, -50), (120, 50));
+            var fish = s.Ellipse(0, 0, 90, 56);
+            fish.Curve((30, -70), (20, 0), (30, 70));
         }
 
-        s.DotEye(700, 750, 14);
+        s.Eye(135, 755, 28, -0.4f, 0);
     }
 
     private static void Glyptodon(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 700, 870, 90, 350, 650);
-        s.Taper(90, 40, (760, 720), (880, 760), (940, 760));
-        s.Circle(950, 760, 50);
-        s.Svg("M 240 740 Q 240 330 512 320 Q 784 330 784 740 Z");
-        foreach (var (x, y) in new[] { (400f, 450f), (520f, 420f), (640f, 450f), (340f, 590f), (460f, 560f), (580f, 560f), (700f, 590f), (400f, 690f), (520f, 680f), (640f, 690f) })
-            s.Circle(x, y, 38);
-        s.Box(220, 720, 584, 50, 20);
-        s.Blob((100, 700), (140, 600), (260, 580), (300, 680), (240, 760), (130, 760));
-        s.Eye(210, 650, 30, -0.3f, 0.2f);
-        s.Dot(125, 680, 8);
+        // A giant armoured relative of the armadillo: a high domed shell of plates, a capped head, a ringed tail.
+        s.Sun(850, 168, 64);
+        s.Meadow(860);
+        s.Bush(140, 866, 200);
+        // The ringed tail with a knobby end.
+        var tail = s.Taper(110, 70, (760, 700), (860, 740), (920, 790));
+        tail.Line(820, 660, 800, 790).Line(870, 690, 850, 820);
+        s.Circle(925, 795, 44);
+        // Stubby legs.
+        foreach (var x in new[] { 330f, 640f })
+        {
+            var leg = s.Blob((x, 700), (x + 100, 700), (x + 105, 880), (x + 95, 900), (x + 5, 900), (x - 5, 880));
+            leg.Arc(x + 50, 900, 28, 24, 180, 180);
+        }
+
+        // The dome of plates in bands.
+        s.Svg("M 230 760 C 230 440 340 320 520 320 C 700 320 810 440 810 760 Z");
+        foreach (var (y, xs) in new[] { (430f, new[] { 470f, 570f }), (540f, new[] { 370f, 470f, 570f, 670f }), (650f, new[] { 320f, 420f, 520f, 620f, 720f }) })
+            foreach (var x in xs)
+                s.Polygon([.. Enumerable.Range(0, 6).Select(i => (x + 38 * MathF.Cos(i * MathF.PI / 3), y + 38 * MathF.Sin(i * MathF.PI / 3)))]);
+        s.Box(210, 740, 620, 56, 24);
+        // The head under its bony cap.
+        var head = s.Blob((90, 690), (110, 610), (200, 570), (290, 600), (310, 700), (250, 760), (140, 760));
+        s.Svg("M 120 620 Q 190 540 290 600 L 280 640 Q 200 600 130 650 Z");
+        head.Curve((95, 715), (140, 725), (180, 715));
+        s.Eye(230, 665, 30, -0.4f, 0.2f);
+        s.Dot(110, 670, 8);
     }
 
     private static void FossilFish(Sketch s)
     {
-        var slab = s.Box(90, 180, 844, 660, 80);
-        slab.Curve((90, 760), (200, 740), (280, 770)).Curve((760, 260), (850, 240), (934, 270));
-        s.Polygon((700, 510), (860, 360), (860, 660));
-        var fish = s.Ellipse(440, 510, 300, 150);
-        fish.Line(160, 510, 760, 510);
-        foreach (var x in new[] { 340f, 420f, 500f, 580f })
+        // A fish turned to stone in a slab of rock, with a coiled shell beside it and a digger's brush.
+        var slab = s.Blob((80, 300), (200, 180), (520, 150), (820, 190), (950, 320), (940, 640), (860, 800), (520, 840), (170, 800), (70, 620));
+        // Layers of the rock.
+        slab.Curve((40, 620), (300, 640), (520, 700), (700, 760), (900, 800));
+        slab.Curve((40, 300), (300, 320), (520, 310), (700, 315), (990, 290));
+        // The fish: tail fan, backbone with ribs, and a skull with a round eye.
+        var tail = s.Blob((660, 480), (800, 360), (850, 380), (800, 480), (850, 590), (800, 610));
+        tail.Line(670, 480, 850, 420).Line(670, 480, 850, 550);
+        s.Tube(30, (300, 480), (480, 470), (680, 480));
+        foreach (var x in new[] { 360f, 430f, 500f, 570f })
         {
-            fish.Line(x, 510, x - 40, 350);
-            fish.Line(x, 510, x - 40, 670);
+            s.Tube(24, (x, 470), (x + 30, 400), (x + 60, 360));
+            s.Tube(24, (x, 490), (x + 30, 560), (x + 60, 600));
         }
 
-        s.Circle(230, 470, 40);
-        s.Dot(230, 470, 12);
+        var skull = s.Blob((150, 480), (190, 400), (290, 370), (360, 420), (360, 540), (290, 590), (190, 560));
+        skull.Curve((150, 500), (210, 510), (260, 500));
+        s.Eye(270, 460, 34, 0, 0);
+        // A little coiled shell in the corner of the slab.
+        var shell = s.Circle(240, 680, 70);
+        shell.Curve((240, 680), (265, 670), (262, 645), (235, 635), (205, 660), (210, 705), (250, 725), (330, 700));
+        // The digger's brush resting against the slab.
+        s.Tube(40, (700, 930), (900, 760));
+        var bristles = s.Blob((880, 770), (930, 700), (970, 720), (950, 800), (910, 800));
+        bristles.Line(900, 750, 950, 780);
     }
 }
