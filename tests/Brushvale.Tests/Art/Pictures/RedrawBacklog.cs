@@ -15,11 +15,11 @@ public static class RedrawBacklog
             "carrot", "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "haystack", "beehive",
             "watering_can",
         ],
-        // dinosaur: 18 of 58
+        // dinosaur: 16 of 58
         [
             "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "styracosaurus",
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
-            "swamp", "waterfall", "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
+            "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
         // underwater: 52 of 64
         [

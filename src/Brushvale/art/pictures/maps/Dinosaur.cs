@@ -1274,38 +1274,74 @@ internal static class Dinosaur
 
     private static void Swamp(Sketch s)
     {
-        s.Cloud(780, 150, 260);
-        Torso(s,
-            s.Ellipse(440, 640, 190, 60),
-            s.Taper(130, 80, (360, 640), (330, 450), (380, 300)));
-        Head(s, 400, 270, 1f);
-        var water = s.Water(40, 984, 620, 320, 6);
-        water.Curve((100, 760), (160, 745), (220, 760)).Curve((700, 880), (760, 865), (820, 880));
-        foreach (var x in new[] { 110f, 170f, 860f, 920f })
+        // A long-necked dinosaur wading in a reedy swamp: lily pads, a frog, a dragonfly overhead.
+        s.Cloud(820, 160, 240);
+        s.Meadow(640, left: 40, right: 984, bottom: 720);
+        s.Tree(150, 660, 380);
+        // The wader: back, tail and neck above the water, head turned to the frog.
+        var back = s.Blob((360, 700), (420, 560), (560, 520), (700, 560), (780, 640), (810, 700), (600, 740));
+        foreach (var (x, y) in new[] { (560f, 590f), (680f, 620f) })
+            s.Ellipse(x, y, 40, 26);
+        back.Curve((390, 700), (560, 660), (700, 670), (780, 730));
+        s.Taper(120, 80, (430, 620), (360, 480), (340, 330), (370, 250));
+        var head = s.Blob((250, 240), (280, 180), (370, 160), (440, 190), (450, 260), (400, 300), (300, 300));
+        head.Curve((245, 255), (290, 268), (330, 262));
+        s.Eye(380, 220, 32, -0.5f, 0.3f);
+        // The swamp water with ripples round the wader, and its reeds.
+        var water = s.Blob((50, 760), (120, 690), (512, 680), (930, 690), (975, 770), (950, 900), (512, 950), (80, 910));
+        water.Arc(620, 760, 240, 40, 0, 180).Curve((120, 860), (180, 845), (240, 860)).Curve((760, 900), (820, 885), (880, 900));
+        foreach (var x in new[] { 880f })
         {
-            s.Tube(22, (x, 700), (x + 8, 380));
-            s.Ellipse(x + 8, 400, 24, 64);
+            s.Taper(36, 12, (x, 740), (x - 10, 600), (x + 5, 470));
+            s.Ellipse(x + 3, 480, 24, 60);
         }
 
-        s.Ellipse(600, 720, 110, 36);
-        s.Ellipse(330, 820, 100, 34);
+        // Lily pads, one with a frog on it.
+        foreach (var (x, y, rx) in new[] { (230f, 820f, 110f), (480f, 890f, 90f) })
+            s.Ellipse(x, y, rx, rx * 0.34f).Line(x, y, x + rx, y - 20);
+        var frog = s.Blob((160, 810), (170, 740), (230, 710), (290, 740), (300, 810), (230, 830));
+        frog.Curve((190, 790), (230, 805), (270, 790));
+        s.Eye(205, 725, 28, 0.3f, 0);
+        s.Eye(260, 725, 28, 0.3f, 0);
+        // A dragonfly over the water.
+        using (s.Place(620, 330, 1, 10))
+        {
+            s.Mirrored(0, () =>
+            {
+                s.Ellipse(-90, -25, 80, 30, -12);
+                s.Ellipse(-80, 40, 70, 26, 14);
+            });
+            s.Tube(30, (0, 0), (0, 150)).Line(-30, 80, 30, 80);
+            s.Circle(0, -40, 32);
+        }
     }
 
     private static void Waterfall(Sketch s)
     {
-        s.Ground(40, 984, 880, 90);
-        s.Sun(880, 120, 60, face: false);
-        var fall = s.Box(380, 200, 240, 560, 20);
-        foreach (var x in new[] { 440f, 500f, 560f })
-            fall.Line(x, 180, x, 780);
-        s.Blob((60, 880), (80, 300), (200, 180), (400, 170), (420, 600), (360, 880));
-        s.Blob((964, 880), (944, 320), (840, 200), (600, 190), (590, 600), (660, 880));
-        s.Ellipse(500, 800, 260, 80).Curve((360, 800), (420, 785), (480, 800)).Curve((540, 820), (600, 805), (660, 820));
-        s.Rock(200, 880, 180, 120);
-        s.Rock(820, 880, 160, 100);
+        // A waterfall pouring between rocky cliffs into a foaming pool, palms on the cliff tops.
+        s.Meadow(860, left: 40, right: 984);
+        var fall = s.Svg("M 400 180 Q 512 160 624 180 L 640 760 L 384 760 Z");
+        foreach (var x in new[] { 450f, 512f, 574f })
+            fall.Curve((x, 150), (x - 12, 360), (x + 12, 560), (x, 800));
+        // Cliffs to each side, with ledges.
+        var left = s.Blob((50, 860), (60, 400), (150, 240), (300, 170), (420, 190), (410, 500), (380, 860));
+        left.Curve((40, 520), (180, 480), (300, 520), (420, 500)).Curve((40, 700), (200, 660), (300, 700), (400, 680));
+        var right = s.Blob((974, 860), (964, 420), (880, 260), (740, 180), (610, 190), (620, 500), (650, 860));
+        right.Curve((600, 480), (720, 520), (850, 480), (980, 520)).Curve((620, 690), (760, 660), (880, 700), (980, 680));
+        // The pool, foaming where the water lands.
+        var pool = s.Blob((250, 820), (512, 780), (780, 820), (800, 900), (512, 950), (220, 900));
+        pool.Curve((300, 900), (360, 885), (420, 900)).Curve((600, 910), (660, 895), (720, 910));
+        s.Fluffy(512, 790, 170, 50, 9);
+        // Palms on the cliff tops.
+        foreach (var (x, y, flip) in new[] { (180f, 250f, false), (860f, 260f, true) })
+            using (s.Place(x, y, 0.8f, 0, flip))
+            {
+                s.Taper(44, 30, (0, 40), (10, -60), (30, -150));
+                foreach (var (ex, ey) in new[] { (-170f, -100f), (-90f, -250f), (150f, -230f), (190f, -90f) })
+                    s.Taper(60, 8, (30, -160), ((30 + ex) / 2, (-160 + ey) / 2 - 20), (ex, ey));
+            }
     }
 
-    // A round long-necked dinosaur standing on (0, 0), facing left, about 600 units long at scale 1.
     private static void LongNeck(Sketch s, float x, float groundY, float scale)
     {
         using (s.Place(x, groundY, scale))
@@ -1330,27 +1366,33 @@ internal static class Dinosaur
 
     private static void PterosaurSky(Sketch s)
     {
-        s.Cloud(190, 120, 200);
-        s.Cloud(840, 820, 260);
-        s.Svg("M 60 960 L 260 720 L 400 840 L 520 760 L 700 960 Z");
-        foreach (var (x, y, scale) in new[] { (560f, 520f, 0.9f), (200f, 310f, 0.45f), (780f, 220f, 0.5f) })
-        {
-            using (s.Place(x, y, scale))
-            {
-                s.Mirrored(0, () => s.Blob((-30, -20), (-200, -100), (-420, -160), (-320, -20), (-280, 60), (-160, 80), (-30, 80)));
-                s.Ellipse(0, 20, 80, 100);
-                if (scale > 0.6f)
-                    s.Taper(60, 6, (20, -150), (120, -210), (200, -230));
-                if (scale > 0.6f)
-                    s.Taper(60, 6, (-20, -140), (-130, -140), (-260, -110));
-                s.Circle(0, -150, 70);
-            }
+        // A pterosaur soaring over smoking volcano hills.
+        s.Meadow(880, left: 40, right: 984);
+        var near = s.Svg("M 60 880 Q 160 640 260 620 L 300 660 L 340 620 Q 440 640 560 880 Z");
+        near.Curve((120, 800), (200, 760), (260, 800));
+        var far = s.Svg("M 480 880 Q 620 560 740 540 L 780 580 L 820 540 Q 940 560 984 760 L 984 880 Z");
+        far.Curve((600, 760), (700, 720), (780, 760));
+        s.Fluffy(780, 460, 70, 46, 7);
+        s.Cloud(160, 170, 220);
+        Pterosaur(s, 560, 300);
+    }
 
-            if (scale > 0.6f)
-                s.Eye(x + 15 * scale, y - 165 * scale, 28, -0.3f, 0.2f);
-            else
-                s.DotEye(x + 10 * scale, y - 160 * scale, 12);
+    /// <summary>A soaring pterosaur centred on (x, y), wings spread, head to the left: crest back, long beak.</summary>
+    private static void Pterosaur(Sketch s, float x, float y)
+    {
+        using (s.Place(x, y))
+        {
+            // Wing membranes from the wrist to the ankle, the far one behind.
+            s.Blob((20, -20), (150, -170), (370, -230), (330, -120), (250, -30), (80, 40)).Curve((20, -10), (170, -140), (380, -230));
+            s.Blob((-20, -10), (-170, -150), (-390, -190), (-330, -70), (-220, 30), (-50, 60)).Curve((-20, 0), (-190, -130), (-400, -190));
+            s.Blob((-80, 20), (-20, -20), (80, -10), (160, 20), (200, 50), (140, 70), (20, 60));
+            s.Taper(40, 10, (180, 50), (230, 70), (260, 60));
+            s.Taper(60, 8, (-80, -40), (-20, -110), (40, -150));
+            s.Blob((-150, -10), (-120, -70), (-50, -90), (0, -50), (-20, 10), (-90, 20));
+            s.Blob((-130, -40), (-240, -20), (-330, 10), (-230, 20), (-130, 10)).Curve((-135, -10), (-230, 0), (-320, 10));
         }
+
+        s.Eye(x - 70, y - 45, 28, -0.4f, 0.1f);
     }
 
     private static void SleepingDino(Sketch s)
