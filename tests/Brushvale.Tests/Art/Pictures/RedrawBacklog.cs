@@ -44,14 +44,13 @@ public static class RedrawBacklog
             "enchanted_tree", "crystals", "treasure_bag", "herald_trumpet", "witch_cat", "wise_owl",
             "elf_shoes", "music_box",
         ],
-        // safari: 45 of 53
+        // safari: 40 of 53
         [
-            "lion", "lioness", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "cheetah",
-            "leopard", "safari_jeep", "waterhole", "hyena", "gorilla", "baboon", "warthog", "buffalo",
-            "gazelle", "wildebeest", "ostrich", "flamingo", "crocodile", "lion_family", "meerkat", "parrot",
-            "vulture", "hornbill", "tortoise", "chameleon", "snake", "lemur", "okapi", "porcupine",
-            "aardvark", "pelican", "pangolin", "tent", "acacia_tree", "termite_mound", "binoculars",
-            "explorer", "drum", "savanna_sunset", "village", "safari_camp",
+            "lion", "lioness", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "leopard",
+            "safari_jeep", "waterhole", "gorilla", "baboon", "warthog", "wildebeest", "ostrich", "flamingo",
+            "crocodile", "lion_family", "meerkat", "parrot", "vulture", "hornbill", "tortoise", "chameleon",
+            "snake", "lemur", "okapi", "porcupine", "aardvark", "pelican", "pangolin", "tent", "acacia_tree",
+            "binoculars", "explorer", "drum", "savanna_sunset", "village", "safari_camp",
         ],
         // forest: 43 of 53
         [

@@ -253,19 +253,37 @@ internal static class Safari
 
     private static void Cheetah(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(40, 28, (760, 540), (870, 600), (920, 720), (900, 780));
-        s.FourLegs(380, 660, 580, 880, 56);
-        s.Blob((320, 560), (440, 500), (600, 500), (780, 530), (790, 640), (620, 650), (440, 650), (330, 630));
-        CatFace(s, 290, 420, 130);
-        s.Curve((235, 422), (205, 470), (192, 515));
-        s.Curve((345, 422), (375, 470), (388, 515));
-        s.Smile(270, 490, 40);
-        s.Smile(310, 490, 40);
-        foreach (var (x, y) in new[] { (470f, 550f), (540f, 530f), (610f, 560f), (680f, 540f), (740f, 590f), (500f, 610f), (580f, 620f), (660f, 615f) })
-            s.Dot(x, y, 14);
-        foreach (var (x, y) in new[] { (800f, 570f), (850f, 620f), (885f, 680f) })
-            s.Dot(x, y, 10);
+        // The fastest runner at full stretch: slim body, small round head, tear lines, a long ringed tail.
+        s.Sun(168, 168, 64);
+        s.Meadow(870);
+        s.Tuft(140, 872, 80, 100);
+        s.Fluffy(920, 800, 50, 36, 6);
+        // Far legs, one reaching forward and one pushing back.
+        s.Tube(50, (430, 510), (380, 640), (260, 730));
+        s.Ellipse(240, 738, 44, 26, -10);
+        s.Tube(54, (680, 500), (730, 640), (830, 740));
+        s.Ellipse(850, 748, 44, 26, 10);
+        var tail = s.Taper(44, 30, (780, 450), (890, 420), (950, 330), (940, 260));
+        foreach (var (x, y) in new[] { (880f, 420f), (930f, 360f) })
+            tail.Line(x - 40, y - 30, x + 40, y + 30);
+        var body = s.Blob((300, 430), (380, 385), (520, 390), (660, 395), (760, 420), (810, 470), (770, 530), (640, 545), (500, 545),
+            (380, 525), (310, 480));
+        body.Curve((330, 490), (480, 515), (640, 515), (725, 505));
+        foreach (var (x, y) in new[] { (450f, 440f), (540f, 430f), (630f, 445f), (720f, 440f), (500f, 480f), (590f, 485f), (680f, 480f) })
+            s.Dot(x, y, 12);
+        // Near legs stretched out front and back.
+        s.Tube(56, (380, 500), (310, 620), (180, 680));
+        s.Ellipse(160, 684, 48, 28, -10);
+        s.Tube(60, (720, 490), (800, 620), (920, 660));
+        s.Ellipse(935, 662, 44, 28, 10);
+        // A small round head with little ears and black tear lines.
+        s.Circle(230, 300, 26);
+        s.Circle(300, 300, 26);
+        var head = s.Blob((120, 410), (140, 345), (230, 305), (310, 320), (335, 390), (295, 450), (190, 460));
+        s.Eye(250, 360, 30, -0.4f, 0.1f);
+        s.Taper(18, 10, (238, 392), (225, 425), (200, 450)).Solid();
+        s.InkBlob((140, 385), (170, 380), (160, 405));
+        head.Curve((120, 415), (165, 428), (205, 420));
     }
 
     private static void Leopard(Sketch s)
@@ -333,19 +351,35 @@ internal static class Safari
 
     private static void Hyena(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(50, 30, (760, 560), (840, 620), (860, 700));
-        s.FourLegs(380, 680, 540, 880, 62);
-        s.Fluffy(520, 450, 190, 40, 10, 12);
-        s.Blob((340, 500), (420, 420), (600, 450), (780, 520), (790, 620), (620, 640), (420, 640), (330, 600));
-        foreach (var (x, y) in new[] { (520f, 560f), (610f, 580f), (700f, 575f), (460f, 600f) })
-            s.Dot(x, y, 16);
-        s.Circle(330, 250, 50);
-        s.Circle(420, 275, 46);
-        s.Blob((100, 430), (140, 350), (260, 290), (380, 300), (440, 380), (410, 470), (300, 500), (150, 490));
-        s.InkEllipse(112, 425, 28, 24);
-        s.Eye(310, 370, 30, -0.3f, 0.2f);
-        s.Smile(200, 450, 80);
+        // A laughing hyena: high shoulders, a back sloping down to short hind legs, big round ears, spots.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        s.Tuft(880, 872, 80, 100);
+        // A bone it has found.
+        s.Union(s.Tube(30, (560, 880), (700, 870)), s.Circle(555, 868, 22), s.Circle(555, 896, 22), s.Circle(705, 858, 22), s.Circle(705, 886, 22));
+        // Far legs behind.
+        s.Blob((360, 620), (430, 620), (430, 850), (360, 855));
+        s.Blob((670, 660), (740, 660), (745, 850), (675, 855));
+        s.Taper(44, 26, (780, 570), (860, 620), (890, 700));
+        s.Fluffy(895, 720, 40, 36, 6);
+        var body = s.Blob((300, 520), (340, 420), (430, 375), (550, 410), (680, 490), (770, 550), (800, 630), (760, 710), (640, 715),
+            (500, 700), (380, 680), (310, 620));
+        // A short stiff mane along the neck and shoulders.
+        s.Fluffy(450, 400, 130, 34, 9, 12);
+        foreach (var (x, y) in new[] { (470f, 520f), (580f, 560f), (680f, 600f), (520f, 630f), (400f, 600f) })
+            s.Circle(x, y, 26);
+        // Near legs: long in front, short behind.
+        foreach (var (x, top) in new[] { (400f, 630f), (720f, 670f) })
+            s.Blob((x, top), (x + 80, top), (x + 85, 880), (x + 75, 905), (x + 5, 905), (x - 5, 880));
+
+        // The big head with round ears, a dark muzzle and a wide laugh.
+        s.Ellipse(280, 380, 46, 60, -15);
+        s.Ellipse(370, 390, 42, 56, 20);
+        var head = s.Blob((100, 530), (130, 455), (220, 410), (320, 420), (370, 490), (350, 570), (270, 610), (150, 600));
+        s.Ellipse(150, 525, 62, 50);
+        s.InkEllipse(108, 505, 24, 20);
+        s.Eye(270, 480, 32, -0.4f, 0.1f);
+        head.Curve((120, 570), (190, 590), (260, 570), (290, 545));
     }
 
     private static void Gorilla(Sketch s)
@@ -432,37 +466,78 @@ internal static class Safari
 
     private static void Buffalo(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Curve((820, 520), (870, 600), (880, 680));
-        s.Fluffy(880, 700, 24, 32, 5);
-        s.FourLegs(390, 680, 600, 880, 90, hoof: true);
-        s.Ellipse(610, 540, 270, 170);
-        s.Taper(70, 20, (300, 290), (180, 270), (140, 340), (170, 400));
-        s.Taper(70, 20, (330, 290), (450, 270), (490, 340), (460, 400));
-        s.Blob((230, 310), (315, 250), (400, 310), (390, 460), (315, 520), (240, 460));
-        s.Blob((230, 300), (315, 240), (400, 300), (315, 320));
-        s.Ellipse(315, 480, 80, 50);
-        s.Eye(275, 370, 28, 0, 0.3f);
-        s.Eye(355, 370, 28, 0, 0.3f);
-        s.Nostrils(315, 470, 50, 10);
+        // A big heavy buffalo: horns that meet in a helmet on its brow, drooping ears, a bird riding on its back.
+        s.Cloud(820, 160, 230);
+        s.Meadow(870);
+        s.Tuft(900, 872, 80, 100);
+        // Far legs behind.
+        s.Blob((420, 660), (510, 660), (510, 850), (420, 855));
+        s.Blob((740, 660), (830, 660), (830, 850), (740, 855));
+        s.Taper(40, 20, (860, 480), (900, 580), (905, 660));
+        s.Fluffy(905, 680, 30, 36, 5);
+        var body = s.Blob((300, 470), (390, 380), (540, 350), (700, 370), (830, 430), (890, 530), (880, 650), (820, 720), (680, 745),
+            (520, 745), (380, 720), (300, 640));
+        body.Curve((330, 690), (480, 715), (640, 715), (720, 712));
+        foreach (var x in new[] { 460f, 680f })
+        {
+            var leg = s.Blob((x, 670), (x + 110, 670), (x + 110, 880), (x + 100, 905), (x + 10, 905), (x, 880));
+            leg.Line(x - 10, 870, x + 120, 870);
+        }
+
+        // The head, low and broad, with drooping ears under the horns.
+        s.Ellipse(110, 470, 70, 34, 20);
+        s.Ellipse(370, 470, 70, 34, -20);
+        var head = s.Blob((130, 540), (160, 460), (240, 430), (330, 460), (350, 560), (320, 660), (240, 700), (160, 670), (120, 610));
+        s.Ellipse(240, 640, 90, 60);
+        s.Nostrils(240, 635, 60, 11);
+        s.Eye(190, 530, 28, 0, 0.3f);
+        s.Eye(290, 530, 28, 0, 0.3f);
+        // Horns sweeping out and up from a heavy boss across the brow.
+        s.Taper(84, 12, (180, 450), (90, 470), (50, 400), (70, 330));
+        s.Taper(84, 12, (300, 450), (390, 470), (430, 400), (410, 330));
+        s.Blob((150, 470), (180, 415), (240, 400), (300, 415), (330, 470), (240, 455));
+        // An oxpecker riding on its back.
+        using (s.Place(620, 305))
+        {
+            s.Taper(40, 10, (60, 10), (110, 0), (130, -20)).Solid();
+            var bird = s.Ellipse(20, 0, 70, 40, -10);
+            bird.Curve((-10, -40), (30, -5), (70, 40));
+            s.Circle(-50, -30, 36);
+            s.InkBlob((-70, -44), (-122, -26), (-70, -10));
+        }
+
+        s.DotEye(568, 275, 10);
     }
 
     private static void Gazelle(Sketch s)
     {
-        s.Ground(120, 904, 880);
-        s.FourLegs(420, 660, 560, 900, 40, hoof: false);
-        s.Taper(40, 20, (750, 500), (800, 540), (790, 600));
-        var body = s.Ellipse(590, 520, 190, 100);
-        var neck = s.Taper(110, 80, (450, 500), (400, 400), (380, 300));
-        var gazelle = s.Union(body, neck);
-        gazelle.Curve((420, 560), (550, 530), (700, 550), (800, 520));
-        s.Taper(36, 10, (380, 210), (370, 120), (400, 50));
-        s.Taper(36, 10, (410, 210), (420, 120), (460, 60));
-        s.Ellipse(450, 230, 50, 22, 20);
-        s.Blob((250, 300), (300, 220), (400, 210), (440, 270), (400, 330), (290, 350));
-        s.Eye(370, 260, 28, -0.3f, 0.2f);
-        s.Dot(265, 300, 8);
-        s.Smile(290, 330, 40);
+        // A little gazelle springing high over a grass tuft, legs tucked, curved horns, a dark stripe on its side.
+        s.Cloud(820, 170, 230);
+        s.Meadow(870);
+        s.Tuft(530, 872, 110, 130);
+        s.Flower(140, 860, 40);
+        s.Rock(850, 876, 170, 110);
+        // Far legs.
+        s.Tube(36, (430, 560), (360, 620), (400, 670));
+        s.Tube(40, (700, 560), (790, 620), (880, 610));
+        s.Taper(40, 16, (760, 460), (800, 430), (820, 460));
+        var body = s.Blob((330, 470), (420, 410), (560, 400), (690, 420), (760, 470), (740, 540), (640, 580), (500, 590), (380, 570), (320, 520));
+        body.Curve((400, 545), (500, 515), (620, 520), (770, 490));
+        // Near legs: front tucked under the chest, back kicked out behind.
+        s.Tube(40, (400, 550), (330, 630), (390, 690));
+        s.Ellipse(400, 700, 26, 20).Solid();
+        s.Tube(44, (680, 540), (770, 640), (870, 660));
+        s.Ellipse(885, 660, 26, 20).Solid();
+        s.Taper(130, 90, (410, 480), (360, 390), (330, 320));
+        // Curved horns, long ears, a dainty head.
+        foreach (var dx in new[] { 0f, 40f })
+            s.Taper(40, 12, (300 + dx, 230), (310 + dx, 140), (290 + dx, 70));
+
+        s.Ellipse(390, 230, 56, 22, 20);
+        var head = s.Blob((160, 310), (190, 240), (290, 205), (370, 235), (380, 310), (320, 355), (220, 355));
+        head.Curve((155, 325), (200, 340), (250, 335));
+        s.Eye(300, 275, 32, -0.4f, 0.1f);
+        s.Dot(180, 295, 8);
     }
 
     private static void Kudu(Sketch s)
@@ -905,15 +980,24 @@ internal static class Safari
 
     private static void TermiteMound(Sketch s)
     {
-        s.Ground(60, 964, 860, 90);
-        s.Sun(820, 150, 70);
-        var mound = s.Blob((230, 880), (270, 600), (340, 520), (360, 330), (430, 180), (500, 160), (560, 300), (620, 420), (700, 460), (760, 640), (800, 880));
-        mound.Curve((280, 700), (400, 680), (520, 720)).Curve((560, 560), (640, 540), (720, 580)).Curve((380, 430), (460, 410), (540, 440));
-        s.InkEllipse(450, 800, 40, 50);
-        s.InkEllipse(640, 780, 26, 34);
-        s.InkEllipse(470, 300, 22, 30);
-        s.GrassTuft(170, 860, 60);
-        s.GrassTuft(860, 860, 60);
+        // A tall termite castle of red earth with chimneys and doorways, a bird resting on its highest spire.
+        s.Sun(168, 168, 64);
+        s.Meadow(870);
+        s.Tuft(130, 872, 80, 100);
+        s.Bush(860, 880, 190);
+        var mound = s.Blob((220, 890), (250, 720), (290, 560), (330, 420), (350, 270), (380, 210), (420, 240), (440, 330), (470, 250),
+            (500, 130), (550, 110), (590, 160), (600, 300), (640, 260), (680, 230), (710, 260), (705, 400), (730, 560), (770, 720), (810, 890));
+        mound.Curve((180, 730), (380, 700), (540, 740), (840, 710));
+        mound.Curve((230, 560), (420, 540), (560, 580), (780, 550));
+        mound.Curve((300, 420), (440, 400), (560, 420), (740, 400));
+        foreach (var (x, y, rx, ry) in new[] { (430f, 630f, 44f, 34f), (620f, 480f, 38f, 30f), (520f, 800f, 50f, 38f), (400f, 470f, 32f, 26f), (540f, 260f, 30f, 40f) })
+            s.Ellipse(x, y, rx, ry);
+        // The bird on top.
+        var bird = s.Ellipse(540, 95, 56, 34, -8);
+        bird.Curve((520, 70), (550, 90), (590, 95));
+        s.Circle(490, 75, 30);
+        s.Polygon((470, 72), (430, 84), (470, 92));
+        s.DotEye(490, 68, 9);
     }
 
     private static void Hut(Sketch s)
