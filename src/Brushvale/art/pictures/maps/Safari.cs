@@ -448,20 +448,38 @@ internal static class Safari
 
     private static void Warthog(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(380, 650, 620, 880, 70, hoof: true);
-        s.Curve((800, 560), (830, 500), (840, 440));
-        s.InkEllipse(840, 430, 18, 34);
-        s.Ellipse(580, 580, 260, 160);
-        s.Fluffy(460, 420, 160, 40, 8);
-        s.Ear(360, 380, 80, 50, -30);
-        s.Ear(440, 380, 80, 50, 25);
-        s.Blob((170, 560), (210, 420), (330, 380), (450, 440), (460, 580), (380, 660), (220, 660));
-        s.Taper(50, 6, (270, 610), (230, 560), (230, 490)).Solid();
-        s.Taper(50, 6, (320, 610), (290, 560), (300, 500)).Solid();
-        s.Ellipse(180, 610, 70, 55);
-        s.Nostrils(180, 610, 44, 10);
-        s.Eye(360, 470, 30, -0.2f, 0.2f);
+        // A warthog trotting along with its thin tail straight up: a big flat face, a curling tusk, a mane.
+        s.Sun(168, 168, 64);
+        s.Meadow(870);
+        s.Tuft(140, 872, 80, 100);
+        s.Tuft(905, 872, 80, 90);
+        // The tail held up like a flag.
+        s.Taper(24, 16, (780, 470), (800, 380), (800, 300));
+        s.Fluffy(800, 285, 26, 34, 5);
+        // Far legs.
+        s.Blob((450, 660), (510, 660), (505, 860), (450, 862));
+        s.Blob((745, 650), (805, 650), (815, 858), (755, 860));
+        var body = s.Blob((380, 500), (460, 420), (600, 410), (730, 440), (800, 510), (810, 610), (760, 680), (620, 700), (480, 690), (390, 620));
+        body.Curve((390, 630), (520, 665), (660, 665), (780, 640));
+        // A bristly mane down the back of the neck.
+        s.Fluffy(570, 412, 110, 30, 8, 4);
+        foreach (var (x, top) in new[] { (480f, 660f), (700f, 650f) })
+        {
+            var leg = s.Blob((x, top), (x + 70, top), (x + 75, 880), (x + 65, 905), (x + 5, 905), (x - 5, 880));
+            leg.Line(x - 10, 878, x + 85, 878);
+        }
+
+        // The big head: a flat wide snout, warts, a small eye, a tusk curling up.
+        s.Ellipse(400, 455, 34, 52, 25);
+        var head = s.Blob((150, 560), (170, 470), (260, 430), (380, 440), (440, 520), (420, 620), (330, 660), (220, 650));
+        var snout = s.Ellipse(170, 590, 50, 62);
+        s.Nostrils(170, 590, 40, 9);
+        snout.Curve((130, 630), (170, 650), (210, 630));
+        foreach (var (x, y) in new[] { (270f, 560f), (340f, 580f) })
+            s.Circle(x, y, 24);
+        s.Eye(300, 490, 28, -0.4f, 0.2f);
+        s.Taper(40, 8, (190, 600), (215, 545), (250, 520)).Solid();
+        _ = head;
     }
 
     private static void Buffalo(Sketch s)
@@ -542,41 +560,68 @@ internal static class Safari
 
     private static void Kudu(Sketch s)
     {
-        s.Ground(90, 934, 870);
-        s.FourLegs(400, 680, 560, 890, 56, hoof: true);
-        s.Taper(40, 20, (780, 500), (830, 540), (830, 610));
-        var body = s.Ellipse(600, 520, 230, 125);
-        var neck = s.Taper(160, 100, (470, 500), (400, 390), (370, 300));
-        var kudu = s.Union(body, neck);
-        foreach (var x in new[] { 560f, 630f, 700f })
-            kudu.Line(x, 380, x, 660);
-        s.Taper(30, 12, (330, 230), (270, 170), (330, 120), (260, 60), (310, 40));
-        s.Taper(30, 12, (400, 230), (460, 170), (400, 120), (470, 60), (430, 40));
-        s.Ellipse(250, 250, 60, 28, -20);
-        s.Ellipse(480, 250, 60, 28, 20);
-        s.Blob((280, 280), (320, 220), (410, 220), (450, 280), (410, 400), (365, 440), (320, 400));
-        s.Eye(330, 285, 28, 0, 0.3f);
-        s.Eye(400, 285, 28, 0, 0.3f);
-        s.Nostrils(365, 400, 28, 8);
-        s.Line(300, 330, 430, 330);
+        // A tall kudu with great corkscrew horns, big ears and thin white stripes down its side.
+        s.Meadow(880);
+        s.Tuft(900, 882, 80, 100);
+        s.Pebble(150, 890, 130, 60);
+        // Far legs.
+        s.Blob((420, 660), (470, 660), (470, 870), (425, 872));
+        s.Blob((720, 660), (770, 660), (780, 868), (735, 870));
+        s.Taper(36, 16, (810, 470), (870, 520), (880, 600));
+        var body = s.Blob((360, 470), (460, 420), (620, 420), (760, 440), (830, 500), (830, 600), (760, 670), (600, 690), (460, 680), (370, 610));
+        foreach (var x in new[] { 540f, 610f, 680f, 750f })
+            body.Line(x, 400, x - 10, 700);
+        foreach (var (x, top) in new[] { (460f, 660f), (700f, 660f) })
+        {
+            var leg = s.Blob((x, top), (x + 56, top), (x + 60, 890), (x + 55, 910), (x, 910), (x - 5, 890));
+            leg.Line(x - 10, 885, x + 70, 885);
+        }
+
+        // A long neck up to the head, the spiral horns twisting up and back.
+        s.Taper(130, 90, (430, 500), (370, 400), (330, 320));
+        foreach (var dx in new[] { -10f, 70f })
+            s.Taper(44, 14, (320 + dx, 265), (375 + dx, 195), (350 + dx, 140), (400 + dx, 90), (380 + dx, 50));
+
+        s.Ellipse(430, 270, 60, 26, 20);
+        var head = s.Blob((190, 330), (220, 260), (310, 230), (380, 260), (390, 330), (330, 380), (240, 380));
+        head.Curve((185, 345), (230, 360), (270, 355));
+        s.Eye(310, 290, 30, -0.4f, 0.1f);
+        s.Dot(205, 315, 8);
+        head.Line(240, 280, 300, 330);
     }
 
     private static void Wildebeest(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.FourLegs(380, 660, 560, 880, 60, hoof: true);
-        s.Curve((790, 470), (830, 510), (860, 560));
-        s.InkEllipse(870, 590, 22, 46, -30);
-        var body = s.Blob((330, 500), (400, 380), (560, 400), (760, 440), (800, 560), (650, 620), (420, 620), (320, 600));
-        body.Line(470, 400, 470, 620).Line(540, 400, 540, 620);
-        s.Fluffy(380, 360, 110, 40, 7, -20);
-        s.Taper(50, 14, (250, 240), (170, 230), (150, 160));
-        s.Taper(50, 14, (330, 240), (410, 230), (430, 160));
-        s.Fluffy(290, 470, 70, 60, 7);
-        s.Blob((200, 270), (290, 220), (380, 270), (350, 430), (290, 480), (230, 430));
-        s.Eye(255, 320, 28, 0, 0.3f);
-        s.Eye(325, 320, 28, 0, 0.3f);
-        s.Nostrils(290, 420, 44, 9);
+        // A wildebeest on the run: high shoulders, thin legs, a long bearded face, a mane, horns hooked up.
+        s.Sun(850, 168, 64);
+        s.Cloud(200, 170, 220);
+        s.Meadow(870);
+        s.Fluffy(880, 810, 60, 40, 7);
+        s.Fluffy(930, 740, 36, 28, 6);
+        s.Tuft(160, 872, 80, 100);
+        // Far legs, mid-stride.
+        s.Tube(44, (480, 560), (440, 720), (370, 820));
+        s.Tube(44, (720, 560), (790, 700), (850, 780));
+        s.Taper(30, 14, (800, 450), (870, 470), (900, 540));
+        s.Fluffy(905, 560, 24, 34, 5);
+        var body = s.Blob((340, 470), (400, 360), (520, 330), (660, 370), (780, 420), (820, 500), (790, 590), (680, 620), (520, 630), (400, 610));
+        body.Curve((420, 600), (440, 480), (500, 380));
+        body.Curve((470, 610), (480, 490), (550, 370));
+        // Near legs, one reaching forward, one kicking back.
+        s.Tube(50, (440, 560), (360, 700), (280, 790));
+        s.Ellipse(265, 800, 34, 22).Solid();
+        s.Tube(50, (740, 560), (760, 720), (740, 880));
+        s.Ellipse(745, 890, 34, 22).Solid();
+        // A shaggy mane and a long head held low, with a beard and hooked horns.
+        s.Fluffy(430, 380, 110, 36, 8, -40);
+        var head = s.Blob((110, 580), (130, 500), (220, 400), (330, 380), (380, 440), (330, 520), (220, 620), (140, 630));
+        s.Fluffy(240, 640, 50, 34, 6);
+        s.Ellipse(135, 590, 40, 46);
+        s.Nostrils(135, 590, 30, 8);
+        s.Eye(280, 440, 28, -0.4f, 0.1f);
+        s.Taper(40, 10, (280, 390), (220, 330), (240, 280));
+        s.Taper(40, 10, (330, 390), (390, 330), (380, 280));
+        _ = head;
     }
 
     private static void Ostrich(Sketch s)
@@ -845,23 +890,36 @@ internal static class Safari
 
     private static void Okapi(Sketch s)
     {
-        s.Ground(90, 934, 870);
-        foreach (var (x, top) in new[] { (470f, 560f), (720f, 560f), (410f, 580f), (660f, 580f) })
+        // An okapi in the forest, reaching for leaves: a giraffe's head and ears, a striped rump and legs.
+        s.Meadow(880);
+        var trunk = s.Taper(90, 70, (150, 890), (160, 600), (170, 330));
+        trunk.Curve((110, 700), (160, 720), (210, 690));
+        s.Fluffy(190, 250, 150, 120, 10);
+        // Far legs.
+        s.Blob((420, 650), (470, 650), (470, 870), (425, 872));
+        s.Blob((730, 650), (780, 650), (790, 868), (745, 870));
+        s.Taper(30, 14, (815, 490), (860, 540), (870, 610));
+        var body = s.Blob((360, 470), (460, 400), (620, 420), (760, 450), (830, 510), (830, 610), (760, 670), (600, 680), (460, 670), (370, 600));
+        // Stripes across the rump.
+        foreach (var y in new[] { 520f, 580f })
+            body.Curve((700, y - 20), (760, y), (850, y + 10));
+        foreach (var (x, top, striped) in new[] { (460f, 650f, false), (700f, 650f, true) })
         {
-            var leg = s.Box(x - 30, top, 60, 880 - top + (top > 570 ? 10 : -14), 26);
-            leg.Line(x - 40, top + 90, x + 40, top + 70).Line(x - 40, top + 160, x + 40, top + 140);
+            var leg = s.Blob((x, top), (x + 60, top), (x + 64, 890), (x + 58, 910), (x, 910), (x - 5, 890));
+            foreach (var y in striped ? new[] { 700f, 760f, 820f } : new[] { 760f, 820f })
+                leg.Line(x - 10, y, x + 80, y + 10);
         }
 
-        s.Taper(30, 16, (780, 480), (820, 540), (820, 610));
-        var body = s.Ellipse(590, 500, 230, 120);
-        var neck = s.Taper(170, 110, (450, 480), (380, 380), (350, 280));
-        s.Union(body, neck);
-        s.Ear(330, 200, 90, 50, -40);
-        s.Ear(390, 200, 90, 50, 30);
-        s.Blob((200, 300), (260, 220), (360, 200), (420, 260), (400, 340), (280, 380), (190, 360));
-        s.Eye(345, 260, 28, -0.3f, 0.2f);
-        s.Dot(210, 320, 9);
-        s.Smile(240, 350, 40);
+        // The neck stretched up to the leaves, big ears, two little horns, a long tongue.
+        s.Taper(120, 90, (430, 480), (360, 370), (320, 300));
+        s.Taper(30, 20, (320, 210), (320, 170)).Solid();
+        s.Taper(30, 20, (360, 215), (370, 175)).Solid();
+        s.Ellipse(400, 230, 64, 30, 25);
+        var head = s.Blob((200, 300), (230, 240), (320, 200), (390, 230), (390, 300), (320, 350), (240, 350));
+        s.Taper(24, 12, (215, 330), (190, 300), (200, 270)).Solid();
+        head.Curve((195, 320), (230, 335), (270, 330));
+        s.Eye(320, 265, 30, -0.4f, 0.1f);
+        s.Dot(215, 290, 7);
     }
 
     private static void Porcupine(Sketch s)
@@ -882,16 +940,32 @@ internal static class Safari
 
     private static void Aardvark(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(110, 30, (780, 660), (880, 760), (930, 850));
-        s.FourLegs(370, 660, 640, 880, 72);
-        s.Blob((300, 640), (380, 460), (600, 420), (800, 500), (820, 680), (620, 720), (380, 720));
-        s.Ear(360, 420, 170, 70, -20);
-        s.Ear(410, 420, 170, 70, 15);
-        s.Taper(170, 60, (420, 560), (300, 600), (170, 650), (110, 670));
-        s.Ellipse(105, 670, 34, 40);
-        s.Dot(100, 665, 9);
-        s.Eye(340, 540, 30, -0.3f, 0.2f);
+        // An aardvark snuffling at a termite mound: long tube nose, tall ears, an arched back, a thick tail.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        var mound = s.Blob((60, 880), (80, 720), (120, 600), (170, 560), (220, 620), (250, 760), (270, 880));
+        mound.Curve((40, 760), (160, 740), (280, 770));
+        s.Ellipse(170, 650, 30, 24);
+        // Far legs.
+        s.Blob((400, 680), (470, 680), (470, 860), (400, 862));
+        s.Blob((680, 670), (750, 670), (760, 858), (690, 860));
+        s.Taper(110, 30, (780, 620), (880, 700), (930, 820));
+        var body = s.Blob((360, 560), (420, 440), (560, 390), (700, 420), (800, 520), (810, 640), (740, 710), (580, 720), (440, 710), (370, 650));
+        body.Curve((380, 660), (500, 690), (640, 690), (790, 650));
+        foreach (var (x, top) in new[] { (440f, 680f), (720f, 670f) })
+        {
+            var leg = s.Blob((x, top), (x + 80, top), (x + 85, 880), (x + 75, 905), (x + 5, 905), (x - 5, 880));
+            leg.Line(x - 10, 880, x + 95, 880);
+        }
+
+        // Tall ears, a long head and a tube of a nose poking into the mound.
+        s.Ellipse(400, 370, 34, 90, -10);
+        s.Ellipse(450, 380, 30, 80, 15);
+        var head = s.Blob((260, 560), (290, 480), (370, 440), (440, 470), (450, 560), (400, 620), (310, 620));
+        s.Tube(70, (290, 580), (240, 640), (230, 700));
+        s.InkEllipse(230, 712, 24, 16);
+        s.Eye(380, 510, 28, -0.4f, 0.2f);
+        head.Curve((300, 600), (340, 610), (380, 600));
     }
 
     private static void Jackal(Sketch s)
