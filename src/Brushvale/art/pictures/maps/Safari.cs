@@ -113,16 +113,33 @@ internal static class Safari
 
     private static void Lioness(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.Taper(36, 20, (760, 560), (850, 600), (880, 700));
-        s.Blob((855, 690), (900, 700), (905, 760), (870, 770), (850, 730));
-        s.FourLegs(350, 640, 580, 880, 74);
-        var body = s.Ellipse(570, 570, 260, 130);
-        var neck = s.Taper(190, 150, (420, 560), (360, 470), (320, 400));
-        s.Union(body, neck);
-        CatFace(s, 300, 350, 130);
-        s.Smile(280, 420, 40);
-        s.Smile(320, 420, 40);
+        // A lioness on the prowl: long low body, no mane, a long muzzle, a tufted tail swinging.
+        s.Cloud(820, 170, 230);
+        s.Meadow(870);
+        s.Tuft(150, 872, 80, 100);
+        s.Tuft(900, 872, 80, 100);
+        // Far legs mid-step.
+        s.Blob((440, 640), (510, 640), (500, 860), (430, 862));
+        s.Blob((700, 640), (770, 640), (800, 858), (730, 860));
+        var tail = s.Taper(40, 24, (800, 520), (880, 560), (900, 660), (870, 720));
+        s.Blob((845, 700), (890, 710), (895, 770), (860, 780), (840, 740));
+        _ = tail;
+        var body = s.Blob((330, 480), (420, 420), (580, 420), (720, 430), (820, 480), (840, 580), (790, 660), (640, 680), (480, 680), (370, 640), (320, 560));
+        body.Curve((350, 620), (480, 650), (640, 650), (800, 620));
+        foreach (var (x, top, dx) in new[] { (380f, 630f, -30f), (660f, 630f, 20f) })
+        {
+            var leg = s.Blob((x, top), (x + 90, top), (x + 85 + dx, 860), (x + 95 + dx, 905), (x - 5 + dx, 905), (x + dx, 860));
+            leg.Line(x + 30 + dx, 880, x + 30 + dx, 920).Line(x + 60 + dx, 880, x + 60 + dx, 920);
+        }
+
+        // Head in profile: round ears, a long muzzle, a sleepy-happy look.
+        s.Taper(70, 30, (330, 350), (340, 310), (330, 290));
+        s.Taper(64, 28, (385, 360), (405, 325), (400, 305));
+        var head = s.Blob((140, 450), (170, 380), (260, 330), (360, 340), (420, 410), (400, 500), (300, 540), (190, 530));
+        var muzzle = s.Ellipse(190, 470, 70, 54);
+        s.InkBlob((130, 445), (165, 440), (150, 470));
+        muzzle.Curve((140, 500), (180, 510), (220, 498));
+        s.Eye(300, 420, 30, -0.4f, 0.2f);
     }
 
     private static void LionCub(Sketch s)
@@ -288,23 +305,36 @@ internal static class Safari
 
     private static void Leopard(Sketch s)
     {
-        s.Ground(40, 984, 880, 60);
-        var trunk = s.Taper(120, 90, (860, 890), (820, 600), (840, 300));
-        trunk.Curve((830, 800), (860, 760));
-        s.Taper(90, 70, (90, 560), (500, 520), (880, 480));
-        s.Taper(40, 28, (740, 520), (770, 640), (740, 760), (760, 820));
-        s.Box(400, 500, 60, 170, 28);
-        s.Box(560, 500, 60, 170, 28);
-        s.Blob((260, 450), (380, 390), (600, 390), (760, 420), (760, 500), (600, 515), (380, 515), (270, 500));
-        foreach (var (x, y) in new[] { (420f, 460f), (520f, 445f), (620f, 470f), (700f, 455f), (530f, 480f) })
-            s.Circle(x, y, 24);
-        s.Circle(180, 300, 34);
-        s.Circle(300, 290, 34);
-        s.Blob((140, 380), (180, 300), (280, 290), (340, 350), (330, 450), (250, 480), (150, 450));
-        s.HappyEye(205, 360, 48);
-        s.HappyEye(290, 355, 48);
-        s.InkBlob((220, 410), (260, 410), (240, 430));
-        s.Smile(240, 450, 50);
+        // A leopard napping along a tree branch, legs and tail hanging down either side, rosettes on its coat.
+        s.Meadow(880);
+        s.Tuft(150, 882, 80, 100);
+        var trunk = s.Taper(130, 96, (800, 890), (790, 650), (760, 470));
+        trunk.Curve((750, 800), (800, 820), (850, 790));
+        s.Fluffy(820, 250, 140, 110, 9);
+        s.Fluffy(600, 250, 120, 90, 8);
+        var branch = s.Taper(90, 50, (790, 500), (500, 520), (140, 500));
+        branch.Line(260, 470, 250, 540);
+        // Far legs and tail hang behind the branch.
+        s.Tube(50, (430, 490), (420, 600), (430, 650));
+        s.Taper(44, 30, (680, 470), (720, 600), (690, 720), (710, 780));
+        var body = s.Blob((300, 460), (380, 400), (540, 390), (680, 410), (740, 450), (720, 500), (600, 510), (420, 510), (320, 500));
+        foreach (var (x, y) in new[] { (440f, 440f), (540f, 430f), (640f, 445f) })
+            s.Circle(x, y, 28);
+        // Near legs dangling over the front of the branch.
+        foreach (var x in new[] { 380f, 620f })
+        {
+            s.Tube(54, (x, 470), (x - 10, 600), (x, 660));
+            s.Ellipse(x, 670, 40, 26);
+        }
+
+        // The sleepy head resting on its paws.
+        s.Circle(200, 330, 30);
+        s.Circle(290, 320, 30);
+        var head = s.Blob((140, 420), (160, 350), (240, 320), (320, 340), (340, 410), (300, 470), (200, 475));
+        s.HappyEye(210, 390, 44);
+        s.HappyEye(290, 385, 44);
+        s.InkBlob((230, 420), (265, 420), (248, 440));
+        head.Curve((215, 455), (248, 462), (280, 452));
     }
 
     private static void SafariJeep(Sketch s)
@@ -817,18 +847,33 @@ internal static class Safari
 
     private static void Tortoise(Sketch s)
     {
-        s.Ground(90, 934, 830);
-        foreach (var x in new[] { 280f, 440f, 620f, 760f })
-            s.Box(x - 40, 650, 80, 200, 36);
-        s.Taper(60, 10, (780, 660), (880, 700));
-        s.Tube(90, (340, 690), (220, 610), (180, 520));
-        s.Ellipse(170, 480, 100, 75);
-        s.Eye(170, 460, 30, -0.3f, 0.2f);
-        s.Smile(120, 510, 40);
-        var shell = s.Svg("M 230 700 Q 230 330 520 330 Q 810 330 810 700 Z");
-        shell.Polyline((420, 700), (440, 560), (600, 560), (620, 700));
-        shell.Line(440, 560, 380, 360).Line(600, 560, 660, 360).Line(440, 560, 240, 560).Line(600, 560, 800, 560);
-        s.Box(210, 680, 620, 50, 24);
+        // A tortoise plodding to a flower: a high shell of plates, four stumpy legs, a smiling head.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        s.Tuft(900, 872, 80, 100);
+        var stem = s.Taper(24, 16, (110, 880), (115, 650), (125, 440));
+        stem.Line(95, 700, 135, 700);
+        s.Flower(125, 400, 40);
+        // Far legs, then the tail.
+        s.Blob((380, 700), (450, 700), (450, 850), (380, 855));
+        s.Blob((700, 700), (770, 700), (780, 850), (710, 855));
+        s.Taper(50, 10, (820, 765), (870, 785), (900, 780));
+        // The shell: a dome of six-sided plates over a rim.
+        s.Svg("M 320 740 C 320 460 420 360 580 360 C 740 360 830 460 830 740 Z");
+        foreach (var (y, xs) in new[] { (460f, new[] { 530f, 630f }), (570f, new[] { 430f, 530f, 630f, 730f }), (680f, new[] { 480f, 580f, 680f }) })
+            foreach (var x in xs)
+                s.Polygon([.. Enumerable.Range(0, 6).Select(i => (x + 40 * MathF.Cos(i * MathF.PI / 3), y + 40 * MathF.Sin(i * MathF.PI / 3)))]);
+        s.Box(300, 730, 550, 50, 24);
+        // Near legs: just two, stumpy.
+        foreach (var x in new[] { 420f, 660f })
+            s.Blob((x, 760), (x + 90, 760), (x + 95, 890), (x + 85, 905), (x + 5, 905), (x - 5, 890));
+
+        // The neck stretched out to a round head.
+        s.Taper(90, 70, (350, 700), (300, 640), (270, 590));
+        var head = s.Blob((170, 590), (190, 520), (270, 490), (340, 520), (350, 590), (300, 640), (210, 640));
+        head.Curve((170, 605), (220, 625), (270, 612));
+        s.Eye(280, 555, 30, -0.4f, 0.1f);
+        s.Dot(190, 575, 7);
     }
 
     private static void Chameleon(Sketch s)
@@ -867,25 +912,32 @@ internal static class Safari
 
     private static void Lemur(Sketch s)
     {
-        var tail = s.Tube(80, (600, 560), (660, 700), (690, 820), (640, 930));
-        foreach (var y in new[] { 700f, 780f, 860f })
-            tail.Line(560, y - 20, 780, y + 20);
-        Branch(s, 620);
-        s.Tube(50, (460, 580), (450, 720));
-        s.Tube(50, (570, 580), (580, 720));
-        s.Ellipse(440, 730, 44, 30);
-        s.Ellipse(590, 730, 44, 30);
-        s.Blob((400, 610), (400, 450), (450, 370), (570, 370), (630, 450), (630, 610));
-        s.Tube(50, (430, 420), (390, 530), (410, 640));
-        s.Tube(50, (600, 420), (640, 530), (620, 640));
-        s.Circle(390, 170, 46);
-        s.Circle(640, 170, 46);
-        s.Blob((400, 240), (430, 150), (515, 120), (600, 150), (630, 240), (575, 370), (455, 370));
-        s.Ellipse(470, 240, 48, 46);
-        s.Ellipse(560, 240, 48, 46);
-        s.Eye(470, 240, 30, 0, 0.2f);
-        s.Eye(560, 240, 30, 0, 0.2f);
-        s.InkBlob((495, 320), (535, 320), (515, 345));
+        // A ring-tailed lemur sitting on a branch, its long striped tail curling down, big round eyes.
+        s.Meadow(900);
+        var trunk = s.Taper(110, 80, (860, 910), (850, 600), (840, 200));
+        trunk.Curve((810, 760), (860, 780), (900, 750));
+        s.Fluffy(840, 150, 110, 90, 8);
+        // The long ringed tail hangs from behind the branch and curls at the tip.
+        var tail = s.Tube(56, (640, 520), (665, 640), (610, 760), (500, 820), (430, 790));
+        foreach (var (x, y, a) in new[] { (662f, 620f, 5f), (650f, 705f, -35f), (585f, 780f, -60f), (490f, 818f, 80f) })
+            using (s.Place(x, y, 1, a))
+                tail.Line(-50, 0, 50, 0);
+        var branch = s.Taper(80, 44, (850, 520), (560, 540), (150, 510));
+        branch.Line(240, 480, 230, 550);
+        // Body sitting upright on the branch.
+        var body = s.Blob((380, 520), (370, 420), (420, 340), (500, 330), (570, 400), (580, 500), (540, 540), (420, 545));
+        body.Curve((420, 370), (450, 450), (500, 530));
+        s.Ellipse(482, 552, 124, 32).Line(482, 510, 482, 600);
+        // The head with a dark mask round big eyes, pointed ears.
+        s.Taper(50, 10, (390, 200), (370, 160), (360, 120));
+        s.Taper(50, 10, (520, 200), (545, 160), (560, 120));
+        var head = s.Blob((340, 260), (370, 190), (460, 160), (550, 190), (580, 260), (530, 320), (460, 350), (390, 320));
+        s.Ellipse(420, 250, 46, 40).Solid();
+        s.Ellipse(505, 250, 46, 40).Solid();
+        s.Eye(420, 250, 30, 0, 0.2f);
+        s.Eye(505, 250, 30, 0, 0.2f);
+        s.InkBlob((445, 300), (480, 300), (462, 320));
+        head.Curve((440, 325), (462, 335), (485, 325));
     }
 
     private static void Okapi(Sketch s)
@@ -970,17 +1022,31 @@ internal static class Safari
 
     private static void Jackal(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(70, 60, (740, 560), (850, 640), (890, 760));
-        s.FourLegs(380, 650, 580, 880, 56);
-        s.Union(s.Ellipse(570, 580, 240, 105, -4), s.Taper(150, 110, (450, 570), (380, 470), (320, 400)));
-        s.Ear(270, 260, 160, 80, -15);
-        s.Ear(380, 260, 160, 80, 20);
-        s.Blob((130, 430), (210, 300), (330, 250), (430, 320), (420, 450), (330, 510), (200, 490));
-        s.Eye(280, 350, 30, -0.3f, 0.2f);
-        s.Eye(370, 345, 30, -0.3f, 0.2f);
-        s.InkEllipse(140, 430, 22, 18);
-        s.Smile(200, 460, 60);
+        // A jackal sitting on a rock at night, howling up at the moon: big pointed ears, a bushy dark-tipped tail.
+        s.Svg("M 840 110 A 90 90 0 1 0 880 290 A 72 72 0 1 1 840 110 Z");
+        s.Star(180, 170, 46, 20);
+        s.Star(600, 130, 40, 18);
+        s.Meadow(880);
+        var rock = s.Blob((200, 890), (230, 760), (380, 700), (640, 700), (800, 760), (830, 890));
+        rock.Curve((240, 820), (320, 800), (380, 830));
+        // The bushy tail curled round the rock.
+        var tail = s.Taper(90, 40, (620, 700), (740, 740), (820, 700), (860, 640));
+        tail.Line(790, 670, 860, 740);
+        // The sitting body.
+        var body = s.Blob((420, 500), (500, 420), (600, 450), (670, 560), (680, 690), (600, 730), (480, 730), (420, 650));
+        body.Curve((440, 540), (480, 640), (470, 730));
+        s.Ellipse(610, 700, 90, 40);
+        var leg = s.Blob((470, 560), (530, 560), (530, 720), (560, 740), (470, 745));
+        leg.Line(490, 720, 492, 750);
+        // The head thrown back, muzzle to the sky, ears up.
+        s.Taper(110, 80, (480, 470), (450, 380), (430, 320));
+        s.Taper(60, 10, (450, 280), (500, 210), (520, 150));
+        s.Taper(56, 10, (410, 280), (440, 210), (450, 150));
+        var head = s.Blob((290, 230), (330, 190), (420, 220), (480, 280), (470, 360), (410, 380), (350, 320));
+        s.OpenMouth(330, 240, 70, 26).Solid();
+        s.HappyEye(420, 290, 40);
+        s.InkBlob((282, 205), (305, 195), (305, 222));
+        _ = head;
     }
 
     private static void Pelican(Sketch s)
