@@ -1,5 +1,6 @@
 using Brushvale.Art.Pictures.Drawing;
 using Brushvale.Art.Pictures.Drawing.Parts;
+using SkiaSharp;
 using static Brushvale.Art.Pictures.Maps.Entries;
 
 namespace Brushvale.Art.Pictures.Maps;
@@ -1062,17 +1063,48 @@ internal static class Safari
 
     private static void Pangolin(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Box(380, 700, 70, 170, 30);
-        s.Box(620, 700, 70, 170, 30);
-        var body = s.Union(s.Ellipse(540, 620, 260, 170), s.Taper(170, 40, (720, 680), (860, 780), (920, 870)));
-        foreach (var y in new[] { 500f, 600f, 700f })
-            foreach (var x in y == 500 ? new[] { 400f, 520f, 640f } : new[] { 380f, 500f, 620f, 740f })
-                body.Arc(x + (y == 600 ? 60 : 0), y - 40, 55, 60, 20, 140);
-        s.Blob((110, 650), (180, 570), (300, 540), (380, 600), (360, 700), (250, 730), (140, 700));
-        s.Eye(280, 610, 30, -0.3f, 0.2f);
-        s.Dot(130, 650, 9);
-        s.Smile(180, 690, 40);
+        // A pangolin walking along, its arched back and long tail covered in rows of overlapping scales.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        s.Tuft(130, 872, 80, 100);
+        // Far legs.
+        s.Blob((420, 700), (490, 700), (490, 860), (420, 862));
+        s.Blob((660, 700), (730, 700), (735, 858), (665, 860));
+        // The scaly tail sweeping round behind, in segments.
+        var tail = s.Taper(150, 50, (740, 660), (860, 720), (930, 820), (880, 880));
+        foreach (var (x, y, a) in new[] { (820f, 700f, 117f), (890f, 770f, 141f), (915f, 840f, 41f) })
+            using (s.Place(x, y, 1, a))
+                tail.Line(-90, 0, 90, 0);
+        // The body: bands of scales arching over the back, each band cut into scales.
+        const float cx = 560, cy = 760;
+        var outline = Splines.Closed([(300, 660), (350, 520), (460, 430), (600, 420), (730, 480), (800, 590), (790, 700), (700, 760), (420, 760), (320, 730)]);
+        s.Shape(new SKPath(outline));
+        var rings = new[] { 400f, 310f, 220f, 120f };
+        for (int band = 0; band < rings.Length - 1; band++)
+        {
+            using var outer = Paths.Oval(cx, cy, rings[band] * 1.2f, rings[band]);
+            using var inner = Paths.Oval(cx, cy, rings[band + 1] * 1.2f, rings[band + 1]);
+            using var ring = outer.Op(inner, SKPathOp.Difference);
+            var part = s.Shape(outline.Op(ring, SKPathOp.Intersect));
+            int scales = 6 - band;
+            for (int i = 1; i < scales; i++)
+            {
+                float angle = MathF.PI * (1 + (i + (band % 2) * 0.5f) / scales);
+                part.Line(cx, cy, cx + 500 * MathF.Cos(angle) * 1.2f, cy + 500 * MathF.Sin(angle));
+            }
+        }
+
+        foreach (var x in new[] { 450f, 640f })
+        {
+            var leg = s.Blob((x, 700), (x + 80, 700), (x + 85, 880), (x + 75, 905), (x + 5, 905), (x - 5, 880));
+            leg.Line(x + 25, 880, x + 25, 920).Line(x + 55, 880, x + 55, 920);
+        }
+
+        // A small pointed head with a long snout.
+        var head = s.Blob((110, 690), (150, 620), (250, 580), (340, 600), (370, 680), (320, 740), (200, 740));
+        head.Curve((110, 705), (160, 720), (210, 712));
+        s.Eye(270, 640, 30, -0.4f, 0.1f);
+        s.Dot(130, 680, 8);
     }
 
     private static void Tent(Sketch s)
