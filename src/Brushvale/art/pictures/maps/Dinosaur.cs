@@ -761,12 +761,11 @@ internal static class Dinosaur
         }
 
         // The head with a small ear, the trunk raised and the tusks curling forward.
-        var head = s.Blob((170, 380), (200, 250), (290, 180), (390, 200), (430, 300), (420, 420), (350, 480), (240, 470));
+        s.Blob((170, 380), (200, 250), (290, 180), (390, 200), (430, 300), (420, 420), (350, 480), (240, 470));
         s.Blob((380, 260), (450, 270), (470, 360), (430, 420), (390, 390));
         s.Taper(90, 44, (230, 440), (150, 470), (100, 400), (110, 300), (160, 260));
         s.Taper(64, 12, (270, 460), (250, 560), (180, 610), (110, 570));
         s.Eye(290, 320, 32, -0.4f, 0.2f);
-        _ = head;
     }
 
     private static void SabreToothCat(Sketch s)

@@ -122,9 +122,8 @@ internal static class Safari
         // Far legs mid-step.
         s.Blob((440, 640), (510, 640), (500, 860), (430, 862));
         s.Blob((700, 640), (770, 640), (800, 858), (730, 860));
-        var tail = s.Taper(40, 24, (800, 520), (880, 560), (900, 660), (870, 720));
+        s.Taper(40, 24, (800, 520), (880, 560), (900, 660), (870, 720));
         s.Blob((845, 700), (890, 710), (895, 770), (860, 780), (840, 740));
-        _ = tail;
         var body = s.Blob((330, 480), (420, 420), (580, 420), (720, 430), (820, 480), (840, 580), (790, 660), (640, 680), (480, 680), (370, 640), (320, 560));
         body.Curve((350, 620), (480, 650), (640, 650), (800, 620));
         foreach (var (x, top, dx) in new[] { (380f, 630f, -30f), (660f, 630f, 20f) })
@@ -502,7 +501,7 @@ internal static class Safari
 
         // The big head: a flat wide snout, warts, a small eye, a tusk curling up.
         s.Ellipse(400, 455, 34, 52, 25);
-        var head = s.Blob((150, 560), (170, 470), (260, 430), (380, 440), (440, 520), (420, 620), (330, 660), (220, 650));
+        s.Blob((150, 560), (170, 470), (260, 430), (380, 440), (440, 520), (420, 620), (330, 660), (220, 650));
         var snout = s.Ellipse(170, 590, 50, 62);
         s.Nostrils(170, 590, 40, 9);
         snout.Curve((130, 630), (170, 650), (210, 630));
@@ -510,7 +509,6 @@ internal static class Safari
             s.Circle(x, y, 24);
         s.Eye(300, 490, 28, -0.4f, 0.2f);
         s.Taper(40, 8, (190, 600), (215, 545), (250, 520)).Solid();
-        _ = head;
     }
 
     private static void Buffalo(Sketch s)
@@ -645,14 +643,13 @@ internal static class Safari
         s.Ellipse(745, 890, 34, 22).Solid();
         // A shaggy mane and a long head held low, with a beard and hooked horns.
         s.Fluffy(430, 380, 110, 36, 8, -40);
-        var head = s.Blob((110, 580), (130, 500), (220, 400), (330, 380), (380, 440), (330, 520), (220, 620), (140, 630));
+        s.Blob((110, 580), (130, 500), (220, 400), (330, 380), (380, 440), (330, 520), (220, 620), (140, 630));
         s.Fluffy(240, 640, 50, 34, 6);
         s.Ellipse(135, 590, 40, 46);
         s.Nostrils(135, 590, 30, 8);
         s.Eye(280, 440, 28, -0.4f, 0.1f);
         s.Taper(40, 10, (280, 390), (220, 330), (240, 280));
         s.Taper(40, 10, (330, 390), (390, 330), (380, 280));
-        _ = head;
     }
 
     private static void Ostrich(Sketch s)
@@ -674,11 +671,30 @@ internal static class Safari
 
     private static void Flamingo(Sketch s)
     {
-        s.Ground(150, 874, 900);
-        FlamingoAt(s, 0, 0, 1);
+        // A flamingo standing on one leg in a lake, its neck in an S, a bent beak and fluffy wing feathers.
+        s.Sun(850, 168, 64);
+        var lake = s.Blob((60, 860), (120, 790), (512, 770), (900, 790), (964, 860), (900, 940), (512, 958), (120, 940));
+        lake.Curve((140, 880), (200, 865), (260, 880)).Curve((700, 900), (760, 885), (820, 900));
+        foreach (var x in new[] { 880f, 930f })
+        {
+            s.Taper(30, 10, (x, 820), (x - 10, 680), (x + 5, 560));
+            s.Ellipse(x + 3, 570, 22, 54);
+        }
+
+        // The standing leg, and the other folded up with its knee bent back.
+        s.Tube(28, (560, 600), (560, 850));
+        s.Tube(28, (580, 600), (660, 700), (570, 740));
+        s.Blob((510, 855), (560, 835), (620, 855), (560, 870));
+        var body = s.Blob((400, 520), (470, 430), (620, 420), (760, 460), (840, 520), (780, 600), (620, 640), (470, 620));
+        body.Curve((480, 500), (600, 540), (740, 540), (830, 520)).Curve((560, 470), (660, 510), (760, 500));
+        // The long neck curving up to the head, the beak bent down with a dark tip.
+        s.Tube(50, (450, 500), (360, 420), (340, 300), (400, 200), (440, 190));
+        s.Circle(420, 190, 62);
+        s.Blob((450, 170), (520, 180), (560, 240), (540, 300), (510, 260), (460, 220));
+        s.InkBlob((515, 255), (565, 235), (545, 300));
+        s.Eye(410, 175, 28, 0.4f, 0);
     }
 
-    /// <summary>A flamingo on one leg, its foot on y = 910 at scale 1; the eye keeps its size.</summary>
     private static void FlamingoAt(Sketch s, float x, float y, float k, bool flip = false)
     {
         using (s.Place(x, y, k, 0, flip))
@@ -699,23 +715,30 @@ internal static class Safari
 
     private static void Crocodile(Sketch s)
     {
-        s.Ground(40, 984, 850);
-        foreach (var x in new[] { 340f, 640f })
+        // A crocodile basking on the river bank, grinning, its bumpy back rising into a tail curled up behind.
+        s.Sun(168, 168, 64);
+        s.Meadow(800);
+        var river = s.Blob((60, 900), (120, 840), (400, 830), (700, 840), (950, 860), (964, 930), (600, 958), (100, 950));
+        river.Curve((150, 900), (210, 885), (270, 900)).Curve((650, 915), (710, 900), (770, 915));
+        // Far legs.
+        s.Blob((460, 640), (520, 640), (520, 790), (450, 795));
+        s.Blob((730, 620), (790, 620), (790, 780), (720, 785));
+        var body = s.Blob((80, 600), (110, 560), (300, 540), (330, 490), (390, 470), (440, 510), (500, 480), (540, 500), (580, 470),
+            (620, 495), (660, 465), (700, 490), (750, 465), (810, 430), (860, 370), (890, 290), (930, 250), (962, 280), (945, 360),
+            (905, 460), (850, 540), (780, 610), (650, 660), (450, 670), (300, 655), (150, 650), (90, 630));
+        body.Curve((70, 615), (200, 622), (320, 602), (350, 575));
+        body.Curve((420, 640), (560, 630), (700, 600), (800, 560));
+        foreach (var (x, y, a) in new[] { (860f, 470f, 40f), (900f, 390f, 25f), (925f, 320f, 15f) })
+            using (s.Place(x, y, 1, a))
+                body.Line(-80, 0, 80, 0);
+        s.Eye(370, 505, 32, -0.4f, 0.1f);
+        s.Dot(110, 578, 8);
+        // Near legs, bent, feet flat on the bank.
+        foreach (var x in new[] { 380f, 660f })
         {
-            s.Box(x, 700, 60, 170, 28);
-            s.Box(x + 90, 700, 60, 170, 28);
+            s.Tube(60, (x + 30, 620), (x - 10, 700), (x + 10, 780));
+            s.Blob((x - 50, 800), (x - 30, 765), (x + 40, 765), (x + 60, 800));
         }
-
-        foreach (var x in new[] { 410f, 510f, 610f, 710f })
-            s.Polygon((x - 48, 650), (x, 470), (x + 48, 650));
-        s.Taper(120, 20, (780, 680), (900, 660), (980, 560));
-        var body = s.Blob((260, 680), (340, 590), (560, 580), (800, 610), (820, 730), (560, 770), (300, 760));
-        body.Curve((300, 700), (540, 700), (800, 680));
-        var jaw = s.Blob((60, 660), (140, 600), (300, 580), (360, 660), (300, 720), (120, 710));
-        jaw.Curve((60, 665), (200, 670), (320, 650));
-        s.Circle(290, 560, 50);
-        s.Eye(290, 560, 32, -0.3f, 0.2f);
-        s.Dot(90, 630, 9);
     }
 
     private static void LionFamily(Sketch s)
@@ -977,18 +1000,25 @@ internal static class Safari
 
     private static void Porcupine(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        foreach (var (a, l) in new[] { (-150f, 300f), (-125f, 330f), (-100f, 340f), (-75f, 330f), (-50f, 300f) })
-            using (s.Place(560, 640, 1, a))
-                s.Taper(60, 4, (0, 0), (l, 0));
-        s.Box(380, 720, 70, 150, 30);
-        s.Box(600, 720, 70, 150, 30);
-        s.Ellipse(540, 680, 240, 150);
-        s.Blob((170, 690), (220, 590), (340, 560), (420, 620), (410, 730), (300, 770), (190, 750));
-        s.Circle(330, 590, 40);
-        s.Eye(300, 650, 30, -0.3f, 0.2f);
-        s.InkEllipse(180, 690, 22, 18);
-        s.Smile(230, 730, 50);
+        // A porcupine with its quills up: long spines fanned over a round body, a small friendly face.
+        s.Cloud(840, 150, 220);
+        s.Meadow(870);
+        s.Pebble(880, 878, 120, 60);
+        s.Tuft(130, 874, 80, 100);
+        foreach (var (a, l) in new[] { (-125f, 370f), (-105f, 380f), (-85f, 370f), (-65f, 350f), (-45f, 320f) })
+            using (s.Place(600, 700, 1, a))
+                s.Taper(64, 8, (0, 0), (l, 0));
+
+        s.Blob((420, 780), (480, 780), (480, 880), (420, 882));
+        var body = s.Blob((330, 700), (400, 560), (560, 500), (720, 540), (800, 660), (780, 780), (600, 820), (420, 810));
+        body.Curve((340, 760), (480, 790), (640, 790), (790, 750));
+        foreach (var x in new[] { 480f, 650f })
+            s.Blob((x, 770), (x + 70, 770), (x + 75, 890), (x + 65, 905), (x + 5, 905), (x - 5, 890));
+        s.Circle(300, 560, 32);
+        var head = s.Blob((160, 690), (190, 600), (280, 560), (370, 590), (400, 680), (350, 750), (230, 760));
+        s.InkEllipse(165, 680, 26, 22);
+        s.Eye(290, 640, 30, -0.4f, 0.2f);
+        head.Curve((180, 720), (220, 735), (260, 725));
     }
 
     private static void Aardvark(Sketch s)
@@ -1043,22 +1073,33 @@ internal static class Safari
         s.Taper(110, 80, (480, 470), (450, 380), (430, 320));
         s.Taper(60, 10, (450, 280), (500, 210), (520, 150));
         s.Taper(56, 10, (410, 280), (440, 210), (450, 150));
-        var head = s.Blob((290, 230), (330, 190), (420, 220), (480, 280), (470, 360), (410, 380), (350, 320));
+        s.Blob((290, 230), (330, 190), (420, 220), (480, 280), (470, 360), (410, 380), (350, 320));
         s.OpenMouth(330, 240, 70, 26).Solid();
         s.HappyEye(420, 290, 40);
         s.InkBlob((282, 205), (305, 195), (305, 222));
-        _ = head;
     }
 
     private static void Pelican(Sketch s)
     {
-        s.Ellipse(560, 660, 250, 170);
-        s.Blob((540, 580), (720, 560), (820, 640), (720, 720), (560, 700));
-        s.Tube(80, (390, 640), (330, 450), (360, 300));
-        s.Circle(370, 260, 85);
-        s.Svg("M 320 270 L 80 320 Q 120 440 250 430 Q 330 420 350 330 Z");
-        s.Eye(390, 240, 30, -0.4f, 0.1f);
-        s.Water(40, 984, 760, 220, 6).Curve((150, 860), (210, 845), (270, 860)).Curve((700, 900), (760, 885), (820, 900));
+        // A pelican perched on a post by the water, a fish tail poking out of the big pouch under its beak.
+        s.Cloud(820, 150, 230);
+        var water = s.Blob((60, 860), (120, 790), (512, 770), (900, 790), (964, 860), (900, 940), (512, 958), (120, 940));
+        water.Curve((140, 880), (200, 865), (260, 880)).Curve((700, 900), (760, 885), (820, 900));
+        var post = s.Box(520, 640, 130, 280, 20);
+        post.Line(520, 760, 650, 760);
+        s.Ellipse(585, 640, 65, 20);
+        // Feet over the top of the post.
+        s.Blob((520, 630), (560, 610), (600, 630), (560, 650)).Solid();
+        var body = s.Blob((430, 500), (500, 400), (650, 380), (800, 430), (880, 520), (800, 580), (640, 620), (480, 600));
+        body.Curve((520, 470), (660, 520), (820, 520));
+        s.Taper(100, 70, (480, 460), (420, 360), (420, 280));
+        s.Circle(420, 240, 75);
+        s.Eye(440, 220, 30, -0.4f, 0.1f);
+        // The long bill with its pouch and the catch.
+        s.Polygon((140, 290), (100, 260), (110, 330)).Solid();
+        var pouch = s.Svg("M 370 250 L 130 290 Q 160 420 280 420 Q 360 410 390 310 Z");
+        pouch.Curve((120, 300), (250, 312), (388, 292));
+        s.Polygon((200, 360), (170, 320), (160, 400));
     }
 
     private static void Pangolin(Sketch s)
