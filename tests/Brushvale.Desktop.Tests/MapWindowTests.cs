@@ -75,8 +75,8 @@ public sealed class MapWindowTests(XDisplayFixture display)
         Assert.True(ColoringWindowTests.ShowsColoringScreen(opened), "The cow did not open. Errors:\n" + app.ErrorOutput);
         await Task.Delay(TimeSpan.FromSeconds(0.5));
         opened = await app.CaptureAsync();
-        // Inside the cow: the map shows only what lies within the figure.
-        var (tapX, tapY) = WidestEnclosedWhiteRun(opened, 360);
+        // Inside the cow's body: the map shows only what lies within the figure.
+        var (tapX, tapY) = WidestEnclosedWhiteRun(opened, 300);
         var bucket = ColoringWindowTests.Tool(4);
         await xdo.ClickAsync(window, bucket.X, bucket.Y);
         await Task.Delay(TimeSpan.FromSeconds(0.4));

@@ -128,12 +128,13 @@ public sealed class PictureOpeningTests
         var path = PictureFile.PathOf(stage.DataFolder, 0, "cow");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, Png.Encode(new Texture2D(1276, 1024))[..4000]);
-        stage.OpenMap(0);
-        // The opening reads the file again and says so, whatever the map's item made of it.
+        // The first reader of the file (the map's item or the opening) says so and keeps it aside.
         using var log = new LogCapture();
+        stage.OpenMap(0);
         stage.OpenPicture("cow");
 
-        Assert.Equal(1, log.Count(LogLevel.Error, "0/cow.png"));
+        Assert.True(log.Count(LogLevel.Error, "0/cow.png") >= 1);
+        Assert.True(File.Exists(path + ".damaged"));
         Assert.Null(GlobalVariables.selectedTextureWithColor);
         Assert.Equal(GlobalVariables.clearColors, GlobalVariables.pixelsPreload);
     }

@@ -1,3 +1,4 @@
+using Brushvale.Platform.Storage;
 using Brushvale.Coloring.Catalogue;
 using Brushvale.Coloring.Screen;
 using Brushvale.Core;
@@ -42,10 +43,13 @@ public sealed class FinishingFlowTests : IDisposable
         GameStatics.isDraw = true;
     }
 
+    // The picture file is written on a worker; the map carries on meanwhile, as the test does once it is on disk.
     private void Back()
     {
         Screen.OnBack();
-        Assert.True(_stage.Host.RunUntil(() => _stage.Active == "Map1", maxFrames: 60));
+        Assert.True(_stage.Host.RunUntil(() => _stage.Active == "Map1", maxFrames: 300));
+        BackgroundWrites.WaitForAll();
+        _stage.Host.Step(2);
     }
 
     private Texture2D? PictureFileOf(string name) => PictureFile.Read(_stage.DataFolder, 0, name);
@@ -179,7 +183,7 @@ public sealed class FinishingFlowTests : IDisposable
         Paint(400, 300);
         Back();
 
-        Assert.True(_stage.Host.RunUntil(() => PopupYesNo.Instance is { } box && box.GameObject.ActiveInHierarchy, maxFrames: 60), obstacle);
+        Assert.True(_stage.Host.RunUntil(() => PopupYesNo.Instance is { } box && box.GameObject.ActiveInHierarchy, maxFrames: 300), obstacle);
         Assert.Equal("Picture Not Saved", PopupYesNo.Instance!.titleTxt.Value);
         Assert.Equal("Map1", _stage.Active);
         Assert.DoesNotContain("cow", ColoredOnTheFarm);
@@ -200,7 +204,7 @@ public sealed class FinishingFlowTests : IDisposable
         Open("cow");
         Paint(400, 300);
         Back();
-        Assert.True(_stage.Host.RunUntil(() => PopupYesNo.Instance is { } box && box.GameObject.ActiveInHierarchy, maxFrames: 60));
+        Assert.True(_stage.Host.RunUntil(() => PopupYesNo.Instance is { } box && box.GameObject.ActiveInHierarchy, maxFrames: 300));
 
         Assert.Equal(["cow"], SavedColoredOnTheFarm());
     }
