@@ -49,7 +49,8 @@ public sealed class FinishingFlowTests : IDisposable
         Screen.OnBack();
         Assert.True(_stage.Host.RunUntil(() => _stage.Active == "Map1", maxFrames: 300));
         BackgroundWrites.WaitForAll();
-        _stage.Host.Step(2);
+        // The picture just left reloads a moment after the map starts.
+        _stage.Host.RunFor(0.3);
     }
 
     private Texture2D? PictureFileOf(string name) => PictureFile.Read(_stage.DataFolder, 0, name);

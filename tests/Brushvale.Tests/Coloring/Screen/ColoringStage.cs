@@ -136,6 +136,15 @@ internal sealed partial class ColoringStage : IDisposable
         Host.Tap(at.X, at.Y);
     }
 
+    /// <summary>A tap at a point of <paramref name="rect"/> given as a fraction of its size from its bottom-left corner.</summary>
+    public void ClickAt(RectTransform rect, Vector2 fraction)
+    {
+        var (min, max) = ScreenBounds(rect);
+        var at = min + (max - min) * fraction;
+        Host.Tap(at.X, at.Y);
+        Host.Step();
+    }
+
     public void Click(RectTransform button)
     {
         var at = ScreenCentreOf(button);

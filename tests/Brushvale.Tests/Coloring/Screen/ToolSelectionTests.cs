@@ -56,6 +56,18 @@ public sealed class ToolSelectionTests
         Assert.True(stage.IsWhite(Background));
     }
 
+    // The bucket's paint puddle spills towards the picture at the foot of its button.
+    [Fact]
+    public void TapOnTheBucketsPuddle_SelectsTheBucket()
+    {
+        using var stage = new ColoringStage();
+        stage.ClickAt(stage.Manager.BrushChecks[GameplayManager.BucketTool], new System.Numerics.Vector2(0.06f, 0.1f));
+        stage.Host.RunFor(0.3);
+
+        Assert.Equal(GameplayManager.BucketTool, GameStatics.currentBrushIndex);
+        Assert.Equal(DrawMode.FloodFill, stage.Canvas.drawMode);
+    }
+
     /// <summary>Each tool sets the canvas up afresh; none keeps the previous tool's mode or brush.</summary>
     [Theory]
     [InlineData(4, 0, DrawMode.CustomBrush)]
