@@ -8,11 +8,11 @@ public static class RedrawBacklog
 {
     private static readonly string[][] ByMap =
     [
-        // farm: 28 of 34
+        // farm: 23 of 34
         [
-            "cow", "pig", "sheep", "horse", "chicken", "rooster", "duck", "goat", "dog", "cat", "rabbit",
-            "turkey", "goose", "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
-            "carrot", "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "haystack", "beehive",
+            "cow", "pig", "sheep", "chicken", "rooster", "duck", "dog", "cat", "rabbit",
+            "turkey", "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
+            "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],
         // dinosaur: 41 of 58
