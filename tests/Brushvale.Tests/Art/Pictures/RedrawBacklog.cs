@@ -66,12 +66,12 @@ public static class RedrawBacklog
             "maple_leaf", "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 28 of 45
+        // desert: 23 of 45
         [
-            "lizard", "scorpion", "rattlesnake", "tortoise", "roadrunner", "vulture", "meerkat", "jerboa",
-            "camel_caravan", "armadillo", "jackrabbit", "dung_beetle", "tarantula", "rock_arch", "hedgehog",
-            "prickly_pear_cactus", "cactus_flower", "tumbleweed", "date_palm", "lion_statue", "ruins",
-            "canyon", "tent", "jeep", "lantern", "covered_wagon", "canteen", "hourglass",
+            "lizard", "scorpion", "rattlesnake", "tortoise", "roadrunner", "vulture", "meerkat",
+            "camel_caravan", "jackrabbit", "dung_beetle", "tarantula", "rock_arch", "hedgehog",
+            "prickly_pear_cactus", "cactus_flower", "date_palm", "lion_statue",
+            "canyon", "tent", "jeep", "lantern", "covered_wagon", "hourglass",
         ],
         // air: 37 of 46
         [

@@ -42,7 +42,7 @@ internal static class Desert
         Thing("tumbleweed", Tumbleweed),
         Thing("date_palm", DatePalm),
         Thing("lion_statue", LionStatue),
-        Thing("ruins", Ruins),
+        Animal("baby_camel", BabyCamel),
         Thing("old_well", OldWell),
         Scene("canyon", Canyon),
         Thing("tent", Tent),
@@ -52,7 +52,7 @@ internal static class Desert
         Thing("covered_wagon", CoveredWagon),
         Scene("meerkat_family", MeerkatFamily, isAnimal: true),
         Thing("explorer", Explorer),
-        Thing("canteen", Canteen),
+        Animal("coyote", Coyote),
         Thing("hourglass", Hourglass),
     ];
 
@@ -295,40 +295,6 @@ internal static class Desert
         s.Eye(564, 310, 28, 0, 0.2f);
         s.InkEllipse(512, 380, 20, 14);
         s.Smile(512, 405, 40);
-    }
-
-    private static void Jerboa(Sketch s)
-    {
-        Sand(s);
-        s.Taper(24, 24, (620, 700), (800, 760), (900, 600), (880, 420));
-        s.Fluffy(880, 390, 40, 50, 6);
-        s.Blob((580, 640), (720, 700), (700, 860), (560, 870), (620, 780));
-        s.Box(500, 860, 160, 30, 14);
-        s.Ellipse(520, 640, 150, 130, -20);
-        s.Tube(28, (420, 680), (400, 760));
-        s.Ear(380, 420, 190, 110, -25);
-        s.Ear(450, 420, 190, 110, 10);
-        s.Circle(400, 480, 110);
-        s.Eye(380, 470, 38, -0.2f, 0.1f);
-        s.Dot(300, 510, 10);
-        s.Smile(330, 540, 40);
-    }
-
-    private static void Armadillo(Sketch s)
-    {
-        Sand(s);
-        foreach (var x in new[] { 350f, 460f, 600f, 710f })
-            s.Box(x - 30, 700, 60, 170, 26);
-        s.Taper(60, 16, (780, 700), (880, 770), (930, 860));
-        var shell = s.Svg("M 260 720 C 260 380 800 380 800 720 Z");
-        foreach (var x in new[] { 400f, 470f, 540f, 610f, 680f })
-            shell.Line(x, 350, x + (x - 530) * 0.3f, 730);
-        s.Box(250, 700, 560, 44, 22);
-        s.Ellipse(260, 570, 30, 50, 20);
-        s.Polygon((180, 640), (60, 700), (190, 720));
-        s.Ellipse(220, 640, 100, 80);
-        s.Eye(230, 620, 28, -0.3f, 0);
-        s.Dot(70, 700, 8);
     }
 
     private static void Jackrabbit(Sketch s)
@@ -587,20 +553,6 @@ internal static class Desert
         s.Smile(210, 550, 50);
     }
 
-    private static void Tumbleweed(Sketch s)
-    {
-        Sand(s);
-        s.Cloud(160, 820, 180);
-        s.Line(90, 520, 200, 520);
-        s.Line(60, 620, 180, 620);
-        s.Line(100, 720, 190, 720);
-        var ball = s.Fluffy(560, 580, 270, 270, 16);
-        ball.Curve((280, 500), (450, 400), (640, 460), (860, 380));
-        ball.Curve((300, 700), (480, 600), (700, 680), (860, 620));
-        ball.Curve((420, 280), (500, 480), (460, 700), (520, 880));
-        ball.Curve((700, 300), (620, 520), (720, 720), (660, 880));
-    }
-
     private static void DatePalm(Sketch s)
     {
         Sand(s);
@@ -636,30 +588,6 @@ internal static class Desert
         s.Eye(365, 370, 28, 0, 0.2f);
         s.InkEllipse(320, 425, 22, 15);
         s.Smile(320, 455, 50);
-    }
-
-    private static void Ruins(Sketch s)
-    {
-        Sand(s);
-        foreach (var (x, top) in new[] { (240f, 260f), (620f, 420f) })
-        {
-            s.Box(x - 100, top - 50, 200, 60, 10);
-            var column = s.Box(x - 75, top, 150, 870 - top, 8);
-            column.Line(x - 25, top, x - 25, 880);
-            column.Line(x + 25, top, x + 25, 880);
-        }
-
-        s.Polygon((700, 370), (540, 370), (560, 320), (620, 345), (660, 300));
-        using (s.Place(650, 820, 1, -5))
-        {
-            var drum = s.Box(0, -60, 250, 120, 10);
-            drum.Line(0, -20, 250, -20);
-            drum.Line(0, 20, 250, 20);
-            s.Ellipse(250, 0, 36, 60);
-        }
-
-        s.Box(360, 790, 140, 80, 8);
-        s.Box(400, 730, 90, 70, 8);
     }
 
     private static void OldWell(Sketch s)
@@ -766,17 +694,6 @@ internal static class Desert
         s.Eye(470, 320, 28, 0, 0.2f);
         s.Eye(554, 320, 28, 0, 0.2f);
         s.Smile(512, 370, 60);
-    }
-
-    private static void Canteen(Sketch s)
-    {
-        s.Curve((245, 520), (200, 240), (380, 100), (644, 100), (824, 240), (779, 520));
-        s.Box(200, 480, 90, 90, 20);
-        s.Box(734, 480, 90, 90, 20);
-        s.Box(450, 150, 124, 130, 24).Line(440, 200, 584, 200);
-        var bottle = s.Ellipse(512, 580, 250, 300);
-        bottle.Line(250, 540, 780, 540);
-        bottle.Line(250, 620, 780, 620);
     }
 
     private static void Hourglass(Sketch s)
@@ -910,5 +827,153 @@ internal static class Desert
                 s.InkEllipse(0, -430, 20, 14);
             }
         }
+    }
+
+    /// <summary>A crescent moon opening to the right, its outer rim a circle of <paramref name="radius"/> about (x, y).</summary>
+    private static Part Crescent(Sketch s, float x, float y, float radius)
+    {
+        float r = radius, inner = radius * 0.78f;
+        return s.Svg($"M {x + r * 0.35f} {y - r * 0.94f} A {r} {r} 0 1 0 {x + r * 0.35f} {y + r * 0.94f} A {inner} {inner} 0 1 1 {x + r * 0.35f} {y - r * 0.94f} Z");
+    }
+
+    private static void Tumbleweed(Sketch s)
+    {
+        s.Sun(160, 165, 62);
+        s.Meadow(850, waves: 2, tilt: -20);
+        // A small cactus it rolls towards, and dust kicked up behind it.
+        s.Tube(44, (170, 745), (75, 745), (75, 640));
+        var cactus = s.Tube(70, (170, 870), (170, 560));
+        cactus.Line(170, 540, 170, 880);
+        s.Cloud(890, 830, 150);
+        // Forked twig ends poking out all round the tangled ball.
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * MathF.PI * 2 / 12 + 0.25f;
+            float c = MathF.Cos(a), n = MathF.Sin(a);
+            if (n > 0.6f)
+                continue;
+            s.Line(540 + c * 240, 610 + n * 240, 540 + c * 320, 610 + n * 320);
+            s.Line(540 + c * 290, 610 + n * 290, 540 + c * 310 - n * 40, 610 + n * 310 + c * 40);
+        }
+
+        var ball = s.Circle(540, 610, 262);
+        ball.Curve((250, 500), (520, 430), (830, 560));
+        ball.Curve((290, 780), (470, 610), (620, 330));
+        ball.Curve((440, 900), (590, 650), (820, 430));
+        ball.Curve((250, 640), (520, 740), (830, 730));
+        ball.Curve((430, 330), (410, 600), (330, 880));
+        ball.Curve((690, 340), (650, 620), (730, 900));
+    }
+
+    private static void Armadillo(Sketch s)
+    {
+        s.Cloud(830, 170, 240);
+        s.Meadow(868, tilt: 10);
+        s.Pebble(120, 890, 110, 52);
+        // Legs behind the shell's rim, then the long ringed tail.
+        foreach (var x in new[] { 420f, 700f })
+            s.Blob((x - 40, 660), (x + 40, 660), (x + 42, 860), (x + 60, 888), (x - 40, 888));
+        foreach (var x in new[] { 350f, 630f })
+            s.Blob((x - 45, 660), (x + 45, 660), (x + 45, 862), (x + 70, 895), (x - 45, 895));
+        var tail = s.Taper(80, 18, (770, 680), (860, 760), (950, 860));
+        foreach (var t in new[] { 0.25f, 0.5f, 0.72f })
+            tail.Line(770 + 180 * t - 60, 680 + 180 * t + 60, 770 + 180 * t + 60, 680 + 180 * t - 60);
+        // The armoured shell: a front and a back shield with bands between them.
+        var shell = s.Blob((280, 700), (290, 560), (380, 430), (530, 385), (680, 420), (790, 540), (810, 700), (540, 730));
+        foreach (var x in new[] { 440f, 510f, 580f, 650f })
+            shell.Curve((x - 20, 360), (x, 560), (x + (x - 545) * 0.25f, 760));
+        shell.Curve((260, 640), (540, 690), (830, 640));
+        // A big head with a long snout and tall ears.
+        s.Blob((270, 420), (300, 350), (335, 360), (330, 470));
+        s.Blob((320, 430), (370, 360), (400, 380), (375, 480));
+        var head = s.Blob((110, 640), (150, 560), (250, 470), (350, 470), (400, 560), (380, 650), (290, 690), (190, 680));
+        head.Curve((90, 600), (170, 600), (200, 700));
+        s.Eye(300, 560, 36, -0.4f, 0.1f);
+        s.Dot(118, 632, 12);
+    }
+
+    private static void Jerboa(Sketch s)
+    {
+        // Out at night: a crescent moon and two stars over the dunes.
+        Crescent(s, 810, 180, 92);
+        s.Star(620, 130, 40, 18);
+        s.Star(150, 230, 36, 16);
+        s.Meadow(870, waves: 2, tilt: 24);
+        s.Pebble(150, 890, 120, 56);
+        // A very long tail with a tufted end.
+        s.Tube(30, (600, 730), (780, 800), (900, 720), (920, 560));
+        var tuft = s.Blob((895, 580), (900, 480), (930, 420), (960, 480), (950, 580));
+        tuft.Curve((890, 520), (930, 500), (965, 520));
+        // Long hind foot flat on the sand, a round body sitting up on it.
+        s.Svg("M 420 860 Q 430 830 520 830 L 700 835 Q 740 845 735 880 L 430 886 Q 415 878 420 860 Z");
+        var body = s.Blob((380, 560), (450, 470), (560, 470), (640, 560), (660, 690), (610, 820), (500, 850), (410, 800), (370, 690));
+        var thigh = s.Blob((500, 640), (600, 600), (680, 680), (670, 800), (600, 850), (510, 830), (480, 740));
+        thigh.Curve((530, 840), (560, 780), (620, 760));
+        body.Curve((400, 560), (460, 640), (470, 760), (440, 840));
+        // Tiny front paws held up to the chest.
+        s.Tube(34, (420, 580), (360, 620), (340, 600));
+        // A big head with huge ears and big eyes.
+        foreach (var (x, a) in new[] { (330f, -22f), (500f, 18f) })
+        {
+            var ear = s.Ellipse(x, 190, 66, 130, a);
+            ear.Curve((x - 20, 100), (x, 200), (x + 10, 300));
+        }
+
+        var head = s.Blob((240, 330), (300, 250), (420, 230), (530, 270), (560, 360), (520, 450), (420, 490), (300, 470), (220, 410));
+        s.Eye(350, 345, 40, -0.3f, 0.2f);
+        s.Eye(470, 345, 36, -0.1f, 0.2f);
+        s.Dot(240, 395, 12);
+        head.Curve((240, 430), (275, 445), (310, 430));
+    }
+
+    private static void BabyCamel(Sketch s)
+    {
+        s.Sun(860, 160, 64);
+        s.Meadow(860, waves: 2);
+        s.Tuft(900, 866, 80, 100);
+        s.Pebble(130, 885, 120, 56);
+        // Resting on the sand, legs folded under: far knee, then body, hump and neck in one outline.
+        s.Ellipse(700, 850, 90, 40);
+        s.Taper(46, 20, (800, 690), (850, 740), (860, 800));
+        var body = s.Blob((380, 720), (430, 640), (520, 610), (570, 520), (650, 470), (730, 500), (790, 600), (830, 720), (790, 850),
+            (560, 866), (400, 840));
+        var neck = s.Tube(120, (500, 660), (380, 640), (300, 560), (270, 440));
+        s.Union(body, neck);
+        body.Curve((560, 560), (640, 590), (760, 560));
+        s.Ellipse(480, 852, 110, 42);
+        s.Ellipse(330, 300, 28, 42, 30);
+        var head = s.Blob((120, 380), (160, 315), (250, 290), (340, 320), (365, 400), (320, 460), (210, 470), (120, 445));
+        head.Curve((100, 395), (175, 400), (200, 480));
+        s.Eye(275, 360, 38, -0.4f, 0.1f);
+        s.Dot(138, 400, 10);
+    }
+
+    private static void Coyote(Sketch s)
+    {
+        // Singing to the moon from the top of a rock.
+        Crescent(s, 160, 190, 96);
+        s.Star(560, 120, 40, 18);
+        s.Star(880, 240, 36, 16);
+        s.Meadow(880, waves: 2);
+        var rock = s.Blob((200, 930), (220, 790), (310, 715), (560, 700), (790, 725), (880, 820), (895, 930), (560, 945));
+        rock.Curve((640, 700), (610, 790), (660, 860), (640, 960));
+        rock.Curve((190, 820), (300, 830), (380, 790));
+        // A bushy tail laid along the rock.
+        var tail = s.Blob((660, 690), (760, 640), (860, 650), (920, 700), (880, 740), (760, 735));
+        tail.Curve((850, 620), (860, 700), (900, 760));
+        // Sitting up: far foreleg, body, haunch, near foreleg.
+        s.Tube(54, (425, 560), (420, 715));
+        var body = s.Blob((380, 360), (470, 330), (560, 400), (680, 500), (740, 610), (700, 715), (560, 725), (480, 700), (420, 560), (390, 460));
+        var haunch = s.Blob((500, 600), (660, 530), (740, 600), (730, 690), (680, 722), (500, 722), (480, 660));
+        haunch.Curve((580, 700), (640, 690), (700, 650));
+        s.Taper(64, 52, (475, 560), (475, 650), (470, 712));
+        // Head raised, ears up, snout to the sky, eyes shut in song.
+        s.Polygon((430, 240), (450, 120), (520, 230));
+        s.Polygon((470, 255), (520, 140), (560, 270));
+        var head = s.Blob((330, 340), (290, 270), (262, 200), (280, 180), (360, 220), (440, 220), (510, 260), (520, 340), (470, 400), (390, 400));
+        head.Curve((270, 240), (320, 280), (360, 330), (350, 400));
+        s.Dot(276, 190, 13);
+        s.HappyEye(410, 275, 44);
+        body.Curve((380, 450), (430, 470), (470, 450));
     }
 }
