@@ -178,49 +178,6 @@ internal static class Desert
         s.Smile(512, 510, 50);
     }
 
-    private static void Scorpion(Sketch s)
-    {
-        Sand(s, 880, 90);
-        using var _ = s.Place(0, 50);
-        s.Mirrored(512, () =>
-        {
-            foreach (var (start, knee, foot) in new[]
-            {
-                ((420f, 620f), (270f, 620f), (190f, 760f)),
-                ((420f, 670f), (290f, 700f), (250f, 800f)),
-                ((430f, 720f), (360f, 770f), (340f, 840f)),
-            })
-                s.Tube(32, start, knee, foot);
-            s.Tube(44, (420, 570), (280, 470), (220, 390));
-            s.Claw(200, 330, 80, -10);
-        });
-        foreach (var (x, y, r) in new[] { (512f, 520f, 60f), (540f, 420f, 56f), (600f, 340f, 52f), (680f, 290f, 50f), (760f, 290f, 48f) })
-            s.Circle(x, y, r);
-        s.Taper(60, 18, (780, 290), (870, 320), (890, 410)).Solid();
-        var body = s.Ellipse(512, 650, 190, 120);
-        body.Curve((320, 700), (512, 730), (704, 700));
-        s.Eye(460, 560, 36, 0, 0.2f);
-        s.Eye(564, 560, 36, 0, 0.2f);
-        s.Smile(512, 650, 60);
-    }
-
-    private static void Rattlesnake(Sketch s)
-    {
-        Sand(s);
-        s.Ellipse(860, 760, 40, 30, 20);
-        s.Ellipse(900, 730, 36, 28, 20);
-        s.Ellipse(930, 700, 32, 26, 20);
-        var body = s.Taper(60, 110, (830, 780), (700, 840), (520, 760), (380, 820), (240, 760), (220, 560), (260, 420));
-        foreach (var (x1, y1, x2, y2) in new[] { (700f, 790f, 700f, 900f), (520f, 700f, 520f, 830f), (380f, 760f, 380f, 890f), (230f, 690f, 320f, 690f) })
-            body.Line(x1, y1, x2, y2);
-        s.Polyline((190, 330), (120, 300));
-        s.Polyline((120, 300), (90, 270));
-        s.Polyline((120, 300), (90, 320));
-        s.Ellipse(260, 350, 110, 80, -10);
-        s.Eye(280, 320, 32, -0.3f, 0);
-        s.Smile(220, 380, 60);
-    }
-
     private static void Tortoise(Sketch s)
     {
         Sand(s);
@@ -346,46 +303,6 @@ internal static class Desert
         shell.Line(620, 470, 830, 740);
         s.Circle(580, 480, 80);
         s.Eye(570, 470, 32, -0.3f, 0);
-    }
-
-    private static void Tarantula(Sketch s)
-    {
-        Sand(s);
-        s.Mirrored(512, () =>
-        {
-            foreach (var (start, knee, foot) in new[]
-            {
-                ((470f, 420f), (210f, 230f), (80f, 560f)),
-                ((470f, 500f), (250f, 340f), (140f, 690f)),
-                ((470f, 580f), (300f, 450f), (210f, 800f)),
-                ((470f, 660f), (340f, 560f), (290f, 880f)),
-            })
-                s.Tube(36, start, knee, foot);
-        });
-        s.Fluffy(512, 700, 170, 140, 14);
-        s.Circle(512, 470, 150);
-        s.Eye(455, 440, 42, 0, 0.2f);
-        s.Eye(569, 440, 42, 0, 0.2f);
-        s.Smile(512, 530, 70);
-        s.Cheek(400, 520, 24);
-        s.Cheek(624, 520, 24);
-    }
-
-    private static void Oryx(Sketch s)
-    {
-        Sand(s);
-        foreach (var x in new[] { 400f, 470f, 650f, 720f })
-            s.Leg(x, 560, 876, 50);
-        s.Taper(36, 14, (780, 470), (820, 560), (810, 640));
-        s.Taper(28, 10, (300, 260), (380, 140), (460, 40));
-        s.Taper(28, 10, (330, 270), (420, 160), (510, 70));
-        var body = s.Union(s.Ellipse(580, 520, 230, 120), s.Taper(120, 90, (420, 500), (340, 400), (300, 320)));
-        body.Curve((360, 560), (580, 600), (800, 560));
-        s.Ear(360, 270, 70, 40, 60);
-        var head = s.Ellipse(280, 340, 70, 110, 30);
-        head.Line(240, 250, 330, 420);
-        s.Eye(290, 310, 28, -0.3f, 0.1f);
-        s.Dot(220, 420, 8);
     }
 
     private static void Hedgehog(Sketch s)
@@ -736,20 +653,6 @@ internal static class Desert
 
     }
 
-    private static void RockArch(Sketch s)
-    {
-        s.Sun(830, 160, 70);
-        s.Cloud(260, 170, 220);
-        Sand(s, 800, 140);
-        var arch = s.Svg("M 120 830 Q 100 600 150 450 Q 200 300 400 280 Q 600 260 760 320 Q 900 380 900 600 Q 910 750 880 830 Z");
-        arch.Curve((110, 560), (300, 520), (520, 500), (700, 520), (910, 500));
-        s.Svg("M 300 830 Q 300 560 512 540 Q 720 560 720 830 Z");
-        s.Rock(840, 840, 160, 90);
-        var cactus = s.Box(540, 630, 70, 220, 35);
-        cactus.Line(575, 650, 575, 860);
-        s.Tube(40, (560, 740), (500, 740), (500, 670));
-    }
-
     private static void Pyramids(Sketch s)
     {
         s.Sun(830, 160, 70);
@@ -975,5 +878,148 @@ internal static class Desert
         s.Dot(276, 190, 13);
         s.HappyEye(410, 275, 44);
         body.Curve((380, 450), (430, 470), (470, 450));
+    }
+
+    private static void Scorpion(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(860, waves: 2);
+        s.Pebble(900, 885, 110, 52);
+        // The far claw, behind the body.
+        s.Tube(50, (380, 680), (300, 600), (250, 560));
+        ScorpionClaw(s, 235, 520, 0.8f);
+        // The tail arches up over the back, its stinger aimed forward.
+        s.Union(s.Taper(40, 6, (570, 280), (520, 320), (500, 370)), s.Blob((540, 250), (600, 240), (625, 290), (590, 330), (540, 320)));
+        var tail = s.Taper(104, 60, (640, 700), (760, 640), (810, 520), (770, 380), (680, 300), (600, 285));
+        foreach (var (x, y, dx, dy) in new[] { (760f, 640f, 0.73f, 0.69f), (812f, 520f, 1f, 0f), (775f, 390f, 0.86f, -0.5f), (690f, 305f, 0.49f, -0.87f) })
+            tail.Line(x - dx * 110, y - dy * 110, x + dx * 110, y + dy * 110);
+        foreach (var x in new[] { 410f, 490f, 570f, 650f })
+            s.Tube(34, (x, 740), (x - 30, 810), (x - 20, 880));
+        // Body in bands over the tops of the near legs.
+        var body = s.Blob((300, 700), (350, 630), (480, 610), (620, 630), (720, 680), (700, 760), (560, 790), (420, 790), (320, 760));
+        foreach (var x in new[] { 480f, 560f, 640f })
+            body.Line(x, 580, x + 10, 820);
+        // The near claw reaching forward, and a friendly face.
+        s.Tube(56, (360, 720), (250, 700), (190, 650));
+        ScorpionClaw(s, 160, 600, 1);
+        s.Eye(350, 670, 32, -0.4f, 0.1f);
+        s.Eye(425, 660, 30, -0.3f, 0.1f);
+        s.Smile(345, 740, 50);
+    }
+
+    /// <summary>A scorpion's pincer at (x, y), its two fingers opening forward (to the left).</summary>
+    private static void ScorpionClaw(Sketch s, float x, float y, float scale)
+    {
+        using (s.Place(x, y, scale))
+        {
+            s.Svg("M 70 60 Q 100 0 60 -60 Q 10 -100 -90 -80 Q -40 -50 -20 -30 Q -100 -20 -110 10 Q -40 30 10 70 Q 40 90 70 60 Z");
+        }
+    }
+
+    private static void Rattlesnake(Sketch s)
+    {
+        s.Sun(860, 150, 62);
+        s.Meadow(860, waves: 2, tilt: 10);
+        s.Tuft(110, 866, 80, 100);
+        // The tail rises at the back, shaking its rattle.
+        s.Taper(90, 40, (760, 840), (860, 790), (880, 700), (870, 620));
+        var rattle = s.Blob((840, 630), (830, 560), (850, 490), (885, 470), (905, 540), (900, 630));
+        rattle.Line(810, 580, 930, 580).Line(820, 525, 930, 525);
+        // Two coils lying on the sand, the top one smaller, with bands across them.
+        var low = s.Ellipse(512, 830, 340, 95);
+        foreach (var x in new[] { 330f, 450f, 570f, 690f })
+            low.Line(x, 700, x + 10, 960);
+        // The neck rises from inside the coils in an S to a broad head.
+        var high = s.Ellipse(500, 740, 250, 80);
+        foreach (var x in new[] { 340f, 650f })
+            high.Line(x, 640, x + 10, 840);
+        s.Ellipse(520, 730, 120, 30);
+        var neck = s.Taper(104, 80, (520, 745), (540, 640), (470, 520), (420, 420), (400, 360));
+        neck.Line(470, 620, 600, 620).Line(430, 540, 520, 450);
+        s.Line(250, 305, 195, 312);
+        s.Line(200, 312, 168, 292);
+        s.Line(200, 312, 170, 336);
+        var head = s.Blob((250, 300), (300, 220), (400, 200), (490, 240), (500, 310), (440, 370), (330, 380), (260, 350));
+        s.Eye(340, 270, 34, -0.3f, 0.2f);
+        s.Eye(430, 265, 32, -0.1f, 0.2f);
+        s.Dot(270, 300, 8);
+        head.Curve((260, 330), (330, 350), (400, 340));
+    }
+
+    private static void Tarantula(Sketch s)
+    {
+        s.Cloud(830, 150, 230);
+        s.Meadow(860, waves: 2);
+        s.Pebble(512, 892, 130, 56);
+        // Eight hairy legs, each bent up at the knee and down to the sand.
+        s.Mirrored(512, () =>
+        {
+            foreach (var (start, knee, foot) in new[] { ((440f, 540f), (300f, 360f), (170f, 500f)), ((430f, 590f), (250f, 470f), (110f, 660f)),
+                         ((430f, 630f), (250f, 600f), (140f, 830f)), ((450f, 670f), (340f, 700f), (300f, 880f)) })
+            {
+                s.Tube(52, start, knee, foot);
+            }
+        });
+        // A big fuzzy back body, then the head end with the face.
+        var back = s.Fluffy(512, 420, 190, 170, 14);
+        back.Curve((400, 340), (512, 300), (624, 340)).Curve((380, 440), (512, 400), (644, 440));
+        s.Fluffy(512, 640, 150, 130, 12);
+        s.Eye(460, 610, 36, 0, 0.3f);
+        s.Eye(564, 610, 36, 0, 0.3f);
+        s.Dot(490, 560, 8);
+        s.Dot(534, 560, 8);
+        s.Smile(512, 690, 70);
+    }
+
+    private static void Oryx(Sketch s)
+    {
+        s.Sun(150, 170, 62, face: false);
+        s.Meadow(868, waves: 2, tilt: -16);
+        s.Tuft(900, 866, 80, 100);
+        // Tufted tail and far legs behind the body.
+        s.Tube(26, (830, 480), (890, 530), (900, 620));
+        s.Blob((880, 600), (920, 600), (930, 680), (900, 710), (875, 670));
+        OryxLeg(s, (470, 620), (480, 760), (470, 872));
+        OryxLeg(s, (760, 600), (800, 720), (790, 868));
+        var body = s.Blob((330, 330), (420, 380), (500, 430), (650, 430), (790, 440), (850, 500), (850, 600), (780, 660),
+            (640, 680), (500, 670), (420, 620), (360, 500), (300, 400));
+        body.Curve((400, 640), (520, 600), (640, 610), (800, 650));
+        OryxLeg(s, (420, 620), (390, 740), (380, 876));
+        OryxLeg(s, (700, 620), (690, 760), (710, 876));
+        // Long straight horns sweeping back, then the head with its dark mask.
+        s.Taper(40, 10, (330, 210), (430, 90), (470, 50));
+        s.Taper(40, 10, (300, 200), (380, 80), (405, 45));
+        s.Ellipse(380, 230, 30, 50, 60);
+        var head = s.Blob((170, 300), (220, 220), (300, 190), (370, 230), (380, 300), (320, 370), (240, 400), (180, 390), (150, 350));
+        head.Curve((190, 200), (260, 300), (300, 410));
+        head.Curve((140, 320), (200, 310), (260, 230));
+        s.Eye(300, 265, 30, -0.3f, 0.1f);
+        s.Dot(172, 338, 9);
+    }
+
+    /// <summary>An oryx's slim leg through the points, a dark hoof band at the foot.</summary>
+    private static void OryxLeg(Sketch s, (float X, float Y) top, (float X, float Y) knee, (float X, float Y) foot)
+    {
+        var leg = s.Taper(62, 44, top, knee, foot);
+        leg.Line(foot.X - 50, foot.Y - 34, foot.X + 50, foot.Y - 34);
+    }
+
+    private static void RockArch(Sketch s)
+    {
+        s.Cloud(560, 160, 220);
+        s.Meadow(850, waves: 3);
+        s.Rock(470, 870, 150, 80);
+        // Two rock towers, a tall and a short one, joined high up by a thin bridge of rock.
+        var arch = s.Svg("M 50 964 L 70 320 Q 75 215 180 210 L 280 210 Q 345 215 350 290 Q 540 300 720 380 Q 760 330 830 330 " +
+            "Q 945 335 950 430 L 974 964 L 790 964 Q 790 640 730 530 Q 640 440 500 450 Q 385 460 350 560 L 315 964 Z");
+        arch.Line(350, 270, 350, 600).Line(718, 360, 738, 560);
+        arch.Curve((40, 440), (200, 410), (356, 440));
+        foreach (var y in new[] { 640f, 810f })
+            arch.Curve((30, y), (200, y - 20), (380, y + 10), (640, y), (820, y - 10), (990, y + 10));
+        // A cactus standing in the opening.
+        s.Tube(40, (640, 790), (590, 790), (590, 730));
+        var cactus = s.Tube(60, (645, 880), (645, 680));
+        cactus.Line(645, 660, 645, 890);
+        s.Sun(860, 150, 60);
     }
 }
