@@ -66,10 +66,10 @@ public static class RedrawBacklog
             "maple_leaf", "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 19 of 45
+        // desert: 15 of 45
         [
-            "lizard", "tortoise", "roadrunner", "vulture", "meerkat",
-            "camel_caravan", "jackrabbit", "dung_beetle", "hedgehog",
+            "tortoise", "roadrunner", "meerkat",
+            "camel_caravan", "dung_beetle",
             "prickly_pear_cactus", "cactus_flower", "date_palm", "lion_statue",
             "canyon", "tent", "jeep", "lantern", "covered_wagon", "hourglass",
         ],

@@ -138,24 +138,6 @@ internal static class Desert
         CamelFigure(s);
     }
 
-    private static void Lizard(Sketch s)
-    {
-        s.Rock(512, 880, 860, 160);
-        s.Taper(70, 16, (700, 700), (820, 680), (900, 600), (860, 520), (800, 560));
-        foreach (var (x, dir) in new[] { (380f, -1f), (640f, 1f) })
-        {
-            s.Tube(40, (x, 690), (x + dir * 60, 760), (x + dir * 30, 800));
-            s.Ellipse(x + dir * 30, 800, 40, 20);
-        }
-
-        s.Ellipse(520, 670, 220, 90);
-        foreach (var (x, y) in new[] { (450f, 640f), (540f, 620f), (620f, 660f), (520f, 700f) })
-            s.Circle(x, y, 24);
-        s.Ellipse(250, 620, 120, 70, -10);
-        s.Eye(260, 590, 30, -0.3f, 0);
-        s.Smile(190, 650, 60);
-    }
-
     private static void FennecFox(Sketch s)
     {
         Sand(s);
@@ -218,20 +200,6 @@ internal static class Desert
         s.Eye(360, 265, 30, -0.4f, 0);
     }
 
-    private static void Vulture(Sketch s)
-    {
-        s.Tube(50, (80, 780), (400, 760), (700, 780), (940, 740));
-        s.Tube(36, (700, 780), (780, 880), (850, 920));
-        s.Polygon((600, 700), (760, 820), (680, 830));
-        var body = s.Blob((340, 560), (440, 430), (600, 430), (690, 600), (640, 760), (420, 770));
-        body.Curve((420, 460), (560, 560), (640, 740));
-        s.Fluffy(470, 420, 130, 60, 9);
-        s.Tube(60, (470, 400), (440, 290));
-        s.Polygon((380, 250), (300, 290), (330, 320), (390, 300));
-        s.Circle(440, 250, 80);
-        s.Eye(455, 235, 30, -0.3f, 0.1f);
-    }
-
     private static void Meerkat(Sketch s)
     {
         s.Ground(100, 924, 850, 110);
@@ -252,22 +220,6 @@ internal static class Desert
         s.Eye(564, 310, 28, 0, 0.2f);
         s.InkEllipse(512, 380, 20, 14);
         s.Smile(512, 405, 40);
-    }
-
-    private static void Jackrabbit(Sketch s)
-    {
-        Sand(s);
-        s.Fluffy(780, 640, 50, 46, 6);
-        s.Ear(430, 320, 300, 90, -15);
-        s.Ear(480, 320, 300, 90, 10);
-        s.Ellipse(560, 620, 220, 150, -15);
-        s.Ellipse(660, 720, 120, 110);
-        s.Ellipse(630, 850, 150, 36);
-        s.Box(370, 680, 60, 200, 28);
-        s.Ellipse(420, 400, 120, 100);
-        s.Eye(410, 380, 32, -0.3f, 0.1f);
-        s.InkEllipse(310, 420, 14, 10);
-        s.Smile(340, 450, 40);
     }
 
     private static void ElfOwl(Sketch s)
@@ -303,28 +255,6 @@ internal static class Desert
         shell.Line(620, 470, 830, 740);
         s.Circle(580, 480, 80);
         s.Eye(570, 470, 32, -0.3f, 0);
-    }
-
-    private static void Hedgehog(Sketch s)
-    {
-        Sand(s);
-        var spikes = new List<(float X, float Y)>();
-        for (int i = 0; i <= 14; i++)
-        {
-            float a = (180 + i * 180f / 14) * MathF.PI / 180;
-            float r = i % 2 == 0 ? 300 : 380;
-            spikes.Add((540 + MathF.Cos(a) * r, 760 + MathF.Sin(a) * r * 0.9f));
-        }
-
-        s.Polygon([.. spikes, (840, 830), (240, 830)]);
-        s.Ellipse(420, 860, 50, 22);
-        s.Ellipse(640, 860, 50, 22);
-        s.Ellipse(290, 440, 40, 60, -30);
-        var face = s.Blob((170, 700), (200, 560), (320, 480), (430, 560), (450, 720), (330, 800));
-        face.Curve((450, 500), (420, 640), (460, 800));
-        s.Eye(310, 600, 32, -0.3f, 0.1f);
-        s.Dot(178, 700, 16);
-        s.Smile(250, 710, 50);
     }
 
     private static void SandCat(Sketch s)
@@ -448,26 +378,6 @@ internal static class Desert
         s.Eye(460, 830, 32, 0, 0.2f);
         s.Eye(564, 830, 32, 0, 0.2f);
         s.Smile(512, 880, 50, 14);
-    }
-
-    private static void Grasshopper(Sketch s)
-    {
-        Sand(s);
-        s.Tube(24, (420, 600), (360, 720), (330, 870));
-        s.Tube(24, (480, 610), (470, 740), (440, 870));
-        var thigh = s.Ellipse(650, 560, 170, 60, -25);
-        thigh.Line(560, 500, 600, 640);
-        s.Tube(26, (780, 480), (860, 700), (880, 870));
-        s.Ellipse(890, 875, 40, 18);
-        var body = s.Ellipse(560, 560, 280, 100, -5);
-        body.Line(500, 440, 500, 680);
-        body.Line(620, 440, 620, 680);
-        s.Blob((460, 480), (700, 450), (860, 500), (700, 540), (470, 540));
-        s.Curve((230, 400), (260, 260), (360, 160));
-        s.Curve((260, 400), (330, 280), (460, 220));
-        s.Ellipse(260, 500, 110, 100);
-        s.Eye(250, 470, 36, -0.3f, 0);
-        s.Smile(210, 550, 50);
     }
 
     private static void DatePalm(Sketch s)
@@ -1021,5 +931,153 @@ internal static class Desert
         var cactus = s.Tube(60, (645, 880), (645, 680));
         cactus.Line(645, 660, 645, 890);
         s.Sun(860, 150, 60);
+    }
+
+    private static void Lizard(Sketch s)
+    {
+        s.Sun(860, 150, 62);
+        s.Meadow(880, waves: 2);
+        // Basking on a wide flat rock.
+        var rock = s.Blob((130, 972), (120, 780), (220, 650), (480, 610), (760, 625), (870, 720), (890, 972), (512, 974));
+        rock.Curve((760, 630), (720, 760), (770, 830), (730, 990));
+        // The long tail curls up at its tip.
+        s.Taper(110, 16, (600, 600), (760, 620), (880, 560), (900, 460), (840, 410), (800, 450));
+        // Legs splayed out under the body, then the body with its head raised.
+        LizardLeg(s, (430, 590), (400, 660), (370, 700), -1);
+        LizardLeg(s, (590, 600), (650, 650), (700, 676), 1);
+        var body = s.Blob((110, 430), (170, 370), (280, 360), (360, 410), (420, 470), (540, 490), (650, 540), (680, 600), (620, 640),
+            (480, 650), (380, 620), (300, 540), (210, 520), (130, 500));
+        body.Curve((100, 470), (160, 480), (230, 470), (280, 450));
+        foreach (var (x, y, r) in new[] { (460f, 540f, 32f), (560f, 570f, 28f) })
+            s.Circle(x, y, r);
+        s.Eye(250, 410, 38, -0.3f, 0.1f);
+        s.Dot(135, 425, 9);
+    }
+
+    /// <summary>A lizard's bent leg from the hip through the knee to a three-toed foot, toes pointing <paramref name="dir"/> (−1 left, 1 right).</summary>
+    private static void LizardLeg(Sketch s, (float X, float Y) hip, (float X, float Y) knee, (float X, float Y) foot, float dir)
+    {
+        s.Tube(44, hip, knee, foot);
+        var (x, y) = foot;
+        s.Svg($"M {x - 28} {y - 12} Q {x} {y - 26} {x + 28} {y - 12} Q {x + 40 * dir + 20} {y} {x + 50 * dir} {y + 18} " +
+            $"Q {x} {y + 34} {x - 50 * dir} {y + 18} Q {x - 40 * dir - 20} {y} {x - 28} {y - 12} Z");
+    }
+
+    private static void Vulture(Sketch s)
+    {
+        s.Sun(150, 150, 60, face: false);
+        s.Meadow(880, waves: 2);
+        s.Pebble(140, 900, 120, 56);
+        // A dead tree: its trunk and one bare branch to perch on.
+        var trunk = s.Svg("M 720 900 Q 740 760 760 660 Q 780 560 850 470 L 900 500 Q 840 580 830 680 Q 820 780 850 900 Z");
+        trunk.Curve((760, 700), (790, 740), (800, 800));
+        s.Tube(56, (150, 700), (400, 690), (780, 660));
+        s.Taper(36, 10, (300, 695), (250, 640), (240, 590));
+        // Tail feathers hanging below the branch, then the hunched body and folded wing.
+        var tail = s.Svg("M 470 640 L 430 830 Q 480 850 520 830 Q 560 850 610 830 L 580 640 Z");
+        tail.Line(520, 640, 520, 840);
+        var body = s.Blob((400, 420), (500, 360), (640, 380), (700, 500), (680, 640), (560, 700), (440, 680), (380, 560));
+        var wing = s.Blob((545, 450), (660, 430), (720, 530), (700, 650), (620, 720), (560, 690), (530, 570));
+        wing.Curve((560, 560), (640, 580), (730, 560)).Curve((560, 640), (640, 660), (720, 640));
+        // Feet gripping the branch.
+        foreach (var x in new[] { 450f, 540f })
+            s.Ellipse(x, 690, 34, 24);
+        // A fluffy ruff, the bare head on a short neck and a hooked beak.
+        s.Fluffy(470, 365, 130, 62, 9);
+        var head = s.Blob((330, 260), (380, 180), (470, 170), (530, 220), (520, 300), (450, 340), (370, 330));
+        s.Svg("M 350 230 Q 270 220 240 270 Q 230 310 270 320 Q 270 295 290 290 L 350 300 Z");
+        s.Eye(440, 240, 32, -0.4f, 0.1f);
+    }
+
+    private static void Jackrabbit(Sketch s)
+    {
+        s.Meadow(868, waves: 2, tilt: 14);
+        s.Tuft(900, 866, 80, 100);
+        // A little cactus behind, then the hare: fluffy tail and far ear first.
+        s.Tube(40, (140, 750), (100, 750), (100, 690));
+        var cactus = s.Tube(60, (150, 880), (150, 640));
+        cactus.Line(150, 620, 150, 890);
+        s.Fluffy(790, 700, 56, 52, 7);
+        s.Taper(90, 50, (430, 300), (470, 170), (540, 60));
+        var body = s.Blob((360, 520), (470, 470), (620, 480), (760, 560), (800, 680), (760, 800), (620, 860), (480, 860), (400, 780), (360, 650));
+        // A big haunch on a long hind foot, and straight slim front legs.
+        s.Svg("M 470 880 Q 470 845 520 845 L 760 850 Q 800 860 790 885 Q 640 896 500 894 Q 470 892 470 880 Z");
+        var haunch = s.Blob((560, 640), (680, 590), (780, 660), (770, 790), (700, 860), (580, 860), (540, 760));
+        haunch.Curve((560, 800), (620, 790), (700, 740));
+        foreach (var x in new[] { 390f, 440f })
+        {
+            var leg = s.Taper(46, 40, (x, 640), (x - 10, 760), (x - 14, 872));
+            leg.Line(x - 50, 850, x + 30, 850);
+        }
+
+        // The big head with its near ear up tall.
+        s.Taper(96, 56, (360, 300), (360, 160), (380, 50));
+        var head = s.Blob((180, 400), (230, 310), (330, 270), (430, 300), (470, 390), (440, 480), (340, 520), (230, 510), (170, 460));
+        s.Eye(340, 370, 40, -0.4f, 0.1f);
+        s.Dot(182, 425, 13);
+        head.Curve((180, 470), (220, 480), (260, 465));
+        s.Line(180, 445, 110, 425);
+        s.Line(180, 455, 110, 470);
+    }
+
+    private static void Hedgehog(Sketch s)
+    {
+        s.Cloud(830, 160, 230);
+        s.Meadow(860, waves: 2);
+        s.Pebble(910, 890, 90, 44);
+        // Tiny feet, then a dome of spines in rows.
+        foreach (var x in new[] { 380f, 680f })
+            s.Ellipse(x, 860, 50, 32);
+        var spikes = new List<(float, float)>();
+        for (int i = 0; i <= 18; i++)
+        {
+            float a = MathF.PI * (1 - i / 18f);
+            float r = i % 2 == 0 ? 330 : 270;
+            spikes.Add((560 + MathF.Cos(a) * r * 1.05f, 760 - MathF.Sin(a) * r * 1.1f));
+        }
+
+        spikes.Add((880, 850));
+        spikes.Add((250, 850));
+        var back = s.Polygon(spikes.ToArray());
+        foreach (var r in new[] { 150f, 230f })
+            back.Arc(560, 760, r * 1.05f, r * 1.1f, 180, 180);
+        back.Line(560, 380, 560, 780);
+        // The pale pointed face with a round nose, tiny ear and cheek.
+        var face = s.Blob((110, 740), (180, 620), (300, 520), (420, 540), (460, 660), (420, 800), (300, 850), (180, 820));
+        s.Circle(100, 750, 34);
+        s.Circle(380, 560, 38);
+        s.Eye(280, 660, 36, -0.4f, 0.1f);
+        s.Cheek(330, 760, 28);
+        face.Curve((150, 790), (190, 800), (230, 780));
+    }
+
+    private static void Grasshopper(Sketch s)
+    {
+        s.Sun(860, 150, 62);
+        s.Meadow(880, waves: 2);
+        s.Tuft(130, 886, 80, 100);
+        s.Pebble(920, 900, 90, 44);
+        // Far legs and the long shin of the jumping leg, behind the body.
+        s.Tube(26, (420, 640), (390, 760), (350, 866));
+        s.Tube(26, (560, 640), (580, 760), (600, 866));
+        s.Taper(40, 24, (820, 450), (760, 660), (700, 862));
+        s.Svg("M 650 890 Q 660 858 710 856 L 760 862 Q 770 884 750 892 Z");
+        // A long body in rings, long folded wings on its back.
+        var body = s.Blob((300, 520), (420, 500), (620, 520), (820, 560), (930, 620), (900, 680), (780, 690), (600, 690), (420, 680), (320, 620));
+        foreach (var x in new[] { 690f, 770f, 850f })
+            body.Line(x, 480, x + 10, 720);
+        var wing = s.Blob((400, 510), (560, 460), (760, 470), (920, 560), (880, 590), (700, 580), (520, 580), (420, 570));
+        wing.Curve((440, 540), (640, 530), (880, 570));
+        // The big thigh of the jumping leg, up to its knee over the back.
+        var thigh = s.Blob((500, 610), (560, 560), (700, 480), (800, 410), (860, 420), (850, 480), (720, 580), (580, 660), (510, 660));
+        thigh.Curve((560, 640), (680, 560), (830, 440));
+        // Front legs, then the big head with its antennae.
+        s.Tube(26, (380, 650), (330, 760), (300, 866));
+        s.Tube(26, (480, 660), (470, 770), (480, 866));
+        s.Curve((260, 360), (300, 250), (400, 150));
+        s.Curve((300, 370), (380, 270), (480, 200));
+        var head = s.Blob((170, 500), (190, 420), (250, 360), (330, 350), (390, 400), (410, 500), (380, 600), (290, 650), (200, 610));
+        s.Eye(300, 450, 44, -0.4f, 0.1f);
+        head.Curve((200, 570), (240, 585), (280, 570));
     }
 }
