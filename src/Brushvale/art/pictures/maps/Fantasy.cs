@@ -68,7 +68,7 @@ internal static class Fantasy
         Thing("knight_helmet", KnightHelmet),
         Animal("royal_horse", RoyalHorse),
         Thing("magic_ring", MagicRing),
-        Thing("treasure_map", TreasureMap),
+        Thing("magic_hat", MagicHat),
         Thing("hourglass", Hourglass),
         Thing("carousel_horse", CarouselHorse),
         Thing("magic_flower", MagicFlower),
@@ -1090,23 +1090,6 @@ internal static class Fantasy
         s.Smile(410, 575, 60);
     }
 
-    private static void KnightHelmet(Sketch s)
-    {
-        s.Fluffy(560, 140, 130, 80, 7);
-        s.Box(490, 180, 44, 100, 14);
-        var helmet = s.Svg("M 270 870 Q 300 760 290 480 Q 290 220 512 220 Q 734 220 734 480 Q 724 760 754 870 Z");
-        helmet.Line(512, 200, 512, 330);
-        s.Box(350, 420, 324, 280, 60);
-        s.Eye(450, 520, 32, 0, 0.3f);
-        s.Eye(574, 520, 32, 0, 0.3f);
-        s.Smile(512, 610, 110);
-        s.Cheek(400, 620, 24);
-        s.Cheek(624, 620, 24);
-        s.Svg("M 320 440 Q 320 320 512 320 Q 704 320 704 440 Z");
-        s.Box(380, 375, 264, 30, 14).Solid();
-        s.Box(250, 830, 524, 60, 24);
-    }
-
     private static void RoyalHorse(Sketch s)
     {
         s.Ground(90, 934, 860);
@@ -1136,20 +1119,6 @@ internal static class Fantasy
         s.Star(220, 200, 60, 26);
         s.Star(820, 260, 60, 26);
         s.Circle(860, 520, 26);
-    }
-
-    private static void TreasureMap(Sketch s)
-    {
-        s.Ellipse(150, 512, 60, 340);
-        s.Ellipse(874, 512, 60, 340);
-        s.Box(150, 172, 724, 680, 0);
-        foreach (var (x, y) in new[] { (520f, 780f), (545f, 720f), (575f, 660f), (615f, 600f), (655f, 540f), (690f, 480f) })
-            s.Dot(x, y, 10);
-        s.Blob((220, 260), (400, 220), (560, 300), (500, 420), (300, 420));
-        s.Star(720, 360, 60, 26);
-        s.Polygon((220, 800), (340, 600), (460, 800));
-        s.Circle(600, 740, 40);
-        s.Ellipse(874, 512, 60, 340);
     }
 
     private static void Hourglass(Sketch s)
@@ -1295,30 +1264,131 @@ internal static class Fantasy
         s.Ellipse(584, 840, 50, 26);
     }
 
+    private static void KnightHelmet(Sketch s)
+    {
+        s.Star(170, 230, 50, 22);
+        s.Star(860, 420, 44, 20);
+        // A velvet cushion with tassels at its corners.
+        s.Fluffy(150, 860, 44, 40, 7);
+        s.Fluffy(874, 860, 44, 40, 7);
+        var cushion = s.Blob((150, 860), (250, 770), (512, 745), (774, 770), (874, 860), (774, 945), (512, 960), (250, 945));
+        cushion.Curve((190, 860), (512, 900), (834, 860));
+        // A tall plume of three feathers.
+        foreach (var (tip, bend) in new[] { ((780f, 120f), (640f, 120f)), ((830f, 250f), (700f, 190f)), ((660f, 70f), (560f, 110f)) })
+        {
+            var feather = s.Taper(96, 12, (512, 250), bend, tip);
+            feather.Curve((512, 250), bend, tip);
+        }
+
+        // The helmet: a neck guard, the round dome and a pointed visor with slits.
+        var guard = s.Svg("M 300 800 Q 330 720 360 680 L 664 680 Q 694 720 724 800 Q 512 840 300 800 Z");
+        guard.Curve((280, 760), (512, 790), (744, 760));
+        var dome = s.Blob((300, 560), (310, 400), (400, 270), (512, 235), (624, 270), (714, 400), (724, 560), (690, 700), (512, 730), (334, 700));
+        dome.Line(512, 220, 512, 420);
+        s.Box(492, 225, 40, 40, 12);
+        var visor = s.Svg("M 320 450 Q 512 400 704 450 Q 700 560 600 640 Q 512 680 424 640 Q 324 560 320 450 Z");
+        visor.Line(512, 400, 512, 700);
+        s.Box(360, 480, 130, 26, 12).Solid();
+        s.Box(534, 480, 130, 26, 12).Solid();
+        foreach (var (x, y) in new[] { (450f, 570f), (574f, 570f), (470f, 620f), (554f, 620f) })
+            s.Dot(x, y, 9);
+        foreach (var x in new[] { 340f, 684f })
+            s.Circle(x, 620, 26);
+    }
+
     private static void ElfShoes(Sketch s)
     {
-        foreach (var (x, flip) in new[] { (330f, true), (700f, false) })
-        {
-            using (s.Place(x, 0, 1, 0, flip))
-            {
-                s.Box(-70, 380, 140, 320, 30);
-                s.Svg("M -90 640 L 80 640 Q 200 640 220 560 Q 260 480 190 460 Q 230 540 150 560 Q 120 760 -40 780 Q -110 780 -110 720 Z");
-                s.Circle(190, 450, 34);
-                s.Fluffy(0, 380, 100, 40, 7);
-            }
-        }
+        s.Cloud(800, 170, 260);
+        s.Star(170, 190, 50, 22);
+        s.Star(420, 300, 40, 18);
+        s.Meadow(770, waves: 3);
+        // The pair: the far shoe a step behind the near one.
+        using (s.Place(165, -100, 1))
+            ElfShoe(s);
+        using (s.Place(-60, -62, 1.15f))
+            ElfShoe(s);
+    }
+
+    /// <summary>A pointed elf shoe facing left, its sole on y = 870: the toe curls up to a bell, a soft cuff round the ankle.</summary>
+    private static void ElfShoe(Sketch s)
+    {
+        s.Taper(96, 40, (340, 800), (220, 790), (140, 720), (150, 630), (210, 610));
+        s.Circle(225, 600, 42);
+        s.Dot(225, 628, 10);
+        var shoe = s.Blob((300, 850), (290, 780), (420, 740), (540, 680), (580, 600), (760, 600), (790, 720), (790, 850), (540, 870));
+        shoe.Curve((270, 820), (540, 832), (810, 820));
+        shoe.Curve((600, 560), (620, 720), (650, 890));
+        s.Box(530, 550, 275, 100, 28, -4);
     }
 
     private static void MusicBox(Sketch s)
     {
-        var box = s.Box(200, 560, 624, 330, 24);
-        box.Line(180, 640, 844, 640);
-        s.Polygon((200, 560), (240, 460), (784, 460), (824, 560));
-        s.Star(512, 760, 60, 26);
-        s.Svg("M 440 320 Q 512 290 584 320 L 650 480 Q 512 520 374 480 Z");
-        s.Circle(512, 250, 80);
-        s.HappyEye(485, 240, 34);
-        s.HappyEye(539, 240, 34);
-        s.Circle(512, 160, 34);
+        // Music notes floating up from the tune.
+        MusicNote(s, 150, 300);
+        MusicNote(s, 860, 220);
+        MusicNote(s, 880, 500);
+        // The shelf it stands on.
+        var shelf = s.Box(60, 880, 904, 70, 20);
+        shelf.Line(60, 910, 964, 910);
+        // The lid stands open behind, a mirror inside it.
+        s.Polygon((260, 600), (300, 300), (724, 300), (764, 600));
+        s.Ellipse(512, 430, 150, 90);
+        // A little dancer twirling on her stand.
+        s.Ellipse(512, 600, 90, 26);
+        s.Tube(26, (512, 590), (512, 470));
+        s.Tube(24, (512, 420), (400, 370), (425, 280), (512, 248));
+        s.Tube(24, (512, 420), (624, 370), (599, 280), (512, 248));
+        s.Fluffy(512, 480, 110, 34, 9);
+        s.Blob((480, 460), (490, 400), (534, 400), (544, 460));
+        s.Circle(512, 355, 40);
+        s.DotEye(498, 352, 7);
+        s.DotEye(526, 352, 7);
+        // The box with its drawer front, and the wind-up key at its side.
+        s.Tube(30, (780, 740), (860, 740));
+        s.Ellipse(880, 690, 36, 46);
+        s.Ellipse(880, 790, 36, 46);
+        s.Circle(870, 740, 26);
+        foreach (var x in new[] { 300f, 724f })
+            s.Circle(x, 870, 36);
+        var box = s.Box(230, 600, 564, 280, 26);
+        box.Line(230, 660, 794, 660);
+        s.Box(400, 700, 224, 130, 20);
+        s.Circle(512, 765, 30);
+        s.Star(310, 770, 40, 18);
+        s.Star(714, 770, 40, 18);
+    }
+
+    /// <summary>A quaver: a round head at (x, y) with its stem and flag.</summary>
+    private static void MusicNote(Sketch s, float x, float y)
+    {
+        s.Line(x + 36, y - 10, x + 36, y - 150);
+        s.Curve((x + 36, y - 150), (x + 80, y - 110), (x + 84, y - 60));
+        s.Ellipse(x, y, 46, 34, -20);
+    }
+
+    private static void MagicHat(Sketch s)
+    {
+        s.Star(160, 200, 52, 22);
+        s.Star(860, 170, 46, 20);
+        s.Star(150, 560, 40, 18);
+        // A round rug, the hat's brim and a wand leaning on it.
+        s.Ellipse(512, 900, 440, 62);
+        s.Tube(34, (890, 900), (930, 590));
+        s.Box(905, 520, 60, 90, 16, 8);
+        s.Ellipse(512, 850, 330, 66);
+        // A rabbit popping out of the opening.
+        s.Ellipse(512, 460, 212, 46);
+        s.Ellipse(450, 190, 44, 115, -10);
+        s.Ellipse(574, 190, 44, 115, 10);
+        s.Circle(512, 380, 120);
+        s.Eye(468, 360, 30, 0.1f, 0.3f);
+        s.Eye(556, 360, 30, -0.1f, 0.3f);
+        s.InkEllipse(512, 420, 16, 12);
+        s.Smile(512, 440, 60);
+        // The hat's front, a band round it, and the rabbit's paws on the rim.
+        var crown = s.Svg("M 300 460 A 212 46 0 0 0 724 460 L 730 850 A 218 52 0 0 1 294 850 Z");
+        crown.Curve((280, 720), (512, 770), (744, 720)).Curve((280, 790), (512, 840), (744, 790));
+        foreach (var x in new[] { 410f, 614f })
+            s.Ellipse(x, 500, 44, 30);
     }
 }
