@@ -65,12 +65,10 @@ public static class RedrawBacklog
             "maple_leaf", "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 15 of 45
+        // desert: 12 of 45
         [
-            "tortoise", "roadrunner", "meerkat",
-            "camel_caravan", "dung_beetle",
-            "prickly_pear_cactus", "cactus_flower", "date_palm", "lion_statue",
-            "canyon", "tent", "jeep", "lantern", "covered_wagon", "hourglass",
+            "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm", "lion_statue",
+            "canyon", "jeep", "lantern", "covered_wagon", "hourglass",
         ],
         // air: 37 of 46
         [

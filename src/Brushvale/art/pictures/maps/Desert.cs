@@ -222,41 +222,6 @@ internal static class Desert
         s.Smile(512, 405, 40);
     }
 
-    private static void ElfOwl(Sketch s)
-    {
-        Sand(s);
-        s.Tube(100, (340, 600), (200, 600), (190, 400));
-        s.Tube(100, (684, 500), (820, 500), (830, 300));
-        var trunk = s.Box(300, 100, 424, 790, 200);
-        trunk.Line(340, 700, 340, 900);
-        trunk.Line(684, 700, 684, 900);
-        s.Ellipse(512, 450, 170, 200);
-        s.Polygon((380, 330), (400, 260), (450, 310));
-        s.Polygon((644, 330), (624, 260), (574, 310));
-        var owl = s.Ellipse(512, 470, 150, 170);
-        owl.Curve((380, 560), (512, 520), (644, 560));
-        s.Eye(450, 420, 50, 0, 0.2f);
-        s.Eye(574, 420, 50, 0, 0.2f);
-        s.Polygon((480, 480), (544, 480), (512, 545));
-    }
-
-    private static void DungBeetle(Sketch s)
-    {
-        Sand(s);
-        var ball = s.Circle(300, 640, 230);
-        ball.Curve((150, 500), (230, 600), (200, 760));
-        ball.Curve((330, 420), (380, 560), (480, 620));
-        foreach (var (x, y) in new[] { (620f, 760f), (720f, 800f), (800f, 760f) })
-            s.Tube(30, (x - 20, y - 100), (x, y), (x + 10, y + 100));
-        s.Tube(30, (580, 600), (500, 620), (480, 680));
-        s.Curve((560, 420), (520, 340), (470, 320));
-        s.Curve((600, 420), (600, 330), (650, 300));
-        var shell = s.Ellipse(720, 600, 180, 140, 20);
-        shell.Line(620, 470, 830, 740);
-        s.Circle(580, 480, 80);
-        s.Eye(570, 470, 32, -0.3f, 0);
-    }
-
     private static void SandCat(Sketch s)
     {
         Sand(s);
@@ -339,33 +304,6 @@ internal static class Desert
         s.Smile(512, 450, 60);
     }
 
-    private static void PricklyPear(Sketch s)
-    {
-        Sand(s);
-        foreach (var (x, y, rx, ry, a) in new[] { (330f, 560f, 110f, 150f, -25f), (690f, 540f, 110f, 150f, 25f), (440f, 320f, 90f, 120f, -15f), (620f, 300f, 90f, 120f, 20f) })
-        {
-            s.Ellipse(x, y, rx, ry, a);
-            s.Dot(x - 30, y - 40, 6);
-            s.Dot(x + 30, y + 10, 6);
-            s.Dot(x - 20, y + 60, 6);
-        }
-
-        s.Ellipse(512, 660, 150, 210);
-        foreach (var (x, y) in new[] { (470f, 560f), (560f, 620f), (480f, 720f), (550f, 780f) })
-            s.Dot(x, y, 6);
-        foreach (var (x, y) in new[] { (400f, 200f), (470f, 190f), (600f, 175f), (680f, 190f) })
-            s.Ellipse(x, y, 30, 38);
-    }
-
-    private static void BarrelCactus(Sketch s)
-    {
-        Sand(s);
-        s.Flower(512, 275, 60, 6);
-        var barrel = s.Ellipse(512, 630, 280, 270);
-        foreach (var x in new[] { 330f, 420f, 512f, 604f, 694f })
-            barrel.Curve((x, 340), (x + (x - 512) * 0.5f, 620), (x, 900));
-    }
-
     private static void CactusFlower(Sketch s)
     {
         s.Tube(90, (430, 560), (310, 540), (300, 420));
@@ -433,20 +371,6 @@ internal static class Desert
             wall.Line(x1, y1, x2, y2);
         s.Ellipse(512, 620, 292, 70);
         s.Ellipse(512, 620, 230, 40);
-    }
-
-    private static void Tent(Sketch s)
-    {
-        Sand(s);
-        s.Line(200, 860, 90, 880);
-        s.Line(824, 860, 934, 880);
-        var roof = s.Svg("M 120 520 L 300 300 Q 512 220 724 300 L 904 520 Q 800 480 700 520 Q 600 480 512 520 Q 424 480 324 520 Q 224 480 120 520 Z");
-        roof.Line(300, 290, 300, 520);
-        roof.Line(724, 290, 724, 520);
-        var wall = s.Box(180, 500, 664, 370, 10);
-        wall.Line(340, 490, 340, 880);
-        wall.Line(684, 490, 684, 880);
-        s.Polygon((420, 870), (512, 560), (604, 870));
     }
 
     private static void Jeep(Sketch s)
@@ -1079,5 +1003,121 @@ internal static class Desert
         var head = s.Blob((170, 500), (190, 420), (250, 360), (330, 350), (390, 400), (410, 500), (380, 600), (290, 650), (200, 610));
         s.Eye(300, 450, 44, -0.4f, 0.1f);
         head.Curve((200, 570), (240, 585), (280, 570));
+    }
+
+    private static void DungBeetle(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(860, waves: 2);
+        // Far legs, the shell and the head pressed against the ball.
+        s.Tube(34, (720, 700), (780, 790), (800, 872));
+        var shell = s.Blob((600, 560), (690, 460), (830, 450), (920, 540), (930, 660), (860, 740), (720, 750), (620, 690));
+        shell.Curve((620, 500), (760, 560), (900, 720));
+        var head = s.Blob((575, 600), (615, 530), (690, 550), (710, 650), (670, 710), (595, 700));
+        s.Eye(660, 610, 28, -0.4f, 0);
+        // The big ball it rolls, lumpy with bits of straw.
+        var ball = s.Circle(330, 600, 270);
+        ball.Curve((110, 460), (250, 520), (370, 470)).Curve((290, 880), (330, 740), (470, 700), (610, 720));
+        ball.Curve((140, 700), (210, 640), (270, 660));
+        ball.Curve((410, 330), (460, 420), (590, 430));
+        head.Curve((640, 700), (680, 665), (720, 680));
+        // Near legs pushing on the sand.
+        s.Tube(36, (690, 720), (650, 800), (660, 876));
+        s.Tube(36, (840, 700), (900, 780), (920, 870));
+    }
+
+    private static void ElfOwl(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(880, waves: 2);
+        s.Tuft(880, 886, 80, 100);
+        s.Pebble(140, 900, 110, 52);
+        // A tall saguaro with ribs, two arms and a flower on top.
+        var left = s.Tube(90, (400, 700), (250, 700), (240, 520), (240, 440));
+        left.Line(240, 420, 240, 720);
+        var right = s.Tube(90, (620, 620), (780, 620), (790, 460), (790, 360));
+        right.Line(790, 340, 790, 640);
+        var trunk = s.Box(380, 180, 260, 720, 130);
+        foreach (var x in new[] { 440f, 512f, 584f })
+            trunk.Line(x, 150, x, 920);
+        s.Flower(512, 175, 38);
+        // The owl peeping out of its nest hole.
+        s.Ellipse(512, 450, 105, 120);
+        s.Svg("M 410 430 L 425 330 L 470 380 Q 512 360 554 380 L 599 330 L 614 430 Q 630 540 512 565 Q 394 540 410 430 Z");
+        s.Eye(468, 440, 36, 0.1f, 0.2f);
+        s.Eye(556, 440, 36, -0.1f, 0.2f);
+        s.InkBlob((492, 478), (532, 478), (512, 514));
+    }
+
+    private static void BarrelCactus(Sketch s)
+    {
+        s.Cloud(830, 160, 230);
+        s.Meadow(880, waves: 2);
+        s.Pebble(150, 900, 130, 60);
+        s.Pebble(880, 902, 110, 52);
+        // A crown of flowers on top of the ribbed barrel.
+        var barrel = s.Blob((240, 880), (200, 700), (230, 480), (340, 330), (512, 290), (684, 330), (794, 480), (824, 700), (784, 880), (512, 900));
+        foreach (var x in new[] { -240f, -120f, 0f, 120f, 240f })
+            barrel.Curve((512 + x * 1.25f, 300), (512 + x * 1.45f, 600), (512 + x * 1.2f, 920));
+        s.Fluffy(512, 292, 160, 62, 9);
+        foreach (var (x, y) in new[] { (422f, 292f), (512f, 276f), (602f, 292f) })
+            s.Circle(x, y, 26);
+        // Little spines along the ribs.
+        foreach (var (x, y) in new[] { (290f, 520f), (300f, 720f), (395f, 430f), (400f, 640f), (512f, 460f), (512f, 700f),
+                     (624f, 430f), (624f, 640f), (730f, 520f), (720f, 720f) })
+        {
+            s.Line(x - 14, y - 14, x + 14, y + 14);
+            s.Line(x - 14, y + 14, x + 14, y - 14);
+        }
+    }
+
+    private static void PricklyPear(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(880, waves: 2);
+        s.Tuft(150, 886, 80, 100);
+        // Flat paddle pads growing out of one another, ripe fruit on the top ones.
+        var pads = new[] { (340f, 520f, 110f, 150f, -20f), (512f, 430f, 115f, 160f, 5f), (700f, 530f, 110f, 150f, 25f),
+            (420f, 720f, 130f, 160f, -10f), (620f, 730f, 125f, 155f, 12f) };
+        foreach (var (x, y, _, ry, a) in pads.Take(3))
+        {
+            float turn = a * MathF.PI / 180;
+            using (s.Place(x + ry * MathF.Sin(turn), y - ry * MathF.Cos(turn), 1, a))
+            {
+                s.Blob((-34, 20), (-42, -40), (-22, -86), (22, -86), (42, -40), (34, 20));
+            }
+        }
+
+        foreach (var (x, y, rx, ry, a) in pads)
+        {
+            s.Ellipse(x, y, rx, ry, a);
+            foreach (var (dx, dy) in new[] { (-40f, -40f), (40f, 10f), (-20f, 70f) })
+            {
+                s.Line(x + dx - 12, y + dy - 12, x + dx + 12, y + dy + 12);
+                s.Line(x + dx - 12, y + dy + 12, x + dx + 12, y + dy - 12);
+            }
+        }
+
+        s.Flower(760, 640, 36);
+    }
+
+    private static void Tent(Sketch s)
+    {
+        s.Sun(150, 150, 60);
+        s.Meadow(860, waves: 3);
+        // Guy ropes out to their pegs.
+        s.Line(120, 880, 200, 560);
+        s.Line(904, 880, 824, 560);
+        foreach (var x in new[] { 120f, 904f })
+            s.Box(x - 14, 850, 28, 50, 8);
+        // A wide striped tent pitched on two poles, its front flap tied open.
+        var tent = s.Svg("M 150 880 L 200 560 Q 300 330 380 250 Q 450 360 512 420 Q 574 360 644 250 Q 724 330 824 560 L 874 880 Z");
+        foreach (var x in new[] { 290f, 380f, 644f, 734f })
+            tent.Line(x, 200, x + (x - 512) * 0.25f, 900);
+        tent.Curve((150, 600), (380, 560), (512, 600), (644, 560), (880, 600));
+        s.Box(370, 230, 22, 30, 8).Solid();
+        s.Box(634, 230, 22, 30, 8).Solid();
+        var door = s.Svg("M 400 880 Q 430 640 512 560 Q 594 640 624 880 Z");
+        door.Curve((380, 820), (512, 790), (650, 820));
     }
 }
