@@ -65,10 +65,10 @@ public static class RedrawBacklog
             "maple_leaf", "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 12 of 45
+        // desert: 9 of 45
         [
-            "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm", "lion_statue",
-            "canyon", "jeep", "lantern", "covered_wagon", "hourglass",
+            "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm",
+            "canyon", "jeep", "covered_wagon",
         ],
         // air: 37 of 46
         [

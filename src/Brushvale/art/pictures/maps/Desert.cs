@@ -53,7 +53,7 @@ internal static class Desert
         Scene("meerkat_family", MeerkatFamily, isAnimal: true),
         Thing("explorer", Explorer),
         Animal("coyote", Coyote),
-        Thing("hourglass", Hourglass),
+        Animal("ant", Ant),
     ];
 
     // ---- shared desert parts -----------------------------------------------------------------
@@ -335,26 +335,6 @@ internal static class Desert
         s.Circle(512, 300, 50);
     }
 
-    private static void LionStatue(Sketch s)
-    {
-        var plinth = s.Box(120, 700, 784, 190, 16);
-        plinth.Line(110, 790, 914, 790);
-        foreach (var x in new[] { 320f, 520f, 720f })
-            plinth.Line(x, 690, x, 790);
-        foreach (var x in new[] { 220f, 420f, 620f, 820f })
-            plinth.Line(x, 790, x, 900);
-        s.Taper(50, 30, (800, 640), (880, 600), (880, 500));
-        s.Fluffy(880, 480, 36, 36, 6);
-        s.Blob((300, 700), (360, 520), (520, 470), (760, 480), (840, 600), (820, 710));
-        s.Box(130, 640, 300, 70, 35).Line(330, 630, 330, 720);
-        s.Fluffy(320, 390, 180, 180, 12);
-        s.Circle(320, 400, 120);
-        s.Eye(275, 370, 28, 0, 0.2f);
-        s.Eye(365, 370, 28, 0, 0.2f);
-        s.InkEllipse(320, 425, 22, 15);
-        s.Smile(320, 455, 50);
-    }
-
     private static void OldWell(Sketch s)
     {
         Sand(s);
@@ -401,18 +381,6 @@ internal static class Desert
         s.Box(400, 200, 224, 90, 30);
     }
 
-    private static void Lantern(Sketch s)
-    {
-        s.Arc(512, 200, 90, 110, 180, 180);
-        s.Box(330, 200, 364, 90, 30);
-        var glass = s.Box(360, 280, 304, 420, 20);
-        glass.Line(450, 270, 450, 710);
-        glass.Line(574, 270, 574, 710);
-        s.Blob((512, 380), (570, 500), (550, 600), (512, 620), (474, 600), (454, 500));
-        s.Box(300, 690, 424, 100, 30);
-        s.Box(360, 780, 304, 60, 20);
-    }
-
     private static void CoveredWagon(Sketch s)
     {
         Sand(s, 880, 90);
@@ -445,17 +413,6 @@ internal static class Desert
         s.Eye(470, 320, 28, 0, 0.2f);
         s.Eye(554, 320, 28, 0, 0.2f);
         s.Smile(512, 370, 60);
-    }
-
-    private static void Hourglass(Sketch s)
-    {
-        s.Box(200, 100, 624, 90, 30);
-        s.Box(200, 834, 624, 90, 30);
-        s.Box(250, 170, 50, 680, 20);
-        s.Box(724, 170, 50, 680, 20);
-        var glass = s.Svg("M 330 190 L 694 190 Q 694 420 540 512 Q 694 604 694 834 L 330 834 Q 330 604 484 512 Q 330 420 330 190 Z");
-        glass.Curve((400, 380), (512, 340), (624, 380));
-        glass.Curve((360, 834), (512, 680), (664, 834));
     }
 
     private static void Oasis(Sketch s)
@@ -1119,5 +1076,84 @@ internal static class Desert
         s.Box(634, 230, 22, 30, 8).Solid();
         var door = s.Svg("M 400 880 Q 430 640 512 560 Q 594 640 624 880 Z");
         door.Curve((380, 820), (512, 790), (650, 820));
+    }
+
+    private static void Ant(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(872, waves: 2);
+        // Home: an ant hill with its doorway, behind the ant.
+        s.Blob((740, 880), (800, 740), (880, 700), (950, 760), (968, 880));
+        s.InkEllipse(905, 790, 28, 22);
+        // Far legs, then the three round body parts.
+        foreach (var (hip, knee, foot) in new[] { ((480f, 640f), (430f, 720f), (400f, 876f)), ((540f, 650f), (560f, 740f), (580f, 876f)), ((590f, 640f), (690f, 720f), (730f, 876f)) })
+            s.Tube(28, hip, knee, foot);
+        var back = s.Ellipse(730, 600, 160, 120, -12);
+        back.Curve((640, 480), (680, 600), (650, 720)).Curve((740, 470), (780, 600), (750, 730));
+        s.Ellipse(540, 610, 90, 62);
+        foreach (var (hip, knee, foot) in new[] { ((500f, 650f), (480f, 745f), (475f, 880f)), ((560f, 660f), (620f, 750f), (640f, 880f)) })
+            s.Tube(32, hip, knee, foot);
+        // Elbowed antennae, then the big head, holding a leaf up high.
+        s.Curve((280, 490), (200, 470), (160, 520));
+        s.Circle(152, 532, 24);
+        var leaf = s.Svg("M 330 450 Q 230 260 420 160 Q 580 90 720 110 Q 680 300 500 400 Q 420 450 330 450 Z");
+        leaf.Curve((320, 460), (450, 320), (580, 200), (740, 100));
+        leaf.Line(298, 190, 562, 490).Line(428, 80, 692, 380);
+        var head = s.Circle(360, 560, 118);
+        s.Eye(320, 540, 38, -0.4f, 0.1f);
+        head.Curve((250, 610), (290, 630), (330, 615));
+    }
+
+    private static void Lantern(Sketch s)
+    {
+        // A night sky: a crescent moon and stars round the hanging lantern.
+        Crescent(s, 170, 210, 90);
+        s.Star(840, 220, 44, 20);
+        s.Star(150, 640, 40, 18);
+        s.Star(880, 600, 40, 18);
+        // The hook and the ring it hangs from.
+        s.Line(512, 40, 512, 110);
+        s.Circle(512, 130, 34);
+        // An onion dome cap with a knob, the glass body in three panels, a base with a drop.
+        s.Circle(512, 185, 26);
+        var dome = s.Svg("M 272 380 Q 284 300 397 260 Q 497 230 512 200 Q 527 230 627 260 Q 740 300 752 380 Z");
+        dome.Curve((347, 320), (512, 290), (677, 320));
+        s.Svg("M 460 880 L 564 880 L 512 960 Z");
+        var body = s.Svg("M 247 370 L 777 370 L 734 780 Q 622 840 512 840 Q 402 840 290 780 Z");
+        body.Line(397, 360, 422, 850).Line(627, 360, 602, 850);
+        // Arched windows, a candle glowing in the middle one.
+        s.Svg("M 441 720 L 441 540 Q 441 470 512 460 Q 583 470 583 540 L 583 720 Z");
+        s.Box(478, 620, 68, 100, 10);
+        s.Blob((512, 520), (547, 570), (534, 605), (490, 605), (477, 570));
+        s.Svg("M 297 700 L 284 520 Q 297 450 360 440 L 370 700 Z");
+        s.Svg("M 727 700 L 740 520 Q 727 450 664 440 L 654 700 Z");
+        var foot = s.Box(284, 780, 455, 80, 30);
+        foot.Line(247, 820, 777, 820);
+    }
+
+    private static void LionStatue(Sketch s)
+    {
+        s.Sun(860, 150, 60, face: false);
+        s.Meadow(890, waves: 2);
+        // A stone plinth of blocks.
+        var plinth = s.Box(90, 720, 844, 190, 16);
+        plinth.Line(90, 815, 934, 815);
+        foreach (var (x, top) in new[] { (300f, 720f), (560f, 720f), (820f, 720f), (180f, 815f), (430f, 815f), (690f, 815f) })
+            plinth.Line(x, top, x, top + 95);
+        // The stone lion lying on it: tail, body, paws stretched forward and a proud maned head.
+        s.Taper(40, 24, (820, 690), (910, 660), (920, 580));
+        s.Fluffy(920, 560, 38, 42, 6);
+        var body = s.Blob((330, 560), (480, 470), (680, 470), (820, 520), (870, 620), (850, 730), (330, 730));
+        var haunch = s.Blob((640, 560), (760, 520), (860, 590), (860, 700), (780, 735), (660, 735), (620, 650));
+        haunch.Curve((660, 700), (720, 680), (780, 630));
+        s.Svg("M 180 735 Q 150 735 150 705 Q 150 675 180 675 L 380 675 L 380 735 Z").Line(190, 680, 190, 735).Line(230, 680, 230, 735);
+        s.Fluffy(320, 440, 180, 190, 12);
+        var face = s.Blob((250, 360), (320, 310), (400, 340), (420, 450), (380, 540), (320, 570), (260, 540), (220, 450));
+        s.Eye(290, 420, 30, -0.2f, 0.2f);
+        s.Eye(375, 420, 30, -0.2f, 0.2f);
+        s.InkEllipse(330, 480, 24, 16);
+        face.Curve((295, 505), (330, 528), (365, 505));
+        s.Circle(250, 320, 34);
+        s.Circle(410, 320, 34);
     }
 }
