@@ -15,15 +15,11 @@ public static class RedrawBacklog
             "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],
-        // dinosaur: 41 of 58
+        // dinosaur: 16 of 58
         [
-            "stegosaurus", "pterodactyl", "ankylosaurus", "parasaurolophus", "spinosaurus", "diplodocus",
-            "iguanodon", "plesiosaurus", "ichthyosaurus", "dimetrodon", "styracosaurus", "protoceratops",
-            "gallimimus", "archaeopteryx", "volcano", "mammoth", "sabre_tooth_cat", "cave", "dino_skeleton",
-            "trilobite", "giant_dragonfly", "woolly_rhino", "palm_tree", "giant_sloth", "kentrosaurus",
-            "therizinosaurus", "dilophosaurus", "baby_triceratops", "jurassic_jeep", "swamp", "waterfall",
-            "dino_family", "sleeping_dino", "dino_eating_leaves", "amargasaurus", "baryonyx", "dino_egg",
-            "cave_bear", "megalodon", "glyptodon", "fossil_fish",
+            "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "styracosaurus",
+            "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
+            "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
         // underwater: 52 of 64
         [
@@ -47,14 +43,12 @@ public static class RedrawBacklog
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",
             "enchanted_tree", "crystals", "treasure_bag", "herald_trumpet", "witch_cat", "wise_owl",
         ],
-        // safari: 45 of 53
+        // safari: 27 of 53
         [
-            "lion", "lioness", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "cheetah",
-            "leopard", "safari_jeep", "waterhole", "hyena", "gorilla", "baboon", "warthog", "buffalo",
-            "gazelle", "wildebeest", "ostrich", "flamingo", "crocodile", "lion_family", "meerkat", "parrot",
-            "vulture", "hornbill", "tortoise", "chameleon", "snake", "lemur", "okapi", "porcupine",
-            "aardvark", "pelican", "pangolin", "tent", "acacia_tree", "termite_mound", "binoculars",
-            "explorer", "drum", "savanna_sunset", "village", "safari_camp",
+            "lion", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "safari_jeep", "waterhole",
+            "gorilla", "baboon", "ostrich", "lion_family", "meerkat", "parrot", "vulture", "hornbill",
+            "chameleon", "snake", "tent", "acacia_tree", "binoculars", "explorer", "drum", "savanna_sunset",
+            "village", "safari_camp",
         ],
         // forest: 43 of 53
         [
