@@ -43,12 +43,12 @@ public static class RedrawBacklog
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",
             "enchanted_tree", "crystals", "treasure_bag", "witch_cat", "wise_owl",
         ],
-        // safari: 27 of 53
+        // safari: 25 of 53
         [
             "lion", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "safari_jeep", "waterhole",
             "gorilla", "baboon", "ostrich", "lion_family", "meerkat", "parrot", "vulture", "hornbill",
-            "chameleon", "snake", "tent", "acacia_tree", "binoculars", "explorer", "drum", "savanna_sunset",
-            "village", "safari_camp",
+            "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
+            "safari_camp",
         ],
         // forest: 43 of 53
         [

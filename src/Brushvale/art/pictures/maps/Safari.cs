@@ -1184,11 +1184,24 @@ internal static class Safari
 
     private static void AcaciaTree(Sketch s)
     {
-        s.Ground(60, 964, 860, 90);
-        s.Cloud(800, 140, 240);
-        Acacia(s, 512, 870, 1.5f);
-        s.GrassTuft(200, 860, 60);
-        s.GrassTuft(820, 860, 60);
+        // A flat-topped acacia on the savanna: a forked trunk, a canopy in layers, weaver birds' nests hanging.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        s.Tuft(140, 872, 80, 100);
+        s.Tuft(880, 872, 80, 100);
+        var trunk = s.Union(
+            s.Taper(110, 70, (512, 890), (500, 700), (420, 520), (330, 420)),
+            s.Taper(80, 50, (505, 680), (600, 560), (700, 430)));
+        trunk.Curve((450, 800), (510, 820), (570, 800));
+        // Two layers of flat, leafy-edged crown.
+        s.Fluffy(540, 320, 270, 75, 13).Curve((300, 330), (540, 300), (800, 330));
+        s.Fluffy(512, 450, 430, 72, 19).Curve((100, 455), (400, 435), (700, 440), (940, 455));
+        // Weaver nests hanging from the canopy.
+        foreach (var (x, len) in new[] { (240f, 60f), (780f, 80f) })
+        {
+            s.Line(x, 505, x, 500 + len);
+            s.Ellipse(x, 540 + len, 40, 52).Curve((x - 50, 530 + len), (x, 545 + len), (x + 50, 530 + len));
+        }
     }
 
     private static void TermiteMound(Sketch s)
@@ -1273,11 +1286,29 @@ internal static class Safari
 
     private static void Drum(Sketch s)
     {
-        s.Ground(190, 834, 890);
-        var body = s.Svg("M 300 300 Q 300 560 430 620 L 400 900 L 624 900 L 594 620 Q 724 560 724 300 Z");
-        body.Line(250, 620, 780, 620).Polyline((300, 330), (350, 560), (400, 330), (450, 560), (500, 330), (550, 560), (600, 330), (650, 560), (700, 330));
-        s.Ellipse(512, 300, 212, 60);
-        s.Box(270, 330, 484, 40, 16);
+        // A tall hand drum on a woven mat: a skin head, rope lacing down to a ring, a carved foot; notes as it is played.
+        foreach (var (x, y) in new[] { (190f, 250f), (830f, 200f) })
+        {
+            s.InkEllipse(x, y, 30, 22, -20);
+            s.Box(x + 16, y - 110, 16, 110, 6).Solid();
+            s.Taper(26, 8, (x + 24, y - 104), (x + 60, y - 80), (x + 70, y - 40)).Solid();
+        }
+
+        var mat = s.Ellipse(512, 880, 440, 76);
+        mat.Curve((90, 875), (300, 852), (512, 846), (720, 852), (935, 875));
+        // The drum itself, a size larger, standing on the mat.
+        using (s.Place(-41, -60, 1.08f))
+        {
+            // The foot: a flared base with a band of triangles.
+            var foot = s.Svg("M 430 610 L 400 880 L 624 880 L 594 610 Z");
+            foot.Polyline((380, 760), (430, 700), (470, 760), (512, 700), (554, 760), (594, 700), (640, 760));
+            // The bowl, laced with rope from the head down to a ring at its waist.
+            var bowl = s.Svg("M 290 320 Q 290 540 430 620 L 594 620 Q 734 540 734 320 Z");
+            bowl.Polyline((300, 360), (340, 580), (400, 360), (460, 600), (512, 360), (564, 600), (624, 360), (684, 580), (724, 360));
+            s.Box(400, 600, 224, 44, 20);
+            s.Box(262, 330, 500, 46, 18);
+            s.Ellipse(512, 310, 230, 62);
+        }
     }
 
     private static void ElephantFamily(Sketch s)
