@@ -8,11 +8,11 @@ public static class RedrawBacklog
 {
     private static readonly string[][] ByMap =
     [
-        // farm: 28 of 34
+        // farm: 23 of 34
         [
-            "cow", "pig", "sheep", "horse", "chicken", "rooster", "duck", "goat", "dog", "cat", "rabbit",
-            "turkey", "goose", "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
-            "carrot", "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "haystack", "beehive",
+            "cow", "pig", "sheep", "chicken", "rooster", "duck", "dog", "cat", "rabbit",
+            "turkey", "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
+            "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],
         // dinosaur: 16 of 58
@@ -32,17 +32,16 @@ public static class RedrawBacklog
             "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
             "buoy",
         ],
-        // fantasy: 60 of 71
+        // fantasy: 51 of 71
         [
             "dragon", "princess", "prince", "king", "queen", "knight", "baby_dragon", "crown", "magic_wand",
-            "treasure_chest", "fairy", "wizard", "witch_hat", "broom", "potion", "crystal_ball", "spell_book",
-            "genie_lamp", "flying_carpet", "shield", "griffin", "pegasus", "phoenix", "troll", "gnome", "elf",
-            "carriage", "magic_stone", "rainbow", "magic_mirror", "throne", "harp", "dragon_egg", "magic_key",
+            "treasure_chest", "fairy", "wizard", "witch_hat", "potion", "spell_book",
+            "genie_lamp", "flying_carpet", "griffin", "pegasus", "phoenix", "troll", "gnome", "elf",
+            "carriage", "rainbow", "magic_mirror", "throne", "harp", "dragon_egg", "magic_key",
             "beanstalk", "dragon_cave", "frog_prince", "jester", "cauldron", "glass_slipper", "goblet",
-            "sleeping_dragon", "flying_dragon", "moon_and_stars", "baby_unicorn", "knight_helmet",
-            "royal_horse", "magic_ring", "treasure_map", "hourglass", "carousel_horse", "magic_flower",
-            "enchanted_tree", "crystals", "treasure_bag", "herald_trumpet", "witch_cat", "wise_owl",
-            "elf_shoes", "music_box",
+            "sleeping_dragon", "flying_dragon", "moon_and_stars", "baby_unicorn",
+            "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",
+            "enchanted_tree", "crystals", "treasure_bag", "witch_cat", "wise_owl",
         ],
         // safari: 25 of 53
         [
@@ -60,12 +59,10 @@ public static class RedrawBacklog
             "maple_leaf", "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 28 of 45
+        // desert: 9 of 45
         [
-            "lizard", "scorpion", "rattlesnake", "tortoise", "roadrunner", "vulture", "meerkat", "jerboa",
-            "camel_caravan", "armadillo", "jackrabbit", "dung_beetle", "tarantula", "rock_arch", "hedgehog",
-            "prickly_pear_cactus", "cactus_flower", "tumbleweed", "date_palm", "lion_statue", "ruins",
-            "canyon", "tent", "jeep", "lantern", "covered_wagon", "canteen", "hourglass",
+            "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm",
+            "canyon", "jeep", "covered_wagon",
         ],
         // air: 37 of 46
         [

@@ -42,7 +42,7 @@ internal static class Desert
         Thing("tumbleweed", Tumbleweed),
         Thing("date_palm", DatePalm),
         Thing("lion_statue", LionStatue),
-        Thing("ruins", Ruins),
+        Animal("baby_camel", BabyCamel),
         Thing("old_well", OldWell),
         Scene("canyon", Canyon),
         Thing("tent", Tent),
@@ -52,8 +52,8 @@ internal static class Desert
         Thing("covered_wagon", CoveredWagon),
         Scene("meerkat_family", MeerkatFamily, isAnimal: true),
         Thing("explorer", Explorer),
-        Thing("canteen", Canteen),
-        Thing("hourglass", Hourglass),
+        Animal("coyote", Coyote),
+        Animal("ant", Ant),
     ];
 
     // ---- shared desert parts -----------------------------------------------------------------
@@ -138,24 +138,6 @@ internal static class Desert
         CamelFigure(s);
     }
 
-    private static void Lizard(Sketch s)
-    {
-        s.Rock(512, 880, 860, 160);
-        s.Taper(70, 16, (700, 700), (820, 680), (900, 600), (860, 520), (800, 560));
-        foreach (var (x, dir) in new[] { (380f, -1f), (640f, 1f) })
-        {
-            s.Tube(40, (x, 690), (x + dir * 60, 760), (x + dir * 30, 800));
-            s.Ellipse(x + dir * 30, 800, 40, 20);
-        }
-
-        s.Ellipse(520, 670, 220, 90);
-        foreach (var (x, y) in new[] { (450f, 640f), (540f, 620f), (620f, 660f), (520f, 700f) })
-            s.Circle(x, y, 24);
-        s.Ellipse(250, 620, 120, 70, -10);
-        s.Eye(260, 590, 30, -0.3f, 0);
-        s.Smile(190, 650, 60);
-    }
-
     private static void FennecFox(Sketch s)
     {
         Sand(s);
@@ -176,49 +158,6 @@ internal static class Desert
         s.Eye(584, 410, 32, 0, 0.2f);
         s.InkEllipse(512, 480, 22, 16);
         s.Smile(512, 510, 50);
-    }
-
-    private static void Scorpion(Sketch s)
-    {
-        Sand(s, 880, 90);
-        using var _ = s.Place(0, 50);
-        s.Mirrored(512, () =>
-        {
-            foreach (var (start, knee, foot) in new[]
-            {
-                ((420f, 620f), (270f, 620f), (190f, 760f)),
-                ((420f, 670f), (290f, 700f), (250f, 800f)),
-                ((430f, 720f), (360f, 770f), (340f, 840f)),
-            })
-                s.Tube(32, start, knee, foot);
-            s.Tube(44, (420, 570), (280, 470), (220, 390));
-            s.Claw(200, 330, 80, -10);
-        });
-        foreach (var (x, y, r) in new[] { (512f, 520f, 60f), (540f, 420f, 56f), (600f, 340f, 52f), (680f, 290f, 50f), (760f, 290f, 48f) })
-            s.Circle(x, y, r);
-        s.Taper(60, 18, (780, 290), (870, 320), (890, 410)).Solid();
-        var body = s.Ellipse(512, 650, 190, 120);
-        body.Curve((320, 700), (512, 730), (704, 700));
-        s.Eye(460, 560, 36, 0, 0.2f);
-        s.Eye(564, 560, 36, 0, 0.2f);
-        s.Smile(512, 650, 60);
-    }
-
-    private static void Rattlesnake(Sketch s)
-    {
-        Sand(s);
-        s.Ellipse(860, 760, 40, 30, 20);
-        s.Ellipse(900, 730, 36, 28, 20);
-        s.Ellipse(930, 700, 32, 26, 20);
-        var body = s.Taper(60, 110, (830, 780), (700, 840), (520, 760), (380, 820), (240, 760), (220, 560), (260, 420));
-        foreach (var (x1, y1, x2, y2) in new[] { (700f, 790f, 700f, 900f), (520f, 700f, 520f, 830f), (380f, 760f, 380f, 890f), (230f, 690f, 320f, 690f) })
-            body.Line(x1, y1, x2, y2);
-        s.Polyline((190, 330), (120, 300));
-        s.Polyline((120, 300), (90, 270));
-        s.Polyline((120, 300), (90, 320));
-        s.Ellipse(260, 350, 110, 80, -10);
-        s.Eye(280, 320, 32, -0.3f, 0);
-        s.Smile(220, 380, 60);
     }
 
     private static void Tortoise(Sketch s)
@@ -261,20 +200,6 @@ internal static class Desert
         s.Eye(360, 265, 30, -0.4f, 0);
     }
 
-    private static void Vulture(Sketch s)
-    {
-        s.Tube(50, (80, 780), (400, 760), (700, 780), (940, 740));
-        s.Tube(36, (700, 780), (780, 880), (850, 920));
-        s.Polygon((600, 700), (760, 820), (680, 830));
-        var body = s.Blob((340, 560), (440, 430), (600, 430), (690, 600), (640, 760), (420, 770));
-        body.Curve((420, 460), (560, 560), (640, 740));
-        s.Fluffy(470, 420, 130, 60, 9);
-        s.Tube(60, (470, 400), (440, 290));
-        s.Polygon((380, 250), (300, 290), (330, 320), (390, 300));
-        s.Circle(440, 250, 80);
-        s.Eye(455, 235, 30, -0.3f, 0.1f);
-    }
-
     private static void Meerkat(Sketch s)
     {
         s.Ground(100, 924, 850, 110);
@@ -295,153 +220,6 @@ internal static class Desert
         s.Eye(564, 310, 28, 0, 0.2f);
         s.InkEllipse(512, 380, 20, 14);
         s.Smile(512, 405, 40);
-    }
-
-    private static void Jerboa(Sketch s)
-    {
-        Sand(s);
-        s.Taper(24, 24, (620, 700), (800, 760), (900, 600), (880, 420));
-        s.Fluffy(880, 390, 40, 50, 6);
-        s.Blob((580, 640), (720, 700), (700, 860), (560, 870), (620, 780));
-        s.Box(500, 860, 160, 30, 14);
-        s.Ellipse(520, 640, 150, 130, -20);
-        s.Tube(28, (420, 680), (400, 760));
-        s.Ear(380, 420, 190, 110, -25);
-        s.Ear(450, 420, 190, 110, 10);
-        s.Circle(400, 480, 110);
-        s.Eye(380, 470, 38, -0.2f, 0.1f);
-        s.Dot(300, 510, 10);
-        s.Smile(330, 540, 40);
-    }
-
-    private static void Armadillo(Sketch s)
-    {
-        Sand(s);
-        foreach (var x in new[] { 350f, 460f, 600f, 710f })
-            s.Box(x - 30, 700, 60, 170, 26);
-        s.Taper(60, 16, (780, 700), (880, 770), (930, 860));
-        var shell = s.Svg("M 260 720 C 260 380 800 380 800 720 Z");
-        foreach (var x in new[] { 400f, 470f, 540f, 610f, 680f })
-            shell.Line(x, 350, x + (x - 530) * 0.3f, 730);
-        s.Box(250, 700, 560, 44, 22);
-        s.Ellipse(260, 570, 30, 50, 20);
-        s.Polygon((180, 640), (60, 700), (190, 720));
-        s.Ellipse(220, 640, 100, 80);
-        s.Eye(230, 620, 28, -0.3f, 0);
-        s.Dot(70, 700, 8);
-    }
-
-    private static void Jackrabbit(Sketch s)
-    {
-        Sand(s);
-        s.Fluffy(780, 640, 50, 46, 6);
-        s.Ear(430, 320, 300, 90, -15);
-        s.Ear(480, 320, 300, 90, 10);
-        s.Ellipse(560, 620, 220, 150, -15);
-        s.Ellipse(660, 720, 120, 110);
-        s.Ellipse(630, 850, 150, 36);
-        s.Box(370, 680, 60, 200, 28);
-        s.Ellipse(420, 400, 120, 100);
-        s.Eye(410, 380, 32, -0.3f, 0.1f);
-        s.InkEllipse(310, 420, 14, 10);
-        s.Smile(340, 450, 40);
-    }
-
-    private static void ElfOwl(Sketch s)
-    {
-        Sand(s);
-        s.Tube(100, (340, 600), (200, 600), (190, 400));
-        s.Tube(100, (684, 500), (820, 500), (830, 300));
-        var trunk = s.Box(300, 100, 424, 790, 200);
-        trunk.Line(340, 700, 340, 900);
-        trunk.Line(684, 700, 684, 900);
-        s.Ellipse(512, 450, 170, 200);
-        s.Polygon((380, 330), (400, 260), (450, 310));
-        s.Polygon((644, 330), (624, 260), (574, 310));
-        var owl = s.Ellipse(512, 470, 150, 170);
-        owl.Curve((380, 560), (512, 520), (644, 560));
-        s.Eye(450, 420, 50, 0, 0.2f);
-        s.Eye(574, 420, 50, 0, 0.2f);
-        s.Polygon((480, 480), (544, 480), (512, 545));
-    }
-
-    private static void DungBeetle(Sketch s)
-    {
-        Sand(s);
-        var ball = s.Circle(300, 640, 230);
-        ball.Curve((150, 500), (230, 600), (200, 760));
-        ball.Curve((330, 420), (380, 560), (480, 620));
-        foreach (var (x, y) in new[] { (620f, 760f), (720f, 800f), (800f, 760f) })
-            s.Tube(30, (x - 20, y - 100), (x, y), (x + 10, y + 100));
-        s.Tube(30, (580, 600), (500, 620), (480, 680));
-        s.Curve((560, 420), (520, 340), (470, 320));
-        s.Curve((600, 420), (600, 330), (650, 300));
-        var shell = s.Ellipse(720, 600, 180, 140, 20);
-        shell.Line(620, 470, 830, 740);
-        s.Circle(580, 480, 80);
-        s.Eye(570, 470, 32, -0.3f, 0);
-    }
-
-    private static void Tarantula(Sketch s)
-    {
-        Sand(s);
-        s.Mirrored(512, () =>
-        {
-            foreach (var (start, knee, foot) in new[]
-            {
-                ((470f, 420f), (210f, 230f), (80f, 560f)),
-                ((470f, 500f), (250f, 340f), (140f, 690f)),
-                ((470f, 580f), (300f, 450f), (210f, 800f)),
-                ((470f, 660f), (340f, 560f), (290f, 880f)),
-            })
-                s.Tube(36, start, knee, foot);
-        });
-        s.Fluffy(512, 700, 170, 140, 14);
-        s.Circle(512, 470, 150);
-        s.Eye(455, 440, 42, 0, 0.2f);
-        s.Eye(569, 440, 42, 0, 0.2f);
-        s.Smile(512, 530, 70);
-        s.Cheek(400, 520, 24);
-        s.Cheek(624, 520, 24);
-    }
-
-    private static void Oryx(Sketch s)
-    {
-        Sand(s);
-        foreach (var x in new[] { 400f, 470f, 650f, 720f })
-            s.Leg(x, 560, 876, 50);
-        s.Taper(36, 14, (780, 470), (820, 560), (810, 640));
-        s.Taper(28, 10, (300, 260), (380, 140), (460, 40));
-        s.Taper(28, 10, (330, 270), (420, 160), (510, 70));
-        var body = s.Union(s.Ellipse(580, 520, 230, 120), s.Taper(120, 90, (420, 500), (340, 400), (300, 320)));
-        body.Curve((360, 560), (580, 600), (800, 560));
-        s.Ear(360, 270, 70, 40, 60);
-        var head = s.Ellipse(280, 340, 70, 110, 30);
-        head.Line(240, 250, 330, 420);
-        s.Eye(290, 310, 28, -0.3f, 0.1f);
-        s.Dot(220, 420, 8);
-    }
-
-    private static void Hedgehog(Sketch s)
-    {
-        Sand(s);
-        var spikes = new List<(float X, float Y)>();
-        for (int i = 0; i <= 14; i++)
-        {
-            float a = (180 + i * 180f / 14) * MathF.PI / 180;
-            float r = i % 2 == 0 ? 300 : 380;
-            spikes.Add((540 + MathF.Cos(a) * r, 760 + MathF.Sin(a) * r * 0.9f));
-        }
-
-        s.Polygon([.. spikes, (840, 830), (240, 830)]);
-        s.Ellipse(420, 860, 50, 22);
-        s.Ellipse(640, 860, 50, 22);
-        s.Ellipse(290, 440, 40, 60, -30);
-        var face = s.Blob((170, 700), (200, 560), (320, 480), (430, 560), (450, 720), (330, 800));
-        face.Curve((450, 500), (420, 640), (460, 800));
-        s.Eye(310, 600, 32, -0.3f, 0.1f);
-        s.Dot(178, 700, 16);
-        s.Smile(250, 710, 50);
     }
 
     private static void SandCat(Sketch s)
@@ -526,33 +304,6 @@ internal static class Desert
         s.Smile(512, 450, 60);
     }
 
-    private static void PricklyPear(Sketch s)
-    {
-        Sand(s);
-        foreach (var (x, y, rx, ry, a) in new[] { (330f, 560f, 110f, 150f, -25f), (690f, 540f, 110f, 150f, 25f), (440f, 320f, 90f, 120f, -15f), (620f, 300f, 90f, 120f, 20f) })
-        {
-            s.Ellipse(x, y, rx, ry, a);
-            s.Dot(x - 30, y - 40, 6);
-            s.Dot(x + 30, y + 10, 6);
-            s.Dot(x - 20, y + 60, 6);
-        }
-
-        s.Ellipse(512, 660, 150, 210);
-        foreach (var (x, y) in new[] { (470f, 560f), (560f, 620f), (480f, 720f), (550f, 780f) })
-            s.Dot(x, y, 6);
-        foreach (var (x, y) in new[] { (400f, 200f), (470f, 190f), (600f, 175f), (680f, 190f) })
-            s.Ellipse(x, y, 30, 38);
-    }
-
-    private static void BarrelCactus(Sketch s)
-    {
-        Sand(s);
-        s.Flower(512, 275, 60, 6);
-        var barrel = s.Ellipse(512, 630, 280, 270);
-        foreach (var x in new[] { 330f, 420f, 512f, 604f, 694f })
-            barrel.Curve((x, 340), (x + (x - 512) * 0.5f, 620), (x, 900));
-    }
-
     private static void CactusFlower(Sketch s)
     {
         s.Tube(90, (430, 560), (310, 540), (300, 420));
@@ -565,40 +316,6 @@ internal static class Desert
         s.Eye(460, 830, 32, 0, 0.2f);
         s.Eye(564, 830, 32, 0, 0.2f);
         s.Smile(512, 880, 50, 14);
-    }
-
-    private static void Grasshopper(Sketch s)
-    {
-        Sand(s);
-        s.Tube(24, (420, 600), (360, 720), (330, 870));
-        s.Tube(24, (480, 610), (470, 740), (440, 870));
-        var thigh = s.Ellipse(650, 560, 170, 60, -25);
-        thigh.Line(560, 500, 600, 640);
-        s.Tube(26, (780, 480), (860, 700), (880, 870));
-        s.Ellipse(890, 875, 40, 18);
-        var body = s.Ellipse(560, 560, 280, 100, -5);
-        body.Line(500, 440, 500, 680);
-        body.Line(620, 440, 620, 680);
-        s.Blob((460, 480), (700, 450), (860, 500), (700, 540), (470, 540));
-        s.Curve((230, 400), (260, 260), (360, 160));
-        s.Curve((260, 400), (330, 280), (460, 220));
-        s.Ellipse(260, 500, 110, 100);
-        s.Eye(250, 470, 36, -0.3f, 0);
-        s.Smile(210, 550, 50);
-    }
-
-    private static void Tumbleweed(Sketch s)
-    {
-        Sand(s);
-        s.Cloud(160, 820, 180);
-        s.Line(90, 520, 200, 520);
-        s.Line(60, 620, 180, 620);
-        s.Line(100, 720, 190, 720);
-        var ball = s.Fluffy(560, 580, 270, 270, 16);
-        ball.Curve((280, 500), (450, 400), (640, 460), (860, 380));
-        ball.Curve((300, 700), (480, 600), (700, 680), (860, 620));
-        ball.Curve((420, 280), (500, 480), (460, 700), (520, 880));
-        ball.Curve((700, 300), (620, 520), (720, 720), (660, 880));
     }
 
     private static void DatePalm(Sketch s)
@@ -618,50 +335,6 @@ internal static class Desert
         s.Circle(512, 300, 50);
     }
 
-    private static void LionStatue(Sketch s)
-    {
-        var plinth = s.Box(120, 700, 784, 190, 16);
-        plinth.Line(110, 790, 914, 790);
-        foreach (var x in new[] { 320f, 520f, 720f })
-            plinth.Line(x, 690, x, 790);
-        foreach (var x in new[] { 220f, 420f, 620f, 820f })
-            plinth.Line(x, 790, x, 900);
-        s.Taper(50, 30, (800, 640), (880, 600), (880, 500));
-        s.Fluffy(880, 480, 36, 36, 6);
-        s.Blob((300, 700), (360, 520), (520, 470), (760, 480), (840, 600), (820, 710));
-        s.Box(130, 640, 300, 70, 35).Line(330, 630, 330, 720);
-        s.Fluffy(320, 390, 180, 180, 12);
-        s.Circle(320, 400, 120);
-        s.Eye(275, 370, 28, 0, 0.2f);
-        s.Eye(365, 370, 28, 0, 0.2f);
-        s.InkEllipse(320, 425, 22, 15);
-        s.Smile(320, 455, 50);
-    }
-
-    private static void Ruins(Sketch s)
-    {
-        Sand(s);
-        foreach (var (x, top) in new[] { (240f, 260f), (620f, 420f) })
-        {
-            s.Box(x - 100, top - 50, 200, 60, 10);
-            var column = s.Box(x - 75, top, 150, 870 - top, 8);
-            column.Line(x - 25, top, x - 25, 880);
-            column.Line(x + 25, top, x + 25, 880);
-        }
-
-        s.Polygon((700, 370), (540, 370), (560, 320), (620, 345), (660, 300));
-        using (s.Place(650, 820, 1, -5))
-        {
-            var drum = s.Box(0, -60, 250, 120, 10);
-            drum.Line(0, -20, 250, -20);
-            drum.Line(0, 20, 250, 20);
-            s.Ellipse(250, 0, 36, 60);
-        }
-
-        s.Box(360, 790, 140, 80, 8);
-        s.Box(400, 730, 90, 70, 8);
-    }
-
     private static void OldWell(Sketch s)
     {
         Sand(s);
@@ -678,20 +351,6 @@ internal static class Desert
             wall.Line(x1, y1, x2, y2);
         s.Ellipse(512, 620, 292, 70);
         s.Ellipse(512, 620, 230, 40);
-    }
-
-    private static void Tent(Sketch s)
-    {
-        Sand(s);
-        s.Line(200, 860, 90, 880);
-        s.Line(824, 860, 934, 880);
-        var roof = s.Svg("M 120 520 L 300 300 Q 512 220 724 300 L 904 520 Q 800 480 700 520 Q 600 480 512 520 Q 424 480 324 520 Q 224 480 120 520 Z");
-        roof.Line(300, 290, 300, 520);
-        roof.Line(724, 290, 724, 520);
-        var wall = s.Box(180, 500, 664, 370, 10);
-        wall.Line(340, 490, 340, 880);
-        wall.Line(684, 490, 684, 880);
-        s.Polygon((420, 870), (512, 560), (604, 870));
     }
 
     private static void Jeep(Sketch s)
@@ -720,18 +379,6 @@ internal static class Desert
         pot.Curve((270, 680), (512, 720), (754, 680));
         pot.Polyline((280, 620), (340, 580), (400, 630), (460, 585), (520, 635), (580, 585), (640, 630), (700, 580), (760, 620));
         s.Box(400, 200, 224, 90, 30);
-    }
-
-    private static void Lantern(Sketch s)
-    {
-        s.Arc(512, 200, 90, 110, 180, 180);
-        s.Box(330, 200, 364, 90, 30);
-        var glass = s.Box(360, 280, 304, 420, 20);
-        glass.Line(450, 270, 450, 710);
-        glass.Line(574, 270, 574, 710);
-        s.Blob((512, 380), (570, 500), (550, 600), (512, 620), (474, 600), (454, 500));
-        s.Box(300, 690, 424, 100, 30);
-        s.Box(360, 780, 304, 60, 20);
     }
 
     private static void CoveredWagon(Sketch s)
@@ -768,28 +415,6 @@ internal static class Desert
         s.Smile(512, 370, 60);
     }
 
-    private static void Canteen(Sketch s)
-    {
-        s.Curve((245, 520), (200, 240), (380, 100), (644, 100), (824, 240), (779, 520));
-        s.Box(200, 480, 90, 90, 20);
-        s.Box(734, 480, 90, 90, 20);
-        s.Box(450, 150, 124, 130, 24).Line(440, 200, 584, 200);
-        var bottle = s.Ellipse(512, 580, 250, 300);
-        bottle.Line(250, 540, 780, 540);
-        bottle.Line(250, 620, 780, 620);
-    }
-
-    private static void Hourglass(Sketch s)
-    {
-        s.Box(200, 100, 624, 90, 30);
-        s.Box(200, 834, 624, 90, 30);
-        s.Box(250, 170, 50, 680, 20);
-        s.Box(724, 170, 50, 680, 20);
-        var glass = s.Svg("M 330 190 L 694 190 Q 694 420 540 512 Q 694 604 694 834 L 330 834 Q 330 604 484 512 Q 330 420 330 190 Z");
-        glass.Curve((400, 380), (512, 340), (624, 380));
-        glass.Curve((360, 834), (512, 680), (664, 834));
-    }
-
     private static void Oasis(Sketch s)
     {
         s.Sun(820, 170, 80);
@@ -817,20 +442,6 @@ internal static class Desert
                 CamelFigure(s, small: true);
         }
 
-    }
-
-    private static void RockArch(Sketch s)
-    {
-        s.Sun(830, 160, 70);
-        s.Cloud(260, 170, 220);
-        Sand(s, 800, 140);
-        var arch = s.Svg("M 120 830 Q 100 600 150 450 Q 200 300 400 280 Q 600 260 760 320 Q 900 380 900 600 Q 910 750 880 830 Z");
-        arch.Curve((110, 560), (300, 520), (520, 500), (700, 520), (910, 500));
-        s.Svg("M 300 830 Q 300 560 512 540 Q 720 560 720 830 Z");
-        s.Rock(840, 840, 160, 90);
-        var cactus = s.Box(540, 630, 70, 220, 35);
-        cactus.Line(575, 650, 575, 860);
-        s.Tube(40, (560, 740), (500, 740), (500, 670));
     }
 
     private static void Pyramids(Sketch s)
@@ -910,5 +521,639 @@ internal static class Desert
                 s.InkEllipse(0, -430, 20, 14);
             }
         }
+    }
+
+    /// <summary>A crescent moon opening to the right, its outer rim a circle of <paramref name="radius"/> about (x, y).</summary>
+    private static Part Crescent(Sketch s, float x, float y, float radius)
+    {
+        float r = radius, inner = radius * 0.78f;
+        return s.Svg($"M {x + r * 0.35f} {y - r * 0.94f} A {r} {r} 0 1 0 {x + r * 0.35f} {y + r * 0.94f} A {inner} {inner} 0 1 1 {x + r * 0.35f} {y - r * 0.94f} Z");
+    }
+
+    private static void Tumbleweed(Sketch s)
+    {
+        s.Sun(160, 165, 62);
+        s.Meadow(850, waves: 2, tilt: -20);
+        // A small cactus it rolls towards, and dust kicked up behind it.
+        s.Tube(44, (170, 745), (75, 745), (75, 640));
+        var cactus = s.Tube(70, (170, 870), (170, 560));
+        cactus.Line(170, 540, 170, 880);
+        s.Cloud(890, 830, 150);
+        // Forked twig ends poking out all round the tangled ball.
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * MathF.PI * 2 / 12 + 0.25f;
+            float c = MathF.Cos(a), n = MathF.Sin(a);
+            if (n > 0.6f)
+                continue;
+            s.Line(540 + c * 240, 610 + n * 240, 540 + c * 320, 610 + n * 320);
+            s.Line(540 + c * 290, 610 + n * 290, 540 + c * 310 - n * 40, 610 + n * 310 + c * 40);
+        }
+
+        var ball = s.Circle(540, 610, 262);
+        ball.Curve((250, 500), (520, 430), (830, 560));
+        ball.Curve((290, 780), (470, 610), (620, 330));
+        ball.Curve((440, 900), (590, 650), (820, 430));
+        ball.Curve((250, 640), (520, 740), (830, 730));
+        ball.Curve((430, 330), (410, 600), (330, 880));
+        ball.Curve((690, 340), (650, 620), (730, 900));
+    }
+
+    private static void Armadillo(Sketch s)
+    {
+        s.Cloud(830, 170, 240);
+        s.Meadow(868, tilt: 10);
+        s.Pebble(120, 890, 110, 52);
+        // Legs behind the shell's rim, then the long ringed tail.
+        foreach (var x in new[] { 420f, 700f })
+            s.Blob((x - 40, 660), (x + 40, 660), (x + 42, 860), (x + 60, 888), (x - 40, 888));
+        foreach (var x in new[] { 350f, 630f })
+            s.Blob((x - 45, 660), (x + 45, 660), (x + 45, 862), (x + 70, 895), (x - 45, 895));
+        var tail = s.Taper(80, 18, (770, 680), (860, 760), (950, 860));
+        foreach (var t in new[] { 0.25f, 0.5f, 0.72f })
+            tail.Line(770 + 180 * t - 60, 680 + 180 * t + 60, 770 + 180 * t + 60, 680 + 180 * t - 60);
+        // The armoured shell: a front and a back shield with bands between them.
+        var shell = s.Blob((280, 700), (290, 560), (380, 430), (530, 385), (680, 420), (790, 540), (810, 700), (540, 730));
+        foreach (var x in new[] { 440f, 510f, 580f, 650f })
+            shell.Curve((x - 20, 360), (x, 560), (x + (x - 545) * 0.25f, 760));
+        shell.Curve((260, 640), (540, 690), (830, 640));
+        // A big head with a long snout and tall ears.
+        s.Blob((270, 420), (300, 350), (335, 360), (330, 470));
+        s.Blob((320, 430), (370, 360), (400, 380), (375, 480));
+        var head = s.Blob((110, 640), (150, 560), (250, 470), (350, 470), (400, 560), (380, 650), (290, 690), (190, 680));
+        head.Curve((90, 600), (170, 600), (200, 700));
+        s.Eye(300, 560, 36, -0.4f, 0.1f);
+        s.Dot(118, 632, 12);
+    }
+
+    private static void Jerboa(Sketch s)
+    {
+        // Out at night: a crescent moon and two stars over the dunes.
+        Crescent(s, 810, 180, 92);
+        s.Star(620, 130, 40, 18);
+        s.Star(150, 230, 36, 16);
+        s.Meadow(870, waves: 2, tilt: 24);
+        s.Pebble(150, 890, 120, 56);
+        // A very long tail with a tufted end.
+        s.Tube(30, (600, 730), (780, 800), (900, 720), (920, 560));
+        var tuft = s.Blob((895, 580), (900, 480), (930, 420), (960, 480), (950, 580));
+        tuft.Curve((890, 520), (930, 500), (965, 520));
+        // Long hind foot flat on the sand, a round body sitting up on it.
+        s.Svg("M 420 860 Q 430 830 520 830 L 700 835 Q 740 845 735 880 L 430 886 Q 415 878 420 860 Z");
+        var body = s.Blob((380, 560), (450, 470), (560, 470), (640, 560), (660, 690), (610, 820), (500, 850), (410, 800), (370, 690));
+        var thigh = s.Blob((500, 640), (600, 600), (680, 680), (670, 800), (600, 850), (510, 830), (480, 740));
+        thigh.Curve((530, 840), (560, 780), (620, 760));
+        body.Curve((400, 560), (460, 640), (470, 760), (440, 840));
+        // Tiny front paws held up to the chest.
+        s.Tube(34, (420, 580), (360, 620), (340, 600));
+        // A big head with huge ears and big eyes.
+        foreach (var (x, a) in new[] { (330f, -22f), (500f, 18f) })
+        {
+            var ear = s.Ellipse(x, 190, 66, 130, a);
+            ear.Curve((x - 20, 100), (x, 200), (x + 10, 300));
+        }
+
+        var head = s.Blob((240, 330), (300, 250), (420, 230), (530, 270), (560, 360), (520, 450), (420, 490), (300, 470), (220, 410));
+        s.Eye(350, 345, 40, -0.3f, 0.2f);
+        s.Eye(470, 345, 36, -0.1f, 0.2f);
+        s.Dot(240, 395, 12);
+        head.Curve((240, 430), (275, 445), (310, 430));
+    }
+
+    private static void BabyCamel(Sketch s)
+    {
+        s.Sun(860, 160, 64);
+        s.Meadow(860, waves: 2);
+        s.Tuft(900, 866, 80, 100);
+        s.Pebble(130, 885, 120, 56);
+        // Resting on the sand, legs folded under: far knee, then body, hump and neck in one outline.
+        s.Ellipse(700, 850, 90, 40);
+        s.Taper(46, 20, (800, 690), (850, 740), (860, 800));
+        var body = s.Blob((380, 720), (430, 640), (520, 610), (570, 520), (650, 470), (730, 500), (790, 600), (830, 720), (790, 850),
+            (560, 866), (400, 840));
+        var neck = s.Tube(120, (500, 660), (380, 640), (300, 560), (270, 440));
+        s.Union(body, neck);
+        body.Curve((560, 560), (640, 590), (760, 560));
+        s.Ellipse(480, 852, 110, 42);
+        s.Ellipse(330, 300, 28, 42, 30);
+        var head = s.Blob((120, 380), (160, 315), (250, 290), (340, 320), (365, 400), (320, 460), (210, 470), (120, 445));
+        head.Curve((100, 395), (175, 400), (200, 480));
+        s.Eye(275, 360, 38, -0.4f, 0.1f);
+        s.Dot(138, 400, 10);
+    }
+
+    private static void Coyote(Sketch s)
+    {
+        // Singing to the moon from the top of a rock.
+        Crescent(s, 160, 190, 96);
+        s.Star(560, 120, 40, 18);
+        s.Star(880, 240, 36, 16);
+        s.Meadow(880, waves: 2);
+        var rock = s.Blob((200, 930), (220, 790), (310, 715), (560, 700), (790, 725), (880, 820), (895, 930), (560, 945));
+        rock.Curve((640, 700), (610, 790), (660, 860), (640, 960));
+        rock.Curve((190, 820), (300, 830), (380, 790));
+        // A bushy tail laid along the rock.
+        var tail = s.Blob((660, 690), (760, 640), (860, 650), (920, 700), (880, 740), (760, 735));
+        tail.Curve((850, 620), (860, 700), (900, 760));
+        // Sitting up: far foreleg, body, haunch, near foreleg.
+        s.Tube(54, (425, 560), (420, 715));
+        var body = s.Blob((380, 360), (470, 330), (560, 400), (680, 500), (740, 610), (700, 715), (560, 725), (480, 700), (420, 560), (390, 460));
+        var haunch = s.Blob((500, 600), (660, 530), (740, 600), (730, 690), (680, 722), (500, 722), (480, 660));
+        haunch.Curve((580, 700), (640, 690), (700, 650));
+        s.Taper(64, 52, (475, 560), (475, 650), (470, 712));
+        // Head raised, ears up, snout to the sky, eyes shut in song.
+        s.Polygon((430, 240), (450, 120), (520, 230));
+        s.Polygon((470, 255), (520, 140), (560, 270));
+        var head = s.Blob((330, 340), (290, 270), (262, 200), (280, 180), (360, 220), (440, 220), (510, 260), (520, 340), (470, 400), (390, 400));
+        head.Curve((270, 240), (320, 280), (360, 330), (350, 400));
+        s.Dot(276, 190, 13);
+        s.HappyEye(410, 275, 44);
+        body.Curve((380, 450), (430, 470), (470, 450));
+    }
+
+    private static void Scorpion(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(860, waves: 2);
+        s.Pebble(900, 885, 110, 52);
+        // The far claw, behind the body.
+        s.Tube(50, (380, 680), (300, 600), (250, 560));
+        ScorpionClaw(s, 235, 520, 0.8f);
+        // The tail arches up over the back, its stinger aimed forward.
+        s.Union(s.Taper(40, 6, (570, 280), (520, 320), (500, 370)), s.Blob((540, 250), (600, 240), (625, 290), (590, 330), (540, 320)));
+        var tail = s.Taper(104, 60, (640, 700), (760, 640), (810, 520), (770, 380), (680, 300), (600, 285));
+        foreach (var (x, y, dx, dy) in new[] { (760f, 640f, 0.73f, 0.69f), (812f, 520f, 1f, 0f), (775f, 390f, 0.86f, -0.5f), (690f, 305f, 0.49f, -0.87f) })
+            tail.Line(x - dx * 110, y - dy * 110, x + dx * 110, y + dy * 110);
+        foreach (var x in new[] { 410f, 490f, 570f, 650f })
+            s.Tube(34, (x, 740), (x - 30, 810), (x - 20, 880));
+        // Body in bands over the tops of the near legs.
+        var body = s.Blob((300, 700), (350, 630), (480, 610), (620, 630), (720, 680), (700, 760), (560, 790), (420, 790), (320, 760));
+        foreach (var x in new[] { 480f, 560f, 640f })
+            body.Line(x, 580, x + 10, 820);
+        // The near claw reaching forward, and a friendly face.
+        s.Tube(56, (360, 720), (250, 700), (190, 650));
+        ScorpionClaw(s, 160, 600, 1);
+        s.Eye(350, 670, 32, -0.4f, 0.1f);
+        s.Eye(425, 660, 30, -0.3f, 0.1f);
+        s.Smile(345, 740, 50);
+    }
+
+    /// <summary>A scorpion's pincer at (x, y), its two fingers opening forward (to the left).</summary>
+    private static void ScorpionClaw(Sketch s, float x, float y, float scale)
+    {
+        using (s.Place(x, y, scale))
+        {
+            s.Svg("M 70 60 Q 100 0 60 -60 Q 10 -100 -90 -80 Q -40 -50 -20 -30 Q -100 -20 -110 10 Q -40 30 10 70 Q 40 90 70 60 Z");
+        }
+    }
+
+    private static void Rattlesnake(Sketch s)
+    {
+        s.Sun(860, 150, 62);
+        s.Meadow(860, waves: 2, tilt: 10);
+        s.Tuft(110, 866, 80, 100);
+        // The tail rises at the back, shaking its rattle.
+        s.Taper(90, 40, (760, 840), (860, 790), (880, 700), (870, 620));
+        var rattle = s.Blob((840, 630), (830, 560), (850, 490), (885, 470), (905, 540), (900, 630));
+        rattle.Line(810, 580, 930, 580).Line(820, 525, 930, 525);
+        // Two coils lying on the sand, the top one smaller, with bands across them.
+        var low = s.Ellipse(512, 830, 340, 95);
+        foreach (var x in new[] { 330f, 450f, 570f, 690f })
+            low.Line(x, 700, x + 10, 960);
+        // The neck rises from inside the coils in an S to a broad head.
+        var high = s.Ellipse(500, 740, 250, 80);
+        foreach (var x in new[] { 340f, 650f })
+            high.Line(x, 640, x + 10, 840);
+        s.Ellipse(520, 730, 120, 30);
+        var neck = s.Taper(104, 80, (520, 745), (540, 640), (470, 520), (420, 420), (400, 360));
+        neck.Line(470, 620, 600, 620).Line(430, 540, 520, 450);
+        s.Line(250, 305, 195, 312);
+        s.Line(200, 312, 168, 292);
+        s.Line(200, 312, 170, 336);
+        var head = s.Blob((250, 300), (300, 220), (400, 200), (490, 240), (500, 310), (440, 370), (330, 380), (260, 350));
+        s.Eye(340, 270, 34, -0.3f, 0.2f);
+        s.Eye(430, 265, 32, -0.1f, 0.2f);
+        s.Dot(270, 300, 8);
+        head.Curve((260, 330), (330, 350), (400, 340));
+    }
+
+    private static void Tarantula(Sketch s)
+    {
+        s.Cloud(830, 150, 230);
+        s.Meadow(860, waves: 2);
+        s.Pebble(512, 892, 130, 56);
+        // Eight hairy legs, each bent up at the knee and down to the sand.
+        s.Mirrored(512, () =>
+        {
+            foreach (var (start, knee, foot) in new[] { ((440f, 540f), (300f, 360f), (170f, 500f)), ((430f, 590f), (250f, 470f), (110f, 660f)),
+                         ((430f, 630f), (250f, 600f), (140f, 830f)), ((450f, 670f), (340f, 700f), (300f, 880f)) })
+            {
+                s.Tube(52, start, knee, foot);
+            }
+        });
+        // A big fuzzy back body, then the head end with the face.
+        var back = s.Fluffy(512, 420, 190, 170, 14);
+        back.Curve((400, 340), (512, 300), (624, 340)).Curve((380, 440), (512, 400), (644, 440));
+        s.Fluffy(512, 640, 150, 130, 12);
+        s.Eye(460, 610, 36, 0, 0.3f);
+        s.Eye(564, 610, 36, 0, 0.3f);
+        s.Dot(490, 560, 8);
+        s.Dot(534, 560, 8);
+        s.Smile(512, 690, 70);
+    }
+
+    private static void Oryx(Sketch s)
+    {
+        s.Sun(150, 170, 62, face: false);
+        s.Meadow(868, waves: 2, tilt: -16);
+        s.Tuft(900, 866, 80, 100);
+        // Tufted tail and far legs behind the body.
+        s.Tube(26, (830, 480), (890, 530), (900, 620));
+        s.Blob((880, 600), (920, 600), (930, 680), (900, 710), (875, 670));
+        OryxLeg(s, (470, 620), (480, 760), (470, 872));
+        OryxLeg(s, (760, 600), (800, 720), (790, 868));
+        var body = s.Blob((330, 330), (420, 380), (500, 430), (650, 430), (790, 440), (850, 500), (850, 600), (780, 660),
+            (640, 680), (500, 670), (420, 620), (360, 500), (300, 400));
+        body.Curve((400, 640), (520, 600), (640, 610), (800, 650));
+        OryxLeg(s, (420, 620), (390, 740), (380, 876));
+        OryxLeg(s, (700, 620), (690, 760), (710, 876));
+        // Long straight horns sweeping back, then the head with its dark mask.
+        s.Taper(40, 10, (330, 210), (430, 90), (470, 50));
+        s.Taper(40, 10, (300, 200), (380, 80), (405, 45));
+        s.Ellipse(380, 230, 30, 50, 60);
+        var head = s.Blob((170, 300), (220, 220), (300, 190), (370, 230), (380, 300), (320, 370), (240, 400), (180, 390), (150, 350));
+        head.Curve((190, 200), (260, 300), (300, 410));
+        head.Curve((140, 320), (200, 310), (260, 230));
+        s.Eye(300, 265, 30, -0.3f, 0.1f);
+        s.Dot(172, 338, 9);
+    }
+
+    /// <summary>An oryx's slim leg through the points, a dark hoof band at the foot.</summary>
+    private static void OryxLeg(Sketch s, (float X, float Y) top, (float X, float Y) knee, (float X, float Y) foot)
+    {
+        var leg = s.Taper(62, 44, top, knee, foot);
+        leg.Line(foot.X - 50, foot.Y - 34, foot.X + 50, foot.Y - 34);
+    }
+
+    private static void RockArch(Sketch s)
+    {
+        s.Cloud(560, 160, 220);
+        s.Meadow(850, waves: 3);
+        s.Rock(470, 870, 150, 80);
+        // Two rock towers, a tall and a short one, joined high up by a thin bridge of rock.
+        var arch = s.Svg("M 50 964 L 70 320 Q 75 215 180 210 L 280 210 Q 345 215 350 290 Q 540 300 720 380 Q 760 330 830 330 " +
+            "Q 945 335 950 430 L 974 964 L 790 964 Q 790 640 730 530 Q 640 440 500 450 Q 385 460 350 560 L 315 964 Z");
+        arch.Line(350, 270, 350, 600).Line(718, 360, 738, 560);
+        arch.Curve((40, 440), (200, 410), (356, 440));
+        foreach (var y in new[] { 640f, 810f })
+            arch.Curve((30, y), (200, y - 20), (380, y + 10), (640, y), (820, y - 10), (990, y + 10));
+        // A cactus standing in the opening.
+        s.Tube(40, (640, 790), (590, 790), (590, 730));
+        var cactus = s.Tube(60, (645, 880), (645, 680));
+        cactus.Line(645, 660, 645, 890);
+        s.Sun(860, 150, 60);
+    }
+
+    private static void Lizard(Sketch s)
+    {
+        s.Sun(860, 150, 62);
+        s.Meadow(880, waves: 2);
+        // Basking on a wide flat rock.
+        var rock = s.Blob((130, 972), (120, 780), (220, 650), (480, 610), (760, 625), (870, 720), (890, 972), (512, 974));
+        rock.Curve((760, 630), (720, 760), (770, 830), (730, 990));
+        // The long tail curls up at its tip.
+        s.Taper(110, 16, (600, 600), (760, 620), (880, 560), (900, 460), (840, 410), (800, 450));
+        // Legs splayed out under the body, then the body with its head raised.
+        LizardLeg(s, (430, 590), (400, 660), (370, 700), -1);
+        LizardLeg(s, (590, 600), (650, 650), (700, 676), 1);
+        var body = s.Blob((110, 430), (170, 370), (280, 360), (360, 410), (420, 470), (540, 490), (650, 540), (680, 600), (620, 640),
+            (480, 650), (380, 620), (300, 540), (210, 520), (130, 500));
+        body.Curve((100, 470), (160, 480), (230, 470), (280, 450));
+        foreach (var (x, y, r) in new[] { (460f, 540f, 32f), (560f, 570f, 28f) })
+            s.Circle(x, y, r);
+        s.Eye(250, 410, 38, -0.3f, 0.1f);
+        s.Dot(135, 425, 9);
+    }
+
+    /// <summary>A lizard's bent leg from the hip through the knee to a three-toed foot, toes pointing <paramref name="dir"/> (−1 left, 1 right).</summary>
+    private static void LizardLeg(Sketch s, (float X, float Y) hip, (float X, float Y) knee, (float X, float Y) foot, float dir)
+    {
+        s.Tube(44, hip, knee, foot);
+        var (x, y) = foot;
+        s.Svg($"M {x - 28} {y - 12} Q {x} {y - 26} {x + 28} {y - 12} Q {x + 40 * dir + 20} {y} {x + 50 * dir} {y + 18} " +
+            $"Q {x} {y + 34} {x - 50 * dir} {y + 18} Q {x - 40 * dir - 20} {y} {x - 28} {y - 12} Z");
+    }
+
+    private static void Vulture(Sketch s)
+    {
+        s.Sun(150, 150, 60, face: false);
+        s.Meadow(880, waves: 2);
+        s.Pebble(140, 900, 120, 56);
+        // A dead tree: its trunk and one bare branch to perch on.
+        var trunk = s.Svg("M 720 900 Q 740 760 760 660 Q 780 560 850 470 L 900 500 Q 840 580 830 680 Q 820 780 850 900 Z");
+        trunk.Curve((760, 700), (790, 740), (800, 800));
+        s.Tube(56, (150, 700), (400, 690), (780, 660));
+        s.Taper(36, 10, (300, 695), (250, 640), (240, 590));
+        // Tail feathers hanging below the branch, then the hunched body and folded wing.
+        var tail = s.Svg("M 470 640 L 430 830 Q 480 850 520 830 Q 560 850 610 830 L 580 640 Z");
+        tail.Line(520, 640, 520, 840);
+        var body = s.Blob((400, 420), (500, 360), (640, 380), (700, 500), (680, 640), (560, 700), (440, 680), (380, 560));
+        var wing = s.Blob((545, 450), (660, 430), (720, 530), (700, 650), (620, 720), (560, 690), (530, 570));
+        wing.Curve((560, 560), (640, 580), (730, 560)).Curve((560, 640), (640, 660), (720, 640));
+        // Feet gripping the branch.
+        foreach (var x in new[] { 450f, 540f })
+            s.Ellipse(x, 690, 34, 24);
+        // A fluffy ruff, the bare head on a short neck and a hooked beak.
+        s.Fluffy(470, 365, 130, 62, 9);
+        var head = s.Blob((330, 260), (380, 180), (470, 170), (530, 220), (520, 300), (450, 340), (370, 330));
+        s.Svg("M 350 230 Q 270 220 240 270 Q 230 310 270 320 Q 270 295 290 290 L 350 300 Z");
+        s.Eye(440, 240, 32, -0.4f, 0.1f);
+    }
+
+    private static void Jackrabbit(Sketch s)
+    {
+        s.Meadow(868, waves: 2, tilt: 14);
+        s.Tuft(900, 866, 80, 100);
+        // A little cactus behind, then the hare: fluffy tail and far ear first.
+        s.Tube(40, (140, 750), (100, 750), (100, 690));
+        var cactus = s.Tube(60, (150, 880), (150, 640));
+        cactus.Line(150, 620, 150, 890);
+        s.Fluffy(790, 700, 56, 52, 7);
+        s.Taper(90, 50, (430, 300), (470, 170), (540, 60));
+        var body = s.Blob((360, 520), (470, 470), (620, 480), (760, 560), (800, 680), (760, 800), (620, 860), (480, 860), (400, 780), (360, 650));
+        // A big haunch on a long hind foot, and straight slim front legs.
+        s.Svg("M 470 880 Q 470 845 520 845 L 760 850 Q 800 860 790 885 Q 640 896 500 894 Q 470 892 470 880 Z");
+        var haunch = s.Blob((560, 640), (680, 590), (780, 660), (770, 790), (700, 860), (580, 860), (540, 760));
+        haunch.Curve((560, 800), (620, 790), (700, 740));
+        foreach (var x in new[] { 390f, 440f })
+        {
+            var leg = s.Taper(46, 40, (x, 640), (x - 10, 760), (x - 14, 872));
+            leg.Line(x - 50, 850, x + 30, 850);
+        }
+
+        // The big head with its near ear up tall.
+        s.Taper(96, 56, (360, 300), (360, 160), (380, 50));
+        var head = s.Blob((180, 400), (230, 310), (330, 270), (430, 300), (470, 390), (440, 480), (340, 520), (230, 510), (170, 460));
+        s.Eye(340, 370, 40, -0.4f, 0.1f);
+        s.Dot(182, 425, 13);
+        head.Curve((180, 470), (220, 480), (260, 465));
+        s.Line(180, 445, 110, 425);
+        s.Line(180, 455, 110, 470);
+    }
+
+    private static void Hedgehog(Sketch s)
+    {
+        s.Cloud(830, 160, 230);
+        s.Meadow(860, waves: 2);
+        s.Pebble(910, 890, 90, 44);
+        // Tiny feet, then a dome of spines in rows.
+        foreach (var x in new[] { 380f, 680f })
+            s.Ellipse(x, 860, 50, 32);
+        var spikes = new List<(float, float)>();
+        for (int i = 0; i <= 18; i++)
+        {
+            float a = MathF.PI * (1 - i / 18f);
+            float r = i % 2 == 0 ? 330 : 270;
+            spikes.Add((560 + MathF.Cos(a) * r * 1.05f, 760 - MathF.Sin(a) * r * 1.1f));
+        }
+
+        spikes.Add((880, 850));
+        spikes.Add((250, 850));
+        var back = s.Polygon(spikes.ToArray());
+        foreach (var r in new[] { 150f, 230f })
+            back.Arc(560, 760, r * 1.05f, r * 1.1f, 180, 180);
+        back.Line(560, 380, 560, 780);
+        // The pale pointed face with a round nose, tiny ear and cheek.
+        var face = s.Blob((110, 740), (180, 620), (300, 520), (420, 540), (460, 660), (420, 800), (300, 850), (180, 820));
+        s.Circle(100, 750, 34);
+        s.Circle(380, 560, 38);
+        s.Eye(280, 660, 36, -0.4f, 0.1f);
+        s.Cheek(330, 760, 28);
+        face.Curve((150, 790), (190, 800), (230, 780));
+    }
+
+    private static void Grasshopper(Sketch s)
+    {
+        s.Sun(860, 150, 62);
+        s.Meadow(880, waves: 2);
+        s.Tuft(130, 886, 80, 100);
+        s.Pebble(920, 900, 90, 44);
+        // Far legs and the long shin of the jumping leg, behind the body.
+        s.Tube(26, (420, 640), (390, 760), (350, 866));
+        s.Tube(26, (560, 640), (580, 760), (600, 866));
+        s.Taper(40, 24, (820, 450), (760, 660), (700, 862));
+        s.Svg("M 650 890 Q 660 858 710 856 L 760 862 Q 770 884 750 892 Z");
+        // A long body in rings, long folded wings on its back.
+        var body = s.Blob((300, 520), (420, 500), (620, 520), (820, 560), (930, 620), (900, 680), (780, 690), (600, 690), (420, 680), (320, 620));
+        foreach (var x in new[] { 690f, 770f, 850f })
+            body.Line(x, 480, x + 10, 720);
+        var wing = s.Blob((400, 510), (560, 460), (760, 470), (920, 560), (880, 590), (700, 580), (520, 580), (420, 570));
+        wing.Curve((440, 540), (640, 530), (880, 570));
+        // The big thigh of the jumping leg, up to its knee over the back.
+        var thigh = s.Blob((500, 610), (560, 560), (700, 480), (800, 410), (860, 420), (850, 480), (720, 580), (580, 660), (510, 660));
+        thigh.Curve((560, 640), (680, 560), (830, 440));
+        // Front legs, then the big head with its antennae.
+        s.Tube(26, (380, 650), (330, 760), (300, 866));
+        s.Tube(26, (480, 660), (470, 770), (480, 866));
+        s.Curve((260, 360), (300, 250), (400, 150));
+        s.Curve((300, 370), (380, 270), (480, 200));
+        var head = s.Blob((170, 500), (190, 420), (250, 360), (330, 350), (390, 400), (410, 500), (380, 600), (290, 650), (200, 610));
+        s.Eye(300, 450, 44, -0.4f, 0.1f);
+        head.Curve((200, 570), (240, 585), (280, 570));
+    }
+
+    private static void DungBeetle(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(860, waves: 2);
+        // Far legs, the shell and the head pressed against the ball.
+        s.Tube(34, (720, 700), (780, 790), (800, 872));
+        var shell = s.Blob((600, 560), (690, 460), (830, 450), (920, 540), (930, 660), (860, 740), (720, 750), (620, 690));
+        shell.Curve((620, 500), (760, 560), (900, 720));
+        var head = s.Blob((575, 600), (615, 530), (690, 550), (710, 650), (670, 710), (595, 700));
+        s.Eye(660, 610, 28, -0.4f, 0);
+        // The big ball it rolls, lumpy with bits of straw.
+        var ball = s.Circle(330, 600, 270);
+        ball.Curve((110, 460), (250, 520), (370, 470)).Curve((290, 880), (330, 740), (470, 700), (610, 720));
+        ball.Curve((140, 700), (210, 640), (270, 660));
+        ball.Curve((410, 330), (460, 420), (590, 430));
+        head.Curve((640, 700), (680, 665), (720, 680));
+        // Near legs pushing on the sand.
+        s.Tube(36, (690, 720), (650, 800), (660, 876));
+        s.Tube(36, (840, 700), (900, 780), (920, 870));
+    }
+
+    private static void ElfOwl(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(880, waves: 2);
+        s.Tuft(880, 886, 80, 100);
+        s.Pebble(140, 900, 110, 52);
+        // A tall saguaro with ribs, two arms and a flower on top.
+        var left = s.Tube(90, (400, 700), (250, 700), (240, 520), (240, 440));
+        left.Line(240, 420, 240, 720);
+        var right = s.Tube(90, (620, 620), (780, 620), (790, 460), (790, 360));
+        right.Line(790, 340, 790, 640);
+        var trunk = s.Box(380, 180, 260, 720, 130);
+        foreach (var x in new[] { 440f, 512f, 584f })
+            trunk.Line(x, 150, x, 920);
+        s.Flower(512, 175, 38);
+        // The owl peeping out of its nest hole.
+        s.Ellipse(512, 450, 105, 120);
+        s.Svg("M 410 430 L 425 330 L 470 380 Q 512 360 554 380 L 599 330 L 614 430 Q 630 540 512 565 Q 394 540 410 430 Z");
+        s.Eye(468, 440, 36, 0.1f, 0.2f);
+        s.Eye(556, 440, 36, -0.1f, 0.2f);
+        s.InkBlob((492, 478), (532, 478), (512, 514));
+    }
+
+    private static void BarrelCactus(Sketch s)
+    {
+        s.Cloud(830, 160, 230);
+        s.Meadow(880, waves: 2);
+        s.Pebble(150, 900, 130, 60);
+        s.Pebble(880, 902, 110, 52);
+        // A crown of flowers on top of the ribbed barrel.
+        var barrel = s.Blob((240, 880), (200, 700), (230, 480), (340, 330), (512, 290), (684, 330), (794, 480), (824, 700), (784, 880), (512, 900));
+        foreach (var x in new[] { -240f, -120f, 0f, 120f, 240f })
+            barrel.Curve((512 + x * 1.25f, 300), (512 + x * 1.45f, 600), (512 + x * 1.2f, 920));
+        s.Fluffy(512, 292, 160, 62, 9);
+        foreach (var (x, y) in new[] { (422f, 292f), (512f, 276f), (602f, 292f) })
+            s.Circle(x, y, 26);
+        // Little spines along the ribs.
+        foreach (var (x, y) in new[] { (290f, 520f), (300f, 720f), (395f, 430f), (400f, 640f), (512f, 460f), (512f, 700f),
+                     (624f, 430f), (624f, 640f), (730f, 520f), (720f, 720f) })
+        {
+            s.Line(x - 14, y - 14, x + 14, y + 14);
+            s.Line(x - 14, y + 14, x + 14, y - 14);
+        }
+    }
+
+    private static void PricklyPear(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(880, waves: 2);
+        s.Tuft(150, 886, 80, 100);
+        // Flat paddle pads growing out of one another, ripe fruit on the top ones.
+        var pads = new[] { (340f, 520f, 110f, 150f, -20f), (512f, 430f, 115f, 160f, 5f), (700f, 530f, 110f, 150f, 25f),
+            (420f, 720f, 130f, 160f, -10f), (620f, 730f, 125f, 155f, 12f) };
+        foreach (var (x, y, _, ry, a) in pads.Take(3))
+        {
+            float turn = a * MathF.PI / 180;
+            using (s.Place(x + ry * MathF.Sin(turn), y - ry * MathF.Cos(turn), 1, a))
+            {
+                s.Blob((-34, 20), (-42, -40), (-22, -86), (22, -86), (42, -40), (34, 20));
+            }
+        }
+
+        foreach (var (x, y, rx, ry, a) in pads)
+        {
+            s.Ellipse(x, y, rx, ry, a);
+            foreach (var (dx, dy) in new[] { (-40f, -40f), (40f, 10f), (-20f, 70f) })
+            {
+                s.Line(x + dx - 12, y + dy - 12, x + dx + 12, y + dy + 12);
+                s.Line(x + dx - 12, y + dy + 12, x + dx + 12, y + dy - 12);
+            }
+        }
+
+        s.Flower(760, 640, 36);
+    }
+
+    private static void Tent(Sketch s)
+    {
+        s.Sun(150, 150, 60);
+        s.Meadow(860, waves: 3);
+        // Guy ropes out to their pegs.
+        s.Line(120, 880, 200, 560);
+        s.Line(904, 880, 824, 560);
+        foreach (var x in new[] { 120f, 904f })
+            s.Box(x - 14, 850, 28, 50, 8);
+        // A wide striped tent pitched on two poles, its front flap tied open.
+        var tent = s.Svg("M 150 880 L 200 560 Q 300 330 380 250 Q 450 360 512 420 Q 574 360 644 250 Q 724 330 824 560 L 874 880 Z");
+        foreach (var x in new[] { 290f, 380f, 644f, 734f })
+            tent.Line(x, 200, x + (x - 512) * 0.25f, 900);
+        tent.Curve((150, 600), (380, 560), (512, 600), (644, 560), (880, 600));
+        s.Box(370, 230, 22, 30, 8).Solid();
+        s.Box(634, 230, 22, 30, 8).Solid();
+        var door = s.Svg("M 400 880 Q 430 640 512 560 Q 594 640 624 880 Z");
+        door.Curve((380, 820), (512, 790), (650, 820));
+    }
+
+    private static void Ant(Sketch s)
+    {
+        s.Sun(860, 150, 60);
+        s.Meadow(872, waves: 2);
+        // Home: an ant hill with its doorway, behind the ant.
+        s.Blob((740, 880), (800, 740), (880, 700), (950, 760), (968, 880));
+        s.InkEllipse(905, 790, 28, 22);
+        // Far legs, then the three round body parts.
+        foreach (var (hip, knee, foot) in new[] { ((480f, 640f), (430f, 720f), (400f, 876f)), ((540f, 650f), (560f, 740f), (580f, 876f)), ((590f, 640f), (690f, 720f), (730f, 876f)) })
+            s.Tube(28, hip, knee, foot);
+        var back = s.Ellipse(730, 600, 160, 120, -12);
+        back.Curve((640, 480), (680, 600), (650, 720)).Curve((740, 470), (780, 600), (750, 730));
+        s.Ellipse(540, 610, 90, 62);
+        foreach (var (hip, knee, foot) in new[] { ((500f, 650f), (480f, 745f), (475f, 880f)), ((560f, 660f), (620f, 750f), (640f, 880f)) })
+            s.Tube(32, hip, knee, foot);
+        // Elbowed antennae, then the big head, holding a leaf up high.
+        s.Curve((280, 490), (200, 470), (160, 520));
+        s.Circle(152, 532, 24);
+        var leaf = s.Svg("M 330 450 Q 230 260 420 160 Q 580 90 720 110 Q 680 300 500 400 Q 420 450 330 450 Z");
+        leaf.Curve((320, 460), (450, 320), (580, 200), (740, 100));
+        leaf.Line(298, 190, 562, 490).Line(428, 80, 692, 380);
+        var head = s.Circle(360, 560, 118);
+        s.Eye(320, 540, 38, -0.4f, 0.1f);
+        head.Curve((250, 610), (290, 630), (330, 615));
+    }
+
+    private static void Lantern(Sketch s)
+    {
+        // A night sky: a crescent moon and stars round the hanging lantern.
+        Crescent(s, 170, 210, 90);
+        s.Star(840, 220, 44, 20);
+        s.Star(150, 640, 40, 18);
+        s.Star(880, 600, 40, 18);
+        // The hook and the ring it hangs from.
+        s.Line(512, 40, 512, 110);
+        s.Circle(512, 130, 34);
+        // An onion dome cap with a knob, the glass body in three panels, a base with a drop.
+        s.Circle(512, 185, 26);
+        var dome = s.Svg("M 272 380 Q 284 300 397 260 Q 497 230 512 200 Q 527 230 627 260 Q 740 300 752 380 Z");
+        dome.Curve((347, 320), (512, 290), (677, 320));
+        s.Svg("M 460 880 L 564 880 L 512 960 Z");
+        var body = s.Svg("M 247 370 L 777 370 L 734 780 Q 622 840 512 840 Q 402 840 290 780 Z");
+        body.Line(397, 360, 422, 850).Line(627, 360, 602, 850);
+        // Arched windows, a candle glowing in the middle one.
+        s.Svg("M 441 720 L 441 540 Q 441 470 512 460 Q 583 470 583 540 L 583 720 Z");
+        s.Box(478, 620, 68, 100, 10);
+        s.Blob((512, 520), (547, 570), (534, 605), (490, 605), (477, 570));
+        s.Svg("M 297 700 L 284 520 Q 297 450 360 440 L 370 700 Z");
+        s.Svg("M 727 700 L 740 520 Q 727 450 664 440 L 654 700 Z");
+        var foot = s.Box(284, 780, 455, 80, 30);
+        foot.Line(247, 820, 777, 820);
+    }
+
+    private static void LionStatue(Sketch s)
+    {
+        s.Sun(860, 150, 60, face: false);
+        s.Meadow(890, waves: 2);
+        // A stone plinth of blocks.
+        var plinth = s.Box(90, 720, 844, 190, 16);
+        plinth.Line(90, 815, 934, 815);
+        foreach (var (x, top) in new[] { (300f, 720f), (560f, 720f), (820f, 720f), (180f, 815f), (430f, 815f), (690f, 815f) })
+            plinth.Line(x, top, x, top + 95);
+        // The stone lion lying on it: tail, body, paws stretched forward and a proud maned head.
+        s.Taper(40, 24, (820, 690), (910, 660), (920, 580));
+        s.Fluffy(920, 560, 38, 42, 6);
+        var body = s.Blob((330, 560), (480, 470), (680, 470), (820, 520), (870, 620), (850, 730), (330, 730));
+        var haunch = s.Blob((640, 560), (760, 520), (860, 590), (860, 700), (780, 735), (660, 735), (620, 650));
+        haunch.Curve((660, 700), (720, 680), (780, 630));
+        s.Svg("M 180 735 Q 150 735 150 705 Q 150 675 180 675 L 380 675 L 380 735 Z").Line(190, 680, 190, 735).Line(230, 680, 230, 735);
+        s.Fluffy(320, 440, 180, 190, 12);
+        var face = s.Blob((250, 360), (320, 310), (400, 340), (420, 450), (380, 540), (320, 570), (260, 540), (220, 450));
+        s.Eye(290, 420, 30, -0.2f, 0.2f);
+        s.Eye(375, 420, 30, -0.2f, 0.2f);
+        s.InkEllipse(330, 480, 24, 16);
+        face.Curve((295, 505), (330, 528), (365, 505));
+        s.Circle(250, 320, 34);
+        s.Circle(410, 320, 34);
     }
 }

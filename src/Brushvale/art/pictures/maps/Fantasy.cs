@@ -68,7 +68,7 @@ internal static class Fantasy
         Thing("knight_helmet", KnightHelmet),
         Animal("royal_horse", RoyalHorse),
         Thing("magic_ring", MagicRing),
-        Thing("treasure_map", TreasureMap),
+        Thing("magic_hat", MagicHat),
         Thing("hourglass", Hourglass),
         Thing("carousel_horse", CarouselHorse),
         Thing("magic_flower", MagicFlower),
@@ -438,17 +438,6 @@ internal static class Fantasy
         s.Svg("M 250 420 A 80 80 0 1 0 330 520 A 60 60 0 1 1 250 420 Z");
     }
 
-    private static void Broom(Sketch s)
-    {
-        s.Tube(44, (180, 160), (600, 620));
-        var bristles = s.Svg("M 560 560 Q 640 560 680 600 Q 820 660 880 860 Q 760 880 620 800 Q 560 760 520 640 Q 520 580 560 560 Z");
-        bristles.Curve((600, 640), (700, 720), (780, 860)).Curve((560, 680), (640, 780), (700, 860));
-        s.Box(520, 560, 100, 60, 20, 45);
-        s.Star(260, 500, 60, 26);
-        s.Star(780, 300, 70, 30);
-        s.Circle(380, 760, 28);
-    }
-
     private static void Potion(Sketch s)
     {
         s.Circle(600, 150, 40);
@@ -461,16 +450,6 @@ internal static class Fantasy
         s.Eye(574, 700, 32, 0, 0.3f);
         s.Smile(512, 780, 90);
         s.Circle(360, 500, 26);
-    }
-
-    private static void CrystalBall(Sketch s)
-    {
-        s.Svg("M 320 760 Q 330 660 512 640 Q 694 660 704 760 L 760 880 L 264 880 Z").Curve((290, 800), (512, 830), (734, 800));
-        var ball = s.Circle(512, 420, 290);
-        ball.Arc(512, 420, 230, 230, 200, 60);
-        s.Star(600, 420, 90, 40);
-        s.Star(430, 520, 50, 24);
-        s.Circle(440, 330, 30);
     }
 
     private static void SpellBook(Sketch s)
@@ -514,14 +493,6 @@ internal static class Fantasy
         s.Star(680, 320, 44, 20);
         s.Star(560, 860, 56, 24);
         s.Circle(330, 850, 26);
-    }
-
-    private static void Shield(Sketch s)
-    {
-        var outer = s.Svg("M 200 160 L 824 160 L 824 460 Q 824 760 512 900 Q 200 760 200 460 Z");
-        outer.Line(512, 130, 512, 920).Line(170, 430, 860, 430);
-        s.Circle(512, 430, 130);
-        s.Star(512, 430, 90, 40);
     }
 
     private static void Griffin(Sketch s)
@@ -686,25 +657,6 @@ internal static class Fantasy
         s.Curve((560, 160), (620, 140), (640, 190), (600, 200));
         s.Star(180, 200, 60, 26);
         s.Star(860, 240, 50, 22);
-    }
-
-    private static void MagicStone(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        s.GrassTuft(160, 866, 50);
-        s.GrassTuft(860, 866, 50);
-        var stone = s.Blob((200, 870), (230, 560), (380, 400), (600, 380), (780, 500), (830, 870));
-        stone.Curve((700, 820), (740, 700), (730, 600));
-        s.Fluffy(330, 450, 90, 40, 6);
-        s.Eye(440, 600, 32, 0, 0.3f);
-        s.Eye(600, 600, 32, 0, 0.3f);
-        s.Smile(520, 690, 120);
-        s.Cheek(380, 690, 26);
-        s.Cheek(660, 690, 26);
-        s.Star(250, 280, 60, 26);
-        s.Star(760, 250, 70, 30);
-        s.Circle(512, 250, 28);
-        s.Circle(880, 420, 26);
     }
 
     private static void Rainbow(Sketch s)
@@ -1090,23 +1042,6 @@ internal static class Fantasy
         s.Smile(410, 575, 60);
     }
 
-    private static void KnightHelmet(Sketch s)
-    {
-        s.Fluffy(560, 140, 130, 80, 7);
-        s.Box(490, 180, 44, 100, 14);
-        var helmet = s.Svg("M 270 870 Q 300 760 290 480 Q 290 220 512 220 Q 734 220 734 480 Q 724 760 754 870 Z");
-        helmet.Line(512, 200, 512, 330);
-        s.Box(350, 420, 324, 280, 60);
-        s.Eye(450, 520, 32, 0, 0.3f);
-        s.Eye(574, 520, 32, 0, 0.3f);
-        s.Smile(512, 610, 110);
-        s.Cheek(400, 620, 24);
-        s.Cheek(624, 620, 24);
-        s.Svg("M 320 440 Q 320 320 512 320 Q 704 320 704 440 Z");
-        s.Box(380, 375, 264, 30, 14).Solid();
-        s.Box(250, 830, 524, 60, 24);
-    }
-
     private static void RoyalHorse(Sketch s)
     {
         s.Ground(90, 934, 860);
@@ -1136,20 +1071,6 @@ internal static class Fantasy
         s.Star(220, 200, 60, 26);
         s.Star(820, 260, 60, 26);
         s.Circle(860, 520, 26);
-    }
-
-    private static void TreasureMap(Sketch s)
-    {
-        s.Ellipse(150, 512, 60, 340);
-        s.Ellipse(874, 512, 60, 340);
-        s.Box(150, 172, 724, 680, 0);
-        foreach (var (x, y) in new[] { (520f, 780f), (545f, 720f), (575f, 660f), (615f, 600f), (655f, 540f), (690f, 480f) })
-            s.Dot(x, y, 10);
-        s.Blob((220, 260), (400, 220), (560, 300), (500, 420), (300, 420));
-        s.Star(720, 360, 60, 26);
-        s.Polygon((220, 800), (340, 600), (460, 800));
-        s.Circle(600, 740, 40);
-        s.Ellipse(874, 512, 60, 340);
     }
 
     private static void Hourglass(Sketch s)
@@ -1246,18 +1167,6 @@ internal static class Fantasy
         s.Circle(200, 760, 50);
     }
 
-    private static void HeraldTrumpet(Sketch s)
-    {
-        var banner = s.Svg("M 300 470 L 640 470 L 640 760 L 470 680 L 300 760 Z");
-        banner.Line(280, 540, 660, 540);
-        s.Star(470, 610, 50, 22);
-        s.Tube(40, (120, 450), (700, 450));
-        s.Svg("M 680 450 L 880 300 L 880 600 Z");
-        s.Ellipse(880, 450, 40, 150);
-        s.Box(100, 410, 60, 80, 20);
-        s.Box(400, 420, 60, 60, 16);
-    }
-
     private static void WitchCat(Sketch s)
     {
         s.Ground(150, 874, 870);
@@ -1295,30 +1204,256 @@ internal static class Fantasy
         s.Ellipse(584, 840, 50, 26);
     }
 
+    private static void KnightHelmet(Sketch s)
+    {
+        s.Star(170, 230, 50, 22);
+        s.Star(860, 420, 44, 20);
+        // A velvet cushion with tassels at its corners.
+        s.Fluffy(150, 860, 44, 40, 7);
+        s.Fluffy(874, 860, 44, 40, 7);
+        var cushion = s.Blob((150, 860), (250, 770), (512, 745), (774, 770), (874, 860), (774, 945), (512, 960), (250, 945));
+        cushion.Curve((190, 860), (512, 900), (834, 860));
+        // A tall plume of three feathers.
+        foreach (var (tip, bend) in new[] { ((780f, 120f), (640f, 120f)), ((830f, 250f), (700f, 190f)), ((660f, 70f), (560f, 110f)) })
+        {
+            var feather = s.Taper(96, 12, (512, 250), bend, tip);
+            feather.Curve((512, 250), bend, tip);
+        }
+
+        // The helmet: a neck guard, the round dome and a pointed visor with slits.
+        var guard = s.Svg("M 300 800 Q 330 720 360 680 L 664 680 Q 694 720 724 800 Q 512 840 300 800 Z");
+        guard.Curve((280, 760), (512, 790), (744, 760));
+        var dome = s.Blob((300, 560), (310, 400), (400, 270), (512, 235), (624, 270), (714, 400), (724, 560), (690, 700), (512, 730), (334, 700));
+        dome.Line(512, 220, 512, 420);
+        s.Box(492, 225, 40, 40, 12);
+        var visor = s.Svg("M 320 450 Q 512 400 704 450 Q 700 560 600 640 Q 512 680 424 640 Q 324 560 320 450 Z");
+        visor.Line(512, 400, 512, 700);
+        s.Box(360, 480, 130, 26, 12).Solid();
+        s.Box(534, 480, 130, 26, 12).Solid();
+        foreach (var (x, y) in new[] { (450f, 570f), (574f, 570f), (470f, 620f), (554f, 620f) })
+            s.Dot(x, y, 9);
+        foreach (var x in new[] { 340f, 684f })
+            s.Circle(x, 620, 26);
+    }
+
     private static void ElfShoes(Sketch s)
     {
-        foreach (var (x, flip) in new[] { (330f, true), (700f, false) })
-        {
-            using (s.Place(x, 0, 1, 0, flip))
-            {
-                s.Box(-70, 380, 140, 320, 30);
-                s.Svg("M -90 640 L 80 640 Q 200 640 220 560 Q 260 480 190 460 Q 230 540 150 560 Q 120 760 -40 780 Q -110 780 -110 720 Z");
-                s.Circle(190, 450, 34);
-                s.Fluffy(0, 380, 100, 40, 7);
-            }
-        }
+        s.Cloud(800, 170, 260);
+        s.Star(170, 190, 50, 22);
+        s.Star(420, 300, 40, 18);
+        s.Meadow(770, waves: 3);
+        // The pair: the far shoe a step behind the near one.
+        using (s.Place(165, -100, 1))
+            ElfShoe(s);
+        using (s.Place(-60, -62, 1.15f))
+            ElfShoe(s);
+    }
+
+    /// <summary>A pointed elf shoe facing left, its sole on y = 870: the toe curls up to a bell, a soft cuff round the ankle.</summary>
+    private static void ElfShoe(Sketch s)
+    {
+        s.Taper(96, 40, (340, 800), (220, 790), (140, 720), (150, 630), (210, 610));
+        s.Circle(225, 600, 42);
+        s.Dot(225, 628, 10);
+        var shoe = s.Blob((300, 850), (290, 780), (420, 740), (540, 680), (580, 600), (760, 600), (790, 720), (790, 850), (540, 870));
+        shoe.Curve((270, 820), (540, 832), (810, 820));
+        shoe.Curve((600, 560), (620, 720), (650, 890));
+        s.Box(530, 550, 275, 100, 28, -4);
     }
 
     private static void MusicBox(Sketch s)
     {
-        var box = s.Box(200, 560, 624, 330, 24);
-        box.Line(180, 640, 844, 640);
-        s.Polygon((200, 560), (240, 460), (784, 460), (824, 560));
-        s.Star(512, 760, 60, 26);
-        s.Svg("M 440 320 Q 512 290 584 320 L 650 480 Q 512 520 374 480 Z");
-        s.Circle(512, 250, 80);
-        s.HappyEye(485, 240, 34);
-        s.HappyEye(539, 240, 34);
-        s.Circle(512, 160, 34);
+        // Music notes floating up from the tune.
+        MusicNote(s, 150, 300);
+        MusicNote(s, 860, 220);
+        MusicNote(s, 880, 500);
+        // The shelf it stands on.
+        var shelf = s.Box(60, 880, 904, 70, 20);
+        shelf.Line(60, 910, 964, 910);
+        // The lid stands open behind, a mirror inside it.
+        s.Polygon((260, 600), (300, 300), (724, 300), (764, 600));
+        s.Ellipse(512, 430, 150, 90);
+        // A little dancer twirling on her stand.
+        s.Ellipse(512, 600, 90, 26);
+        s.Tube(26, (512, 590), (512, 470));
+        s.Tube(24, (512, 420), (400, 370), (425, 280), (512, 248));
+        s.Tube(24, (512, 420), (624, 370), (599, 280), (512, 248));
+        s.Fluffy(512, 480, 110, 34, 9);
+        s.Blob((480, 460), (490, 400), (534, 400), (544, 460));
+        s.Circle(512, 355, 40);
+        s.DotEye(498, 352, 7);
+        s.DotEye(526, 352, 7);
+        // The box with its drawer front, and the wind-up key at its side.
+        s.Tube(30, (780, 740), (860, 740));
+        s.Ellipse(880, 690, 36, 46);
+        s.Ellipse(880, 790, 36, 46);
+        s.Circle(870, 740, 26);
+        foreach (var x in new[] { 300f, 724f })
+            s.Circle(x, 870, 36);
+        var box = s.Box(230, 600, 564, 280, 26);
+        box.Line(230, 660, 794, 660);
+        s.Box(400, 700, 224, 130, 20);
+        s.Circle(512, 765, 30);
+        s.Star(310, 770, 40, 18);
+        s.Star(714, 770, 40, 18);
+    }
+
+    /// <summary>A quaver: a round head at (x, y) with its stem and flag.</summary>
+    private static void MusicNote(Sketch s, float x, float y)
+    {
+        s.Line(x + 36, y - 10, x + 36, y - 150);
+        s.Curve((x + 36, y - 150), (x + 80, y - 110), (x + 84, y - 60));
+        s.Ellipse(x, y, 46, 34, -20);
+    }
+
+    private static void MagicHat(Sketch s)
+    {
+        s.Star(160, 200, 52, 22);
+        s.Star(860, 170, 46, 20);
+        s.Star(150, 560, 40, 18);
+        // A round rug, the hat's brim and a wand leaning on it.
+        s.Ellipse(512, 900, 440, 62);
+        s.Tube(34, (890, 900), (930, 590));
+        s.Box(905, 520, 60, 90, 16, 8);
+        s.Ellipse(512, 850, 330, 66);
+        // A rabbit popping out of the opening.
+        s.Ellipse(512, 460, 212, 46);
+        s.Ellipse(450, 190, 44, 115, -10);
+        s.Ellipse(574, 190, 44, 115, 10);
+        s.Circle(512, 380, 120);
+        s.Eye(468, 360, 30, 0.1f, 0.3f);
+        s.Eye(556, 360, 30, -0.1f, 0.3f);
+        s.InkEllipse(512, 420, 16, 12);
+        s.Smile(512, 440, 60);
+        // The hat's front, a band round it, and the rabbit's paws on the rim.
+        var crown = s.Svg("M 300 460 A 212 46 0 0 0 724 460 L 730 850 A 218 52 0 0 1 294 850 Z");
+        crown.Curve((280, 720), (512, 770), (744, 720)).Curve((280, 790), (512, 840), (744, 790));
+        foreach (var x in new[] { 410f, 614f })
+            s.Ellipse(x, 500, 44, 30);
+    }
+
+    private static void MagicStone(Sketch s)
+    {
+        foreach (var (x, y, r) in new[] { (170f, 220f, 50f), (860f, 200f, 44f), (130f, 560f, 38f), (900f, 520f, 40f) })
+            s.Star(x, y, r, r * 0.45f);
+        // A mossy mound with pebbles round the stone.
+        var mound = s.Blob((60, 940), (120, 810), (300, 760), (512, 750), (724, 760), (904, 810), (964, 940), (512, 960));
+        mound.Curve((90, 880), (200, 850), (260, 900));
+        s.Pebble(200, 800, 120, 56);
+        s.Pebble(830, 805, 120, 56);
+        // Glow rays around the standing stone, then the stone with its carved star and facets.
+        for (int i = 0; i < 7; i++)
+        {
+            float a = MathF.PI * (1.05f + i * 0.15f);
+            s.Line(512 + MathF.Cos(a) * 330, 520 + MathF.Sin(a) * 360, 512 + MathF.Cos(a) * 400, 520 + MathF.Sin(a) * 430);
+        }
+
+        var stone = s.Blob((330, 800), (300, 600), (330, 400), (420, 250), (512, 200), (604, 250), (694, 400), (724, 600), (694, 800), (512, 830));
+        stone.Polyline((300, 420), (420, 360), (512, 200)).Polyline((724, 420), (604, 360), (512, 200));
+        stone.Polyline((290, 700), (400, 720), (512, 830)).Polyline((734, 700), (624, 720), (512, 830));
+        s.Circle(512, 560, 130);
+        s.Star(512, 560, 100, 44);
+        s.Ellipse(400, 470, 26, 44, 20);
+    }
+
+    private static void Broom(Sketch s)
+    {
+        // Flying by night under a crescent moon.
+        s.Circle(780, 250, 170);
+        foreach (var (x, y, r) in new[] { (720f, 200f, 40f), (850f, 300f, 30f), (740f, 330f, 24f) })
+            s.Circle(x, y, r);
+        foreach (var (x, y, r) in new[] { (150f, 160f, 48f), (420f, 120f, 40f), (160f, 470f, 36f), (900f, 600f, 42f) })
+            s.Star(x, y, r, r * 0.45f);
+        s.Cloud(250, 850, 380);
+        s.Cloud(740, 880, 320);
+        // A long twisting handle with a knob, laid from the bristles up to the right.
+        var handle = s.Taper(60, 44, (400, 640), (560, 540), (720, 460), (880, 400));
+        handle.Line(660, 450, 700, 540).Line(790, 395, 820, 470);
+        s.Circle(900, 392, 40);
+        // The bundle of bristles, two bindings and a ribbon bow.
+        var bristles = s.Svg("M 470 560 Q 290 520 130 660 Q 70 730 60 820 Q 180 790 250 810 Q 330 770 390 790 Q 450 740 520 690 Z");
+        foreach (var (x, y) in new[] { (110f, 780f), (200f, 790f), (300f, 775f) })
+            bristles.Curve((500, 620), ((500 + x) / 2, (620 + y) / 2 - 10), (x - 20, y + 40));
+        var binding = s.Box(420, 560, 100, 150, 20, -33);
+        binding.Line(400, 600, 540, 690);
+        s.Ellipse(560, 520, 50, 34, -30);
+        s.Ellipse(600, 600, 46, 32, 40);
+        s.Circle(560, 560, 24);
+    }
+
+    private static void CrystalBall(Sketch s)
+    {
+        foreach (var (x, y, r) in new[] { (140f, 180f, 46f), (890f, 220f, 42f), (120f, 560f, 38f), (910f, 560f, 40f) })
+            s.Star(x, y, r, r * 0.45f);
+        // A table with a scalloped cloth.
+        var cloth = s.Svg("M 70 800 L 954 800 L 954 900 Q 900 950 846 900 Q 792 950 738 900 Q 684 950 630 900 Q 576 950 512 900 " +
+            "Q 448 950 394 900 Q 340 950 286 900 Q 232 950 178 900 Q 124 950 70 900 Z");
+        cloth.Line(60, 840, 964, 840);
+        // The stand: a cup on a foot with little claws.
+        foreach (var x in new[] { 360f, 664f })
+            s.Ellipse(x, 800, 50, 34);
+        var stand = s.Svg("M 330 640 L 694 640 Q 680 740 600 780 L 424 780 Q 344 740 330 640 Z");
+        stand.Line(320, 700, 704, 700);
+        s.Box(380, 760, 264, 50, 20);
+        // The glass ball with mist swirling round a star and a moon inside.
+        var ball = s.Circle(512, 400, 280);
+        ball.Curve((220, 480), (360, 400), (512, 470), (660, 420), (810, 480));
+        ball.Curve((240, 330), (380, 260), (512, 300), (640, 240), (790, 320));
+        ball.Curve((300, 620), (420, 560), (520, 610), (640, 560), (740, 610));
+        s.Star(420, 380, 54, 24);
+        s.Svg("M 640 320 A 56 56 0 1 0 660 430 A 44 44 0 1 1 640 320 Z");
+        s.Ellipse(380, 230, 40, 60, 40);
+    }
+
+    private static void Shield(Sketch s)
+    {
+        // Two swords crossed behind the shield.
+        foreach (var flip in new[] { false, true })
+        {
+            using (s.Place(512, 520, 1, flip ? 45 : -45))
+            {
+                s.Box(-24, -440, 48, 720, 20);
+                s.Box(-110, 190, 220, 44, 20);
+                s.Box(-22, 234, 44, 130, 14);
+                s.Circle(0, 390, 36);
+            }
+        }
+
+        // The shield: a border, a band across it, a crown above and a lion's star below.
+        s.Svg("M 250 230 L 774 230 Q 790 560 700 720 Q 620 850 512 900 Q 404 850 324 720 Q 234 560 250 230 Z");
+        var inner = s.Svg("M 300 280 L 724 280 Q 736 560 660 690 Q 600 800 512 842 Q 424 800 364 690 Q 288 560 300 280 Z");
+        inner.Line(290, 480, 734, 480).Line(290, 560, 734, 560).Line(512, 270, 512, 470).Line(512, 570, 512, 860);
+        s.Star(405, 375, 60, 27);
+        s.Circle(620, 375, 56);
+        s.Svg("M 380 170 L 400 60 L 455 120 L 512 40 L 569 120 L 624 60 L 644 170 Z");
+        s.Box(370, 160, 284, 56, 20);
+        // A ribbon banner underneath.
+        var ribbon = s.Svg("M 200 860 L 824 860 L 900 940 L 800 940 L 780 980 Q 512 930 244 980 L 224 940 L 124 940 Z");
+        ribbon.Line(224, 860, 224, 945).Line(800, 860, 800, 945);
+    }
+
+    private static void HeraldTrumpet(Sketch s)
+    {
+        // Played from a castle wall: the battlements below, notes ringing out of the bell.
+        var wall = s.Svg("M 60 960 L 60 760 L 160 760 L 160 820 L 260 820 L 260 760 L 360 760 L 360 820 L 460 820 L 460 760 " +
+            "L 560 760 L 560 820 L 660 820 L 660 760 L 760 760 L 760 820 L 860 820 L 860 760 L 964 760 L 964 960 Z");
+        wall.Line(60, 890, 964, 890).Line(300, 820, 300, 890).Line(620, 820, 620, 890).Line(460, 890, 460, 960).Line(780, 890, 780, 960);
+        foreach (var (x, y) in new[] { (640f, 230f), (760f, 170f), (880f, 250f) })
+        {
+            s.Line(x + 34, y - 10, x + 34, y - 110);
+            s.Ellipse(x, y, 42, 32, -20);
+        }
+
+        // A long trumpet raised to the sky: mouthpiece, tube with bands and a flared bell.
+        s.Circle(130, 690, 40);
+        s.Tube(54, (160, 670), (420, 520), (640, 400));
+        s.Svg("M 600 420 Q 700 370 760 270 L 850 230 Q 920 350 830 440 Q 740 480 640 470 Z");
+        s.Ellipse(800, 330, 54, 130, 35);
+        // A banner hung from the tube with a crest, its fringe at the bottom.
+        var banner = s.Svg("M 250 610 L 560 440 L 620 700 Q 520 730 420 740 L 340 800 L 300 730 Z");
+        banner.Curve((280, 690), (450, 660), (640, 640));
+        s.Star(440, 580, 70, 30);
+        foreach (var (x, y) in new[] { (250f, 620f), (560f, 450f) })
+            s.Circle(x, y, 28);
     }
 }

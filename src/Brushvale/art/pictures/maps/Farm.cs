@@ -100,22 +100,6 @@ internal static class Farm
         s.Smile(280, 530, 56);
     }
 
-    private static void Horse(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        s.FourLegs(400, 680, 520, 880, 68, hoof: true);
-        s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
-        s.HorseBody();
-        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
-        s.Ear(300, 210, 80, 46, -15);
-        s.Ear(345, 220, 80, 46, 15);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        s.Eye(285, 255, 30, -0.3f, 0.1f);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-    }
-
     private static void Chicken(Sketch s)
     {
         s.Ground(150, 874, 860);
@@ -171,42 +155,6 @@ internal static class Farm
         s.Blob((250, 360), (170, 360), (130, 400), (170, 430), (260, 420));
         s.Eye(380, 310, 32, -0.4f, 0.1f);
         s.Curve((150, 400), (200, 395), (250, 390));
-    }
-
-    private static void Goat(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        s.FourLegs(400, 660, 560, 880, 62, hoof: true);
-        s.Taper(60, 24, (760, 500), (830, 440), (860, 400));
-        s.Ellipse(580, 520, 240, 140);
-        s.Taper(40, 10, (290, 240), (300, 160), (350, 110), (400, 130));
-        s.Taper(40, 10, (320, 240), (350, 170), (410, 140), (450, 170));
-        s.Ellipse(180, 300, 70, 28, -25);
-        s.Ellipse(440, 300, 70, 28, 25);
-        s.Blob((220, 300), (310, 220), (400, 300), (380, 420), (330, 480), (270, 480), (230, 420));
-        s.Eye(270, 320, 28, 0, 0.3f);
-        s.Eye(355, 320, 28, 0, 0.3f);
-        s.Nostrils(305, 420, 40, 9);
-        s.Smile(305, 445, 44);
-        s.Blob((270, 478), (340, 478), (330, 540), (305, 600), (280, 540));
-    }
-
-    private static void Donkey(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        s.FourLegs(410, 680, 540, 880, 70, hoof: true);
-        s.Curve((800, 480), (850, 560), (860, 660));
-        s.Blob((835, 650), (885, 650), (890, 730), (860, 750), (835, 720));
-        var body = s.Ellipse(590, 520, 240, 140);
-        var neck = s.Taper(180, 130, (470, 500), (390, 400), (340, 320));
-        s.Union(body, neck);
-        s.Ear(290, 230, 170, 60, -25);
-        s.Ear(350, 220, 170, 60, 15);
-        s.Ellipse(270, 320, 85, 130, 45);
-        var muzzle = s.Ellipse(190, 400, 88, 70, 40);
-        s.Dot(155, 390, 10);
-        s.Eye(300, 290, 30, -0.3f, 0.1f);
-        muzzle.Arc(190, 400, 70, 50, 60, 90);
     }
 
     private static void Dog(Sketch s)
@@ -294,24 +242,6 @@ internal static class Farm
         s.Arc(512, 600, 120, 80, 20, 140);
     }
 
-    private static void Goose(Sketch s)
-    {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 480f, 610f })
-        {
-            s.Box(x - 16, 690, 32, 180, 10);
-            s.Polygon((x - 55, 886), (x, 840), (x + 45, 886));
-        }
-
-        var body = s.Blob((380, 600), (520, 520), (700, 520), (850, 470), (830, 610), (720, 730), (470, 740), (380, 690));
-        var neck = s.Tube(110, (440, 640), (390, 470), (330, 380), (300, 260));
-        s.Union(body, neck);
-        s.Ellipse(300, 220, 95, 80);
-        s.Polygon((210, 210), (120, 240), (215, 265));
-        s.Eye(310, 200, 30, -0.4f, 0.1f);
-        s.Blob((520, 590), (680, 570), (760, 610), (660, 680), (540, 660)).Curve((560, 610), (640, 630), (720, 630));
-    }
-
     private static void Llama(Sketch s)
     {
         s.Ground(90, 934, 860);
@@ -354,21 +284,6 @@ internal static class Farm
         s.Box(430, 556, 60, 22, 10).Solid();
         s.Wheel(260, 740, 100);
         s.Wheel(760, 740, 100);
-    }
-
-    private static void CombineHarvester(Sketch s)
-    {
-        s.Ground(50, 974, 860);
-        s.Tube(60, (800, 360), (840, 200), (760, 150));
-        s.Svg("M 300 660 L 300 380 Q 300 340 340 340 L 820 340 Q 860 340 860 380 L 860 660 Z");
-        s.Box(520, 190, 200, 170, 20);
-        s.Box(545, 215, 150, 110, 12);
-        s.Box(600, 420, 180, 120, 16).Line(690, 420, 690, 540);
-        var header = s.Box(60, 560, 280, 150, 20);
-        foreach (var x in new[] { 120f, 190f, 260f })
-            header.Line(x, 540, x, 730);
-        s.Wheel(720, 720, 140);
-        s.Wheel(420, 775, 100);
     }
 
     private static void Wheelbarrow(Sketch s)
@@ -461,18 +376,6 @@ internal static class Farm
         s.Eye(440, 560, 34, 0, 0.3f);
         s.Eye(585, 560, 34, 0, 0.3f);
         s.Smile(512, 650, 120);
-    }
-
-    private static void Carrot(Sketch s)
-    {
-        s.Taper(70, 20, (500, 300), (440, 200), (400, 110));
-        s.Taper(70, 20, (520, 300), (540, 180), (560, 90));
-        s.Taper(70, 20, (540, 310), (640, 220), (700, 150));
-        var carrot = s.Taper(300, 30, (510, 300), (520, 600), (540, 920));
-        carrot.Curve((380, 520), (430, 530), (470, 525)).Curve((580, 620), (620, 630), (680, 620)).Curve((400, 720), (450, 730), (490, 725));
-        s.Eye(460, 420, 32, 0, 0.3f);
-        s.Eye(570, 420, 32, 0, 0.3f);
-        s.Smile(515, 480, 90);
     }
 
     private static void Corn(Sketch s)
@@ -572,15 +475,6 @@ internal static class Farm
         s.Dot(775, 295, 8);
     }
 
-    private static void Haystack(Sketch s)
-    {
-        s.Ground(110, 914, 850);
-        var hay = s.Blob((160, 860), (220, 560), (350, 330), (512, 250), (670, 330), (800, 560), (860, 860));
-        hay.Curve((250, 700), (330, 650), (420, 680)).Curve((560, 560), (640, 520), (720, 560)).Curve((380, 450), (460, 400), (540, 430)).Curve((520, 780), (600, 740), (690, 770));
-        s.Tube(30, (760, 880), (870, 420));
-        s.Polygon((830, 440), (840, 300), (860, 300), (860, 430), (880, 300), (900, 300), (900, 445), (870, 460));
-    }
-
     private static void Beehive(Sketch s)
     {
         s.Ground(190, 834, 880);
@@ -648,5 +542,264 @@ internal static class Farm
             else
                 s.DotEye(-100, -195, 24);
         }
+    }
+
+    private static void Horse(Sketch s)
+    {
+        s.Sun(862, 172, 62, face: false);
+        s.Meadow(860, tilt: 20);
+        s.Tuft(150, 866, 90, 110);
+        // A long flowing tail.
+        var tail = s.Blob((840, 450), (910, 440), (955, 520), (945, 640), (965, 760), (905, 740), (870, 640), (850, 540));
+        tail.Curve((880, 470), (905, 600), (925, 740));
+        // Far legs and the lifted near foreleg, behind the body.
+        HorseLeg(s, (498, 600), (492, 760), (494, 856));
+        HorseLeg(s, (752, 600), (760, 740), (755, 852));
+        HorseLeg(s, (470, 600), (420, 700), (428, 790), hoofAngle: -15);
+        var body = s.Blob((300, 190), (390, 230), (460, 330), (540, 405), (650, 420), (770, 405), (855, 440), (892, 520),
+            (870, 610), (800, 660), (680, 680), (545, 672), (445, 640), (385, 560), (340, 450), (285, 350), (270, 250));
+        // Near hind leg: a round thigh and a slim shank.
+        var thigh = s.Blob((690, 560), (770, 500), (860, 540), (865, 620), (840, 700), (830, 800), (835, 850), (780, 850),
+            (782, 770), (760, 690), (710, 640));
+        thigh.Curve((700, 650), (740, 640), (790, 600));
+        Hoof(s, 808, 852, 0);
+        // A wavy mane along the neck.
+        var mane = s.Blob((290, 165), (372, 168), (412, 232), (462, 262), (490, 330), (545, 355), (575, 420), (520, 440),
+            (462, 402), (420, 335), (370, 282), (318, 240));
+        mane.Curve((380, 160), (400, 230), (380, 300)).Curve((470, 250), (470, 330), (440, 390));
+        // Ears, then the big head over the top of the neck.
+        s.Blob((262, 205), (255, 120), (290, 72), (318, 130), (318, 200));
+        var head = s.Blob((250, 160), (330, 175), (375, 250), (370, 320), (320, 370), (235, 425), (150, 445), (98, 405),
+            (100, 340), (150, 260), (195, 195));
+        head.Curve((80, 320), (170, 340), (230, 440));
+        s.Blob((225, 170), (262, 135), (302, 150), (298, 205), (262, 232), (230, 215));
+        s.Eye(262, 275, 34, -0.3f, 0.1f);
+        s.Dot(132, 372, 11);
+        s.Curve((128, 418), (160, 424), (192, 408));
+    }
+
+    /// <summary>A horse's slim leg along the points, its hoof at the last point.</summary>
+    private static void HorseLeg(Sketch s, (float X, float Y) top, (float X, float Y) knee, (float X, float Y) foot, float hoofAngle = 0)
+    {
+        s.Taper(78, 52, top, knee, foot);
+        Hoof(s, foot.X, foot.Y, hoofAngle);
+    }
+
+    /// <summary>A hoof whose bottom is at (x, bottom), tipped by <paramref name="angle"/>.</summary>
+    private static void Hoof(Sketch s, float x, float bottom, float angle) =>
+        s.Box(x - 36, bottom - 46, 72, 66, 16, angle);
+
+    private static void Donkey(Sketch s)
+    {
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Cloud(790, 200, 280);
+        s.Meadow(872, waves: 4);
+        s.Tuft(250, 878, 80, 100);
+        // A thin tail with a dark tuft.
+        s.Tube(26, (850, 520), (905, 580), (915, 680));
+        s.Blob((890, 660), (940, 665), (955, 740), (915, 790), (885, 740));
+        // Stocky far legs, one hind leg resting on its toe.
+        DonkeyLeg(s, (520, 640), (520, 878));
+        DonkeyLeg(s, (800, 640), (806, 878));
+        var body = s.Blob((330, 340), (430, 370), (500, 450), (620, 465), (760, 450), (850, 490), (885, 570), (860, 660),
+            (780, 712), (640, 728), (500, 718), (420, 680), (380, 600), (330, 480));
+        body.Curve((520, 735), (640, 690), (780, 720));
+        // Near legs over the body's lower edge.
+        DonkeyLeg(s, (450, 650), (450, 885));
+        DonkeyLeg(s, (735, 640), (735, 885));
+        // A short upright mane.
+        var mane = s.Blob((330, 300), (385, 285), (420, 325), (465, 335), (500, 380), (540, 395), (560, 450), (500, 455),
+            (440, 410), (385, 370), (340, 345));
+        mane.Line(430, 300, 400, 390).Line(500, 360, 470, 440);
+        // Big ears, then the long friendly face turned to the viewer.
+        foreach (var flip in new[] { false, true })
+        {
+            using (s.Place(300, 0, 1, 0, flip))
+            {
+                var ear = s.Blob((-95, 230), (-150, 150), (-185, 60), (-130, 58), (-75, 140), (-40, 215));
+                ear.Curve((-210, 110), (-160, 100), (-110, 80));
+            }
+        }
+
+        s.Blob((180, 250), (240, 195), (360, 195), (420, 250), (420, 360), (400, 440), (200, 440), (180, 360));
+        s.Fluffy(300, 212, 62, 36, 6);
+        s.Eye(250, 318, 30, 0.1f, 0.3f);
+        s.Eye(350, 318, 30, -0.1f, 0.3f);
+        s.Ellipse(300, 462, 128, 82);
+        s.Nostrils(300, 450, 96, 13);
+        s.Smile(300, 490, 78);
+    }
+
+    /// <summary>A donkey's short sturdy leg through the points, a dark hoof at the last one.</summary>
+    private static void DonkeyLeg(Sketch s, params (float X, float Y)[] points)
+    {
+        var leg = s.Taper(86, 70, points);
+        var foot = points[^1];
+        leg.Line(foot.X - 60, foot.Y - 38, foot.X + 60, foot.Y - 38);
+    }
+
+    private static void Goat(Sketch s)
+    {
+        s.Cloud(820, 165, 230);
+        s.Meadow(880);
+        s.Tuft(120, 886, 80, 100);
+        // The goat's lookout: a big rock with a crack.
+        var rock = s.Blob((200, 930), (215, 760), (300, 660), (450, 625), (610, 630), (760, 655), (860, 745), (880, 930));
+        rock.Curve((560, 640), (590, 720), (545, 800), (590, 930));
+        rock.Curve((190, 790), (300, 800), (360, 760));
+        rock.Curve((700, 940), (740, 840), (830, 800), (900, 800));
+        // A little tail flicked up, far legs behind.
+        s.Taper(54, 16, (790, 420), (835, 360), (860, 320));
+        GoatLeg(s, (470, 540), (478, 630));
+        GoatLeg(s, (735, 520), (762, 650));
+        var body = s.Blob((305, 330), (385, 335), (455, 385), (585, 392), (715, 368), (800, 392), (835, 450), (815, 530),
+            (750, 570), (600, 580), (465, 568), (385, 525), (335, 445));
+        GoatLeg(s, (420, 545), (412, 635));
+        GoatLeg(s, (700, 545), (700, 642));
+        // Curved horns and a sideways ear, then the long head with its beard.
+        s.Taper(52, 12, (300, 190), (350, 125), (425, 118), (462, 168));
+        s.Taper(56, 14, (265, 195), (295, 115), (350, 82), (392, 88));
+        s.Blob((320, 245), (405, 238), (470, 270), (420, 300), (335, 295));
+        var beard = s.Blob((205, 375), (265, 372), (262, 440), (238, 500), (215, 440));
+        beard.Curve((235, 380), (238, 440), (232, 490));
+        s.Blob((165, 250), (228, 180), (300, 165), (358, 210), (372, 290), (325, 355), (245, 388), (165, 375), (120, 330), (122, 285));
+        s.Eye(262, 255, 32, -0.3f, 0.1f);
+        s.Dot(142, 298, 10);
+        s.Curve((138, 340), (168, 352), (200, 340));
+    }
+
+    /// <summary>A goat's thin leg ending in a split hoof at the second point.</summary>
+    private static void GoatLeg(Sketch s, (float X, float Y) top, (float X, float Y) foot)
+    {
+        var leg = s.Taper(62, 46, top, foot);
+        leg.Line(foot.X - 50, foot.Y - 30, foot.X + 50, foot.Y - 30);
+    }
+
+    private static void Goose(Sketch s)
+    {
+        s.Sun(862, 160, 62, face: false);
+        s.Meadow(868, tilt: -16);
+        var puddle = s.Ellipse(800, 905, 125, 36);
+        puddle.Curve((720, 900), (770, 888), (820, 898));
+        s.Tuft(150, 874, 80, 100);
+        // Long legs, one stepping forward, on wide webbed feet.
+        s.Tube(40, (640, 640), (660, 760), (690, 860));
+        GooseFoot(s, 690, 884);
+        s.Tube(40, (540, 640), (500, 760), (470, 862));
+        GooseFoot(s, 470, 888);
+        // Neck, head and plump body in one smooth outline, tail tipped up.
+        var body = s.Blob((400, 600), (470, 505), (590, 470), (730, 455), (850, 400), (905, 360), (900, 450), (860, 560),
+            (770, 660), (620, 700), (480, 685), (410, 650));
+        var neck = s.Taper(150, 120, (470, 560), (405, 470), (390, 380), (340, 290), (320, 240));
+        var head = s.Ellipse(300, 225, 105, 88, -12);
+        s.Union(body, neck, head);
+        body.Curve((400, 660), (520, 620), (640, 640), (740, 700));
+        // A folded wing of three layered feathers.
+        var wing = s.Blob((520, 545), (620, 495), (760, 480), (880, 470), (850, 545), (760, 610), (620, 625), (540, 600));
+        wing.Curve((640, 470), (680, 560), (650, 640)).Curve((760, 460), (780, 540), (740, 630));
+        // A long orange beak, its mouth line running back to the cheek.
+        var beak = s.Svg("M 226 180 Q 160 196 96 232 Q 84 242 98 250 Q 160 262 226 266 Z");
+        beak.Curve((70, 244), (150, 240), (230, 230));
+        s.Eye(292, 205, 34, -0.4f, 0.1f);
+    }
+
+    /// <summary>A webbed goose foot, heel at (x, y), toes spread forward (to the left).</summary>
+    private static void GooseFoot(Sketch s, float x, float y)
+    {
+        var foot = s.Svg($"M {x + 28} {y} Q {x + 10} {y - 40} {x - 30} {y - 28} L {x - 100} {y - 8} Q {x - 112} {y + 8} {x - 96} {y + 20} L {x - 10} {y + 24} Q {x + 30} {y + 22} {x + 28} {y} Z");
+        foot.Line(x - 20, y - 6, x - 120, y - 4);
+    }
+
+    private static void Carrot(Sketch s)
+    {
+        // Feathery leaves fanning out of the top, their stems hidden in the carrot.
+        foreach (var angle in new[] { -54f, -18f, 18f, 54f })
+        {
+            float dx = MathF.Sin(angle * MathF.PI / 180), dy = -MathF.Cos(angle * MathF.PI / 180);
+            var frond = s.Fluffy(512 + dx * 200, 350 + dy * 200, 56, 104, 11, angle);
+            frond.Curve((512 + dx * 60, 350 + dy * 60), (512 + dx * 200 + dx * 10, 350 + dy * 200 - 10), (512 + dx * 340, 350 + dy * 340));
+        }
+
+        // A big carrot pulled half out of the garden soil.
+        var carrot = s.Taper(300, 40, (512, 350), (505, 560), (490, 760), (470, 920));
+        foreach (var y in new[] { 450f, 560f, 670f })
+            carrot.Curve((330, y - 20), (500, y + 20), (690, y - 30));
+        var soil = s.Blob((70, 950), (100, 860), (250, 815), (420, 800), (512, 845), (600, 800), (780, 815), (925, 860), (955, 950),
+            (780, 962), (512, 964), (240, 962));
+        // Two young carrots still growing in the row.
+        foreach (var x in new[] { 210f, 810f })
+        {
+            s.Taper(40, 6, (x, 860), (x - 40, 780), (x - 80, 740));
+            s.Taper(40, 6, (x, 860), (x + 5, 770), (x + 15, 720));
+            s.Taper(40, 6, (x, 860), (x + 50, 785), (x + 90, 755));
+            s.Svg($"M {x - 62} 880 Q {x - 50} 840 {x} 838 Q {x + 50} 840 {x + 62} 880 Z");
+        }
+    }
+
+    private static void Haystack(Sketch s)
+    {
+        s.Sun(150, 160, 62);
+        s.Meadow(860);
+        // Wisps of straw sticking out between the layers.
+        foreach (var (x, y, dir) in new[] { (225f, 575f, -1f), (170f, 725f, -1f), (705f, 575f, 1f), (760f, 725f, 1f) })
+            s.Taper(60, 12, (x, y), (x + dir * 75, y - 14), (x + dir * 125, y - 44));
+        // The stack: a round dome of hay in drooping layers.
+        var hay = s.Blob((100, 870), (130, 720), (200, 540), (300, 380), (420, 280), (500, 262), (600, 300), (700, 420), (770, 580),
+            (810, 740), (820, 870), (460, 885));
+        foreach (var y in new[] { 430f, 580f, 730f })
+        {
+            var points = new List<(float, float)>();
+            for (int i = 0; i <= 8; i++)
+                points.Add((40 + i * 110, y + (i % 2 == 0 ? 0 : 40)));
+            hay.Curve(points.ToArray());
+        }
+
+        // A pitchfork stuck in the ground beside it.
+        s.Box(915, 398, 30, 490, 12);
+        foreach (var x in new[] { 885f, 930f, 975f - 10 })
+            s.Line(x, 250, x, 398);
+        s.Line(885, 398, 965, 398);
+        // A chick resting on top.
+        s.Ellipse(475, 245, 78, 58);
+        s.Ellipse(488, 250, 40, 26, 10);
+        s.Circle(430, 188, 50);
+        s.Polygon((384, 180), (350, 196), (386, 208)).Solid();
+        s.DotEye(425, 180, 10);
+    }
+
+    private static void CombineHarvester(Sketch s)
+    {
+        s.Meadow(862);
+        s.Tuft(110, 868, 80, 100);
+        // Unloading pipe swung up at the back, and the exhaust.
+        s.Tube(54, (850, 330), (890, 240), (940, 180));
+        s.Box(908, 142, 60, 60, 12, 30);
+        s.Tube(34, (780, 290), (780, 210));
+        // The body, the grain tank on it and the glass cab at the front.
+        var tank = s.Box(560, 250, 300, 130, 22);
+        tank.Line(710, 240, 710, 400);
+        var body = s.Box(380, 360, 520, 380, 36);
+        body.Line(380, 520, 900, 520);
+        s.Box(700, 410, 160, 76, 16);
+        s.Box(640, 560, 220, 120, 16).Line(750, 560, 750, 690);
+        s.Svg("M 390 390 L 420 180 Q 425 160 450 160 L 590 160 Q 615 160 615 185 L 615 390 Z");
+        s.Svg("M 440 350 L 460 210 L 575 210 L 575 350 Z");
+        // The feeder down to the header, and the reel of bats that sweeps the wheat in.
+        s.Tube(90, (450, 620), (300, 690));
+        var header = s.Svg("M 90 640 L 320 640 Q 345 640 345 665 L 345 790 L 120 790 L 90 760 Z");
+        header.Line(80, 738, 360, 738);
+        s.Tube(30, (440, 470), (230, 530));
+        var reel = s.Circle(220, 520, 125);
+        for (int i = 0; i < 3; i++)
+        {
+            double a = i * Math.PI / 3 + Math.PI / 6;
+            float c = (float)Math.Cos(a) * 140, n = (float)Math.Sin(a) * 140;
+            reel.Line(220 - c, 520 - n, 220 + c, 520 + n);
+        }
+
+        s.Circle(220, 520, 34);
+        // A big drive wheel at the front and a small steering wheel at the back.
+        s.Wheel(520, 760, 135);
+        s.Wheel(805, 800, 95);
     }
 }
