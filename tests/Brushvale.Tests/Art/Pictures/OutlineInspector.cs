@@ -178,6 +178,9 @@ public static class OutlineInspector
 
         public int Count { get; private set; }
 
+        /// <summary>The box's edges, inclusive; meaningful once a pixel was added.</summary>
+        public (int Left, int Top, int Right, int Bottom) Bounds => (_left, _top, _right, _bottom);
+
         public void Add(int x, int y)
         {
             Count++;

@@ -122,33 +122,63 @@ internal static class Dinosaur
 
     private static void TRex(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        s.Box(560, 600, 90, 270, 40);
-        s.Ellipse(600, 870, 90, 32);
-        s.Box(660, 600, 100, 270, 44);
-        s.Ellipse(700, 870, 100, 34);
-        Torso(s,
-            s.Ellipse(560, 520, 220, 150, -25),
-            s.Taper(160, 20, (700, 560), (830, 650), (960, 730)),
-            s.Taper(170, 130, (450, 470), (370, 360), (340, 290)))
-            .Curve((380, 350), (430, 530), (560, 650), (720, 640));
-        s.Tube(38, (400, 480), (340, 520), (320, 500));
-        Head(s, 300, 250, 1.35f);
-        foreach (var (x, y) in new[] { (580f, 470f), (660f, 520f), (500f, 430f) })
-            s.Circle(x, y, 32);
+        s.Sun(860, 150, 70);
+        s.Meadow(850, tilt: 30);
+        s.Tuft(300, 860, 90, 110);
+        s.Pebble(190, 880, 110, 56);
+        // Far leg, stepping back.
+        s.Blob((700, 560), (790, 600), (800, 700), (770, 800), (800, 850), (860, 870), (850, 900), (720, 900), (700, 840), (700, 740), (660, 640));
+        var body = s.Blob(
+            (112, 268), (140, 200), (230, 150), (340, 140), (430, 175), (470, 250), (480, 320), (560, 360),
+            (680, 400), (800, 470), (900, 560), (955, 650), (940, 690), (870, 640), (760, 600), (640, 610),
+            (520, 600), (440, 540), (400, 440), (330, 400), (220, 380), (140, 350));
+        body.Curve((120, 300), (200, 318), (300, 310), (350, 280));
+        body.Curve((360, 440), (440, 460), (520, 550), (600, 630));
+        s.Dot(165, 228, 9);
+        s.Eye(330, 225, 36, -0.3f, 0.1f);
+        s.Arc(330, 215, 50, 46, 200, 120);
+        foreach (var (x, y, r) in new[] { (575f, 405f, 26f), (760f, 500f, 28f), (860f, 580f, 22f) })
+            s.Circle(x, y, r);
+        // A tiny arm, bent at the elbow.
+        s.Tube(44, (440, 480), (410, 535), (360, 540));
+        // Near leg: a big thigh, a short shin and a three-toed foot stepping forward.
+        var leg = s.Blob((540, 500), (620, 450), (710, 500), (700, 600), (640, 700), (610, 800), (640, 860), (630, 905), (450, 905), (450, 870), (520, 840), (530, 740), (520, 620));
+        leg.Curve((520, 680), (590, 690), (660, 660));
+        leg.Line(500, 870, 510, 920).Line(560, 866, 565, 920);
     }
 
     private static void Triceratops(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 600, 870, 100, 390, 680);
-        Torso(s, s.Ellipse(580, 560, 260, 170), s.Taper(150, 20, (800, 580), (900, 650), (970, 740)));
-        var frill = s.Fluffy(330, 430, 140, 160, 11);
-        frill.Arc(330, 440, 90, 110, 180, 180);
-        s.Taper(50, 6, (250, 520), (200, 380), (130, 330));
-        s.Taper(50, 6, (320, 520), (290, 370), (240, 300));
-        s.Taper(70, 10, (175, 580), (140, 500), (110, 460));
-        Head(s, 270, 560, 1.1f);
+        s.Cloud(830, 140, 230);
+        s.Meadow(850);
+        s.Tuft(880, 852, 100, 110);
+        s.Flower(150, 868, 44);
+        // Far legs peek out behind the near ones.
+        s.Blob((560, 700), (650, 700), (655, 850), (640, 875), (575, 875), (560, 850));
+        s.Blob((830, 690), (910, 690), (915, 840), (900, 865), (845, 865), (830, 840));
+        var body = s.Blob((430, 520), (530, 420), (680, 390), (820, 430), (910, 530), (940, 640), (968, 770), (900, 740), (850, 770),
+            (760, 800), (620, 810), (500, 780), (430, 690));
+        body.Curve((520, 765), (620, 775), (740, 760), (900, 720));
+        foreach (var (x, y, r) in new[] { (650f, 490f, 34f), (780f, 510f, 30f), (870f, 610f, 24f) })
+            s.Circle(x, y, r);
+        // Near front leg steps forward, near back leg stands.
+        var front = s.Blob((490, 700), (590, 690), (580, 790), (550, 870), (530, 905), (420, 905), (420, 875), (470, 820));
+        front.Arc(470, 905, 30, 30, 180, 180);
+        var back = s.Blob((730, 690), (840, 690), (845, 860), (830, 905), (740, 905), (720, 860));
+        back.Arc(785, 905, 30, 30, 180, 180);
+
+        // The frill: a wide smooth fan behind the head.
+        var frill = s.Blob((250, 600), (180, 470), (200, 320), (300, 220), (430, 210), (530, 290), (570, 420), (540, 560), (450, 640));
+        foreach (var (x, y, a) in new[] { (420f, 260f, 20f), (500f, 380f, 70f), (470f, 520f, 120f) })
+            s.Ellipse(x, y, 34, 24, a);
+        var face = s.Blob((80, 590), (120, 520), (210, 470), (340, 470), (430, 540), (430, 640), (330, 710), (200, 700), (120, 650));
+        face.Curve((75, 600), (140, 640), (210, 640), (250, 612));
+        // Two long brow horns and a short one on the nose, growing out of the face.
+        s.Taper(84, 12, (340, 495), (330, 400), (270, 310));
+        s.Taper(80, 12, (225, 505), (190, 420), (130, 360));
+        s.Taper(64, 8, (140, 560), (115, 500), (95, 455));
+        s.Eye(300, 590, 36, -0.3f, 0.1f);
+        s.Dot(140, 580, 8);
     }
 
     private static void Stegosaurus(Sketch s)
@@ -224,18 +254,29 @@ internal static class Dinosaur
 
     private static void Velociraptor(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        s.Taper(60, 34, (600, 620), (620, 760), (580, 860));
-        s.Polygon((540, 860), (640, 850), (660, 880), (540, 885));
-        Torso(s,
-            s.Ellipse(540, 500, 180, 110, -15),
-            s.Taper(110, 16, (680, 470), (820, 420), (970, 400)),
-            s.Taper(110, 80, (420, 470), (350, 380), (330, 320)));
-        s.Tube(34, (430, 520), (360, 580), (330, 560));
-        s.Ellipse(560, 600, 80, 100, -10);
-        s.Taper(60, 34, (560, 640), (520, 760), (480, 860));
-        s.Polygon((420, 860), (520, 850), (540, 880), (420, 885));
-        Head(s, 300, 290, 0.95f);
+        s.Cloud(830, 150, 220);
+        s.Meadow(860, tilt: 20);
+        s.Tuft(180, 872, 90, 110);
+        s.Pebble(880, 860, 120, 56);
+        // Far leg pushing off behind.
+        var far = s.Blob((640, 480), (720, 500), (740, 600), (790, 700), (840, 800), (880, 860), (860, 890), (760, 880), (790, 840), (720, 720), (650, 620));
+        far.Curve((700, 700), (740, 690), (770, 680));
+        // Head, neck, body and a long stiff tail in one line.
+        var body = s.Blob((85, 330), (130, 285), (230, 255), (310, 265), (365, 305), (425, 370), (540, 390), (660, 390), (800, 350),
+            (940, 290), (968, 320), (820, 420), (700, 490), (590, 530), (470, 515), (395, 465), (335, 405), (230, 392), (130, 372));
+        body.Curve((78, 345), (160, 352), (240, 345), (275, 325));
+        body.Curve((340, 400), (420, 480), (520, 520), (620, 540));
+        s.Dot(120, 305, 8);
+        s.Eye(250, 305, 30, -0.4f, 0.1f);
+        foreach (var (x, y) in new[] { (560f, 430f), (820f, 390f) })
+            s.Ellipse(x, y, 40, 22, x > 700 ? -18 : 0);
+        // A feathered arm reaching forward.
+        var arm = s.Blob((480, 430), (470, 500), (430, 560), (380, 590), (340, 580), (360, 555), (330, 540), (360, 515), (400, 470));
+        arm.Curve((455, 470), (420, 530), (370, 565));
+        // Near leg striding forward.
+        var leg = s.Blob((560, 450), (680, 440), (720, 520), (680, 610), (600, 700), (560, 790), (560, 860), (520, 905), (390, 905),
+            (390, 875), (470, 860), (500, 780), (540, 640), (540, 540));
+        leg.Curve((530, 620), (600, 630), (680, 600));
     }
 
     private static void Spinosaurus(Sketch s)
@@ -295,30 +336,53 @@ internal static class Dinosaur
 
     private static void Pachycephalosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        Biped(s, 330, 330);
-        s.Ellipse(330, 250, 110, 90);
-        Head(s, 290, 320, 1.05f);
-        foreach (var x in new[] { 230f, 300f, 370f })
-            s.Dot(x, 190 + Math.Abs(x - 300) * 0.35f, 10);
+        s.Sun(150, 140, 64, face: false);
+        s.Meadow(860, tilt: -20);
+        s.Tuft(880, 862, 100, 110);
+        s.Pebble(170, 890, 130, 60);
+        // Far leg behind, standing straight.
+        s.Blob((600, 640), (680, 640), (690, 820), (720, 870), (720, 900), (590, 900), (590, 870), (610, 820));
+        // An upright body with a long tail sweeping down to the right.
+        var body = s.Blob((380, 400), (450, 350), (540, 380), (620, 460), (700, 560), (800, 660), (900, 760), (950, 840),
+            (900, 850), (800, 790), (680, 730), (560, 720), (460, 660), (410, 560), (390, 480));
+        body.Curve((380, 440), (420, 540), (500, 650), (600, 740));
+        s.Tube(40, (430, 480), (380, 510), (350, 490));
+        // A round face with a short snout, crowned by a thick dome with knobs at its back.
+        var head = s.Blob((130, 370), (150, 320), (220, 290), (260, 220), (330, 150), (430, 140), (510, 190), (540, 260), (565, 290),
+            (540, 320), (555, 350), (520, 375), (480, 420), (390, 445), (260, 440), (160, 415));
+        head.Curve((230, 330), (300, 260), (420, 250), (510, 280), (570, 300));
+        s.Eye(380, 340, 32, -0.4f, 0.2f);
+        head.Curve((120, 390), (200, 405), (260, 390));
+        s.Dot(165, 345, 8);
+        var leg = s.Blob((480, 600), (580, 600), (600, 700), (560, 820), (590, 870), (590, 905), (450, 905), (450, 870), (490, 830), (480, 720));
+        leg.Curve((470, 690), (530, 710), (600, 680));
     }
 
     private static void Iguanodon(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        s.Box(540, 620, 100, 250, 44);
-        s.Ellipse(580, 870, 100, 34);
-        Torso(s,
-            s.Ellipse(520, 480, 150, 230, 15),
-            s.Taper(150, 20, (600, 640), (760, 740), (960, 800)),
-            s.Taper(150, 110, (450, 320), (420, 250), (410, 200)));
-        s.Box(430, 620, 100, 250, 44);
-        s.Ellipse(470, 870, 100, 34);
-        s.Tube(44, (440, 380), (360, 450), (330, 420));
-        s.Taper(40, 4, (330, 430), (320, 360));
-        s.Tube(44, (560, 380), (640, 450), (660, 410));
-        s.Taper(40, 4, (660, 420), (680, 350));
-        Head(s, 370, 170, 1.0f);
+        // Up on its hind legs, reaching for a bush, a spike on each thumb.
+        s.Cloud(820, 140, 220);
+        s.Meadow(870);
+        s.Bush(170, 880, 280);
+        s.Flower(120, 700, 36);
+        // Far leg behind.
+        s.Blob((600, 620), (690, 640), (700, 760), (680, 850), (720, 880), (720, 905), (590, 905), (600, 860), (610, 760));
+        s.Tube(44, (500, 470), (440, 560), (380, 560));
+        var body = s.Blob((160, 300), (190, 245), (270, 195), (360, 185), (425, 225), (455, 320), (520, 400), (620, 480), (700, 560),
+            (800, 660), (900, 760), (962, 850), (915, 870), (820, 800), (700, 760), (600, 750), (500, 690), (440, 570), (410, 460),
+            (385, 370), (300, 345), (210, 345));
+        body.Curve((150, 318), (215, 328), (280, 318), (300, 300));
+        body.Curve((400, 380), (430, 500), (470, 620), (560, 740));
+        s.Dot(185, 275, 8);
+        s.Eye(335, 250, 34, -0.4f, 0.2f);
+        foreach (var (x, y, a) in new[] { (560f, 470f, 40f), (660f, 560f, 42f), (760f, 660f, 45f) })
+            s.Ellipse(x, y, 34, 22, a);
+        // Near arm reaching forward, its thumb spike standing up.
+        s.Taper(44, 6, (330, 470), (320, 420), (325, 380)).Solid();
+        var arm = s.Blob((470, 420), (500, 480), (420, 510), (340, 510), (300, 490), (300, 460), (350, 455), (420, 430));
+        arm.Curve((330, 450), (335, 480), (330, 520));
+        var leg = s.Blob((500, 580), (640, 560), (680, 650), (620, 760), (600, 850), (620, 905), (460, 905), (470, 870), (520, 850), (520, 760), (490, 680));
+        leg.Curve((480, 690), (560, 700), (660, 670));
     }
 
     private static void Plesiosaurus(Sketch s)
@@ -404,31 +468,60 @@ internal static class Dinosaur
 
     private static void Gallimimus(Sketch s)
     {
-        s.Ground(60, 964, 880);
-        s.Taper(60, 30, (600, 560), (700, 700), (640, 880));
-        s.Polygon((600, 880), (700, 870), (720, 900), (600, 905));
-        Torso(s,
-            s.Ellipse(560, 500, 170, 100, -10),
-            s.Taper(100, 14, (690, 480), (830, 450), (970, 460)),
-            s.Taper(80, 50, (430, 470), (380, 330), (330, 200)));
-        s.Taper(60, 30, (540, 560), (450, 700), (380, 860));
-        s.Polygon((330, 860), (430, 850), (450, 880), (330, 885));
-        Head(s, 310, 180, 0.75f);
+        // The fastest runner: long neck up, tail out straight, kicking up dust.
+        s.Sun(860, 150, 64);
+        s.Meadow(880);
+        s.Fluffy(860, 820, 70, 50, 7);
+        s.Fluffy(920, 740, 44, 34, 6);
+        s.Tuft(130, 884, 80, 100);
+        // Far leg pushing off behind, foot lifted.
+        var far = s.Blob((600, 480), (690, 500), (700, 600), (730, 700), (800, 780), (840, 800), (820, 830), (770, 820), (690, 740), (640, 640), (590, 560));
+        far.Curve((620, 620), (680, 610), (720, 600));
+        var body = s.Blob((190, 200), (230, 150), (310, 140), (360, 180), (370, 240), (400, 320), (460, 390), (560, 400), (680, 400),
+            (820, 360), (962, 300), (962, 340), (830, 430), (700, 500), (580, 540), (480, 520), (400, 460), (340, 380), (300, 290),
+            (260, 250), (200, 240));
+        body.Curve((185, 225), (230, 230), (270, 225));
+        body.Curve((330, 340), (400, 440), (500, 520), (600, 540));
+        s.Eye(300, 195, 32, -0.4f, 0.1f);
+        s.Tube(32, (440, 450), (390, 500), (360, 490));
+        // Near leg striding far forward.
+        var leg = s.Blob((500, 440), (620, 430), (640, 520), (570, 620), (490, 720), (440, 820), (430, 870), (400, 905), (280, 905), (290, 875), (380, 855),
+            (410, 760), (470, 640), (490, 540));
+        leg.Curve((470, 600), (540, 610), (610, 570));
     }
 
     private static void Compsognathus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var a in new[] { -50f, -20f, 10f, 40f })
-            using (s.Place(740, 870, 1, a))
-                s.Taper(80, 10, (0, 0), (0, -220), (15, -360));
-        s.Tube(26, (420, 740), (430, 860));
-        s.Tube(26, (480, 740), (470, 860));
-        Torso(s,
-            s.Ellipse(440, 690, 110, 70, -10),
-            s.Taper(70, 10, (530, 680), (620, 650), (700, 640)),
-            s.Taper(70, 50, (360, 670), (320, 600), (300, 540)));
-        Head(s, 280, 520, 0.6f);
+        // Little and quick, it stretches after a dragonfly.
+        s.Meadow(870, tilt: -10);
+        s.Rock(800, 880, 240, 170);
+        s.Tuft(140, 880, 90, 110);
+        // Far leg lifted in a hop.
+        s.Blob((560, 620), (620, 640), (660, 720), (720, 760), (750, 800), (720, 825), (660, 800), (580, 720));
+        // A small round head on a long neck, a slim body and a long whip of a tail.
+        var body = s.Blob((150, 250), (190, 180), (280, 150), (370, 170), (410, 240), (400, 320), (440, 420), (530, 480), (660, 500),
+            (780, 510), (900, 560), (962, 610), (930, 640), (800, 610), (670, 640), (560, 650), (470, 610), (380, 520), (320, 400),
+            (260, 340), (180, 320));
+        body.Curve((140, 290), (210, 310), (280, 300), (320, 280));
+        body.Curve((300, 400), (380, 500), (470, 580), (510, 610));
+        s.Eye(300, 235, 40, -0.5f, -0.5f);
+        s.Dot(175, 230, 8);
+        s.Tube(34, (460, 500), (410, 540), (380, 530));
+        var leg = s.Blob((480, 560), (570, 560), (600, 640), (560, 730), (545, 820), (565, 880), (545, 905), (420, 905), (430, 860), (495, 845), (485, 740), (470, 640));
+        leg.Curve((470, 660), (530, 670), (600, 640));
+        // The dragonfly it is after: two pairs of wings on a long body.
+        using (s.Place(640, 210, 1.15f, -20))
+        {
+            s.Mirrored(0, () =>
+            {
+                s.Ellipse(-115, -25, 95, 34, -12);
+                s.Ellipse(-105, 45, 85, 30, 14);
+            });
+            var tail = s.Tube(34, (0, 0), (0, 190));
+            tail.Line(-30, 90, 30, 90);
+            s.Ellipse(0, 5, 30, 50);
+            s.Circle(0, -60, 34);
+        }
     }
 
     private static void Archaeopteryx(Sketch s)
@@ -448,32 +541,55 @@ internal static class Dinosaur
 
     private static void Quetzalcoatlus(Sketch s)
     {
-        s.Ground(110, 914, 870);
-        s.Taper(60, 30, (600, 620), (700, 740), (720, 880));
-        s.Taper(60, 30, (520, 620), (470, 750), (460, 880));
-        s.Blob((600, 560), (760, 420), (850, 560), (760, 880), (700, 700));
-        s.Ellipse(560, 560, 110, 130);
-        s.Taper(80, 60, (520, 480), (480, 320), (440, 200));
-        s.Blob((360, 120), (450, 70), (560, 120), (500, 170));
-        s.Circle(430, 190, 70);
-        s.Taper(70, 6, (400, 210), (300, 260), (180, 330));
-        s.Eye(440, 175, 30, -0.4f, 0.1f);
+        // The tallest flyer, walking on all fours: its wing folded up behind, a long neck, a huge beak.
+        s.Cloud(840, 150, 220);
+        s.Meadow(870);
+        s.Tuft(180, 874, 90, 110);
+        s.Pebble(900, 880, 110, 56);
+        // Far arm and far leg behind.
+        s.Blob((580, 580), (630, 600), (590, 740), (570, 860), (590, 895), (500, 895), (520, 800), (540, 660));
+        s.Blob((820, 700), (870, 710), (870, 800), (890, 885), (800, 890), (810, 800), (805, 740));
+        // The folded wing standing up behind the back.
+        var wing = s.Blob((600, 580), (680, 450), (770, 370), (820, 385), (870, 560), (830, 660), (700, 650));
+        wing.Curve((620, 600), (700, 480), (800, 380));
+        var body = s.Blob((560, 570), (660, 530), (800, 550), (880, 630), (860, 740), (760, 780), (640, 770), (560, 710), (540, 630));
+        body.Curve((560, 680), (660, 720), (780, 720), (880, 690));
+        // Near arm planted on its knuckles; near leg short and sturdy.
+        var arm = s.Blob((590, 590), (670, 610), (650, 720), (620, 820), (640, 870), (650, 905), (540, 905), (560, 860), (565, 790), (545, 660));
+        arm.Curve((540, 730), (610, 745), (670, 735));
+        s.Blob((740, 700), (820, 710), (805, 800), (800, 860), (820, 905), (710, 905), (730, 860), (735, 790), (725, 740));
+        // A thick neck, a big head with a crest swept back, and a long smiling beak.
+        s.Taper(130, 95, (610, 590), (540, 470), (480, 370));
+        s.Taper(90, 10, (500, 300), (570, 230), (650, 200));
+        s.Blob((380, 360), (400, 290), (470, 250), (550, 280), (560, 350), (490, 400), (410, 395));
+        s.Eye(480, 320, 34, -0.4f, 0.2f);
+        var beak = s.Blob((420, 330), (270, 390), (100, 470), (110, 490), (280, 450), (430, 390));
+        beak.Curve((420, 370), (280, 420), (160, 465), (140, 500));
     }
 
     private static void BabyHatching(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.Tube(44, (380, 560), (300, 520), (280, 470));
-        s.Tube(44, (640, 560), (720, 520), (740, 470));
-        s.Ellipse(512, 460, 170, 150);
-        s.Eye(455, 430, 36, 0, 0.2f);
-        s.Eye(570, 430, 36, 0, 0.2f);
-        s.Dot(485, 500, 8);
-        s.Dot(540, 500, 8);
-        s.Smile(512, 525, 90);
-        s.Polygon((420, 330), (450, 250), (500, 300), (540, 230), (580, 290), (610, 260), (620, 330));
-        var shell = s.Svg("M 300 560 L 360 520 L 420 580 L 480 520 L 540 580 L 600 520 L 660 580 L 724 540 Q 760 870 512 880 Q 264 870 300 560 Z");
-        shell.Curve((320, 700), (400, 690), (440, 740)).Curve((580, 760), (640, 720), (700, 740));
+        // A baby dinosaur pops out of its egg in a twiggy nest, the top of the shell still on its head.
+        s.Meadow(880);
+        s.Ellipse(180, 800, 90, 110, -12).Curve((80, 790), (140, 760), (200, 790), (270, 770));
+        // Long neck and round head rising from the shell.
+        s.Tube(130, (500, 700), (490, 560), (470, 470));
+        var head = s.Blob((300, 380), (320, 290), (420, 230), (540, 240), (620, 300), (630, 400), (570, 470), (460, 490), (350, 470));
+        head.Curve((290, 410), (360, 430), (430, 410));
+        s.Eye(480, 340, 44, -0.2f, 0.2f);
+        s.Dot(330, 360, 9);
+        s.Cheek(540, 420, 26);
+        // The lid of the shell, tipped on the head like a cap.
+        s.Svg("M 420 250 Q 470 130 560 140 Q 650 160 660 270 L 630 250 L 600 285 L 565 250 L 530 285 L 495 250 L 460 285 Z");
+        // The lower shell with its broken rim, little arms holding on.
+        var shell = s.Svg("M 300 650 L 350 600 L 400 650 L 450 590 L 500 650 L 550 590 L 600 650 L 650 600 L 710 650 " +
+                          "Q 760 820 640 880 Q 500 930 360 880 Q 240 820 300 650 Z");
+        foreach (var (x, y, r) in new[] { (380f, 760f, 36f), (520f, 720f, 28f), (620f, 790f, 40f) })
+            s.Circle(x, y, r);
+        foreach (var x in new[] { 390f, 610f })
+            s.Ellipse(x, 640, 46, 34);
+        var nest = s.Svg("M 150 810 Q 180 960 512 960 Q 844 960 874 810 Q 700 880 512 880 Q 324 880 150 810 Z");
+        nest.Curve((170, 860), (340, 915), (520, 920), (700, 912), (860, 860));
     }
 
     private static void EggNest(Sketch s)
@@ -555,33 +671,78 @@ internal static class Dinosaur
 
     private static void Skeleton(Sketch s)
     {
-        s.Ground(60, 964, 880);
-        foreach (var x in new[] { 420f, 490f, 560f, 630f })
-            s.Tube(36, (x, 470), (x + 20, 560), (x, 630));
-        s.Tube(40, (500, 620), (480, 860));
-        s.Tube(40, (640, 620), (660, 860));
-        s.Tube(44, (240, 360), (360, 430), (520, 450), (700, 470), (860, 560), (960, 700));
-        s.Ellipse(480, 880, 70, 30);
-        s.Ellipse(670, 880, 70, 30);
-        var skull = s.Blob((90, 330), (110, 260), (220, 220), (320, 250), (330, 340), (240, 400), (110, 390));
-        s.Circle(250, 290, 34);
-        skull.Curve((90, 350), (180, 360), (260, 350));
+        // A museum skeleton on its stand: skull, backbone, ribs, legs and tail, each bone round-ended.
+        var stand = s.Box(70, 870, 884, 80, 24);
+        stand.Line(70, 905, 954, 905);
+        s.Box(545, 560, 50, 320, 10);
+        // Far leg, a step behind.
+        Bone(s, 34, (740, 520), (790, 680));
+        Bone(s, 30, (790, 680), (770, 830));
+        s.Blob((730, 830), (800, 820), (850, 850), (850, 878), (720, 878));
+        // Tail, then the backbone from hips to neck.
+        foreach (var (x, y, r) in new[] { (950f, 700f, 20f), (915f, 655f, 23f), (875f, 610f, 26f), (830f, 565f, 29f), (780f, 525f, 32f) })
+            s.Circle(x, y, r);
+        // Ribs curving down and back under the backbone.
+        for (int i = 0; i < 4; i++)
+        {
+            float x = 440 + 62 * i, depth = 190 - (i - 1) * (i - 1) * 14;
+            s.Tube(30, (x, 460), (x - 30, 440 + depth * 0.6f), (x + 5, 440 + depth));
+        }
+        var spine = s.Tube(56, (330, 290), (420, 400), (560, 460), (740, 480));
+        foreach (var x in new[] { 410f, 490f, 570f })
+            spine.Line(x, 380, x - 10, 540);
+        s.Ellipse(720, 500, 70, 50, 20);
+        // Near leg.
+        Bone(s, 40, (690, 520), (620, 690));
+        Bone(s, 36, (620, 690), (650, 830));
+        s.Blob((560, 830), (650, 820), (720, 850), (720, 880), (550, 880));
+        Bone(s, 26, (420, 450), (380, 520));
+        // The skull, held high, with a big eye hole and a toothy grin.
+        using (s.Place(-20, -70, 1.1f))
+        {
+            var skull = s.Blob((100, 310), (120, 240), (210, 190), (320, 190), (390, 240), (400, 320), (350, 380), (230, 390), (120, 370));
+            skull.Curve((90, 330), (180, 345), (270, 340), (340, 310));
+            s.Dot(150, 270, 10);
+            foreach (var x in new[] { 170f, 230f, 290f })
+                s.Polygon((x - 22, 336), (x, 372), (x + 22, 334)).Solid();
+        }
+
+        s.Eye(310, 216, 42, -0.3f, 0.1f);
     }
+
+    /// <summary>A bone from one point to the other: a rod with a round knob at each end, in one outline.</summary>
+    private static Part Bone(Sketch s, float width, (float X, float Y) from, (float X, float Y) to) =>
+        s.Union(s.Tube(width, from, to), s.Circle(from.X, from.Y, width * 0.75f), s.Circle(to.X, to.Y, width * 0.75f));
 
     private static void Ammonite(Sketch s)
     {
-        s.Box(110, 100, 804, 800, 120).Curve((110, 820), (220, 800), (300, 840));
-        var shell = s.Circle(512, 480, 330);
-        var spiral = new List<(float X, float Y)>();
-        for (int i = 0; i <= 40; i++)
+        // A living ammonite on the sea floor: a coiled shell of chambers, its head and arms out of the opening.
+        s.Meadow(880, waves: 4);
+        s.Taper(60, 14, (880, 890), (850, 760), (900, 640), (870, 520));
+        s.Taper(60, 14, (940, 890), (955, 780), (930, 680));
+        const float cx = 570, cy = 440;
+        static float Radius(float a) => 54 * MathF.Exp(0.18f * a);
+        (float X, float Y) At(float a, float r) => (cx + r * MathF.Cos(-a), cy + r * MathF.Sin(-a));
+        // The outer turn of the coil in chambers, from the opening (lower left) round to the inner turns.
+        const float end = 3.25f * MathF.PI, step = MathF.PI / 5, turns = 1f;
+        for (float a = end; a > end - turns * 2 * MathF.PI + 0.01f; a -= step)
         {
-            double a = i * 0.3;
-            double r = 40 + i * 7.8;
-            spiral.Add((512 + (float)(Math.Cos(a) * r), 480 + (float)(Math.Sin(a) * r)));
+            var points = new List<(float X, float Y)>();
+            for (int i = 0; i <= 6; i++)
+                points.Add(At(a - step * i / 6, Radius(a - step * i / 6)));
+            for (int i = 6; i >= 0; i--)
+                points.Add(At(a - step * i / 6, Radius(a - step * i / 6 - 2 * MathF.PI)));
+            s.Polygon([.. points]);
         }
 
-        shell.Curve([.. spiral]);
-        s.Circle(512, 480, 40);
+        // Head and arms coming out of the open end.
+        foreach (var (dx, dy) in new[] { (-90f, 190f), (-160f, 150f), (-210f, 80f), (-10f, 210f) })
+            s.Taper(50, 28, (360, 680), (360 + dx * 0.6f, 680 + dy * 0.5f), (360 + dx, 680 + dy));
+        var face = s.Ellipse(360, 670, 120, 100, 40);
+        face.Curve((300, 720), (340, 740), (390, 730));
+        s.Eye(350, 645, 38, -0.4f, 0.2f);
+        foreach (var (x, y, r) in new[] { (150f, 420f, 32f), (200f, 300f, 24f), (140f, 190f, 28f) })
+            s.Circle(x, y, r);
     }
 
     private static void Trilobite(Sketch s)
@@ -636,17 +797,46 @@ internal static class Dinosaur
 
     private static void Fern(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        foreach (var (a, length) in new[] { (-70f, 380f), (-40f, 460f), (-10f, 520f), (20f, 500f), (50f, 440f), (80f, 360f) })
+        s.Sun(160, 150, 64);
+        s.Meadow(860);
+        // Two young fronds still curled up, as ferns unroll.
+        s.Tube(40, (170, 890), (155, 810), (165, 740), (220, 700), (275, 725), (270, 785), (220, 795), (205, 760));
+        using (s.Place(1024, 0, 1, 0, flip: true))
+            s.Tube(40, (180, 890), (165, 810), (175, 740), (230, 700), (285, 725), (280, 785), (230, 795), (215, 760));
+        // One big frond: four pairs of lobed leaflets and one at the tip, each with its vein.
+        using (s.Place(540, 890, 1, -4))
         {
-            using (s.Place(512, 870, 1, a))
+            const float length = 780;
+            for (int i = 0; i < 4; i++)
             {
-                var frond = s.Taper(130, 10, (0, 0), (length * 0.1f, -length * 0.55f), (length * 0.05f, -length));
-                frond.Curve((0, 20), (length * 0.09f, -length * 0.55f), (length * 0.05f, -length - 20));
+                float y = -length * (0.2f + 0.18f * i), reach = 300 - 40 * i, width = 120 - 14 * i;
+                s.Mirrored(0, () =>
+                {
+                    using (s.Place(0, y, 1, -22))
+                        Leaflet(s, reach, width);
+                });
             }
+
+            using (s.Place(0, -length * 0.86f, 1, -90))
+                Leaflet(s, 170, 90);
+            s.Taper(50, 22, (0, 20), (0, -length * 0.5f), (0, -length * 0.88f));
+        }
+    }
+
+    /// <summary>A fern leaflet growing from (0, 0) along +x: a lobed oval with a vein down its middle.</summary>
+    private static void Leaflet(Sketch s, float reach, float width)
+    {
+        var upper = new List<(float X, float Y)>();
+        var lower = new List<(float X, float Y)>();
+        for (int i = 1; i <= 6; i++)
+        {
+            float t = i / 7f, half = width / 2 * MathF.Sin(MathF.PI * MathF.Pow(t, 0.7f)) * (i % 2 == 1 ? 1.05f : 0.9f);
+            upper.Add((reach * t, -half));
+            lower.Add((reach * t, half));
         }
 
-        s.Rock(512, 880, 260, 120);
+        var leaflet = s.Blob([(0, -width * 0.2f), .. upper, (reach, 0), .. Enumerable.Reverse(lower), (0, width * 0.2f)]);
+        leaflet.Line(-10, 0, reach + 20, 0);
     }
 
     private static void PalmTree(Sketch s)
@@ -667,22 +857,36 @@ internal static class Dinosaur
 
     private static void Footprint(Sketch s)
     {
-        s.Ellipse(512, 560, 420, 380).Curve((140, 760), (240, 800), (300, 780)).Curve((720, 800), (800, 780), (860, 740));
-        Print(s, 512, 700, 0.9f);
-        Print(s, 230, 540, 0.35f);
-        Print(s, 800, 500, 0.35f);
+        // A muddy patch where a big three-toed dinosaur stepped; smaller prints walk on up the page.
+        var mud = s.Blob((70, 700), (110, 520), (250, 420), (420, 400), (560, 350), (720, 330), (880, 380), (950, 520), (930, 700),
+            (880, 850), (700, 940), (480, 950), (250, 930), (110, 860));
+        mud.Curve((40, 640), (300, 610), (560, 560), (760, 470), (980, 450)).Curve((820, 820), (880, 780), (920, 790));
+        Print(s, 430, 870, 1f, -4);
+        Print(s, 710, 600, 0.5f, 20);
+        Print(s, 830, 300, 0.38f, 24);
+        s.Pebble(190, 940, 120, 60);
+        s.Tuft(860, 940, 90, 110);
+        s.Tuft(160, 430, 80, 100);
     }
 
-    // A three-toed footprint, heel at (x, y).
-    private static void Print(Sketch s, float x, float y, float scale)
+    /// <summary>A three-toed footprint with its heel at (x, y): a round heel pad and three thick toes ending in claws.</summary>
+    private static void Print(Sketch s, float x, float y, float scale, float angle)
     {
-        using (s.Place(x, y, scale))
+        using (s.Place(x, y, scale, angle))
         {
-            Torso(s,
-                s.Ellipse(0, 0, 150, 170),
-                s.Taper(120, 40, (-30, -80), (-130, -260), (-180, -340)),
-                s.Taper(120, 40, (0, -100), (0, -300), (0, -390)),
-                s.Taper(120, 40, (30, -80), (130, -260), (180, -340)));
+            var print = Torso(s,
+                s.Ellipse(0, -110, 140, 120),
+                s.Taper(140, 100, (-50, -170), (-140, -270), (-190, -330)),
+                s.Taper(150, 106, (0, -190), (0, -300), (0, -370)),
+                s.Taper(140, 100, (50, -170), (140, -270), (190, -330)));
+            // A crease across each toe where it meets the heel.
+            if (scale >= 0.5f)
+                foreach (var (cx, cy, a) in new[] { (-120f, -245f, -41f), (0f, -275f, 0f), (120f, -245f, 41f) })
+                    using (s.Place(cx, cy, 1, a))
+                        print.Line(-80, 0, 80, 0);
+            foreach (var (tx, ty, a) in new[] { (-218f, -368f, -38f), (0f, -420f, 0f), (218f, -368f, 38f) })
+                using (s.Place(tx, ty, 1, a))
+                    s.InkBlob((-30, 14), (0, -34), (30, 14), (0, 4));
         }
     }
 
@@ -738,36 +942,60 @@ internal static class Dinosaur
 
     private static void Therizinosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        s.Box(440, 620, 100, 250, 44);
-        s.Ellipse(480, 870, 100, 34);
-        s.Box(580, 620, 100, 250, 44);
-        s.Ellipse(620, 870, 100, 34);
-        Torso(s,
-            s.Fluffy(530, 520, 210, 200, 13),
-            s.Taper(130, 20, (700, 600), (830, 680), (940, 760)),
-            s.Taper(130, 100, (440, 380), (400, 300), (390, 240)));
-        foreach (var (dy, flip) in new[] { (0f, false), (40f, true) })
-        {
-            s.Tube(44, (460, 460 + dy), (370, 520 + dy), (330, 500 + dy));
-            s.Taper(40, 4, (330, 500 + dy), (240, 480 + dy + (flip ? 60 : -20)), (180, 520 + dy + (flip ? 90 : -10)));
-            s.Circle(330, 500 + dy, 30);
-        }
-
-        Head(s, 360, 220, 0.9f);
+        // Round-bellied and feathery, it reaches for the leaves with the giant claws of one hand.
+        s.Meadow(870);
+        var trunk = s.Taper(110, 70, (140, 900), (150, 600), (180, 300));
+        trunk.Curve((100, 720), (150, 740), (200, 710));
+        s.Fluffy(220, 220, 170, 120, 10);
+        // Far leg.
+        s.Blob((620, 700), (710, 700), (720, 850), (750, 905), (610, 905), (630, 860));
+        var body = s.Blob((470, 400), (560, 390), (670, 450), (770, 560), (860, 680), (930, 770), (962, 840), (900, 850), (790, 810),
+            (700, 830), (560, 840), (460, 770), (420, 650), (430, 520));
+        body.Curve((420, 600), (470, 720), (560, 800), (660, 840));
+        foreach (var (x, y) in new[] { (640f, 480f), (730f, 570f), (810f, 670f) })
+            body.Arc(x, y, 40, 30, 20, 140);
+        // A small head on a long neck, nibbling at the leaves.
+        s.Taper(120, 86, (500, 440), (470, 330), (440, 250));
+        var head = s.Blob((330, 240), (360, 180), (430, 160), (490, 190), (490, 260), (430, 290), (350, 280));
+        head.Curve((325, 255), (360, 268), (400, 262));
+        s.Eye(440, 215, 30, -0.4f, 0.1f);
+        // One long arm up toward the leaves, its three great claws spread.
+        s.Tube(56, (500, 500), (450, 480), (400, 450));
+        foreach (var (ex, ey) in new[] { (300f, 420f), (320f, 380f), (350f, 360f) })
+            s.Taper(30, 6, (395, 450), ((395 + ex) / 2, (450 + ey) / 2 - 6), (ex, ey)).Solid();
+        // The other arm hangs down, claws out.
+        s.Tube(56, (520, 540), (470, 620), (440, 680));
+        foreach (var (ex, ey) in new[] { (380f, 790f), (430f, 810f), (480f, 790f) })
+            s.Taper(30, 6, (440, 685), ((440 + ex) / 2 - 8, (685 + ey) / 2), (ex, ey)).Solid();
+        var leg = s.Blob((520, 690), (640, 690), (650, 800), (670, 860), (680, 905), (520, 905), (530, 860), (540, 800));
+        leg.Curve((520, 770), (580, 780), (650, 765));
     }
 
     private static void Carnotaurus(Sketch s)
     {
         // Facing right, unlike the other big hunters.
         using var mirrored = s.Place(1024, 0, 1, 0, flip: true);
-        s.Ground(60, 964, 860);
-        Biped(s, 340, 300);
-        Head(s, 290, 260, 1.2f);
-        s.Taper(56, 6, (250, 200), (225, 150), (200, 125));
-        s.Taper(56, 6, (335, 195), (350, 145), (375, 120));
-        foreach (var (x, y) in new[] { (560f, 460f), (620f, 520f), (680f, 470f), (520f, 540f) })
-            s.Dot(x, y, 12);
+        s.Sun(860, 140, 64);
+        s.Meadow(870);
+        s.Tuft(860, 876, 90, 110);
+        s.Pebble(170, 886, 120, 56);
+        // Far leg, a long stride back.
+        s.Blob((640, 500), (730, 520), (740, 640), (760, 760), (800, 850), (820, 900), (690, 900), (700, 860), (670, 760), (640, 640));
+        // A deep short head with bull horns over the eyes, a thick neck and a long level tail.
+        s.Taper(64, 8, (300, 230), (300, 170), (250, 130));
+        var body = s.Blob((105, 300), (140, 235), (230, 205), (330, 210), (390, 255), (430, 320), (520, 350), (650, 350), (780, 380),
+            (900, 430), (962, 480), (940, 505), (820, 500), (700, 540), (600, 600), (480, 580), (410, 500), (330, 430), (200, 420), (120, 375));
+        s.Taper(64, 8, (360, 240), (380, 180), (420, 140));
+        body.Curve((100, 330), (180, 345), (260, 340), (310, 320));
+        body.Curve((380, 440), (450, 520), (540, 590), (640, 620));
+        foreach (var (x, y) in new[] { (560f, 400f), (680f, 410f), (800f, 445f) })
+            s.Ellipse(x, y, 40, 24, (x - 560) * 0.08f);
+        s.Dot(140, 285, 8);
+        s.Eye(300, 280, 32, -0.3f, 0.2f);
+        s.Tube(36, (440, 480), (400, 520), (370, 510));
+        // Near leg, long and strong, stepping forward.
+        var leg = s.Blob((510, 460), (640, 450), (670, 550), (610, 660), (560, 770), (560, 850), (560, 905), (410, 905), (420, 875), (480, 855), (490, 760), (500, 640), (490, 540));
+        leg.Curve((490, 640), (560, 650), (630, 610));
     }
 
     private static void Dilophosaurus(Sketch s)
@@ -956,21 +1184,28 @@ internal static class Dinosaur
 
     private static void Microraptor(Sketch s)
     {
-        s.Cloud(820, 840, 240);
-        s.Cloud(180, 160, 220);
-        s.Mirrored(512, () =>
-        {
-            var front = s.Blob((470, 380), (300, 300), (90, 330), (140, 390), (110, 450), (190, 470), (200, 520), (330, 500), (470, 460));
-            front.Curve((460, 400), (300, 380), (150, 390)).Curve((460, 430), (320, 440), (200, 470));
-            s.Blob((480, 560), (340, 560), (210, 640), (280, 660), (260, 710), (360, 690), (480, 620));
-        });
-        var tail = s.Taper(120, 60, (512, 560), (512, 700), (512, 860));
-        tail.Line(512, 600, 512, 900);
-        s.Ellipse(512, 450, 90, 150);
-        s.Circle(512, 250, 95);
-        s.Polygon((480, 290), (512, 350), (544, 290));
-        s.Eye(470, 240, 30, 0, 0.2f);
-        s.Eye(554, 240, 30, 0, 0.2f);
+        // Gliding from tree to tree on four feathered wings, a fan of feathers at the tip of its tail.
+        s.Cloud(200, 150, 220);
+        s.Meadow(880, left: 480);
+        // The tree it glided down from.
+        var trunk = s.Taper(110, 80, (880, 900), (880, 600), (900, 300));
+        trunk.Curve((860, 760), (900, 780), (950, 750));
+        s.Fluffy(890, 200, 120, 110, 9);
+        // Far wings, a little above and behind.
+        s.Blob((480, 470), (560, 300), (680, 160), (720, 180), (680, 320), (600, 460));
+        s.Blob((600, 560), (700, 620), (800, 700), (780, 740), (660, 700), (580, 620));
+        // Long tail ending in a feather fan.
+        var fan = s.Blob((840, 560), (920, 490), (970, 540), (940, 620), (870, 620));
+        fan.Line(830, 580, 960, 520).Line(830, 580, 960, 600);
+        s.Taper(60, 30, (640, 540), (760, 570), (860, 575));
+        var body = s.Blob((230, 380), (270, 320), (350, 300), (420, 330), (460, 400), (560, 450), (660, 500), (680, 560), (600, 590), (480, 560), (400, 500), (320, 450), (250, 440));
+        body.Curve((225, 400), (270, 410), (320, 400));
+        s.Eye(350, 360, 32, -0.5f, 0.1f);
+        // Near wings, spread wide: one on the arm, one on the leg.
+        var wing = s.Blob((420, 470), (360, 560), (240, 660), (120, 720), (150, 660), (120, 620), (190, 560), (220, 500), (330, 450));
+        wing.Curve((400, 490), (300, 560), (170, 650));
+        var hind = s.Blob((560, 540), (520, 640), (440, 760), (380, 820), (390, 760), (350, 740), (420, 680), (480, 570));
+        hind.Curve((540, 570), (480, 670), (400, 760));
     }
 
     private static void DinoEgg(Sketch s)

@@ -1,0 +1,90 @@
+namespace Brushvale.Tests.Art.Pictures;
+
+/// <summary>
+/// The redraw backlog: pages drawn before the page measures existed that do not meet them yet.
+/// A page leaves this list when it is redrawn (a test insists on it), and no page joins it.
+/// </summary>
+public static class RedrawBacklog
+{
+    private static readonly string[][] ByMap =
+    [
+        // farm: 28 of 34
+        [
+            "cow", "pig", "sheep", "horse", "chicken", "rooster", "duck", "goat", "dog", "cat", "rabbit",
+            "turkey", "goose", "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
+            "carrot", "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "haystack", "beehive",
+            "watering_can",
+        ],
+        // dinosaur: 37 of 58
+        [
+            "stegosaurus", "pterodactyl", "ankylosaurus", "parasaurolophus", "spinosaurus", "diplodocus",
+            "plesiosaurus", "ichthyosaurus", "dimetrodon", "styracosaurus", "protoceratops", "archaeopteryx",
+            "volcano", "mammoth", "sabre_tooth_cat", "cave", "trilobite", "giant_dragonfly", "woolly_rhino",
+            "palm_tree", "giant_sloth", "kentrosaurus", "dilophosaurus", "baby_triceratops", "jurassic_jeep",
+            "swamp", "waterfall", "dino_family", "sleeping_dino", "dino_eating_leaves", "amargasaurus",
+            "baryonyx", "dino_egg", "cave_bear", "megalodon", "glyptodon", "fossil_fish",
+        ],
+        // underwater: 52 of 64
+        [
+            "clownfish", "pufferfish", "angelfish", "octopus", "crab", "lobster", "shrimp", "seahorse",
+            "starfish", "jellyfish", "whale", "dolphin", "shark", "sea_turtle", "manta_ray", "eel", "squid",
+            "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca", "sea_otter",
+            "anglerfish", "flatfish", "hammerhead_shark", "swordfish", "school_of_fish", "lionfish",
+            "boxfish", "flying_fish", "nautilus", "sea_anemone", "seagull", "pelican", "parrotfish",
+            "sunfish", "manatee", "coral", "seaweed", "scallop_shell", "conch_shell", "diving_helmet",
+            "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
+            "buoy",
+        ],
+        // fantasy: 60 of 71
+        [
+            "dragon", "princess", "prince", "king", "queen", "knight", "baby_dragon", "crown", "magic_wand",
+            "treasure_chest", "fairy", "wizard", "witch_hat", "broom", "potion", "crystal_ball", "spell_book",
+            "genie_lamp", "flying_carpet", "shield", "griffin", "pegasus", "phoenix", "troll", "gnome", "elf",
+            "carriage", "magic_stone", "rainbow", "magic_mirror", "throne", "harp", "dragon_egg", "magic_key",
+            "beanstalk", "dragon_cave", "frog_prince", "jester", "cauldron", "glass_slipper", "goblet",
+            "sleeping_dragon", "flying_dragon", "moon_and_stars", "baby_unicorn", "knight_helmet",
+            "royal_horse", "magic_ring", "treasure_map", "hourglass", "carousel_horse", "magic_flower",
+            "enchanted_tree", "crystals", "treasure_bag", "herald_trumpet", "witch_cat", "wise_owl",
+            "elf_shoes", "music_box",
+        ],
+        // safari: 45 of 53
+        [
+            "lion", "lioness", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "cheetah",
+            "leopard", "safari_jeep", "waterhole", "hyena", "gorilla", "baboon", "warthog", "buffalo",
+            "gazelle", "wildebeest", "ostrich", "flamingo", "crocodile", "lion_family", "meerkat", "parrot",
+            "vulture", "hornbill", "tortoise", "chameleon", "snake", "lemur", "okapi", "porcupine",
+            "aardvark", "pelican", "pangolin", "tent", "acacia_tree", "termite_mound", "binoculars",
+            "explorer", "drum", "savanna_sunset", "village", "safari_camp",
+        ],
+        // forest: 43 of 53
+        [
+            "fox", "bear", "deer", "squirrel", "hedgehog", "hare", "badger", "raccoon", "beaver", "wolf",
+            "wild_boar", "chipmunk", "robin", "frog", "snail", "ladybug", "caterpillar", "moth",
+            "stag_beetle", "skunk", "mole", "bat", "fawn", "beaver_dam", "owl_night", "lily_pond",
+            "bear_fishing", "toadstool", "oak_tree", "mushrooms", "acorn", "pinecone", "oak_leaf",
+            "maple_leaf", "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
+            "birdhouse", "lynx", "spider",
+        ],
+        // desert: 28 of 45
+        [
+            "lizard", "scorpion", "rattlesnake", "tortoise", "roadrunner", "vulture", "meerkat", "jerboa",
+            "camel_caravan", "armadillo", "jackrabbit", "dung_beetle", "tarantula", "rock_arch", "hedgehog",
+            "prickly_pear_cactus", "cactus_flower", "tumbleweed", "date_palm", "lion_statue", "ruins",
+            "canyon", "tent", "jeep", "lantern", "covered_wagon", "canteen", "hourglass",
+        ],
+        // air: 37 of 46
+        [
+            "jet_plane", "helicopter", "blimp", "rocket", "kite", "paper_plane", "eagle", "owl", "parrot",
+            "glider", "biplane", "swallow", "pelican", "flamingo", "hummingbird", "seagull", "pigeon",
+            "toucan", "bat", "butterfly", "bee", "dragonfly", "ladybird", "cloud", "sun", "rain_cloud",
+            "snow_cloud", "storm_cloud", "windsock", "wind_turbines", "satellite", "flying_disc",
+            "party_balloons", "weathervane", "pinwheel", "drone", "space_shuttle",
+        ],
+    ];
+
+    public static IEnumerable<string> All => ByMap.SelectMany((names, category) => names.Select(n => Id(category, n)));
+
+    public static bool Holds(int category, string name) => category < ByMap.Length && ByMap[category].Contains(name);
+
+    public static string Id(int category, string name) => $"{category}/{name}";
+}
