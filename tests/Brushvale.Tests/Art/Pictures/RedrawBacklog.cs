@@ -24,14 +24,14 @@ public static class RedrawBacklog
             "swamp", "waterfall", "dino_family", "sleeping_dino", "dino_eating_leaves", "amargasaurus",
             "baryonyx", "dino_egg", "cave_bear", "megalodon", "glyptodon", "fossil_fish",
         ],
-        // underwater: 52 of 64
+        // underwater: 47 of 64
         [
-            "clownfish", "pufferfish", "angelfish", "octopus", "crab", "lobster", "shrimp", "seahorse",
+            "clownfish", "pufferfish", "angelfish", "octopus", "crab", "lobster",
             "starfish", "jellyfish", "whale", "dolphin", "shark", "sea_turtle", "manta_ray", "eel", "squid",
-            "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca", "sea_otter",
-            "anglerfish", "flatfish", "hammerhead_shark", "swordfish", "school_of_fish", "lionfish",
+            "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca",
+            "anglerfish", "hammerhead_shark", "swordfish", "school_of_fish", "lionfish",
             "boxfish", "flying_fish", "nautilus", "sea_anemone", "seagull", "pelican", "parrotfish",
-            "sunfish", "manatee", "coral", "seaweed", "scallop_shell", "conch_shell", "diving_helmet",
+            "manatee", "coral", "seaweed", "scallop_shell", "conch_shell", "diving_helmet",
             "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
             "buoy",
         ],

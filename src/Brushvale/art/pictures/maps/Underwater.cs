@@ -103,6 +103,30 @@ internal static class Underwater
         return body;
     }
 
+    // ---- sea settings: each animal gets its own bit of sea floor -----------------------------
+
+    /// <summary>Bubbles rising through the water, each (x, y, radius); keep radii at 24 or more so each one can be filled.</summary>
+    private static void Bubbles(Sketch s, params (float X, float Y, float R)[] bubbles)
+    {
+        foreach (var (x, y, r) in bubbles)
+            s.Circle(x, y, r);
+    }
+
+    /// <summary>A swaying frond of weed growing from the floor at (x, groundY), its foot sunk into the sand.</summary>
+    private static Part Weed(Sketch s, float x, float groundY, float height, float sway, float width = 60) =>
+        s.Taper(width, 16, (x, groundY + 24), (x + sway, groundY - height * 0.35f), (x - sway * 0.6f, groundY - height * 0.7f), (x + sway * 0.5f, groundY - height));
+
+    /// <summary>A ribbed scallop shell lying on the floor, its hinge at (x, groundY).</summary>
+    private static Part Shell(Sketch s, float x, float groundY, float width)
+    {
+        float w = width / 2, h = width * 0.8f;
+        var shell = s.Svg($"M {x - w * 0.25f} {groundY} Q {x - w * 1.15f} {groundY - h * 0.45f} {x - w * 0.7f} {groundY - h * 0.9f} " +
+            $"Q {x} {groundY - h * 1.2f} {x + w * 0.7f} {groundY - h * 0.9f} Q {x + w * 1.15f} {groundY - h * 0.45f} {x + w * 0.25f} {groundY} Z");
+        shell.Line(x, groundY, x - w * 1.1f, groundY - h * 1.1f).Line(x, groundY, x + w * 1.1f, groundY - h * 1.1f);
+        s.Box(x - w * 0.45f, groundY - 20, w * 0.9f, 40, 14);
+        return shell;
+    }
+
     // ---- pictures ----------------------------------------------------------------------------
 
     private static void Clownfish(Sketch s)
@@ -213,32 +237,51 @@ internal static class Underwater
 
     private static void Shrimp(Sketch s)
     {
-        foreach (var x in new[] { 400f, 480f, 560f, 630f })
-            s.Tube(26, (x, 470), (x - 20, 620));
-        s.Blob((700, 620), (590, 790), (700, 750), (810, 790)).Line(700, 600, 700, 800);
-        var body = s.Taper(220, 110, (260, 430), (420, 380), (580, 420), (690, 520), (700, 660));
-        body.Line(430, 260, 430, 560);
-        body.Line(540, 260, 510, 560);
-        body.Line(640, 300, 560, 600);
-        body.Line(620, 580, 800, 520);
-        s.Curve((200, 360), (300, 200), (480, 140), (680, 160));
-        s.Curve((220, 380), (340, 260), (520, 230), (700, 270));
-        s.Eye(290, 400, 40, -0.2f, 0);
-        s.Smile(230, 470, 50);
+        // Swimming over the sand, back arched, tail fan tucked under, feelers streaming back.
+        s.Meadow(890, waves: 4, tilt: 20);
+        Weed(s, 120, 890, 320, 36);
+        s.Rock(840, 900, 200, 130);
+        s.Pebble(420, 900, 110, 50);
+        Bubbles(s, (160, 300, 30), (120, 220, 24));
+        // Long feelers: solid ink, streaming back over the body.
+        s.Taper(20, 8, (250, 330), (300, 200), (460, 110), (680, 100), (900, 150)).Solid();
+        s.Taper(20, 8, (280, 320), (380, 190), (560, 170), (760, 200), (930, 290)).Solid();
+        // Walking legs under the head.
+        foreach (var (x, dx) in new[] { (300f, -30f), (370f, -10f), (440f, 10f) })
+            s.Taper(34, 16, (x, 460), (x + dx, 540), (x + dx - 20, 600));
+        // Tail fan at the end of the curl, then the segmented tail, then the big head shell.
+        var fan = s.Blob((630, 700), (540, 670), (440, 690), (500, 750), (450, 830), (560, 820), (640, 780));
+        fan.Line(640, 740, 470, 760);
+        var tail = s.Taper(230, 110, (500, 370), (650, 370), (760, 460), (770, 590), (690, 690), (590, 730));
+        tail.Line(640, 230, 640, 520).Line(840, 320, 640, 530).Line(920, 540, 640, 580).Line(860, 760, 620, 600);
+        var head = s.Blob((190, 380), (250, 300), (380, 260), (520, 290), (580, 380), (540, 470), (380, 490), (230, 460));
+        head.Curve((400, 250), (420, 380), (380, 500));
+        s.Eye(300, 340, 40, -0.4f, 0.1f);
+        s.Smile(230, 410, 50);
     }
 
     private static void Seahorse(Sketch s)
     {
-        s.Blob((600, 420), (720, 380), (740, 520), (640, 560));
-        s.Taper(170, 40, (520, 560), (560, 720), (520, 840), (420, 860), (390, 790), (450, 760));
-        var body = s.Blob((420, 300), (520, 280), (620, 420), (610, 580), (520, 660), (440, 600), (430, 450));
-        foreach (var y in new[] { 440f, 500f, 560f })
-            body.Line(400, y, 520, y + 20);
-        s.Blob((430, 200), (450, 100), (500, 150), (540, 90), (560, 200));
-        s.Tube(70, (420, 280), (320, 300), (250, 300));
-        s.Ellipse(470, 250, 100, 90);
-        s.Eye(480, 240, 36, -0.3f, 0.1f);
-        s.Smile(330, 330, 40);
+        // Upright in the weed, its tail curled round a kelp stem, snout out for a passing bubble.
+        s.Meadow(880, waves: 4);
+        Shell(s, 800, 900, 150);
+        s.Pebble(920, 905, 90, 50);
+        Weed(s, 140, 880, 420, 40);
+        s.Taper(64, 30, (380, 900), (400, 760), (380, 600), (400, 430));
+        s.Taper(60, 12, (390, 560), (320, 500), (290, 420));
+        Bubbles(s, (180, 200, 34), (130, 120, 26), (240, 100, 24));
+        // Back fin, its rays fanning out behind.
+        var fin = s.Blob((640, 400), (760, 380), (800, 470), (770, 560), (650, 560));
+        fin.Line(640, 480, 820, 400).Line(640, 480, 830, 480).Line(640, 480, 820, 560);
+        // The tail curls round the stem.
+        s.Taper(130, 40, (610, 620), (600, 740), (540, 830), (440, 850), (360, 800), (390, 730), (450, 730));
+        s.Blob((470, 130), (490, 60), (530, 100), (570, 55), (600, 150));
+        var body = s.Blob((240, 245), (330, 238), (420, 200), (480, 130), (560, 130), (630, 190), (630, 270), (620, 320), (680, 390),
+            (700, 500), (670, 600), (600, 680), (540, 700), (490, 640), (450, 540), (440, 430), (450, 360), (380, 310), (300, 310), (235, 300));
+        foreach (var y in new[] { 430f, 510f, 590f })
+            body.Line(380, y - 40, 720, y + 40);
+        s.Eye(520, 225, 40, -0.4f, 0.1f);
+        s.Blob((590, 300), (640, 270), (700, 280), (660, 330), (600, 345));
     }
 
     private static void Starfish(Sketch s)
@@ -541,25 +584,40 @@ internal static class Underwater
 
     private static void SeaOtter(Sketch s)
     {
-        s.Tube(60, (760, 600), (880, 480));
-        s.Ellipse(900, 460, 50, 36, -40);
-        s.Ellipse(820, 440, 50, 36, -80);
-        s.Tube(60, (760, 620), (800, 480));
-        var body = s.Ellipse(560, 600, 270, 130, -5);
-        body.Curve((360, 680), (560, 640), (780, 650));
-        s.Circle(220, 430, 34);
-        s.Circle(350, 410, 34);
-        s.Circle(280, 520, 130);
-        s.Eye(240, 500, 28, 0, 0);
-        s.Eye(330, 500, 28, 0, 0);
-        s.Ellipse(285, 580, 60, 40);
-        s.InkEllipse(285, 563, 18, 12);
-        s.Smile(285, 590, 40);
-        var shell = s.Svg("M 520 560 L 480 490 Q 540 440 600 490 L 560 560 Z");
-        shell.Line(540, 470, 540, 570);
-        s.Ellipse(470, 560, 40, 30);
-        s.Ellipse(610, 560, 40, 30);
-        s.Water(40, 984, 690, 220, 6);
+        // Floating on its back in the swell, a clam held on its tummy, toes up.
+        s.Sun(850, 150, 76);
+        s.Cloud(420, 130, 220);
+        // The tail out at the far end, the body, then both hind feet sticking up out of the water.
+        s.Taper(90, 50, (780, 640), (880, 620), (950, 580));
+        var body = s.Blob((300, 520), (420, 480), (600, 490), (760, 530), (850, 600), (800, 690), (600, 710), (400, 700), (280, 640));
+        body.Curve((340, 570), (520, 570), (700, 590), (840, 650));
+        foreach (var (x, y, a) in new[] { (700f, 500f, -20f), (830f, 540f, 15f) })
+            using (s.Place(x, y, 1, a))
+            {
+                var foot = s.Blob((-40, 60), (-50, -40), (-20, -90), (20, -90), (50, -40), (40, 60));
+                foot.Line(-12, -120, -10, -10).Line(14, -120, 12, -10);
+            }
+
+        // The head, lifted to look at us: a broad flat head, tiny ears low on the sides, a big whiskery muzzle.
+        s.Circle(90, 400, 26);
+        s.Circle(410, 390, 26);
+        s.Blob((90, 480), (120, 370), (250, 320), (380, 360), (420, 470), (370, 570), (250, 610), (130, 580));
+        s.Eye(185, 440, 32, 0.1f, 0.2f);
+        s.Eye(315, 435, 32, -0.1f, 0.2f);
+        s.Blob((150, 530), (250, 490), (350, 520), (350, 570), (250, 595), (150, 575));
+        s.InkBlob((222, 510), (278, 506), (250, 536));
+        s.Curve((215, 556), (250, 570), (288, 552));
+        foreach (var (x, y) in new[] { (190f, 540f), (180f, 565f), (310f, 540f), (320f, 565f) })
+            s.Dot(x, y, 7);
+        // The clam on its tummy, one paw on each side.
+        var clam = s.Blob((450, 480), (480, 420), (530, 400), (580, 420), (610, 480), (580, 530), (480, 530));
+        clam.Line(530, 380, 530, 560);
+        s.Ellipse(458, 485, 42, 34, -30);
+        s.Ellipse(602, 485, 42, 34, 30);
+        // The swell: bands of waves across the foot of the page.
+        var sea = s.Meadow(700, waves: 4);
+        sea.Curve((40, 790), (200, 760), (400, 810), (600, 770), (800, 810), (1000, 770));
+        sea.Curve((40, 890), (250, 860), (500, 910), (750, 870), (1000, 900));
     }
 
     private static void Anglerfish(Sketch s)
@@ -579,16 +637,27 @@ internal static class Underwater
 
     private static void Flatfish(Sketch s)
     {
-        s.Ground(60, 964, 800, 110, 5);
-        Tail(s, 800, 600, 120, 100);
-        s.Fluffy(500, 600, 330, 190, 20);
-        var body = s.Ellipse(500, 600, 280, 140);
-        body.Curve((300, 700), (520, 650), (780, 640));
-        foreach (var (x, y, r) in new[] { (540f, 560f, 26f), (640f, 600f, 30f), (580f, 660f, 22f) })
+        // Lying flat on the sand, both eyes on top of its head, fin frill all round.
+        s.Meadow(700, waves: 4);
+        Weed(s, 620, 700, 500, -40, 70);
+        Weed(s, 740, 700, 400, 30);
+        Bubbles(s, (120, 330, 32), (180, 250, 26), (140, 170, 24));
+        s.Starfish(170, 880, 70, 32, 10);
+        s.Pebble(870, 910, 110, 50);
+        // Tail fan, then the frill of fins, its rays cut by the body drawn over them.
+        var tail = s.Blob((770, 625), (900, 540), (880, 640), (910, 740));
+        tail.Line(800, 640, 900, 600).Line(800, 640, 900, 690);
+        var frill = s.Blob((120, 630), (170, 500), (320, 410), (500, 390), (680, 440), (830, 625), (680, 790), (500, 840), (320, 820), (170, 750));
+        foreach (var a in new[] { 205f, 240f, 275f, 310f, 345f, 15f, 50f, 85f, 120f, 155f })
+            frill.Line(470, 620, 470 + 500 * MathF.Cos(a * MathF.PI / 180), 620 + 500 * MathF.Sin(a * MathF.PI / 180));
+        var body = s.Blob((160, 630), (210, 530), (330, 470), (500, 460), (660, 510), (790, 620), (660, 720), (500, 770), (330, 760), (210, 720));
+        body.Curve((400, 450), (430, 620), (400, 780));
+        body.Curve((420, 620), (600, 610), (800, 625));
+        foreach (var (x, y, r) in new[] { (520f, 540f, 34f), (640f, 560f, 26f), (540f, 690f, 30f), (660f, 670f, 24f) })
             s.Circle(x, y, r);
-        s.Eye(320, 540, 34, -0.2f, 0);
-        s.Eye(420, 520, 34, -0.2f, 0);
-        s.Smile(300, 630, 50);
+        s.Eye(250, 570, 34, -0.4f, 0.2f);
+        s.Eye(330, 530, 34, 0.3f, -0.2f);
+        s.Curve((185, 665), (215, 680), (240, 660));
     }
 
     private static void Hammerhead(Sketch s)
@@ -771,13 +840,26 @@ internal static class Underwater
 
     private static void Sunfish(Sketch s)
     {
-        s.Taper(150, 60, (560, 360), (600, 200), (620, 110));
-        s.Taper(150, 60, (560, 660), (600, 820), (620, 910));
-        s.Fluffy(700, 512, 90, 200, 7);
-        var body = s.Ellipse(480, 512, 260, 280);
-        body.Curve((640, 260), (680, 512), (640, 760));
-        s.Eye(330, 440, 42, -0.2f, 0.1f);
-        s.Smile(300, 560, 70);
+        // A huge round fish with no tail, just a frilly back edge, drifting up to a jellyfish for lunch.
+        Bubbles(s, (880, 120, 30), (940, 200, 24), (840, 880, 28));
+        foreach (var x in new[] { 140f, 200f, 260f })
+            s.Tube(30, (x, 190), (x - 20, 260), (x + 10, 330), (x - 10, 380));
+        var jelly = s.Svg("M 100 210 Q 100 80 200 80 Q 300 80 300 210 Q 250 190 200 210 Q 150 190 100 210 Z");
+        jelly.Curve((110, 160), (200, 140), (290, 160));
+        // Tall fins above and below, and the frill where a tail would be.
+        s.Taper(170, 70, (560, 330), (610, 180), (660, 70));
+        s.Taper(170, 70, (560, 690), (610, 840), (660, 950));
+        var frill = s.Fluffy(730, 512, 90, 250, 8);
+        foreach (var a in new[] { -50f, -25f, 0f, 25f, 50f })
+            frill.Line(600, 512, 600 + 400 * MathF.Cos(a * MathF.PI / 180), 512 + 400 * MathF.Sin(a * MathF.PI / 180));
+        var body = s.Blob((150, 480), (210, 340), (340, 250), (510, 230), (660, 280), (740, 380), (750, 512), (740, 650), (660, 750), (510, 800), (340, 780), (210, 690), (150, 560));
+        body.Curve((130, 620), (400, 660), (770, 610));
+        body.Curve((420, 230), (450, 420), (430, 660));
+        foreach (var (x, y, r) in new[] { (560f, 380f, 40f), (650f, 470f, 30f), (540f, 520f, 30f) })
+            s.Circle(x, y, r);
+        s.Blob((360, 540), (440, 510), (500, 560), (440, 610), (370, 600));
+        s.Eye(270, 420, 46, -0.4f, -0.2f);
+        s.Ellipse(170, 520, 34, 30);
     }
 
     private static void Manatee(Sketch s)
