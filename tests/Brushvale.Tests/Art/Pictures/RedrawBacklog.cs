@@ -24,16 +24,15 @@ public static class RedrawBacklog
             "swamp", "waterfall", "dino_family", "sleeping_dino", "dino_eating_leaves", "amargasaurus",
             "baryonyx", "dino_egg", "cave_bear", "megalodon", "glyptodon", "fossil_fish",
         ],
-        // underwater: 47 of 64
+        // underwater: 39 of 64
         [
             "clownfish", "pufferfish", "angelfish", "octopus", "crab", "lobster",
             "starfish", "jellyfish", "whale", "dolphin", "shark", "sea_turtle", "manta_ray", "eel", "squid",
             "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca",
-            "anglerfish", "hammerhead_shark", "swordfish", "school_of_fish", "lionfish",
-            "boxfish", "flying_fish", "nautilus", "sea_anemone", "seagull", "pelican", "parrotfish",
-            "manatee", "coral", "seaweed", "scallop_shell", "conch_shell", "diving_helmet",
+            "anglerfish", "hammerhead_shark", "swordfish",
+            "boxfish", "flying_fish", "seagull", "pelican", "parrotfish",
+            "coral", "seaweed", "scallop_shell",
             "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
-            "buoy",
         ],
         // fantasy: 60 of 71
         [
