@@ -55,13 +55,13 @@ public static class RedrawBacklog
             "aardvark", "pelican", "pangolin", "tent", "acacia_tree", "termite_mound", "binoculars",
             "explorer", "drum", "savanna_sunset", "village", "safari_camp",
         ],
-        // forest: 43 of 53
+        // forest: 33 of 53
         [
-            "fox", "bear", "deer", "squirrel", "hedgehog", "hare", "badger", "raccoon", "beaver", "wolf",
-            "wild_boar", "chipmunk", "robin", "frog", "snail", "ladybug", "caterpillar", "moth",
-            "stag_beetle", "skunk", "mole", "bat", "fawn", "beaver_dam", "owl_night", "lily_pond",
-            "bear_fishing", "toadstool", "oak_tree", "mushrooms", "acorn", "pinecone", "oak_leaf",
-            "maple_leaf", "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
+            "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver", "wolf",
+            "frog", "snail", "ladybug", "caterpillar", "moth",
+            "stag_beetle", "skunk", "bat", "fawn", "owl_night", "lily_pond",
+            "toadstool", "oak_tree", "mushrooms", "acorn", "pinecone",
+            "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
             "birdhouse", "lynx", "spider",
         ],
         // desert: 28 of 45

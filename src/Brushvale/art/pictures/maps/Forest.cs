@@ -84,6 +84,29 @@ internal static class Forest
         return branch;
     }
 
+    /// <summary>An acorn lying on the forest floor at (x, groundY): a nut under its cap, with a stalk.</summary>
+    private static void FallenAcorn(Sketch s, float x, float groundY, float size, float angle = 0)
+    {
+        using (s.Place(x, groundY - size * 0.55f, size / 100, angle))
+        {
+            s.Tube(24, (0, -60), (8, -92)).Solid();
+            s.Ellipse(0, 10, 46, 52);
+            var cap = s.Svg("M -58 -10 Q -58 -64 0 -66 Q 58 -64 58 -10 Q 0 2 -58 -10 Z");
+            cap.Line(-70, -40, 70, -40);
+        }
+    }
+
+    /// <summary>A leaf fallen on the ground or drifting, centred at (x, y), with its middle vein.</summary>
+    private static Part FallenLeaf(Sketch s, float x, float y, float length, float angle)
+    {
+        using (s.Place(x, y, length / 200, angle))
+        {
+            var leaf = s.Blob((-100, 0), (-40, -50), (60, -46), (100, 0), (60, 46), (-40, 50));
+            leaf.Line(-120, 0, 120, 0);
+            return leaf;
+        }
+    }
+
     // ---- pictures ----------------------------------------------------------------------------
 
     private static void Fox(Sketch s)
@@ -241,23 +264,46 @@ internal static class Forest
 
     private static void Hedgehog(Sketch s)
     {
-        s.Ground(90, 934, 860);
+        // A round little hedgehog trotting through the autumn leaves with an apple stuck on its spines.
+        s.Meadow(850, waves: 4);
+        FallenLeaf(s, 150, 880, 150, -15);
+        FallenLeaf(s, 860, 890, 140, 20);
+        FallenLeaf(s, 520, 900, 130, 5);
+        FallenLeaf(s, 170, 220, 150, -35);
+        FallenLeaf(s, 860, 170, 130, 30);
+        // Feet, then the spiky coat in rows, then the pointed face.
+        foreach (var x in new[] { 420f, 720f })
+            s.Ellipse(x, 820, 56, 36);
         var spikes = new List<(float X, float Y)>();
-        for (int i = 0; i <= 12; i++)
+        for (int i = 0; i <= 22; i++)
         {
-            double a = Math.PI * (1 + i / 12.0);
-            float r = i % 2 == 0 ? 330 : 250;
-            spikes.Add((560 + (float)Math.Cos(a) * r * 1.05f, 760 + (float)Math.Sin(a) * r));
+            float a = (170 + i * 9) * MathF.PI / 180, r = i % 2 == 0 ? 1f : 0.84f;
+            spikes.Add((560 + MathF.Cos(a) * 320 * r, 620 + MathF.Sin(a) * 290 * r));
         }
 
-        s.Polygon([.. spikes, (900, 780), (240, 780)]);
-        s.Box(380, 760, 60, 110, 26);
-        s.Box(640, 760, 60, 110, 26);
-        s.Blob((100, 740), (200, 600), (320, 560), (420, 620), (430, 780), (300, 800), (160, 790));
-        s.Circle(330, 560, 36);
-        s.Eye(300, 650, 30, -0.3f, 0.2f);
-        s.InkEllipse(105, 735, 24, 20);
-        s.Smile(180, 770, 50);
+        spikes.Add((780, 800));
+        spikes.Add((420, 810));
+        var coat = s.Polygon([.. spikes]);
+        var row = new List<(float X, float Y)> { (330, 900) };
+        for (int i = 0; i <= 16; i++)
+        {
+            float a = (180 + i * 11.25f) * MathF.PI / 180, r = i % 2 == 0 ? 0.6f : 0.5f;
+            row.Add((560 + MathF.Cos(a) * 320 * r, 640 + MathF.Sin(a) * 290 * r));
+        }
+
+        row.Add((790, 900));
+        coat.Polyline([.. row]);
+        var face = s.Blob((140, 690), (200, 620), (300, 560), (400, 580), (460, 680), (420, 800), (300, 810), (190, 740));
+        face.Curve((380, 570), (400, 690), (430, 810));
+        s.Ellipse(330, 560, 36, 30, -20);
+        s.Ellipse(130, 700, 30, 26).Solid();
+        s.Eye(290, 650, 30, -0.5f, 0.1f);
+        s.Smile(200, 735, 50);
+        // The apple riding on its back.
+        s.Blob((575, 262), (620, 205), (675, 208), (635, 262));
+        s.Tube(18, (560, 270), (572, 210)).Solid();
+        var apple = s.Blob((480, 300), (520, 250), (565, 270), (610, 250), (650, 300), (640, 380), (565, 420), (490, 380));
+        apple.Arc(520, 320, 30, 40, 180, 90);
     }
 
     private static void Hare(Sketch s)
@@ -283,17 +329,36 @@ internal static class Forest
 
     private static void Badger(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(70, 30, (760, 620), (880, 600));
-        s.FourLegs(340, 660, 650, 880, 70);
-        s.Blob((300, 640), (380, 540), (600, 520), (800, 560), (820, 700), (600, 740), (380, 740), (300, 720));
-        s.Circle(240, 470, 36);
-        s.Circle(390, 470, 36);
-        var head = s.Blob((110, 650), (170, 520), (260, 470), (400, 480), (440, 580), (380, 700), (190, 720));
-        head.Curve((290, 470), (240, 560), (150, 660)).Curve((360, 475), (320, 580), (180, 700));
-        s.Eye(300, 560, 28, -0.3f, 0.2f);
-        s.InkEllipse(130, 660, 24, 20);
-        s.Smile(200, 690, 40);
+        // A stocky badger trundling out of its sett in the bank, striped face to the front.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Meadow(860, waves: 4);
+        s.Cloud(330, 150, 250);
+        s.Sun(850, 170, 70);
+        var bank = s.Blob((600, 880), (640, 700), (760, 620), (900, 610), (968, 680), (968, 880));
+        bank.Curve((640, 760), (800, 700), (968, 720));
+        s.Ellipse(830, 790, 90, 75).Solid();
+        s.Tuft(120, 870, 80, 100);
+        s.Tuft(880, 630, 80, 100);
+        s.Pebble(380, 885, 120, 56);
+        // Far legs, then the long low body, its short tail, then the near legs with their claws.
+        s.Taper(84, 70, (420, 640), (410, 760), (400, 840));
+        s.Taper(84, 70, (740, 620), (750, 740), (760, 840));
+        s.Taper(50, 20, (760, 520), (830, 540), (870, 580)).Solid();
+        var body = s.Blob((230, 560), (330, 450), (500, 410), (680, 430), (800, 520), (790, 680), (640, 750), (420, 760), (270, 700));
+        body.Curve((260, 640), (520, 690), (800, 630));
+        foreach (var x in new[] { 300f, 600f })
+        {
+            s.Taper(100, 86, (x, 660), (x - 10, 780), (x - 20, 860));
+            foreach (var dx in new[] { -50f, -20f, 10f })
+                s.Taper(22, 8, (x + dx - 10, 860), (x + dx - 30, 880)).Solid();
+        }
+
+        // The head: white with a dark stripe from nose to ear through each eye.
+        s.Circle(250, 430, 36);
+        var head = s.Blob((100, 610), (150, 520), (260, 450), (360, 460), (400, 560), (340, 640), (200, 650), (110, 640));
+        head.Curve((100, 580), (200, 520), (300, 450)).Curve((110, 630), (230, 590), (390, 500));
+        s.Eye(230, 545, 28, -0.5f, 0.1f);
+        s.Ellipse(100, 622, 28, 22).Solid();
     }
 
     private static void Raccoon(Sketch s)
@@ -373,45 +438,62 @@ internal static class Forest
 
     private static void WildBoar(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.FourLegs(370, 660, 620, 880, 70, hoof: true);
-        s.Curve((800, 560), (850, 520), (840, 470));
-        s.Fluffy(560, 440, 250, 50, 12, 5);
-        var body = s.Ellipse(580, 590, 270, 170);
-        body.Curve((420, 480), (560, 470), (720, 500));
-        s.Ear(340, 410, 100, 70, -30);
-        s.Ear(430, 410, 100, 70, 20);
-        s.Blob((140, 560), (200, 430), (330, 390), (450, 450), (460, 600), (360, 680), (190, 680));
-        s.Taper(44, 6, (230, 640), (200, 600), (205, 560)).Solid();
-        s.Ellipse(140, 590, 50, 60);
-        s.Nostrils(140, 590, 40, 10);
-        s.Eye(330, 480, 30, -0.3f, 0.2f);
-        s.Smile(240, 650, 50);
+        // A shaggy boar trotting through the wood, nose down to sniff out acorns.
+        s.Cloud(220, 150, 240);
+        s.Meadow(800, waves: 4);
+        s.Pebble(880, 815, 130, 60);
+        FallenAcorn(s, 110, 860, 90, -20);
+        FallenLeaf(s, 560, 880, 120, -10);
+        // Far legs, then the bristly mane along the high shoulders, the tail, then the body.
+        s.Taper(90, 66, (430, 600), (440, 720), (470, 790));
+        s.Taper(90, 66, (720, 580), (750, 700), (780, 790));
+        s.Fluffy(520, 340, 250, 70, 11, 10);
+        s.Tube(18, (790, 420), (860, 400), (890, 450)).Solid();
+        s.Fluffy(892, 470, 28, 32, 5);
+        var body = s.Blob((150, 560), (210, 500), (300, 390), (450, 300), (640, 330), (790, 380), (840, 480), (770, 610), (560, 640),
+            (360, 630), (240, 620), (160, 610));
+        body.Curve((330, 330), (390, 480), (370, 640));
+        // Near legs, one stepping out front.
+        s.Taper(96, 70, (360, 590), (330, 700), (290, 790));
+        s.Taper(96, 70, (660, 590), (650, 700), (660, 795));
+        s.Polygon((290, 400), (270, 290), (360, 350));
+        s.Ellipse(150, 585, 30, 44).Solid();
+        s.Taper(40, 14, (250, 610), (215, 600), (200, 555));
+        s.Eye(280, 470, 28, -0.5f, 0.2f);
     }
 
     private static void Chipmunk(Sketch s)
     {
-        s.Ground(150, 874, 870);
-        s.Taper(90, 70, (600, 800), (750, 760), (800, 600), (750, 430));
-        s.Ellipse(440, 870, 80, 34);
-        s.Ellipse(600, 870, 80, 34);
-        s.Blob((360, 860), (360, 640), (430, 530), (610, 530), (680, 640), (680, 860));
-        s.InkBlob((390, 600), (410, 580), (400, 760), (380, 800), (375, 700));
-        s.InkBlob((650, 600), (630, 580), (640, 760), (660, 800), (665, 700));
-        s.Ellipse(520, 740, 110, 120);
-        s.Tube(46, (440, 590), (460, 660), (500, 680));
-        s.Tube(46, (600, 590), (580, 660), (540, 680));
-        s.Ellipse(520, 690, 50, 44);
-        s.Circle(400, 260, 44);
-        s.Circle(640, 260, 44);
-        var head = s.Blob((340, 380), (380, 270), (520, 230), (660, 270), (700, 380), (620, 500), (420, 500));
-        head.Line(520, 210, 520, 320);
-        s.Circle(410, 430, 54);
-        s.Circle(630, 430, 54);
-        s.Eye(465, 350, 30, 0, 0.3f);
-        s.Eye(575, 350, 30, 0, 0.3f);
-        s.InkEllipse(520, 420, 20, 14);
-        s.Smile(520, 450, 40);
+        // Sitting up on a log with an acorn in its paws, cheeks full, stripes down its back.
+        s.Meadow(850, waves: 4);
+        s.Tuft(870, 860, 90, 110);
+        FallenAcorn(s, 860, 760, 90, 15);
+        var log = s.Box(110, 690, 640, 185, 80);
+        log.Curve((300, 750), (400, 770), (500, 750));
+        var end = s.Ellipse(140, 775, 60, 85);
+        end.Arc(140, 775, 30, 45, 0, 360);
+        // Bushy tail curling up behind.
+        var tail = s.Blob((600, 700), (660, 560), (700, 420), (660, 300), (700, 190), (800, 170), (860, 260), (840, 420), (780, 580), (700, 700));
+        tail.Curve((640, 690), (730, 520), (770, 360), (760, 200));
+        // Body with its back stripes, the haunch and the big foot on the log.
+        var body = s.Blob((400, 420), (520, 400), (620, 490), (650, 640), (580, 720), (420, 720), (360, 620), (370, 500));
+        body.Curve((470, 390), (560, 450), (640, 580)).Curve((500, 380), (600, 440), (680, 560));
+        var haunch = s.Ellipse(560, 650, 95, 75, -20);
+        haunch.Curve((470, 600), (560, 610), (660, 580));
+        s.Ellipse(470, 715, 90, 30);
+        // Big head, full cheeks, a dark stripe past the eye.
+        s.Ellipse(460, 185, 40, 48, 20);
+        var head = s.Blob((270, 320), (300, 230), (380, 190), (470, 210), (520, 290), (500, 380), (410, 420), (310, 390));
+        head.Curve((330, 190), (400, 260), (530, 270));
+        s.Ellipse(350, 360, 70, 50);
+        s.Eye(390, 300, 32, -0.5f, 0.1f);
+        s.Dot(278, 318, 14);
+        // The acorn held up in both paws.
+        s.Ellipse(330, 525, 52, 58);
+        var cap = s.Svg("M 270 500 Q 270 445 330 443 Q 390 445 390 500 Q 330 513 270 500 Z");
+        cap.Line(260, 473, 400, 473);
+        s.Ellipse(270, 525, 34, 28, -30);
+        s.Ellipse(390, 525, 34, 28, 30);
     }
 
     private static void Woodpecker(Sketch s)
@@ -433,19 +515,28 @@ internal static class Forest
 
     private static void Robin(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 460f, 560f })
+        // A round little robin tugging a worm out of the grass, tail cocked up.
+        s.Cloud(800, 150, 230);
+        s.Curve((190, 500), (150, 600), (220, 700), (190, 800), (210, 880));
+        s.Tube(40, (200, 480), (150, 580), (220, 690), (190, 800), (215, 880));
+        s.Meadow(840, waves: 4);
+        s.Tuft(380, 850, 80, 100);
+        s.Tuft(880, 850, 100, 110);
+        s.Pebble(730, 860, 110, 50);
+        foreach (var x in new[] { 480f, 570f })
         {
-            s.Tube(22, (x, 700), (x, 860)).Solid();
-            s.Polyline((x - 40, 870), (x, 850), (x + 40, 870));
+            s.Tube(18, (x, 640), (x - 4, 850)).Solid();
+            s.Tube(16, (x - 4, 848), (x - 40, 862)).Solid();
         }
 
-        s.Taper(110, 50, (680, 540), (800, 480), (880, 420));
-        var body = s.Ellipse(510, 540, 230, 200);
-        body.Curve((320, 430), (400, 560), (420, 700), (480, 760));
-        s.Blob((520, 450), (660, 470), (720, 580), (640, 640), (540, 590));
-        s.Svg("M 320 330 L 200 360 L 320 390 Z");
-        s.Eye(380, 340, 30, -0.4f, 0);
+        s.Taper(90, 140, (680, 470), (800, 410), (890, 330));
+        var body = s.Blob((270, 380), (300, 290), (400, 250), (500, 290), (620, 360), (720, 420), (760, 480), (740, 560), (660, 640),
+            (520, 680), (400, 650), (300, 560), (260, 460));
+        body.Curve((250, 350), (340, 410), (400, 540), (460, 720));
+        var wing = s.Blob((470, 420), (600, 390), (720, 460), (680, 560), (540, 570));
+        wing.Curve((520, 470), (620, 470), (720, 520));
+        s.Polygon((300, 400), (190, 470), (300, 450));
+        s.Eye(360, 330, 32, -0.5f, 0.3f);
     }
 
     private static void Frog(Sketch s)
@@ -578,16 +669,35 @@ internal static class Forest
 
     private static void Mole(Sketch s)
     {
-        s.Blob((100, 880), (250, 680), (512, 600), (774, 680), (924, 880));
-        s.Ellipse(512, 560, 190, 220);
-        s.Ellipse(320, 640, 80, 60, -30).Line(270, 610, 250, 660).Line(310, 600, 290, 670);
-        s.Ellipse(704, 640, 80, 60, 30).Line(754, 610, 774, 660).Line(714, 600, 734, 670);
-        s.HappyEye(440, 450, 50);
-        s.HappyEye(584, 450, 50);
-        s.Ellipse(512, 530, 60, 44);
-        s.Smile(512, 600, 60);
-        foreach (var (x, y) in new[] { (200f, 820f), (380f, 750f), (640f, 760f), (820f, 830f) })
-            s.Dot(x, y, 12);
+        // A velvety mole popping up out of its molehill, big pink digging hands spread wide.
+        s.Sun(860, 150, 70);
+        // The body pushing up, then the heap of soil with clods round the top.
+        var body = s.Blob((340, 700), (330, 460), (400, 330), (512, 290), (624, 330), (694, 460), (684, 700));
+        body.Curve((360, 430), (512, 480), (664, 430));
+        var hill = s.Svg("M 130 940 Q 150 720 270 670 Q 330 610 410 640 Q 512 570 614 640 Q 694 610 754 670 Q 874 720 894 940 Z");
+        hill.Curve((240, 760), (400, 730), (520, 780)).Curve((560, 820), (700, 760), (820, 830));
+        foreach (var (x, y) in new[] { (380f, 850f), (680f, 720f), (300f, 720f) })
+            s.Ellipse(x, y, 44, 30);
+        s.Meadow(900, waves: 4);
+        // Big shovel hands with long claws, one each side of the head.
+        foreach (var (x, flip) in new[] { (300f, false), (724f, true) })
+            using (s.Place(x, 540, 1, flip ? 20 : -20, flip))
+            {
+                foreach (var a in new[] { -150f, -120f, -90f, -60f, -30f })
+                {
+                    float r = a * MathF.PI / 180;
+                    s.Taper(26, 8, (MathF.Cos(r) * 50, MathF.Sin(r) * 50), (MathF.Cos(r) * 125, MathF.Sin(r) * 125)).Solid();
+                }
+
+                s.Ellipse(0, 0, 86, 70);
+            }
+
+        // Pointed pink snout, tiny eyes squeezed shut in the light, whiskery muzzle.
+        s.HappyEye(455, 390, 44);
+        s.HappyEye(569, 390, 44);
+        var snout = s.Blob((450, 450), (512, 420), (574, 450), (560, 520), (512, 545), (464, 520));
+        snout.Curve((470, 505), (512, 520), (554, 505));
+        s.Circle(512, 440, 30);
     }
 
     private static void Bat(Sketch s)
@@ -649,21 +759,36 @@ internal static class Forest
 
     private static void BeaverDam(Sketch s)
     {
-        s.Sun(860, 140, 70);
-        Pine(s, 170, 560, 360);
-        s.Ground(40, 984, 540, 80);
-        var water = s.Water(40, 984, 600, 340, 6);
-        water.Curve((100, 880), (160, 865), (220, 880)).Curve((760, 900), (820, 885), (880, 900));
-        foreach (var (y, l, r) in new[] { (620f, 420f, 940f), (560f, 460f, 900f), (500f, 520f, 860f) })
-            s.Tube(56, (l, y), (r, y));
-        s.Tube(26, (560, 470), (600, 380)).Solid();
-        s.Tube(26, (760, 470), (720, 390)).Solid();
-        s.Circle(250, 690, 38);
-        s.Circle(400, 690, 38);
-        s.Svg("M 180 820 Q 180 660 325 660 Q 470 660 470 820 Z");
-        s.Eye(285, 730, 30, 0, 0.3f);
-        s.Eye(365, 730, 30, 0, 0.3f);
-        s.InkEllipse(325, 780, 22, 15);
+        // A beaver sitting up beside its dam of logs, gnawing a fresh stick, flat tail down on the log.
+        s.Sun(860, 140, 66);
+        Pine(s, 190, 470, 320);
+        // The dam: logs stacked across the pond, each with its cut end showing.
+        foreach (var (left, right, y, w) in new[] { (90f, 950f, 690f, 90f), (120f, 620f, 605f, 84f), (160f, 480f, 525f, 78f) })
+        {
+            s.Tube(w, (left, y + 6), (right, y - 6));
+            s.Ellipse(left, y + 6, w * 0.42f, w * 0.56f).Arc(left, y + 6, w * 0.2f, w * 0.28f, 0, 360);
+        }
+
+        // The beaver: flat crisscrossed tail on the log, body and feet, then the big head with its long front teeth.
+        var tail = s.Ellipse(850, 625, 100, 46, 10);
+        tail.Line(740, 605, 960, 640).Line(870, 560, 860, 700);
+        var body = s.Blob((600, 400), (700, 360), (780, 420), (800, 520), (780, 630), (700, 650), (600, 640), (570, 500));
+        s.Ellipse(640, 640, 80, 32);
+        s.Circle(700, 230, 36);
+        var head = s.Blob((520, 330), (550, 240), (640, 200), (730, 240), (750, 320), (700, 390), (590, 400), (520, 370));
+        head.Curve((505, 335), (550, 310), (590, 335));
+        var teeth = s.Box(530, 370, 60, 56, 12);
+        teeth.Line(560, 360, 560, 440);
+        s.Eye(630, 280, 30, -0.5f, 0.1f);
+        s.Ellipse(512, 335, 26, 22).Solid();
+        // The stick held in both paws, a leaf still on it.
+        s.Tube(32, (440, 480), (840, 430));
+        s.Blob((830, 440), (880, 380), (930, 390), (890, 450));
+        s.Ellipse(600, 470, 40, 30, -10);
+        s.Ellipse(730, 455, 40, 30, -10);
+        // The pond in front, with ripples.
+        var pond = s.Meadow(730, waves: 5);
+        pond.Curve((40, 830), (250, 810), (500, 850), (750, 810), (1000, 840));
     }
 
     private static void OwlNight(Sketch s)
@@ -737,20 +862,42 @@ internal static class Forest
 
     private static void BearFishing(Sketch s)
     {
-        s.Sun(860, 140, 70);
-        s.Ground(40, 984, 560, 80);
-        Pine(s, 150, 570, 340);
-        BearAt(s, 200, 160, 0.7f);
-        var stream = s.Water(40, 984, 640, 300, 6);
-        stream.Curve((100, 880), (160, 865), (220, 880)).Curve((700, 900), (760, 885), (820, 900));
-        using (s.Place(760, 500, 1, -30))
+        // A bear up on its hind legs on a rock in the stream, paws out for a leaping fish.
+        Pine(s, 830, 640, 380);
+        s.Cloud(820, 110, 200);
+        var stream = s.Meadow(700, waves: 5);
+        stream.Curve((40, 820), (250, 800), (500, 840), (750, 800), (1000, 830));
+        var rock = s.Blob((360, 860), (390, 770), (520, 740), (680, 760), (730, 860), (560, 890));
+        rock.Curve((440, 800), (520, 790), (600, 810));
+        // Legs planted on the rock, the round body, the arm reaching out, then the big head.
+        s.Taper(110, 100, (455, 640), (450, 720), (460, 790));
+        s.Taper(110, 100, (620, 640), (635, 720), (640, 790));
+        s.Ellipse(460, 795, 70, 32);
+        s.Ellipse(640, 795, 70, 32);
+        s.Tube(84, (560, 430), (420, 500), (300, 500));
+        s.Ellipse(290, 500, 48, 42);
+        var body = s.Blob((420, 360), (560, 330), (670, 420), (700, 560), (660, 690), (530, 720), (420, 670), (380, 520));
+        body.Curve((420, 450), (470, 560), (450, 690));
+        s.Tube(90, (470, 380), (340, 440), (250, 410));
+        s.Ellipse(240, 410, 50, 44);
+        s.Circle(380, 140, 42);
+        s.Circle(560, 160, 42);
+        var head = s.Blob((300, 240), (340, 160), (460, 130), (570, 180), (590, 280), (530, 350), (420, 360), (330, 320));
+        head.Curve((290, 280), (360, 260), (400, 300));
+        s.Ellipse(296, 268, 30, 24).Solid();
+        s.OpenMouth(360, 300, 100);
+        s.Eye(440, 230, 32, -0.5f, 0.1f);
+        // The fish leaping up out of the stream toward its mouth, with splashes.
+        using (s.Place(200, 470, 1, 60))
         {
-            s.Polygon((90, 0), (170, -60), (170, 60));
-            s.Ellipse(0, 0, 120, 60);
-            s.Dot(-70, -10, 10);
+            s.Blob((90, 0), (170, -60), (150, 0), (170, 60));
+            var fish = s.Ellipse(0, 0, 120, 56);
+            fish.Curve((-50, -70), (-35, 0), (-50, 70));
         }
 
-        s.Rock(860, 700, 140, 80);
+        s.DotEye(160, 390, 12);
+        foreach (var (x, y, r) in new[] { (140f, 640f, 28f), (240f, 680f, 26f), (90f, 560f, 24f) })
+            s.Circle(x, y, r);
     }
 
     private static void Toadstool(Sketch s)
@@ -873,27 +1020,76 @@ internal static class Forest
 
     private static void OakLeaf(Sketch s)
     {
-        s.Tube(30, (620, 760), (700, 880));
-        var leaf = s.Blob(
-            (512, 110), (600, 180), (680, 170), (690, 270), (770, 300), (740, 400), (800, 460), (730, 540), (760, 620),
-            (640, 640), (600, 780), (512, 760), (424, 780), (384, 640), (264, 620), (294, 540), (224, 460), (284, 400),
-            (254, 300), (334, 270), (344, 170), (424, 180));
-        leaf.Line(512, 160, 620, 780);
-        foreach (var (y, dx) in new[] { (260f, 200f), (420f, 260f), (570f, 240f) })
+        // A big round-lobed oak leaf drifting down over two acorns in the grass.
+        s.Meadow(880, waves: 4);
+        s.Tuft(520, 890, 80, 100);
+        FallenAcorn(s, 170, 905, 130, -15);
+        FallenAcorn(s, 850, 900, 110, 20);
+        using (s.Place(500, 450, 1, 20))
         {
-            float x = 512 + (y - 160) * 0.175f;
-            leaf.Line(x, y, x + dx, y - 80).Line(x, y, x - dx, y - 60);
+            s.Taper(40, 28, (0, 300), (6, 380), (30, 430));
+            // Round-ended finger lobes, longest past the middle, melted with the middle of the leaf into one outline.
+            (float Y, float Reach)[] lobes = [(230, 130), (100, 200), (-30, 235), (-160, 200), (-280, 140)];
+            var parts = new List<Part> { s.Ellipse(0, -20, 80, 330) };
+            foreach (var (y, reach) in lobes)
+            {
+                parts.Add(s.Ellipse(reach * 0.55f, y, reach * 0.55f, 64, -25));
+                parts.Add(s.Ellipse(-reach * 0.55f, y, reach * 0.55f, 64, 25));
+            }
+
+            parts.Add(s.Circle(0, -330, 62));
+            var leaf = s.Union([.. parts]);
+            leaf.Line(0, 330, 0, -420);
+            foreach (var (y, reach) in lobes)
+            {
+                float c = reach * 0.55f, tipX = c + reach * 0.6f * 0.906f, tipY = y - reach * 0.6f * 0.423f;
+                leaf.Line(0, y + 0.467f * c, tipX, tipY).Line(0, y + 0.467f * c, -tipX, tipY);
+            }
         }
     }
 
     private static void MapleLeaf(Sketch s)
     {
-        s.Tube(30, (512, 700), (520, 900));
-        var leaf = s.Polygon(
-            (512, 100), (580, 240), (650, 210), (630, 360), (760, 260), (800, 320), (900, 300), (850, 420), (910, 470),
-            (720, 580), (750, 660), (560, 640), (512, 720), (464, 640), (274, 660), (304, 580), (114, 470), (174, 420),
-            (124, 300), (224, 320), (264, 260), (394, 360), (374, 210), (444, 240));
-        leaf.Line(512, 640, 512, 90).Line(512, 600, 870, 330).Line(512, 600, 154, 330);
+        // A five-pointed maple leaf falling in the autumn wind, a smaller one tumbling after it.
+        s.Meadow(890, waves: 4);
+        s.Tuft(160, 900, 90, 110);
+        s.Tuft(860, 900, 80, 100);
+        s.Pebble(700, 910, 120, 56);
+        FallenLeaf(s, 150, 190, 200, -30);
+        FallenLeaf(s, 880, 300, 140, 40);
+        MapleShape(s, 512, 505, 430, 8);
+    }
+
+    /// <summary>
+    /// A maple leaf centred at (x, y), <paramref name="radius"/> from the middle to its top point:
+    /// five toothed lobes, each with its own vein, and a stalk from between the two lower lobes.
+    /// </summary>
+    private static void MapleShape(Sketch s, float x, float y, float radius, float angle)
+    {
+        (float Angle, float Length)[] lobes = [(-90, 1f), (-22, 1f), (38, 0.7f), (142, 0.7f), (202, 1f)];
+        using (s.Place(x, y, radius / 100, angle))
+        {
+            s.Tube(10, (0, 20), (2, 42), (9, 60));
+            (float X, float Y) At(float a, float r) => (MathF.Cos(a * MathF.PI / 180) * r * 100, MathF.Sin(a * MathF.PI / 180) * r * 100);
+            var points = new List<(float X, float Y)>();
+            foreach (var (a, l) in lobes)
+            {
+                points.Add(At(a - 30, l * 0.42f));
+                points.Add(At(a - 17, l * 0.78f));
+                points.Add(At(a - 9, l * 0.64f));
+                points.Add(At(a, l));
+                points.Add(At(a + 9, l * 0.64f));
+                points.Add(At(a + 17, l * 0.78f));
+            }
+
+            points.Add(At(90, 0.22f));
+            var leaf = s.Polygon([.. points]);
+            foreach (var (a, l) in lobes)
+            {
+                var tip = At(a, l * 1.1f);
+                leaf.Line(0, 12, tip.X, tip.Y);
+            }
+        }
     }
 
     private static void WildStrawberries(Sketch s)
