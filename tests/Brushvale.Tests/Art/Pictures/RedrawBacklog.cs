@@ -55,11 +55,11 @@ public static class RedrawBacklog
             "aardvark", "pelican", "pangolin", "tent", "acacia_tree", "termite_mound", "binoculars",
             "explorer", "drum", "savanna_sunset", "village", "safari_camp",
         ],
-        // forest: 33 of 53
+        // forest: 28 of 53
         [
-            "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver", "wolf",
-            "frog", "snail", "ladybug", "caterpillar", "moth",
-            "stag_beetle", "skunk", "bat", "fawn", "owl_night", "lily_pond",
+            "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver",
+            "frog", "snail", "ladybug", "caterpillar",
+            "bat", "owl_night", "lily_pond",
             "toadstool", "oak_tree", "mushrooms", "acorn", "pinecone",
             "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
             "birdhouse", "lynx", "spider",

@@ -402,21 +402,28 @@ internal static class Forest
 
     private static void Wolf(Sketch s)
     {
-        s.Ground(90, 934, 870);
-        s.Svg("M 860 70 A 90 90 0 1 0 860 250 A 140 140 0 0 1 860 70 Z");
-        s.Blob((620, 760), (760, 740), (880, 660), (910, 720), (840, 820), (700, 850), (620, 830));
-        s.Blob((420, 880), (400, 640), (470, 480), (580, 470), (660, 620), (670, 880));
-        s.Ellipse(630, 760, 115, 130);
-        s.Ellipse(660, 880, 90, 30);
-        s.Box(430, 600, 60, 280, 26);
-        s.Box(510, 600, 60, 280, 26);
-        s.Polygon((410, 240), (430, 130), (490, 220));
-        s.Polygon((470, 240), (520, 130), (560, 270));
-        s.Blob((300, 270), (420, 200), (560, 260), (600, 380), (520, 470), (420, 440));
-        s.Blob((260, 250), (330, 190), (420, 230), (380, 320), (300, 320));
-        s.HappyEye(480, 300, 48);
-        s.OpenMouth(330, 280, 80, 30);
-        s.Dot(268, 236, 12);
+        // A wolf sitting up on its rock, muzzle raised to howl at the big moon.
+        s.Circle(800, 210, 130);
+        s.Star(160, 160, 44, 20);
+        s.Star(420, 90, 36, 16);
+        var rock = s.Blob((90, 940), (120, 800), (260, 720), (620, 700), (860, 760), (940, 940));
+        rock.Curve((200, 860), (320, 820), (400, 860));
+        // Bushy tail curled round the front, far back leg, the sitting body with its ruff.
+        s.Blob((640, 720), (760, 680), (880, 700), (900, 770), (760, 790), (620, 790));
+        var body = s.Blob((390, 360), (520, 360), (640, 520), (700, 700), (620, 770), (440, 770), (370, 640), (350, 480));
+        body.Polyline((340, 470), (390, 500), (370, 540), (420, 570), (390, 610), (440, 640));
+        var haunch = s.Ellipse(600, 660, 110, 110);
+        haunch.Curve((520, 620), (580, 600), (660, 640));
+        s.Ellipse(640, 760, 90, 30);
+        s.Taper(70, 60, (440, 600), (430, 700), (430, 760));
+        s.Ellipse(410, 765, 60, 26);
+        // The head thrown back, ear laid back, long muzzle pointing at the sky.
+        s.Polygon((470, 240), (560, 160), (540, 280));
+        var head = s.Blob((400, 400), (340, 310), (300, 220), (290, 140), (330, 100), (390, 140), (440, 200), (500, 220), (545, 300), (520, 380));
+        head.Curve((300, 230), (360, 250), (400, 320), (420, 420));
+        s.InkEllipse(305, 130, 22, 18, -40);
+        s.Ellipse(322, 190, 22, 30, -30).Solid();
+        s.HappyEye(450, 265, 40);
     }
 
     private static void LogCabin(Sketch s)
@@ -617,54 +624,74 @@ internal static class Forest
 
     private static void Moth(Sketch s)
     {
+        // A fuzzy moth resting on a twig under the moon, feathery feelers up, eye spots on its wings.
+        s.Svg("M 160 60 A 80 80 0 1 0 160 220 A 120 120 0 0 1 160 60 Z");
+        s.Taper(60, 40, (60, 900), (500, 860), (964, 880));
         s.Mirrored(512, () =>
         {
-            var low = s.Blob((500, 560), (330, 620), (260, 780), (380, 840), (480, 740));
-            low.Arc(380, 740, 40, 40, 0, 360);
-            var top = s.Blob((500, 380), (300, 320), (100, 310), (140, 450), (200, 530), (500, 640));
-            top.Curve((470, 420), (300, 420), (170, 380)).Curve((480, 560), (330, 540), (200, 480));
-            s.Taper(24, 12, (495, 280), (440, 160), (380, 110)).Solid();
-            foreach (var t in new[] { 0.35f, 0.65f })
-                s.Taper(22, 8, (500 - 120 * t, 270 - 150 * t), (500 - 120 * t - 50, 270 - 150 * t + 20)).Solid();
+            s.Blob((520, 240), (470, 150), (400, 80), (385, 100), (440, 180), (495, 260));
+            s.Blob((500, 560), (330, 600), (230, 760), (360, 840), (490, 740));
+            s.Circle(370, 720, 46);
+            var top = s.Blob((500, 360), (330, 260), (130, 230), (90, 330), (170, 530), (500, 620));
+            top.Curve((470, 400), (300, 380), (120, 330));
+            s.Circle(250, 440, 60);
+            s.Circle(250, 440, 26);
         });
-        s.Fluffy(512, 560, 70, 250, 12);
-        s.Fluffy(512, 290, 80, 70, 8);
-        s.Eye(480, 290, 28, 0, 0.3f);
-        s.Eye(544, 290, 28, 0, 0.3f);
+        s.Fluffy(512, 570, 80, 250, 12);
+        s.Fluffy(512, 300, 90, 80, 8);
+        s.Eye(475, 300, 30, 0, 0.3f);
+        s.Eye(549, 300, 30, 0, 0.3f);
     }
 
     private static void StagBeetle(Sketch s)
     {
-        foreach (var (y, d) in new[] { (460f, 1f), (600f, 0f), (740f, -1f) })
+        // A stag beetle marching across a big fallen leaf, its antler jaws held high.
+        var leaf = s.Blob((60, 800), (200, 520), (480, 350), (780, 250), (960, 200), (880, 460), (660, 700), (380, 860), (160, 880));
+        leaf.Line(30, 830, 990, 180);
+        s.Pebble(150, 930, 120, 50);
+        // Six jointed legs, each tucked in under the shell.
+        s.Mirrored(512, () =>
         {
-            s.Tube(26, (330, y), (190, y - d * 60 + 60)).Solid();
-            s.Tube(26, (694, y), (834, y - d * 60 + 60)).Solid();
-        }
-
-        s.Mirrored(512, () => s.Taper(60, 14, (460, 260), (380, 170), (400, 60), (470, 90)));
-        s.Ellipse(512, 280, 130, 90);
-        s.Box(380, 340, 264, 120, 40);
-        var shell = s.Ellipse(512, 660, 220, 260);
-        shell.Line(512, 400, 512, 940).Arc(512, 660, 150, 190, 200, 140);
-        s.Eye(460, 270, 28, 0, 0.3f);
-        s.Eye(564, 270, 28, 0, 0.3f);
+            s.Tube(30, (480, 420), (360, 400), (300, 320)).Solid();
+            s.Tube(30, (470, 560), (330, 570), (250, 540)).Solid();
+            s.Tube(30, (470, 660), (350, 720), (290, 820)).Solid();
+            // Antler jaws, each with an inner tooth.
+            s.Taper(70, 30, (480, 250), (400, 160), (420, 70), (470, 90));
+            s.Taper(36, 10, (425, 150), (470, 140)).Solid();
+        });
+        var shell = s.Blob((512, 460), (640, 480), (690, 620), (640, 820), (512, 870), (384, 820), (334, 620), (384, 480));
+        shell.Line(512, 440, 512, 900);
+        var thorax = s.Ellipse(512, 420, 150, 80);
+        thorax.Curve((400, 380), (512, 420), (624, 380));
+        s.Ellipse(512, 300, 110, 70);
+        s.Eye(440, 290, 30, -0.3f, -0.1f);
+        s.Eye(584, 290, 30, 0.3f, -0.1f);
     }
 
     private static void Skunk(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        var tail = s.Taper(150, 110, (680, 700), (820, 600), (860, 400), (760, 260), (660, 300));
-        tail.Curve((700, 660), (800, 560), (810, 400), (740, 300));
-        s.FourLegs(340, 580, 680, 880, 60);
-        var body = s.Ellipse(500, 660, 240, 140);
-        body.Curve((300, 560), (450, 560), (600, 600), (720, 640));
-        s.Circle(230, 440, 36);
-        s.Circle(360, 430, 36);
-        var head = s.Blob((120, 580), (170, 470), (280, 420), (390, 470), (400, 580), (320, 650), (170, 650));
-        head.Curve((280, 420), (270, 500), (250, 650));
-        s.Eye(320, 520, 28, -0.3f, 0.2f);
-        s.InkEllipse(130, 580, 22, 18);
-        s.Smile(180, 620, 40);
+        // A skunk stopping to sniff a flower, its great striped tail raised in a plume over its back.
+        s.Meadow(860, waves: 4);
+        s.Tube(24, (170, 860), (180, 720), (195, 640)).Solid();
+        s.Blob((180, 740), (100, 710), (90, 760), (170, 760));
+        s.Flower(195, 610, 46);
+        s.Tuft(880, 870, 90, 110);
+        // The plume of a tail, its white stripe up the middle.
+        var tail = s.Blob((700, 640), (820, 560), (900, 400), (880, 230), (760, 130), (620, 160), (600, 260), (700, 300), (740, 420), (660, 560));
+        tail.Curve((690, 620), (800, 470), (800, 300), (700, 170));
+        tail.Curve((730, 650), (850, 480), (850, 290), (760, 140));
+        // Short legs, the round body with its stripe, then the head.
+        foreach (var x in new[] { 450f, 690f })
+            s.Taper(76, 64, (x + 20, 700), (x + 10, 800), (x, 870));
+        var body = s.Blob((370, 560), (470, 460), (620, 440), (740, 500), (780, 620), (720, 740), (540, 770), (400, 730));
+        body.Curve((360, 520), (520, 470), (780, 560)).Curve((370, 570), (520, 520), (790, 610));
+        foreach (var x in new[] { 400f, 640f })
+            s.Taper(80, 68, (x + 20, 700), (x + 10, 800), (x, 880));
+        s.Circle(420, 380, 36);
+        var head = s.Blob((250, 500), (290, 420), (380, 380), (460, 420), (480, 510), (420, 580), (320, 590), (260, 560));
+        head.Curve((240, 470), (330, 420), (460, 400)).Curve((255, 500), (340, 460), (470, 460));
+        s.Ellipse(252, 520, 26, 22).Solid();
+        s.Eye(360, 500, 30, -0.5f, 0.1f);
     }
 
     private static void Mole(Sketch s)
@@ -736,25 +763,33 @@ internal static class Forest
 
     private static void Fawn(Sketch s)
     {
-        // Resting in the grass with its legs tucked in, so it never looks like the standing deer.
-        s.Ground(90, 934, 870);
-        s.Flower(160, 740, 40);
-        s.GrassTuft(880, 870, 60);
-        s.Ellipse(380, 850, 100, 30);
-        s.Ellipse(640, 856, 90, 28);
-        s.Ellipse(835, 690, 30, 40, 30);
-        var body = s.Ellipse(580, 750, 260, 110);
-        var neck = s.Taper(130, 100, (440, 730), (380, 620), (350, 520));
-        s.Union(body, neck);
-        s.Ellipse(720, 760, 100, 80);
-        foreach (var (x, y) in new[] { (520f, 700f), (600f, 680f), (560f, 770f), (460f, 780f), (640f, 740f) })
-            s.Dot(x, y, 16);
-        s.Ellipse(240, 410, 66, 28, -25);
-        s.Ellipse(440, 410, 66, 28, 25);
-        s.Blob((240, 460), (280, 390), (400, 390), (440, 460), (400, 570), (340, 600), (280, 570));
-        s.Eye(295, 465, 28, 0.1f, 0.3f);
-        s.Eye(385, 465, 28, -0.1f, 0.3f);
-        s.InkEllipse(340, 560, 24, 16);
+        // A spotted fawn resting curled up in the grass among the flowers, head up, ears wide.
+        s.Meadow(820, waves: 4);
+        s.Tuft(900, 830, 100, 110);
+        s.Flower(130, 770, 40);
+        s.Cloud(800, 150, 220);
+        // Tucked hind leg and tail, the lying body with its spots, the folded front leg.
+        s.Ellipse(850, 600, 30, 40, 30);
+        var body = s.Blob((330, 600), (450, 520), (640, 500), (800, 540), (870, 640), (800, 760), (600, 790), (420, 780), (320, 720));
+        foreach (var (x, y) in new[] { (520f, 580f), (620f, 560f), (720f, 590f), (580f, 650f), (700f, 680f) })
+            s.Circle(x, y, 28);
+        var haunch = s.Ellipse(730, 700, 120, 80, -10);
+        haunch.Curve((610, 740), (700, 720), (860, 700));
+        s.Blob((360, 740), (480, 720), (560, 760), (540, 800), (380, 800));
+        // Neck and the big head, ears spread like leaves.
+        s.Taper(140, 110, (420, 640), (370, 520), (340, 430));
+        foreach (var (x, y, a) in new[] { (200f, 250f, -150f), (450f, 230f, -30f) })
+            using (s.Place(x, y, 1, a))
+            {
+                var ear = s.Blob((-100, 0), (-30, -50), (60, -30), (100, 0), (60, 30), (-30, 50));
+                ear.Curve((-110, 0), (0, 0), (60, 0));
+            }
+
+        var head = s.Blob((200, 360), (240, 260), (330, 230), (420, 260), (440, 360), (380, 440), (300, 470), (220, 450));
+        s.Ellipse(200, 395, 30, 24).Solid();
+        s.Smile(240, 425, 44);
+        s.Eye(300, 330, 36, -0.3f, 0.2f);
+        s.Eye(395, 320, 30, -0.3f, 0.2f);
     }
 
     private static void BeaverDam(Sketch s)
