@@ -55,13 +55,13 @@ public static class RedrawBacklog
             "aardvark", "pelican", "pangolin", "tent", "acacia_tree", "termite_mound", "binoculars",
             "explorer", "drum", "savanna_sunset", "village", "safari_camp",
         ],
-        // forest: 28 of 53
+        // forest: 25 of 53
         [
             "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver",
             "frog", "snail", "ladybug", "caterpillar",
-            "bat", "owl_night", "lily_pond",
-            "toadstool", "oak_tree", "mushrooms", "acorn", "pinecone",
-            "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
+            "bat", "lily_pond",
+            "toadstool", "oak_tree", "acorn", "pinecone",
+            "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
             "birdhouse", "lynx", "spider",
         ],
         // desert: 28 of 45

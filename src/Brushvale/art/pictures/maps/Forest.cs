@@ -745,20 +745,31 @@ internal static class Forest
 
     private static void Campfire(Sketch s)
     {
-        s.Ground(40, 984, 820, 150);
-        s.Svg("M 860 80 A 80 80 0 1 0 860 240 A 120 120 0 0 1 860 80 Z");
-        s.Star(200, 150, 40, 18);
-        s.Star(620, 110, 36, 16);
-        s.Star(420, 230, 44, 20);
-        Pine(s, 180, 830, 300);
-        Pine(s, 860, 830, 260);
-        s.Blob((512, 420), (600, 560), (640, 700), (512, 760), (384, 700), (424, 560));
-        s.Blob((440, 550), (480, 620), (490, 720), (420, 740), (380, 680));
-        s.Blob((584, 550), (644, 680), (604, 740), (534, 720), (544, 620));
-        s.Tube(60, (330, 800), (700, 720));
-        s.Tube(60, (330, 720), (700, 800));
-        foreach (var x in new[] { 300f, 415f, 530f, 645f, 760f })
-            s.Ellipse(x, 840, 68, 40);
+        // A crackling campfire at night: flickering flames over crossed logs, a ring of stones, a marshmallow toasting.
+        s.Svg("M 170 80 A 80 80 0 1 0 170 240 A 120 120 0 0 1 170 80 Z");
+        s.Star(820, 110, 48, 22);
+        s.Star(420, 130, 46, 21);
+        Pine(s, 150, 760, 320);
+        Pine(s, 880, 760, 300);
+        s.Meadow(780, waves: 4);
+        // Logs crossed under the fire, their cut ends showing.
+        foreach (var (x1, x2) in new[] { (300f, 720f), (720f, 300f) })
+        {
+            s.Tube(80, (x1, 780), (x2, 660));
+            s.Ellipse(x1, 780, 40, 50);
+            s.InkEllipse(x1, 780, 10, 14);
+        }
+
+        // The flames: three tongues outside, a smaller flame inside.
+        var flame = s.Blob((370, 680), (350, 540), (410, 420), (440, 480), (480, 280), (540, 430), (600, 330), (630, 480), (660, 680), (512, 720));
+        flame.Curve((420, 690), (450, 560), (512, 440), (560, 560), (600, 690));
+        s.Blob((470, 680), (480, 600), (512, 540), (545, 600), (555, 680));
+        // Stones round the front of the fire.
+        foreach (var (x, y) in new[] { (512f, 800f), (260f, 840f), (380f, 870f), (512f, 880f), (644f, 870f), (764f, 840f) })
+            s.Ellipse(x, y, 70, 44);
+        // A marshmallow on a long stick, toasting at the edge.
+        s.Tube(22, (930, 640), (700, 470)).Solid();
+        s.Box(650, 420, 70, 70, 18, -35);
     }
 
     private static void Fawn(Sketch s)
@@ -828,35 +839,28 @@ internal static class Forest
 
     private static void OwlNight(Sketch s)
     {
-        s.Svg("M 190 90 A 90 90 0 1 0 190 270 A 130 130 0 0 1 190 90 Z");
-        s.Star(110, 420, 44, 20);
-        s.Star(880, 150, 40, 18);
-        s.Star(860, 740, 40, 18);
-        s.Star(880, 520, 36, 16);
-        s.Ground(40, 984, 880, 80);
-        var trunk = s.Box(300, 40, 424, 880, 40);
-        trunk.Curve((340, 660), (360, 770), (340, 880)).Curve((690, 80), (670, 150), (690, 220));
-        s.Ellipse(512, 420, 150, 190);
-        foreach (var flip in new[] { false, true })
+        // An owl flying across a big full moon, wings spread wide, over the treetops.
+        s.Circle(512, 370, 280);
+        s.Star(140, 540, 46, 21);
+        s.Star(890, 580, 46, 21);
+        foreach (var (x, h) in new[] { (160f, 300f), (512f, 240f), (870f, 320f) })
+            Pine(s, x, 960, h);
+        // Wings, each with three rows of feathers, then the round body and its face disc.
+        s.Mirrored(512, () =>
         {
-            using (s.Place(flip ? 1024 : 0, 0, 1, 0, flip))
-            {
-                s.Polygon((420, 320), (425, 230), (480, 290));
-                s.Blob((425, 370), (402, 440), (418, 505), (445, 480));
-            }
-        }
-
-        var owl = s.Blob((420, 330), (512, 280), (604, 330), (624, 460), (580, 560), (444, 560), (400, 460));
-        owl.Arc(512, 470, 28, 18, 20, 140).Arc(470, 510, 28, 18, 20, 140).Arc(554, 510, 28, 18, 20, 140);
-        s.Circle(462, 370, 56);
-        s.Circle(562, 370, 56);
-        s.Eye(462, 370, 34, 0.1f, 0.2f);
-        s.Eye(562, 370, 34, -0.1f, 0.2f);
-        s.Polygon((488, 380), (536, 380), (512, 440));
-        foreach (var x in new[] { 460f, 564f })
-            s.Blob((x - 36, 600), (x, 560), (x + 36, 600), (x, 630));
-        s.Taper(70, 30, (310, 700), (200, 660), (130, 600));
-        s.Ear(180, 650, 110, 70, -60);
+            var wing = s.Blob((470, 400), (380, 300), (250, 200), (100, 130), (120, 220), (150, 260), (140, 310), (200, 340), (200, 390),
+                (280, 410), (290, 460), (390, 480), (470, 500));
+            wing.Curve((470, 430), (330, 330), (130, 170)).Curve((470, 470), (330, 400), (170, 300));
+        });
+        s.Mirrored(512, () => s.Taper(30, 10, (480, 660), (470, 725)).Solid());
+        var body = s.Ellipse(512, 520, 120, 170);
+        body.Arc(512, 580, 30, 20, 20, 140).Arc(470, 620, 30, 20, 20, 140).Arc(554, 620, 30, 20, 20, 140);
+        s.Polygon((420, 310), (430, 220), (480, 290));
+        s.Polygon((604, 310), (594, 220), (544, 290));
+        s.Blob((400, 380), (450, 300), (512, 330), (574, 300), (624, 380), (580, 450), (512, 470), (444, 450));
+        s.Eye(465, 380, 38, 0, 0.2f);
+        s.Eye(559, 380, 38, 0, 0.2f);
+        s.Polygon((482, 400), (542, 400), (512, 462));
     }
 
     private static void DeerFamily(Sketch s)
@@ -986,39 +990,43 @@ internal static class Forest
 
     private static void BirchTree(Sketch s)
     {
-        s.Ground(80, 944, 870, 80);
-        s.GrassTuft(280, 870, 60);
-        s.GrassTuft(760, 870, 60);
-        s.Fluffy(512, 360, 260, 300, 14);
-        s.Taper(40, 16, (508, 520), (600, 430), (660, 330));
-        s.Taper(40, 16, (505, 580), (420, 500), (370, 420));
-        s.Taper(110, 50, (512, 890), (500, 620), (512, 300));
-        foreach (var (x, y, w) in new[] { (490f, 820f, 22f), (530f, 740f, 20f), (488f, 660f, 18f), (526f, 580f, 16f), (496f, 460f, 14f) })
-            s.InkEllipse(x, y, w, 8);
-        foreach (var (x, y, a) in new[] { (370f, 250f, -30f), (640f, 210f, 25f), (512f, 140f, 0f), (700f, 440f, 40f), (330f, 470f, -45f) })
-        {
-            using (s.Place(x, y, 1, a))
-                s.Blob((0, -62), (36, -14), (30, 32), (0, 60), (-30, 32), (-36, -14)).Line(0, -80, 0, 80);
-        }
+        // A slender white birch, forked, its trunks ringed with dark bark marks, light clusters of small leaves.
+        s.Meadow(880, waves: 4);
+        s.Tuft(180, 890, 90, 110);
+        s.Tuft(860, 890, 90, 110);
+        // Leaf clouds first, kept apart so the sky shows between them.
+        foreach (var (x, y, rx, ry) in new[] { (260f, 300f, 170f, 130f), (520f, 180f, 190f, 120f), (780f, 310f, 170f, 130f), (430f, 440f, 130f, 90f), (660f, 450f, 120f, 80f) })
+            s.Fluffy(x, y, rx, ry, 9);
+        s.Taper(90, 50, (470, 900), (440, 600), (330, 360));
+        s.Taper(100, 56, (500, 900), (560, 600), (700, 360));
+        s.Taper(120, 100, (500, 900), (495, 650));
+        foreach (var (x, y) in new[] { (470f, 820f), (520f, 740f), (480f, 680f) })
+            s.InkEllipse(x, y, 34, 9, -5);
+        foreach (var (x, y, a) in new[] { (420f, 560f, -20f), (380f, 450f, -30f), (590f, 560f, 20f), (640f, 460f, 30f) })
+            s.InkEllipse(x, y, 22, 7, a);
     }
 
     private static void Mushrooms(Sketch s)
     {
-        s.Ground(80, 944, 870, 80);
-        var tall = s.Box(490, 380, 60, 500, 20);
-        tall.Line(470, 420, 570, 420);
-        s.Ellipse(520, 470, 60, 22);
-        s.Svg("M 330 400 Q 420 300 520 240 Q 620 300 710 400 Q 520 440 330 400 Z");
-        s.Ellipse(450, 360, 34, 18);
-        s.Ellipse(590, 360, 34, 18);
-        s.Blob((200, 880), (190, 720), (230, 620), (330, 620), (370, 720), (360, 880));
-        s.Svg("M 120 640 Q 120 440 280 440 Q 440 440 440 640 Q 280 680 120 640 Z");
-        s.Eye(245, 740, 28, 0, 0.2f);
-        s.Eye(315, 740, 28, 0, 0.2f);
-        s.Smile(280, 810, 50);
-        var funnel = s.Svg("M 680 560 Q 800 500 930 560 Q 860 660 840 880 L 770 880 Q 750 660 680 560 Z");
-        funnel.Curve((690, 580), (800, 620), (920, 580));
-        funnel.Line(760, 600, 790, 880).Line(850, 600, 820, 880);
+        // Three different mushrooms in the moss: a tall parasol with a ring, a fat brown bun, a little button.
+        s.Meadow(860, waves: 4);
+        FallenLeaf(s, 880, 880, 140, 20);
+        s.Tuft(120, 870, 90, 110);
+        // The tall parasol: slim stem with a ring, a wide scaly cap.
+        var stem = s.Taper(60, 80, (300, 260), (300, 560), (290, 880));
+        stem.Curve((250, 740), (300, 760), (350, 740));
+        s.Ellipse(300, 440, 70, 26);
+        s.Svg("M 90 330 Q 150 140 300 120 Q 450 140 510 330 Q 300 290 90 330 Z");
+        foreach (var (x, y) in new[] { (210f, 240f), (300f, 180f), (390f, 240f) })
+            s.Circle(x, y, 28);
+        // The bun: a fat stem under a big round brown cap.
+        var bun = s.Blob((500, 880), (510, 700), (560, 600), (700, 600), (760, 700), (770, 880));
+        bun.Curve((530, 800), (640, 830), (760, 800));
+        var cap = s.Svg("M 450 640 Q 440 420 640 410 Q 850 420 830 640 Q 640 600 450 640 Z");
+        cap.Curve((500, 470), (640, 460), (780, 480));
+        // The little button at the front.
+        s.Box(420, 760, 60, 110, 22);
+        s.Svg("M 370 790 Q 370 680 450 680 Q 530 680 530 790 Q 450 770 370 790 Z");
     }
 
     private static void Acorn(Sketch s)
@@ -1258,16 +1266,28 @@ internal static class Forest
 
     private static void Lantern(Sketch s)
     {
-        s.Arc(512, 230, 120, 130, 180, 180);
-        s.Tube(30, (392, 230), (392, 280));
-        s.Tube(30, (632, 230), (632, 280));
-        s.Box(350, 270, 324, 80, 30);
-        var glass = s.Box(380, 340, 264, 400, 40);
-        glass.Line(430, 330, 430, 750).Line(594, 330, 594, 750);
-        s.Svg("M 512 420 Q 580 520 560 590 Q 540 640 512 640 Q 484 640 464 590 Q 444 520 512 420 Z");
-        s.Svg("M 512 520 Q 540 570 530 600 Q 512 620 494 600 Q 484 570 512 520 Z");
-        s.Box(330, 730, 364, 100, 30);
-        s.Box(300, 820, 424, 50, 20);
+        // A camping lantern glowing on a tree stump at night, a moth fluttering round its light.
+        s.Svg("M 860 70 A 80 80 0 1 0 860 230 A 120 120 0 0 1 860 70 Z");
+        s.Star(140, 140, 40, 18);
+        s.Meadow(880, waves: 4);
+        s.Tuft(110, 890, 90, 110);
+        s.Tuft(900, 890, 90, 110);
+        var stump = s.Blob((240, 900), (280, 820), (290, 700), (734, 700), (744, 820), (784, 900));
+        stump.Curve((380, 720), (400, 800), (380, 880)).Curve((640, 720), (620, 800), (650, 880));
+        s.Ellipse(512, 700, 230, 50).Arc(512, 700, 120, 24, 0, 360);
+        // Base, glass with the flame inside, cap and handle.
+        s.Box(392, 620, 240, 70, 20);
+        s.Blob((410, 630), (400, 480), (430, 360), (594, 360), (624, 480), (614, 630));
+        s.Blob((470, 560), (480, 480), (512, 420), (544, 480), (554, 560), (512, 590));
+        s.Box(400, 320, 224, 60, 24);
+        s.Svg("M 430 320 Q 512 250 594 320 Z");
+        s.Tube(26, (450, 290), (470, 160), (554, 160), (574, 290));
+        // The moth.
+        using (s.Place(780, 420, 0.8f))
+        {
+            s.Mirrored(0, () => s.Blob((0, 0), (-120, -90), (-160, -10), (-110, 60), (0, 40)));
+            s.Ellipse(0, 10, 30, 70);
+        }
     }
 
     private static void Backpack(Sketch s)
