@@ -55,11 +55,11 @@ public static class RedrawBacklog
             "aardvark", "pelican", "pangolin", "tent", "acacia_tree", "termite_mound", "binoculars",
             "explorer", "drum", "savanna_sunset", "village", "safari_camp",
         ],
-        // forest: 25 of 53
+        // forest: 24 of 53
         [
             "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver",
             "frog", "snail", "ladybug", "caterpillar",
-            "bat", "lily_pond",
+            "bat",
             "toadstool", "oak_tree", "acorn", "pinecone",
             "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
             "birdhouse", "lynx", "spider",

@@ -874,29 +874,51 @@ internal static class Forest
 
     private static void LilyPond(Sketch s)
     {
-        s.Sun(150, 140, 70);
-        s.Cloud(520, 150, 220);
-        var pond = s.Water(40, 984, 560, 380, 6);
-        pond.Curve((120, 900), (180, 885), (240, 900)).Curve((660, 900), (720, 885), (780, 900));
-        foreach (var x in new[] { 830f, 900f })
+        // A frog sitting on a lily pad among water lilies, cattails at the edge, a dragonfly over the water.
+        s.Cloud(220, 130, 230);
+        foreach (var (x, top) in new[] { (820f, 300f), (900f, 360f) })
         {
-            s.Tube(22, (x, 620), (x, 300));
-            s.Box(x - 28, 240, 56, 130, 28);
+            s.Tube(22, (x, 720), (x, top + 100)).Solid();
+            s.Box(x - 24, top, 48, 130, 24);
         }
 
-        foreach (var (x, y, rx) in new[] { (620f, 800f, 130f), (300f, 820f, 110f), (820f, 700f, 100f) })
-            s.Ellipse(x, y, rx, 44).Polyline((x, y), (x + rx * 0.9f, y - 60), (x + rx * 1.2f, y - 30));
-        var log = s.Tube(100, (120, 640), (560, 640));
-        log.Curve((200, 620), (300, 610), (380, 625));
-        s.Ellipse(560, 640, 40, 50).Arc(560, 640, 18, 24, 0, 360);
-        s.Ellipse(260, 600, 36, 26);
-        s.Ellipse(440, 600, 36, 26);
-        s.Circle(170, 530, 56);
-        s.Eye(165, 520, 28, -0.3f, 0.1f);
-        s.Smile(150, 565, 40);
-        var shell = s.Svg("M 210 600 Q 220 440 350 440 Q 480 440 490 600 Z");
-        shell.Line(290, 440, 270, 610).Line(410, 440, 430, 610).Curve((190, 535), (350, 515), (510, 535));
-        s.Box(196, 586, 308, 32, 14);
+        s.Taper(40, 10, (860, 700), (780, 480), (740, 420));
+        var pond = s.Meadow(620, waves: 5);
+        pond.Curve((40, 930), (300, 900), (600, 940), (1000, 910));
+        // Lily pads, each with its notch and veins.
+        foreach (var (x, y, r) in new[] { (360f, 760f, 240f), (760f, 850f, 150f) })
+        {
+            (float X, float Y) Rim(float degrees) => (x + r * MathF.Cos(degrees * MathF.PI / 180), y + r * 0.42f * MathF.Sin(degrees * MathF.PI / 180));
+            var (ax, ay) = Rim(-40);
+            var (bx, by) = Rim(-15);
+            var pad = s.Svg($"M {x} {y} L {ax} {ay} A {r} {r * 0.42f} 0 1 0 {bx} {by} Z");
+            pad.Line(x, y, x - r * 1.2f, y).Line(x, y, x - r * 0.3f, y + r);
+        }
+
+        // A water lily: pointed petals round a middle.
+        foreach (var a in new[] { -60f, -20f, 20f, 60f })
+            using (s.Place(640, 740, 1, a))
+                s.Blob((0, 20), (-30, -40), (0, -90), (30, -40));
+        s.Ellipse(640, 750, 50, 26);
+
+        // The frog, side on, sitting on the big pad: big eye on top, hind leg folded at its side.
+        var frog = s.Blob((200, 640), (240, 560), (340, 520), (450, 560), (500, 650), (450, 710), (290, 720), (210, 700));
+        frog.Curve((190, 660), (280, 650), (360, 680));
+        s.Tube(40, (290, 660), (270, 720), (230, 730));
+        var leg = s.Blob((370, 620), (460, 590), (520, 660), (490, 730), (370, 730));
+        leg.Curve((390, 720), (450, 690), (520, 715));
+        s.Circle(310, 520, 56);
+        s.Eye(310, 520, 34, -0.4f, 0.1f);
+        s.Smile(235, 620, 46);
+        // The dragonfly.
+        using (s.Place(560, 260, 1, -10))
+        {
+            foreach (var (dx, a) in new[] { (-30f, -70f), (-30f, -110f), (20f, -60f), (20f, -120f) })
+                using (s.Place(dx, 0, 1, a))
+                    s.Ellipse(0, -70, 34, 80);
+            s.Tube(30, (-60, 0), (180, 0));
+            s.Circle(-80, 0, 34);
+        }
     }
 
     private static void BearFishing(Sketch s)
