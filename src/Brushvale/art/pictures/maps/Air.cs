@@ -223,18 +223,27 @@ internal static class Air
 
     private static void Eagle(Sketch s)
     {
-        s.Mirrored(512, () =>
-        {
-            s.Svg("M 470 420 Q 300 280 90 300 L 120 360 L 90 400 L 140 440 L 110 490 L 180 510 L 170 560 L 260 560 Q 360 560 460 520 Z");
-        });
-        var tail = s.Polygon((450, 700), (390, 880), (512, 910), (634, 880), (574, 700));
-        tail.Line(470, 720, 450, 920).Line(554, 720, 574, 920);
-        var body = s.Ellipse(512, 580, 120, 170);
-        body.Curve((420, 640), (470, 680), (512, 650), (554, 680), (604, 640));
-        s.Circle(512, 360, 110);
-        s.Eye(470, 340, 28, 0, 0.3f);
-        s.Eye(554, 340, 28, 0, 0.3f);
-        s.Svg("M 470 400 Q 512 380 554 400 Q 550 460 512 480 Q 500 450 470 400 Z");
+        // An eagle perched on a high rock, white head turned, hooked beak, talons gripping the stone.
+        s.Cloud(800, 150, 240);
+        var mountain = s.Polygon((560, 900), (760, 520), (960, 900));
+        mountain.Polyline((600, 680), (680, 660), (720, 700), (770, 650), (820, 700), (860, 660), (940, 690));
+        var rock = s.Blob((90, 950), (140, 800), (300, 720), (560, 710), (700, 800), (740, 950));
+        rock.Curve((200, 860), (330, 820), (420, 860));
+        // Tail feathers down over the rock, the body with its folded wing, then the talons.
+        var tail = s.Polygon((560, 600), (700, 820), (640, 850), (600, 820), (560, 850), (520, 660));
+        tail.Line(580, 640, 620, 840);
+        var body = s.Blob((330, 380), (460, 350), (580, 420), (620, 560), (580, 680), (470, 720), (360, 680), (320, 540));
+        var wing = s.Blob((440, 420), (560, 420), (640, 560), (660, 720), (560, 700), (460, 560));
+        wing.Curve((480, 480), (560, 520), (640, 620)).Curve((460, 560), (560, 600), (630, 700));
+        foreach (var x in new[] { 390f, 480f })
+            s.Blob((x - 44, 735), (x - 20, 690), (x + 20, 690), (x + 44, 735), (x, 748));
+
+        // The white head, its hooked beak, its heavy brow.
+        var head = s.Blob((220, 280), (270, 180), (380, 150), (470, 200), (480, 300), (440, 400), (330, 430), (260, 380));
+        head.Polyline((250, 400), (300, 380), (340, 420), (390, 380), (430, 420), (480, 380));
+        s.Svg("M 250 230 Q 160 230 140 300 Q 140 340 170 340 Q 180 300 220 300 L 260 300 Z");
+        s.Curve((230, 220), (290, 215), (340, 230));
+        s.Eye(300, 250, 30, -0.6f, 0.1f);
     }
 
     private static void Owl(Sketch s)
@@ -259,19 +268,30 @@ internal static class Air
 
     private static void Parrot(Sketch s)
     {
-        s.Tube(60, (100, 640), (924, 600));
-        s.Taper(80, 30, (560, 660), (600, 800), (640, 940));
-        s.Taper(80, 30, (600, 640), (680, 780), (760, 900));
-        s.Blob((440, 380), (560, 340), (650, 450), (640, 620), (560, 690), (460, 650), (420, 520));
-        var wing = s.Blob((540, 440), (650, 460), (680, 620), (620, 720), (560, 600));
-        wing.Line(560, 540, 700, 560).Line(580, 620, 700, 650);
-        s.Circle(480, 300, 120);
-        s.Svg("M 380 270 Q 300 260 290 340 Q 300 400 340 410 Q 330 350 390 340 Z");
-        s.Circle(480, 280, 46);
-        s.Dot(470, 280, 18);
-        s.Blob((470, 640), (500, 620), (520, 650), (490, 660));
-        foreach (var x in new[] { 480f, 560f })
-            s.Blob((x - 40, 630), (x, 600), (x + 40, 630), (x, 660));
+        // A macaw perched on a jungle branch, long tail hanging down, wing feathers in bands, a nut in one foot.
+        foreach (var (x, y, a, size) in new[] { (860f, 420f, -60f, 1.2f), (140f, 440f, -110f, 1.2f), (780f, 700f, 60f, 1f), (230f, 720f, 120f, 1f) })
+            using (s.Place(x, y, size, a))
+            {
+                var leaf = s.Blob((-120, 0), (-40, -50), (80, -40), (130, 0), (80, 40), (-40, 50));
+                leaf.Line(-140, 0, 140, 0);
+            }
+
+        s.Taper(80, 50, (80, 600), (500, 560), (944, 520));
+        // The long tail, the body, the wing with three bands of feathers.
+        var tail = s.Taper(120, 50, (560, 620), (620, 780), (660, 960));
+        tail.Line(600, 640, 660, 970);
+        var body = s.Blob((420, 300), (520, 260), (620, 350), (650, 500), (600, 620), (500, 640), (420, 560), (390, 420));
+        var wing = s.Blob((520, 330), (640, 380), (690, 520), (660, 680), (580, 620), (520, 470));
+        wing.Curve((520, 420), (600, 440), (680, 480)).Curve((530, 520), (610, 540), (680, 580));
+        foreach (var x in new[] { 470f, 560f })
+            s.Blob((x - 40, 590), (x, 560), (x + 40, 590), (x + 20, 620), (x - 20, 620));
+        // Big head with the bare eye patch and the great curved beak.
+        var head = s.Blob((330, 220), (370, 140), (460, 110), (540, 150), (560, 240), (510, 320), (400, 330), (340, 290));
+        head.Curve((380, 150), (400, 250), (500, 300));
+        var beak = s.Svg("M 350 190 Q 240 190 230 290 Q 240 330 270 320 Q 280 270 340 280 Z");
+        beak.Curve((250, 300), (280, 260), (345, 250));
+        s.Ellipse(440, 210, 56, 48);
+        s.Eye(440, 210, 30, -0.5f, 0.1f);
     }
 
     // ---- more pictures --------------------------------------------------------------------
@@ -348,16 +368,28 @@ internal static class Air
 
     private static void Pelican(Sketch s)
     {
-        s.Cloud(800, 160, 240);
-        s.Water(40, 984, 760, 180);
-        s.Box(520, 570, 120, 370, 20);
-        var body = s.Blob((420, 420), (560, 330), (720, 380), (800, 500), (700, 600), (520, 600), (430, 520));
-        body.Curve((540, 420), (640, 470), (740, 520));
-        s.Tube(80, (480, 440), (450, 340), (450, 260));
-        s.Circle(440, 230, 80);
-        var pouch = s.Svg("M 380 250 Q 260 340 140 300 L 130 270 Q 250 270 380 220 Z");
-        pouch.Curve((130, 265), (260, 260), (380, 235));
-        s.Eye(450, 210, 28, -0.4f, 0.1f);
+        // A pelican perched on an old mooring post, its big pouch bulging with the fish it just caught.
+        s.Sun(860, 150, 70);
+        s.Cloud(250, 140, 220);
+        var post = s.Box(470, 660, 160, 260, 24);
+        post.Line(460, 740, 640, 740);
+        // Webbed feet over the top of the post, the round body, the folded wing.
+        foreach (var x in new[] { 500f, 600f })
+            s.Blob((x - 46, 670), (x, 630), (x + 46, 670), (x, 680));
+        var body = s.Blob((430, 470), (540, 400), (700, 420), (860, 520), (900, 600), (780, 640), (560, 650), (450, 600));
+        var wing = s.Blob((560, 460), (700, 450), (860, 540), (880, 600), (720, 600), (590, 570));
+        wing.Curve((600, 510), (720, 540), (860, 580));
+        // Short neck up to the head, the long bill with its big round pouch under it.
+        s.Taper(120, 100, (480, 520), (430, 420), (420, 330));
+        var pouch = s.Blob((380, 320), (300, 390), (170, 420), (110, 380), (160, 340), (300, 310));
+        pouch.Curve((180, 340), (230, 370), (300, 360));
+        s.Blob((150, 345), (110, 320), (90, 350), (130, 360));
+        s.Svg("M 390 290 L 100 310 Q 80 320 100 332 L 390 330 Z");
+        s.Circle(430, 280, 80);
+        s.Eye(440, 260, 30, -0.4f, 0.1f);
+        // The sea round the post.
+        var sea = s.Meadow(800, waves: 5);
+        sea.Curve((40, 890), (300, 860), (600, 900), (1000, 870));
     }
 
     private static void Stork(Sketch s)
@@ -397,16 +429,32 @@ internal static class Air
 
     private static void Hummingbird(Sketch s)
     {
-        s.Tube(36, (240, 940), (260, 700), (220, 560));
-        s.Ear(250, 800, 140, 70, -60);
-        s.Svg("M 160 560 L 300 560 L 330 400 Q 300 380 280 420 Q 230 380 180 420 Q 160 380 130 400 Z");
-        s.Taper(24, 10, (520, 420), (420, 420), (320, 430)).Solid();
-        s.Ellipse(640, 260, 130, 70, -60);
-        s.Ellipse(700, 320, 120, 60, -30);
-        s.Taper(70, 30, (640, 520), (720, 640), (760, 760));
-        s.Ellipse(610, 470, 120, 80, 25);
-        s.Circle(540, 420, 64);
-        s.Eye(535, 405, 28, -0.4f, 0.1f);
+        // A hummingbird hovering at a trumpet flower, wings up in a blur, its long beak in the bloom.
+        s.Cloud(560, 120, 200);
+        s.Meadow(900, waves: 4);
+        s.Tuft(620, 910, 90, 110);
+        s.Flower(430, 830, 50);
+        s.Tuft(860, 910, 80, 100);
+        // The flower on its stem, leaves out to the sides, its trumpet open toward the bird.
+        s.Tube(30, (240, 930), (230, 700), (200, 520)).Solid();
+        s.Taper(70, 10, (232, 820), (140, 760), (80, 700));
+        s.Taper(70, 10, (236, 760), (320, 720), (380, 660));
+        var trumpet = s.Blob((170, 520), (180, 420), (260, 340), (380, 300), (420, 330), (400, 420), (330, 470), (250, 540));
+        trumpet.Curve((380, 280), (350, 380), (420, 440));
+        s.Blob((100, 600), (120, 520), (190, 480), (220, 560), (160, 620));
+        // Wings raised behind, the fanned tail, the plump body and big head.
+        var far = s.Blob((640, 420), (620, 270), (660, 130), (720, 110), (730, 250), (700, 420));
+        far.Curve((650, 400), (670, 250), (710, 120));
+        var tail = s.Blob((720, 600), (800, 690), (860, 800), (790, 820), (740, 760), (700, 800), (660, 700));
+        tail.Line(720, 620, 810, 820);
+        var body = s.Blob((500, 430), (560, 380), (660, 400), (740, 490), (760, 600), (700, 660), (610, 640), (540, 560));
+        body.Curve((520, 470), (590, 520), (640, 640));
+        var wing = s.Blob((620, 450), (680, 300), (780, 160), (850, 150), (820, 300), (720, 470));
+        wing.Curve((650, 440), (740, 300), (830, 170));
+        var head = s.Circle(520, 400, 100);
+        head.Curve((420, 430), (500, 470), (600, 460));
+        s.Taper(30, 10, (440, 395), (370, 380), (300, 370)).Solid();
+        s.Eye(510, 380, 32, -0.5f, 0.1f);
     }
 
     private static void Seagull(Sketch s)
@@ -443,17 +491,29 @@ internal static class Air
 
     private static void Toucan(Sketch s)
     {
-        s.Tube(60, (100, 700), (924, 680));
-        s.Taper(90, 60, (560, 640), (600, 800), (620, 920));
-        var body = s.Blob((420, 340), (560, 320), (640, 460), (640, 620), (560, 720), (440, 650), (400, 480));
-        body.Curve((400, 420), (480, 500), (460, 620));
-        s.Circle(470, 300, 110);
-        var bill = s.Svg("M 380 250 Q 200 220 120 330 Q 220 330 390 350 Z");
-        bill.Curve((120, 320), (250, 285), (390, 295));
-        s.Circle(470, 280, 46);
-        s.Dot(460, 280, 18);
-        foreach (var x in new[] { 430f, 510f })
-            s.Blob((x - 36, 680), (x, 655), (x + 36, 680), (x, 700));
+        // A toucan on a branch among big leaves, its huge banded beak almost as long as its body.
+        foreach (var (x, y, a, size) in new[] { (860f, 560f, -60f, 1.2f), (820f, 780f, 50f, 1.1f), (170f, 800f, 130f, 1.1f), (120f, 580f, -120f, 1f) })
+            using (s.Place(x, y, size, a))
+            {
+                var leaf = s.Blob((-120, 0), (-40, -50), (80, -40), (130, 0), (80, 40), (-40, 50));
+                leaf.Line(-140, 0, 140, 0);
+            }
+
+        s.Cloud(820, 160, 230);
+        s.Taper(80, 50, (80, 700), (500, 680), (944, 640));
+        // Tail hanging below the branch, the black body with its white bib.
+        s.Taper(110, 70, (640, 640), (680, 780), (700, 900));
+        var body = s.Blob((470, 310), (600, 290), (690, 400), (700, 560), (640, 690), (520, 700), (450, 600), (430, 430));
+        body.Curve((420, 480), (520, 460), (560, 400), (560, 280));
+        var wing = s.Blob((590, 370), (690, 430), (710, 580), (660, 690), (610, 600));
+        wing.Curve((600, 480), (660, 500), (705, 540));
+        foreach (var x in new[] { 500f, 620f })
+            s.Blob((x - 40, 690), (x, 660), (x + 40, 690), (x, 710));
+        // The head and that huge beak with its bands.
+        s.Circle(520, 300, 90);
+        var beak = s.Blob((470, 260), (380, 220), (220, 240), (110, 320), (160, 360), (300, 340), (470, 340));
+        beak.Line(120, 335, 480, 305).Line(360, 180, 340, 380).Line(250, 180, 230, 380);
+        s.Eye(540, 280, 32, -0.4f, 0.1f);
     }
 
     private static void Bat(Sketch s)
