@@ -354,16 +354,25 @@ internal static class Air
 
     private static void Swallow(Sketch s)
     {
-        s.Cloud(200, 820, 220);
-        s.Svg("M 480 450 Q 600 260 860 180 Q 720 340 600 480 Z");
-        s.Taper(50, 8, (640, 500), (800, 500), (930, 430));
-        s.Taper(50, 8, (640, 530), (800, 600), (910, 680));
-        var body = s.Ellipse(520, 500, 170, 80, -5);
-        body.Curve((380, 530), (500, 560), (660, 520));
-        s.Svg("M 520 500 Q 660 640 860 780 Q 640 760 460 540 Z");
-        s.Circle(340, 470, 80);
-        s.Polygon((270, 450), (200, 475), (270, 495));
-        s.Eye(330, 450, 28, -0.4f, 0.1f);
+        // A swallow swooping low over the meadow, long pointed wings, its tail forked into two streamers.
+        s.Cloud(200, 150, 220);
+        s.Cloud(840, 120, 200);
+        s.Meadow(860, waves: 4);
+        s.Flower(170, 820, 40);
+        s.Tuft(420, 870, 90, 110);
+        s.Tuft(780, 870, 80, 100);
+        // The far wing raised behind, the forked tail, the body, the near wing swept down.
+        using var bird = s.Place(-52, -45, 1.1f);
+        var far = s.Blob((500, 420), (560, 300), (700, 200), (860, 160), (760, 260), (620, 400), (560, 460));
+        far.Curve((520, 420), (640, 300), (820, 180));
+        s.Taper(70, 16, (640, 470), (800, 440), (940, 380));
+        s.Taper(70, 16, (640, 480), (790, 520), (920, 600));
+        var body = s.Blob((260, 440), (320, 380), (440, 370), (600, 420), (700, 470), (600, 520), (440, 530), (300, 500));
+        body.Curve((250, 470), (380, 480), (520, 520), (650, 500));
+        var near = s.Blob((430, 470), (520, 480), (620, 560), (720, 700), (600, 650), (470, 560));
+        near.Curve((450, 490), (560, 560), (690, 680));
+        s.Polygon((270, 420), (200, 445), (270, 465));
+        s.Eye(320, 425, 30, -0.5f, 0.1f);
     }
 
     private static void Pelican(Sketch s)
@@ -394,37 +403,55 @@ internal static class Air
 
     private static void Stork(Sketch s)
     {
-        s.Ground(40, 984, 880, 80);
-        s.Polygon((100, 900), (100, 700), (440, 540), (780, 700), (780, 900));
-        s.Window(180, 740, 110, 100);
-        s.Window(560, 740, 110, 100);
-        s.Box(560, 460, 120, 220, 0);
-        using (s.Place(620, 470, 1.45f))
-        {
-            s.Line(-20, -10, -30, -150);
-            s.Line(20, -10, 30, -150);
-            var body = s.Blob((-80, -190), (20, -240), (160, -210), (220, -150), (140, -110), (-20, -110));
-            body.Curve((80, -200), (140, -170), (210, -150));
-            s.Tube(44, (-40, -180), (-100, -240), (-120, -280));
-            s.Circle(-130, -270, 40);
-            s.Polygon((-160, -280), (-280, -240), (-160, -250));
-            s.DotEye(-125, -278, 9);
-        }
-
-        s.Fluffy(620, 470, 150, 45, 9);
+        // A stork standing tall in its big twig nest on top of a chimney, a chick peeping out beside it.
+        s.Cloud(600, 120, 200);
+        s.Sun(860, 130, 64);
+        var roof = s.Polygon((60, 960), (300, 760), (960, 760), (960, 960));
+        roof.Line(40, 860, 980, 860);
+        var chimney = s.Box(380, 640, 240, 180, 10);
+        chimney.Line(370, 700, 630, 700).Line(500, 640, 500, 700);
+        // Legs down into the nest, then the nest of crossing twigs.
+        s.Tube(22, (500, 500), (500, 620)).Solid();
+        s.Tube(22, (560, 500), (570, 620)).Solid();
+        var nest = s.Blob((300, 600), (500, 560), (720, 600), (700, 680), (500, 700), (310, 680));
+        nest.Curve((290, 620), (450, 680), (560, 620), (740, 690)).Curve((300, 660), (420, 610), (600, 660), (700, 560));
+        // The chick's head, the stork's white body and black wing, its long neck and long red beak.
+        s.Circle(660, 560, 50);
+        s.DotEye(670, 550, 12);
+        s.Blob((700, 552), (772, 570), (702, 592)).Solid();
+        var body = s.Blob((380, 380), (480, 320), (620, 340), (720, 420), (640, 500), (500, 520), (400, 480));
+        var wing = s.Blob((500, 360), (620, 350), (760, 430), (700, 480), (560, 480));
+        wing.Curve((540, 380), (620, 420), (740, 440));
+        s.Tube(56, (420, 400), (400, 300), (380, 200));
+        s.Circle(370, 180, 58);
+        s.Taper(50, 18, (330, 190), (230, 230), (130, 270));
+        s.Eye(380, 165, 28, -0.5f, 0.1f);
     }
 
     private static void Flamingo(Sketch s)
     {
-        s.Water(60, 964, 840, 120);
-        s.Box(500, 560, 26, 320, 10);
-        s.Tube(24, (560, 560), (640, 660), (560, 700));
-        var body = s.Blob((380, 480), (480, 400), (640, 410), (720, 470), (660, 560), (500, 580));
-        body.Curve((480, 450), (560, 490), (650, 480));
-        s.Tube(44, (420, 470), (340, 380), (380, 270), (440, 200));
-        s.Circle(450, 180, 56);
-        s.Svg("M 490 170 Q 580 180 570 260 Q 540 230 500 210 Z");
-        s.DotEye(450, 168, 11);
+        // A flamingo standing on one leg in the shallows, neck in an S, its bent beak dipped low.
+        s.Sun(860, 150, 70);
+        foreach (var (x, top) in new[] { (110f, 520f), (170f, 600f) })
+        {
+            s.Tube(20, (x, 820), (x, top + 100)).Solid();
+            s.Box(x - 22, top, 44, 120, 22);
+        }
+
+        var water = s.Meadow(800, waves: 4);
+        water.Curve((40, 900), (300, 870), (600, 910), (1000, 880));
+        // The standing leg with its knee, the tucked leg, the body with its folded wing.
+        s.Tube(24, (600, 620), (610, 760), (600, 860)).Solid();
+        s.Tube(24, (620, 620), (680, 700), (610, 720)).Solid();
+        var body = s.Blob((480, 470), (600, 420), (760, 440), (880, 520), (820, 600), (660, 640), (520, 600));
+        var wing = s.Blob((590, 460), (720, 450), (880, 520), (830, 580), (680, 600), (590, 560));
+        wing.Curve((620, 500), (720, 520), (860, 540)).Curve((620, 550), (720, 570), (840, 570));
+        // The long neck curving up and over, the head, the bent beak with its dark tip.
+        s.Tube(60, (520, 500), (440, 420), (430, 300), (480, 200), (420, 140), (340, 170));
+        s.Circle(340, 190, 56);
+        var beak = s.Blob((300, 190), (260, 230), (250, 300), (280, 310), (300, 250), (340, 230));
+        beak.Line(230, 270, 320, 260);
+        s.Eye(350, 175, 28, -0.5f, 0.1f);
     }
 
     private static void Hummingbird(Sketch s)
@@ -459,34 +486,51 @@ internal static class Air
 
     private static void Seagull(Sketch s)
     {
-        s.Sun(840, 160, 60);
-        s.Water(40, 984, 820, 120);
-        s.Mirrored(512, () => s.Svg("M 500 460 Q 380 300 180 340 Q 120 360 100 400 Q 240 380 330 440 Q 420 500 480 520 Z"));
-        s.Ellipse(512, 510, 120, 90);
-        s.Polygon((470, 580), (512, 680), (554, 580));
-        s.Circle(512, 430, 80);
-        s.Polygon((490, 470), (534, 470), (512, 530));
-        s.Eye(480, 415, 28, 0, 0.3f);
-        s.Eye(544, 415, 28, 0, 0.3f);
+        // A seagull gliding over the waves on long bent wings, a little sailboat out on the sea.
+        s.Sun(860, 140, 66);
+        s.Cloud(200, 130, 220);
+        var sea = s.Meadow(780, waves: 5);
+        sea.Curve((40, 880), (300, 850), (600, 890), (1000, 860));
+        var sail = s.Polygon((780, 740), (780, 560), (890, 740));
+        sail.Line(780, 650, 890, 650);
+        s.Svg("M 720 740 L 920 740 Q 900 790 860 800 L 760 800 Q 730 790 720 740 Z");
+        // Wings bent at the wrist like a wide M, then the body and head.
+        using var gull = s.Place(-56, -52, 1.12f);
+        s.Mirrored(470, () =>
+        {
+            var wing = s.Blob((440, 420), (330, 340), (230, 330), (90, 400), (200, 390), (300, 420), (420, 480));
+            wing.Curve((100, 395), (180, 370), (240, 360));
+        });
+        var body = s.Blob((360, 440), (440, 400), (560, 410), (700, 450), (560, 500), (420, 500));
+        body.Curve((600, 420), (640, 450), (600, 495));
+        s.Circle(390, 420, 62);
+        s.Blob((345, 412), (250, 428), (245, 458), (345, 456));
+        s.Dot(275, 450, 9);
+        s.Eye(385, 405, 28, -0.5f, 0.1f);
     }
 
     private static void Pigeon(Sketch s)
     {
-        s.Ground(100, 924, 860);
+        // A plump park pigeon strutting along the path, head bobbing down to peck at breadcrumbs.
+        s.Cloud(780, 140, 230);
+        var path = s.Meadow(800, waves: 3);
+        path.Curve((40, 880), (500, 860), (1000, 880));
+        foreach (var (x, y) in new[] { (180f, 770f), (230f, 790f), (150f, 810f) })
+            s.Box(x - 22, y - 16, 44, 32, 10);
+        s.Tuft(880, 810, 90, 110);
+        // Pink feet, tail, the plump body, the wing with its two bars.
         foreach (var x in new[] { 480f, 580f })
-        {
-            s.Box(x - 14, 680, 28, 190, 10);
-            s.Ellipse(x, 866, 50, 18);
-        }
-
-        s.Taper(110, 60, (700, 600), (820, 650), (880, 700));
-        s.Blob((340, 520), (460, 440), (660, 470), (760, 560), (680, 700), (480, 720), (360, 640));
-        var wing = s.Blob((500, 540), (660, 520), (740, 600), (640, 660), (520, 630));
-        wing.Line(600, 520, 600, 670).Line(660, 520, 660, 670);
-        s.Circle(360, 380, 100);
-        s.Curve((270, 430), (360, 470), (450, 430));
-        s.Polygon((270, 370), (200, 395), (270, 415));
-        s.Eye(360, 355, 30, -0.4f, 0.1f);
+            s.Tube(20, (x, 640), (x - 10, 800)).Solid();
+        s.Blob((700, 480), (880, 430), (900, 500), (720, 580));
+        var body = s.Blob((300, 520), (400, 420), (560, 380), (720, 430), (760, 530), (680, 640), (500, 670), (360, 630));
+        var wing = s.Blob((500, 430), (650, 420), (770, 500), (740, 590), (600, 600), (500, 530));
+        wing.Curve((560, 450), (600, 520), (590, 600)).Curve((640, 440), (680, 520), (670, 600));
+        // The bobbing head on its shiny neck band, pecking down.
+        var neck = s.Taper(130, 110, (420, 470), (340, 520), (300, 580));
+        neck.Curve((400, 410), (370, 500), (290, 560));
+        s.Circle(260, 620, 70);
+        s.Polygon((205, 645), (160, 735), (240, 690));
+        s.Eye(255, 605, 28, -0.3f, 0.4f);
     }
 
     private static void Toucan(Sketch s)
