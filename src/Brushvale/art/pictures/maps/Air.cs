@@ -212,13 +212,26 @@ internal static class Air
 
     private static void PaperPlane(Sketch s)
     {
-        s.Cloud(780, 780, 260);
-        s.Cloud(230, 200, 200);
-        s.Curve((330, 660), (220, 740), (200, 840), (90, 900));
-        s.Polygon((300, 620), (900, 230), (520, 540));
-        var wing = s.Polygon((120, 420), (900, 230), (440, 560));
-        wing.Line(440, 560, 900, 230);
-        s.Polygon((440, 560), (900, 230), (520, 700));
+        // A folded paper plane sailing over the rooftops, a dotted loop of its flight behind it.
+        s.Cloud(560, 120, 220);
+        s.Cloud(840, 580, 200);
+        s.Sun(150, 150, 66);
+        foreach (var (x, y) in new[] { (120f, 600f), (150f, 530f), (210f, 490f), (280f, 500f), (310f, 570f), (270f, 640f), (200f, 650f), (170f, 590f) })
+            s.Dot(x, y, 10);
+        // Two little houses with their roofs at the foot of the page.
+        foreach (var (x, w) in new[] { (220f, 260f), (640f, 300f) })
+        {
+            var house = s.Box(x, 780, w, 170, 8);
+            house.Line(x + w / 2, 780, x + w / 2, 960);
+            s.Polygon((x - 30, 790), (x + w / 2, 660), (x + w + 30, 790));
+            s.Box(x + 30, 820, 60, 60, 6);
+        }
+
+        // The plane: near wing, the keel fold, the far wing, each its own face of paper.
+        s.Polygon((260, 470), (920, 250), (580, 540));
+        s.Polygon((260, 470), (920, 250), (660, 600), (560, 650));
+        var wing = s.Polygon((260, 470), (920, 250), (720, 430), (400, 540));
+        wing.Line(920, 250, 480, 510);
     }
 
     private static void Eagle(Sketch s)
@@ -321,15 +334,25 @@ internal static class Air
 
     private static void Glider(Sketch s)
     {
-        s.Cloud(200, 820, 240);
-        s.Cloud(830, 850, 200);
-        var wing = s.Box(60, 380, 904, 90, 45);
-        wing.Line(250, 370, 250, 480).Line(774, 370, 774, 480);
-        s.Box(380, 700, 264, 60, 30);
-        s.Taper(70, 40, (512, 340), (512, 520), (512, 740));
-        s.Ellipse(512, 330, 60, 200);
-        s.Ellipse(512, 260, 34, 80);
-        s.Box(496, 660, 32, 120, 14);
+        // A glider soaring silently over the hills on its long slim wings, the pilot waving from the bubble canopy.
+        s.Cloud(180, 150, 220);
+        s.Cloud(800, 720, 200);
+        var hills = s.Svg("M 56 958 L 56 820 Q 250 700 450 800 Q 650 720 968 820 L 968 958 Z");
+        hills.Curve((40, 900), (300, 860), (600, 900), (1000, 870));
+        s.Bush(300, 800, 220);
+        // Far wing tip behind, the tail, the body, the near wing, then the canopy and pilot.
+        s.Taper(70, 40, (560, 420), (800, 300), (930, 240));
+        var fin = s.Polygon((800, 430), (850, 250), (910, 250), (900, 440));
+        fin.Line(820, 330, 920, 330);
+        s.Ellipse(860, 440, 90, 24);
+        var body = s.Blob((130, 500), (200, 440), (380, 420), (600, 430), (900, 450), (900, 480), (600, 500), (380, 540), (200, 550));
+        body.Curve((150, 520), (300, 500), (420, 520));
+        var wing = s.Taper(110, 50, (520, 480), (300, 600), (100, 700));
+        wing.Line(380, 480, 300, 700);
+        s.Svg("M 225 450 Q 250 330 360 330 Q 460 340 485 455 Z");
+        s.Circle(340, 400, 44);
+        s.DotEye(325, 392, 11);
+        s.Smile(320, 420, 34);
     }
 
     private static void Biplane(Sketch s)
@@ -736,16 +759,29 @@ internal static class Air
 
     private static void Windsock(Sketch s)
     {
-        s.Ground(60, 964, 880, 70);
-        s.Cloud(800, 180, 220);
-        s.Box(180, 200, 40, 690, 14);
-        s.Circle(200, 190, 30);
-        var sock = s.Svg("M 220 260 L 820 330 Q 850 380 820 430 L 220 500 Z");
-        foreach (var x in new[] { 370f, 520f, 670f })
-            sock.Line(x, 200, x, 560);
-        s.Box(210, 250, 30, 260, 10);
-        s.Curve((520, 620), (640, 600), (760, 620));
-        s.Curve((560, 700), (680, 680), (800, 700));
+        // A striped windsock at the little airfield, blown out straight, a small plane flying past.
+        s.Cloud(220, 160, 220);
+        s.Cloud(700, 120, 200);
+        s.Meadow(860, waves: 4);
+        s.Tuft(160, 870, 90, 110);
+        s.Tuft(880, 870, 90, 110);
+        s.Flower(700, 810, 40);
+        var pole = s.Box(210, 300, 44, 590, 14);
+        pole.Line(200, 600, 264, 600);
+        s.Box(170, 860, 124, 50, 14);
+        // The sock: five bands narrowing away from its ring, the loose end fluttering.
+        var sock = s.Blob((250, 320), (450, 350), (640, 390), (800, 420), (880, 400), (900, 440), (860, 470), (880, 500), (800, 490), (640, 500), (450, 520), (250, 560));
+        foreach (var x in new[] { 370f, 500f, 630f, 760f })
+            sock.Line(x, 300, x - 10, 580);
+        s.Ellipse(250, 440, 40, 124);
+        // A little plane in the distance.
+        using (s.Place(690, 680, 0.7f))
+        {
+            s.Polygon((100, -10), (140, -110), (190, -110), (180, 0));
+            var plane = s.Blob((-190, 10), (-130, -40), (100, -40), (190, -10), (190, 30), (-130, 40));
+            plane.Line(-110, -60, -110, 60);
+            s.Ellipse(0, 20, 90, 26);
+        }
     }
 
     /// <summary>A wind turbine standing on <paramref name="groundY"/>: tower, hub and three blades.</summary>
@@ -855,17 +891,26 @@ internal static class Air
 
     private static void PartyBalloons(Sketch s)
     {
-        s.Curve((300, 500), (400, 700), (512, 820));
-        s.Curve((512, 410), (500, 650), (512, 820));
-        s.Curve((724, 500), (620, 700), (512, 820));
-        s.Curve((512, 820), (470, 900), (540, 950));
-        foreach (var (x, y) in new[] { (300f, 320f), (724f, 320f), (512f, 230f) })
+        // A bunch of party balloons tied with a bow to a present, confetti stars floating round them.
+        s.Star(130, 200, 46, 21, 5, 10);
+        s.Star(900, 160, 44, 20, 5, -10);
+        s.Star(880, 560, 40, 18);
+        foreach (var (x, y) in new[] { (300f, 260f), (520f, 180f), (720f, 280f), (400f, 440f), (630f, 460f) })
+            s.Curve((x, y + 130), (x + (512 - x) * 0.5f, y + 300), (512, 720));
+        // Balloons: each round with a knot and a shine.
+        foreach (var (x, y) in new[] { (300f, 260f), (520f, 180f), (720f, 280f), (400f, 440f), (630f, 460f) })
         {
-            var balloon = s.Ellipse(x, y, 150, 190);
-            balloon.Arc(x, y, 100, 140, 200, 50);
+            s.Blob((x - 26, y + 148), (x, y + 110), (x + 26, y + 148)).Solid();
+            s.Ellipse(x, y, 100, 124);
+            s.Blob((x - 60, y - 40), (x - 40, y - 80), (x - 20, y - 60), (x - 40, y - 20));
         }
 
-        s.Circle(512, 825, 28);
+        // The present with its ribbon and the bow the strings are tied to.
+        var box = s.Box(330, 740, 364, 220, 14);
+        box.Line(512, 740, 512, 960).Line(330, 830, 694, 830);
+        s.Ellipse(460, 730, 56, 34, -20);
+        s.Ellipse(564, 730, 56, 34, 20);
+        s.Circle(512, 735, 28);
     }
 
     private static void HangGlider(Sketch s)
@@ -909,17 +954,24 @@ internal static class Air
 
     private static void Pinwheel(Sketch s)
     {
-        s.Box(492, 500, 40, 440, 14);
+        // A paper pinwheel stuck in the garden, spinning in the breeze among the flowers.
+        s.Cloud(200, 150, 220);
+        s.Cloud(860, 200, 180);
+        s.Meadow(860, waves: 4);
+        s.Flower(180, 800, 44);
+        s.Flower(840, 810, 40);
+        s.Tuft(320, 870, 90, 110);
+        s.Tuft(700, 870, 90, 110);
+        // Four vanes, each folded: a big face and its curled-over tip.
         for (int i = 0; i < 4; i++)
-        {
             using (s.Place(512, 400, 1, i * 90))
             {
-                var blade = s.Svg("M 0 0 L 0 -300 Q 200 -300 220 -100 Z");
-                blade.Line(0, -300, 160, -120);
+                s.Polygon((0, 0), (0, -300), (230, -120));
+                s.Blob((0, -10), (0, -300), (120, -190), (60, -80));
             }
-        }
 
-        s.Circle(512, 400, 40);
+        s.Box(490, 400, 44, 500, 16);
+        s.Circle(512, 400, 36);
     }
 
     private static void Drone(Sketch s)
