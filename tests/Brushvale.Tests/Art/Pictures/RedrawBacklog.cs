@@ -71,13 +71,13 @@ public static class RedrawBacklog
             "prickly_pear_cactus", "cactus_flower", "tumbleweed", "date_palm", "lion_statue", "ruins",
             "canyon", "tent", "jeep", "lantern", "covered_wagon", "canteen", "hourglass",
         ],
-        // air: 23 of 46
+        // air: 20 of 46
         [
             "jet_plane", "helicopter", "blimp", "rocket", "kite", "owl",
-            "biplane",
+           
             "bat", "butterfly", "bee", "dragonfly", "ladybird", "cloud", "sun", "rain_cloud",
-            "snow_cloud", "storm_cloud", "wind_turbines", "satellite", "flying_disc",
-            "weathervane", "drone", "space_shuttle",
+            "snow_cloud", "storm_cloud", "wind_turbines", "satellite",
+            "weathervane", "drone",
         ],
     ];
 

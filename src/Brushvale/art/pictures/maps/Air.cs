@@ -357,22 +357,38 @@ internal static class Air
 
     private static void Biplane(Sketch s)
     {
-        s.Cloud(200, 160, 220);
-        s.Cloud(850, 800, 200);
-        foreach (var x in new[] { 300f, 560f })
-            s.Line(x, 380, x, 560);
-        s.Box(220, 340, 520, 60, 28);
-        s.Polygon((150, 520), (120, 360), (220, 360), (300, 500));
-        var body = s.Blob((130, 540), (300, 470), (560, 450), (760, 470), (790, 540), (760, 620), (540, 640), (300, 610));
-        body.Line(690, 420, 690, 680);
-        s.Circle(450, 430, 56);
-        s.Box(400, 400, 100, 30, 14);
-        s.Box(220, 550, 520, 60, 28);
-        s.Ellipse(810, 400, 30, 120);
-        s.Ellipse(810, 680, 30, 120);
-        s.Circle(810, 540, 40);
-        s.Line(420, 640, 420, 740);
-        s.Wheel(420, 770, 50);
+        // An old biplane looping over the fields: two stacked wings on struts, a round nose, the pilot in goggles.
+        s.Cloud(200, 150, 230);
+        s.Cloud(830, 820, 200);
+        s.Sun(860, 150, 66);
+        var fields = s.Svg("M 56 958 L 56 860 Q 300 800 600 860 Q 800 900 968 860 L 968 958 Z");
+        fields.Line(300, 850, 250, 960).Line(650, 860, 700, 960);
+        // Top wing, struts, the body with its tail, bottom wing, wheels.
+        var top = s.Box(200, 300, 520, 70, 34);
+        top.Line(330, 290, 330, 380).Line(590, 290, 590, 380);
+        foreach (var x in new[] { 300f, 620f })
+            s.Tube(22, (x, 360), (x + 10, 520)).Solid();
+        s.Polygon((800, 420), (870, 300), (920, 300), (900, 470));
+        var body = s.Blob((220, 440), (300, 400), (600, 410), (900, 440), (910, 480), (600, 510), (300, 540), (220, 520));
+        body.Line(460, 380, 460, 560);
+        s.Ellipse(860, 480, 90, 24);
+        foreach (var x in new[] { 330f, 480f })
+        {
+            s.Tube(20, (x, 520), (x - 30, 640)).Solid();
+            s.Wheel(x - 30, 660, 50);
+        }
+
+        var low = s.Box(180, 500, 540, 70, 34);
+        low.Line(330, 490, 330, 580).Line(590, 490, 590, 580);
+        // Round nose and propeller.
+        s.Ellipse(180, 470, 30, 150);
+        var nose = s.Circle(220, 470, 70);
+        nose.Arc(220, 470, 34, 34, 0, 360);
+        // The pilot with goggles and a scarf blowing back.
+        s.Taper(40, 20, (470, 380), (580, 350), (640, 370));
+        s.Circle(430, 350, 52);
+        s.Box(380, 330, 100, 30, 14);
+        s.Svg("M 370 410 Q 370 380 430 380 Q 500 380 500 410 Z");
     }
 
     private static void Swallow(Sketch s)
@@ -832,13 +848,31 @@ internal static class Air
 
     private static void FlyingDisc(Sketch s)
     {
-        s.Cloud(820, 820, 220);
-        s.Sun(180, 180, 60);
-        s.Curve((120, 640), (220, 600), (300, 610));
-        s.Curve((140, 740), (240, 700), (320, 700));
-        var disc = s.Ellipse(580, 520, 330, 150, -12);
-        disc.Arc(580, 500, 240, 90, 0, 360);
-        s.Star(580, 500, 70, 32);
+        // A puppy leaping high in the park to catch a flying disc.
+        s.Cloud(200, 150, 230);
+        s.Sun(860, 150, 66);
+        s.Meadow(850, waves: 4);
+        s.Tuft(160, 860, 90, 110);
+        s.Tuft(860, 860, 90, 110);
+        s.Flower(680, 810, 40);
+        // The disc: a tilted rim with a stripe round it.
+        var disc = s.Ellipse(360, 300, 170, 60, -15);
+        disc.Curve((180, 330), (360, 270), (540, 230));
+        s.Ellipse(360, 290, 90, 28, -15);
+        // The puppy at full stretch: back legs kicking, front paws reaching, ears flying.
+        s.Taper(60, 40, (700, 560), (800, 620), (880, 700));
+        s.Taper(60, 40, (640, 560), (720, 660), (760, 760));
+        s.Taper(40, 20, (740, 480), (820, 420), (880, 400));
+        var body = s.Blob((470, 480), (560, 430), (700, 440), (760, 500), (720, 580), (580, 590), (480, 560));
+        body.Curve((560, 440), (590, 520), (570, 600));
+        s.Taper(56, 40, (500, 500), (420, 470), (360, 420));
+        s.Taper(56, 40, (520, 520), (430, 520), (370, 490));
+        s.Blob((450, 330), (520, 300), (590, 330), (600, 390), (540, 440), (460, 430));
+        s.Blob((390, 410), (420, 370), (480, 370), (500, 420), (470, 460), (410, 455));
+        s.Ellipse(392, 400, 24, 20).Solid();
+        s.Curve((420, 435), (445, 445), (470, 430));
+        s.Blob((560, 330), (630, 340), (660, 440), (610, 460), (580, 400));
+        s.Eye(510, 355, 30, -0.4f, -0.2f);
     }
 
     private static void Balloon(Sketch s, float x, float y, float scale)
@@ -993,15 +1027,29 @@ internal static class Air
 
     private static void SpaceShuttle(Sketch s)
     {
-        s.Star(160, 200, 50, 22);
-        s.Star(850, 160, 44, 20);
-        s.Star(200, 780, 40, 18);
-        s.Blob((470, 900), (512, 890), (554, 900), (540, 950), (512, 975), (484, 950));
-        s.Polygon((512, 380), (780, 760), (780, 860), (244, 860), (244, 760));
-        var body = s.Svg("M 512 90 Q 610 180 610 360 L 610 860 L 414 860 L 414 360 Q 414 180 512 90 Z");
-        body.Curve((410, 240), (512, 260), (614, 240));
-        s.Polygon((470, 850), (554, 850), (580, 920), (444, 920));
-        s.Svg("M 450 200 Q 512 150 574 200 L 574 230 Q 512 210 450 230 Z");
-        s.Circle(512, 420, 50);
+        // The space shuttle lifting off: orbiter on its big tank between two boosters, flames and billows of smoke.
+        s.Star(150, 150, 46, 21);
+        s.Star(880, 220, 44, 20);
+        s.Star(820, 90, 36, 16);
+        // Smoke clouds at the foot of the page, flames above them.
+        foreach (var (x, y, r) in new[] { (200f, 860f, 130f), (820f, 860f, 130f), (512f, 880f, 150f) })
+            s.Fluffy(x, y, r, r * 0.6f, 8);
+        foreach (var x in new[] { 390f, 512f, 634f })
+            s.Blob((x - 40, 700), (x + 40, 700), (x + 30, 780), (x, 850), (x - 30, 780));
+        // Boosters either side of the tank, then the orbiter with its wing, tail and windows.
+        foreach (var x in new[] { 390f, 634f })
+        {
+            var booster = s.Svg($"M {x - 40} 700 L {x - 40} 300 Q {x - 40} 220 {x} 190 Q {x + 40} 220 {x + 40} 300 L {x + 40} 700 Z");
+            booster.Line(x - 60, 620, x + 60, 620).Line(x - 60, 320, x + 60, 320);
+        }
+
+        var tank = s.Svg("M 452 700 L 452 260 Q 452 140 512 110 Q 572 140 572 260 L 572 700 Z");
+        tank.Line(430, 500, 600, 500);
+        var orbiter = s.Svg("M 560 690 L 560 330 Q 560 250 600 230 Q 640 250 640 330 L 640 690 Z");
+        orbiter.Line(540, 330, 660, 330);
+        s.Polygon((640, 480), (790, 660), (790, 700), (640, 690));
+        s.Polygon((630, 690), (700, 570), (720, 570), (690, 690));
+        foreach (var y in new[] { 280f, 310f })
+            s.InkEllipse(600, y, 14, 7);
     }
 }
