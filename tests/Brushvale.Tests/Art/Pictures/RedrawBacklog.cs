@@ -15,14 +15,11 @@ public static class RedrawBacklog
             "carrot", "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "haystack", "beehive",
             "watering_can",
         ],
-        // dinosaur: 37 of 58
+        // dinosaur: 16 of 58
         [
-            "stegosaurus", "pterodactyl", "ankylosaurus", "parasaurolophus", "spinosaurus", "diplodocus",
-            "plesiosaurus", "ichthyosaurus", "dimetrodon", "styracosaurus", "protoceratops", "archaeopteryx",
-            "volcano", "mammoth", "sabre_tooth_cat", "cave", "trilobite", "giant_dragonfly", "woolly_rhino",
-            "palm_tree", "giant_sloth", "kentrosaurus", "dilophosaurus", "baby_triceratops", "jurassic_jeep",
-            "swamp", "waterfall", "dino_family", "sleeping_dino", "dino_eating_leaves", "amargasaurus",
-            "baryonyx", "dino_egg", "cave_bear", "megalodon", "glyptodon", "fossil_fish",
+            "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "styracosaurus",
+            "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
+            "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
         // underwater: 39 of 64
         [
@@ -46,14 +43,12 @@ public static class RedrawBacklog
             "enchanted_tree", "crystals", "treasure_bag", "herald_trumpet", "witch_cat", "wise_owl",
             "elf_shoes", "music_box",
         ],
-        // safari: 45 of 53
+        // safari: 25 of 53
         [
-            "lion", "lioness", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "cheetah",
-            "leopard", "safari_jeep", "waterhole", "hyena", "gorilla", "baboon", "warthog", "buffalo",
-            "gazelle", "wildebeest", "ostrich", "flamingo", "crocodile", "lion_family", "meerkat", "parrot",
-            "vulture", "hornbill", "tortoise", "chameleon", "snake", "lemur", "okapi", "porcupine",
-            "aardvark", "pelican", "pangolin", "tent", "acacia_tree", "termite_mound", "binoculars",
-            "explorer", "drum", "savanna_sunset", "village", "safari_camp",
+            "lion", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "safari_jeep", "waterhole",
+            "gorilla", "baboon", "ostrich", "lion_family", "meerkat", "parrot", "vulture", "hornbill",
+            "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
+            "safari_camp",
         ],
         // forest: 24 of 53
         [

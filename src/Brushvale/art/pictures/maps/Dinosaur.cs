@@ -122,7 +122,7 @@ internal static class Dinosaur
 
     private static void TRex(Sketch s)
     {
-        s.Sun(860, 150, 70);
+        s.Sun(850, 172, 70);
         s.Meadow(850, tilt: 30);
         s.Tuft(300, 860, 90, 110);
         s.Pebble(190, 880, 110, 56);
@@ -240,16 +240,38 @@ internal static class Dinosaur
 
     private static void Parasaurolophus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        Legs(s, 600, 856, 90, 660);
-        Legs(s, 620, 870, 90, 570);
-        Torso(s,
-            s.Ellipse(600, 520, 210, 150, -15),
-            s.Taper(150, 20, (760, 560), (880, 650), (960, 740)),
-            s.Taper(150, 110, (470, 480), (410, 380), (380, 300)));
-        s.Tube(34, (420, 440), (370, 490), (350, 470));
-        s.Taper(50, 40, (400, 230), (520, 170), (600, 150));
-        Head(s, 330, 260, 1.1f);
+        // A duck-billed walker honking a tune through the long hollow crest swept back from its head.
+        s.Meadow(870);
+        s.Tuft(880, 872, 90, 110);
+        s.Flower(150, 860, 40);
+        foreach (var (x, y) in new[] { (650f, 120f), (760f, 190f) })
+            Note(s, x, y);
+        // Far legs.
+        s.Blob((500, 640), (570, 640), (570, 850), (500, 855));
+        s.Blob((740, 640), (830, 650), (840, 850), (760, 855));
+        s.Taper(84, 64, (340, 250), (450, 180), (570, 160));
+        var body = s.Blob((100, 330), (120, 290), (200, 260), (300, 230), (370, 250), (400, 320), (470, 420), (580, 440), (720, 460),
+            (840, 520), (962, 600), (940, 640), (830, 620), (720, 680), (600, 720), (480, 700), (420, 620), (370, 500), (320, 400),
+            (230, 380), (140, 370), (105, 350));
+        body.Curve((90, 342), (160, 348), (225, 338));
+        body.Curve((360, 470), (420, 600), (520, 670), (680, 690));
+        foreach (var (x, y) in new[] { (560f, 520f), (680f, 540f), (800f, 570f) })
+            s.Ellipse(x, y, 40, 26, 10);
+        s.Eye(300, 290, 34, -0.4f, 0.1f);
+        s.Dot(125, 310, 7);
+        // Near legs: a short front leg and a strong back leg.
+        var front = s.Blob((440, 620), (530, 630), (520, 780), (530, 905), (430, 905), (445, 860), (440, 740));
+        front.Arc(485, 905, 26, 26, 180, 180);
+        var back = s.Blob((650, 600), (780, 600), (790, 720), (760, 820), (780, 905), (650, 905), (670, 860), (670, 740));
+        back.Curve((650, 720), (720, 730), (790, 700));
+    }
+
+    /// <summary>A musical note in solid ink: a round head and a stem with a flag.</summary>
+    private static void Note(Sketch s, float x, float y)
+    {
+        s.InkEllipse(x, y, 30, 22, -20);
+        s.Box(x + 16, y - 110, 16, 110, 6).Solid();
+        s.Taper(26, 8, (x + 24, y - 104), (x + 60, y - 80), (x + 70, y - 40)).Solid();
     }
 
     private static void Velociraptor(Sketch s)
@@ -336,7 +358,7 @@ internal static class Dinosaur
 
     private static void Pachycephalosaurus(Sketch s)
     {
-        s.Sun(150, 140, 64, face: false);
+        s.Sun(168, 168, 64, face: false);
         s.Meadow(860, tilt: -20);
         s.Tuft(880, 862, 100, 110);
         s.Pebble(170, 890, 130, 60);
@@ -387,50 +409,87 @@ internal static class Dinosaur
 
     private static void Plesiosaurus(Sketch s)
     {
-        s.Sun(160, 160, 70);
-        s.Ellipse(380, 700, 120, 40, 30);
-        s.Ellipse(700, 700, 110, 36, -30);
-        Torso(s,
-            s.Ellipse(560, 640, 230, 110),
-            s.Taper(110, 10, (760, 650), (880, 640), (960, 600)),
-            s.Taper(110, 60, (400, 620), (350, 450), (420, 300), (480, 240)));
-        s.Ellipse(330, 720, 110, 40, -20);
-        s.Ellipse(640, 730, 110, 40, 20);
-        s.Water(40, 984, 700, 250, 6);
-        using (s.Place(1024, 0, 1, 0, flip: true))
-            Head(s, 520, 220, 0.9f);
+        // A round-bodied sea reptile rowing with four paddles, its long neck reaching for a little fish.
+        s.Meadow(890, waves: 4);
+        s.Taper(60, 14, (860, 900), (830, 760), (880, 640), (850, 520));
+        s.Taper(56, 14, (920, 900), (940, 790), (910, 700));
+        s.Rock(190, 900, 220, 150);
+        foreach (var (x, y, r) in new[] { (380f, 120f, 28f), (440f, 200f, 22f), (500f, 130f, 26f) })
+            s.Circle(x, y, r);
+        // Far paddles, peeking out behind the body.
+        s.Blob((500, 640), (560, 650), (600, 730), (590, 770), (550, 760), (510, 700));
+        s.Blob((760, 640), (810, 640), (860, 720), (850, 760), (810, 750), (770, 700));
+        var body = s.Blob((380, 580), (430, 520), (560, 500), (700, 530), (800, 580), (900, 620), (920, 650), (820, 670), (700, 700),
+            (560, 710), (430, 680), (370, 620));
+        body.Curve((470, 690), (560, 700), (680, 690), (820, 650));
+        foreach (var (x, y) in new[] { (540f, 560f), (660f, 570f) })
+            s.Ellipse(x, y, 40, 24);
+        // The long neck curving up to a small smiling head.
+        s.Taper(120, 76, (430, 580), (330, 470), (280, 350), (270, 280));
+        var head = s.Blob((140, 260), (170, 210), (250, 190), (320, 220), (330, 290), (270, 320), (170, 310));
+        head.Curve((135, 275), (190, 285), (240, 275));
+        s.Eye(270, 245, 32, -0.5f, 0);
+        // Near paddles, rowing.
+        s.Blob((450, 650), (520, 660), (490, 760), (420, 840), (380, 830), (410, 740));
+        s.Blob((700, 670), (770, 670), (780, 760), (760, 830), (720, 830), (700, 750));
+        // The little fish it is after.
+        using (s.Place(120, 470, 1))
+        {
+            s.Polygon((50, 0), (100, -40), (100, 40));
+            s.Ellipse(0, 0, 70, 42);
+        }
+
+        s.DotEye(90, 462, 10);
     }
 
     private static void Ichthyosaurus(Sketch s)
     {
-        s.Water(40, 984, 760, 200, 6);
-        s.Polygon((480, 380), (560, 250), (600, 390));
-        s.Blob((760, 430), (900, 300), (880, 440), (930, 560), (800, 490));
-        s.Ellipse(470, 520, 110, 40, 30);
-        var body = s.Blob((140, 460), (300, 380), (520, 360), (780, 420), (800, 480), (560, 560), (300, 540));
-        body.Curve((220, 500), (400, 520), (600, 500));
-        s.Eye(300, 440, 30, -0.3f, 0);
-        s.Dot(160, 455, 7);
-        s.Ellipse(560, 580, 110, 40, 20);
-        foreach (var (x, y) in new[] { (300f, 720f), (700f, 700f) })
-            s.Blob((x, y - 50), (x + 30, y), (x, y + 20), (x - 30, y));
+        // A dolphin-shaped sea reptile swimming over the sandy floor.
+        s.Meadow(880, waves: 4);
+        s.Taper(60, 14, (120, 890), (90, 760), (140, 640), (110, 540));
+        s.Taper(56, 14, (180, 890), (200, 780), (170, 700));
+        s.Starfish(820, 860, 70, 30, 10);
+        foreach (var (x, y, r) in new[] { (150f, 330f, 30f), (200f, 230f, 24f), (150f, 140f, 28f) })
+            s.Circle(x, y, r);
+        // Body, dorsal fin and crescent tail in one outline.
+        var body = s.Blob((80, 470), (160, 440), (260, 400), (360, 360), (470, 340), (540, 310), (600, 210), (640, 230), (660, 330),
+            (760, 380), (840, 410), (910, 300), (955, 290), (930, 440), (955, 600), (915, 600), (830, 480), (720, 520), (560, 560),
+            (400, 555), (260, 525), (160, 500), (85, 488));
+        body.Curve((60, 480), (180, 492), (250, 480), (270, 462));
+        body.Curve((270, 535), (400, 520), (560, 520), (720, 490), (870, 440));
+        s.Eye(320, 425, 38, -0.4f, 0.1f);
+        s.Dot(110, 462, 7);
+        // Flippers under the body.
+        s.Blob((350, 495), (450, 505), (430, 620), (350, 700), (310, 680), (330, 590));
+        s.Blob((690, 500), (760, 505), (745, 580), (695, 625), (665, 605), (675, 545));
     }
 
     private static void Dimetrodon(Sketch s)
     {
-        s.Ground(40, 984, 860);
-        var sail = s.Svg("M 330 600 Q 360 280 520 240 Q 680 280 720 600 Z");
-        foreach (var x in new[] { 400f, 460f, 520f, 580f, 640f })
-            sail.Line(x, 200, x, 620);
-        foreach (var (x, a) in new[] { (380f, 30f), (700f, 30f) })
-            s.Box(x - 35, 640, 70, 200, 30, a);
-        Torso(s,
-            s.Ellipse(520, 640, 260, 100),
-            s.Taper(110, 12, (760, 650), (880, 700), (980, 760)),
-            s.Taper(120, 100, (300, 640), (230, 630), (200, 620)));
-        foreach (var (x, a) in new[] { (320f, -30f), (640f, -30f) })
-            s.Box(x - 35, 650, 70, 210, 30, a);
-        Head(s, 190, 610, 0.9f);
+        // A sail-backed reptile sunning itself on a flat rock, legs sprawled out to the sides.
+        s.Sun(850, 168, 64);
+        var rock = s.Blob((60, 900), (90, 780), (240, 740), (520, 730), (800, 740), (950, 790), (964, 900), (520, 940));
+        rock.Curve((120, 860), (200, 840), (260, 870)).Curve((760, 880), (840, 860), (900, 880));
+        s.Tuft(120, 770, 80, 100);
+        // The tall sail, its spines dividing it into strips.
+        var sail = s.Blob((320, 560), (360, 360), (450, 230), (560, 200), (670, 250), (750, 400), (770, 560));
+        foreach (var x in new[] { 410f, 480f, 550f, 620f, 690f })
+            sail.Line(x, 150, x - 10, 580);
+        // Far legs behind.
+        s.Tube(54, (460, 640), (430, 700), (450, 760));
+        s.Tube(54, (700, 640), (740, 700), (730, 760));
+        var body = s.Blob((90, 560), (120, 500), (220, 470), (330, 500), (460, 520), (620, 520), (760, 540), (860, 590), (962, 680),
+            (900, 690), (800, 660), (680, 660), (500, 670), (360, 650), (260, 640), (150, 630), (95, 600));
+        body.Curve((85, 580), (160, 590), (230, 580), (260, 560));
+        body.Curve((320, 620), (480, 640), (660, 630), (820, 640));
+        s.Eye(220, 530, 32, -0.4f, 0.1f);
+        s.Dot(115, 540, 7);
+        // Near legs, bent at the elbow, feet flat on the rock.
+        foreach (var (x, dir) in new[] { (370f, -1f), (660f, 1f) })
+        {
+            s.Tube(64, (x, 620), (x + dir * 70, 690), (x + dir * 50, 760));
+            s.Blob((x + dir * 50 - 50, 780), (x + dir * 50 - 30, 745), (x + dir * 50 + 30, 745), (x + dir * 50 + 60, 780));
+        }
     }
 
     private static void Styracosaurus(Sketch s)
@@ -448,28 +507,67 @@ internal static class Dinosaur
 
     private static void Protoceratops(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        FourLegs(s, 640, 870, 90, 420, 660);
-        Torso(s, s.Ellipse(590, 620, 220, 140), s.Taper(120, 20, (780, 640), (860, 700), (900, 760)));
-        s.Svg("M 300 560 Q 330 360 480 400 Q 470 500 420 600 Z");
-        Head(s, 300, 620, 1.05f);
-        s.Polygon((180, 600), (150, 660), (200, 650));
+        // A small, stocky frill-head with a parrot beak and no horns, out on the sand among rocks.
+        s.Sun(850, 168, 64);
+        s.Meadow(860);
+        s.Rock(160, 866, 200, 150);
+        s.Pebble(880, 870, 120, 60);
+        // Far legs peek out behind.
+        s.Blob((560, 700), (650, 700), (650, 850), (570, 855), (560, 800));
+        s.Blob((800, 690), (880, 690), (885, 840), (810, 845), (800, 790));
+        var body = s.Blob((430, 480), (560, 420), (700, 430), (820, 490), (900, 580), (962, 690), (900, 690), (840, 730), (740, 770),
+            (600, 780), (480, 750), (420, 660));
+        body.Curve((530, 730), (620, 745), (700, 742), (770, 735));
+        foreach (var (x, y) in new[] { (640f, 500f), (760f, 530f) })
+            s.Ellipse(x, y, 44, 28);
+        var front = s.Blob((490, 680), (600, 680), (590, 800), (570, 880), (460, 885), (470, 820));
+        front.Arc(515, 885, 28, 28, 180, 180);
+        var back = s.Blob((720, 680), (815, 680), (825, 870), (740, 875), (720, 800));
+        back.Arc(775, 875, 28, 28, 180, 180);
+        // A short frill swept up and back, a big head with a hooked beak.
+        var frill = s.Blob((320, 500), (330, 390), (400, 320), (500, 300), (580, 360), (590, 460), (540, 540), (440, 570));
+        frill.Curve((360, 470), (390, 390), (470, 350), (540, 380), (550, 460), (510, 520));
+        var face = s.Blob((100, 560), (125, 480), (200, 445), (240, 430), (270, 445), (340, 430), (420, 490), (430, 590), (360, 660),
+            (240, 670), (160, 620), (120, 600));
+        face.Curve((95, 575), (150, 585), (200, 610), (240, 600));
+        s.Eye(310, 515, 36, -0.4f, 0.1f);
+        s.Dot(160, 505, 8);
     }
 
     private static void Oviraptor(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        var torso = Biped(s, 350, 280, -25);
-        s.Blob((280, 200), (300, 120), (360, 100), (390, 170), (370, 230));
-        Head(s, 330, 270, 0.95f);
-        s.Ellipse(330, 560, 70, 90);
-        s.Tube(40, (420, 520), (350, 590), (300, 580));
+        // A feathered parent with a tall round crest, sitting on its nest with wings spread over the eggs.
+        s.Meadow(880);
+        s.Tuft(110, 884, 80, 100);
+        // Tail feathers fanned up behind.
+        var tail = s.Blob((720, 560), (820, 420), (900, 360), (950, 400), (930, 500), (860, 620), (760, 680));
+        tail.Line(760, 620, 930, 420);
+        // The crest, then the body sitting low, neck up to the head.
+        s.Blob((240, 200), (220, 120), (260, 60), (320, 80), (340, 180));
+        var body = s.Blob((330, 520), (380, 430), (470, 380), (600, 400), (720, 470), (800, 580), (780, 720), (640, 780), (460, 780), (350, 700));
+        s.Taper(120, 90, (420, 460), (360, 360), (320, 260));
+        s.Blob((200, 250), (220, 180), (290, 150), (370, 170), (400, 230), (360, 290), (280, 305), (220, 290));
+        // A short hooked beak like a parrot's.
+        var beak = s.Blob((215, 200), (150, 215), (115, 260), (130, 300), (180, 290), (230, 285));
+        beak.Curve((120, 270), (170, 265), (235, 250));
+        s.Eye(315, 220, 34, -0.4f, 0.2f);
+        // Wings spread down over the nest, feathers at their edge.
+        s.Mirrored(560, () =>
+        {
+            var wing = s.Blob((420, 500), (330, 600), (240, 720), (250, 780), (300, 760), (320, 800), (370, 770), (400, 800), (450, 700), (480, 580));
+            wing.Curve((440, 540), (380, 640), (300, 760));
+        });
+        // The nest in front, eggs peeking over its rim.
+        foreach (var (x, a) in new[] { (440f, -15f), (560f, 0f), (680f, 15f) })
+            s.Ellipse(x, 760, 58, 78, a);
+        var nest = s.Svg("M 170 780 Q 200 940 560 940 Q 920 940 950 780 Q 760 850 560 850 Q 360 850 170 780 Z");
+        nest.Curve((190, 830), (380, 895), (560, 902), (740, 895), (930, 830));
     }
 
     private static void Gallimimus(Sketch s)
     {
         // The fastest runner: long neck up, tail out straight, kicking up dust.
-        s.Sun(860, 150, 64);
+        s.Sun(850, 168, 64);
         s.Meadow(880);
         s.Fluffy(860, 820, 70, 50, 7);
         s.Fluffy(920, 740, 44, 34, 6);
@@ -526,17 +624,34 @@ internal static class Dinosaur
 
     private static void Archaeopteryx(Sketch s)
     {
-        s.Taper(34, 20, (540, 640), (560, 790));
-        s.Taper(34, 20, (585, 640), (595, 790));
-        s.Tube(70, (60, 800), (500, 760), (964, 790));
-        foreach (var (x, y) in new[] { (700f, 560f), (760f, 600f), (820f, 640f) })
-            s.Ellipse(x, y, 90, 34, 30);
-        s.Fluffy(560, 540, 150, 170, 11);
-        var wing = s.Blob((520, 460), (700, 380), (880, 300), (820, 440), (640, 560), (520, 560));
-        wing.Curve((600, 430), (700, 470), (760, 440));
-        s.Circle(440, 380, 110);
-        s.Polygon((340, 360), (240, 400), (350, 420));
-        s.Eye(450, 350, 32, -0.4f, 0.1f);
+        // The first feathered flyer, perched on a branch: toothy snout, clawed wings, a long feathered tail.
+        s.Cloud(200, 140, 220);
+        s.Meadow(900, left: 560);
+        var trunk = s.Taper(110, 80, (840, 910), (850, 600), (860, 260));
+        trunk.Curve((800, 440), (850, 460), (900, 430));
+        s.Fluffy(840, 190, 110, 100, 9);
+        var branch = s.Taper(70, 40, (850, 640), (700, 650), (450, 640), (200, 600));
+        foreach (var (x, y, a) in new[] { (190f, 560f, -30f), (160f, 640f, 20f), (300f, 700f, 70f) })
+            s.Ellipse(x, y, 60, 30, a);
+        // The long tail hangs below the branch, feathers to each side.
+        var tail = s.Blob((560, 560), (640, 600), (700, 700), (720, 820), (660, 900), (600, 850), (560, 720), (520, 620));
+        tail.Curve((540, 580), (600, 700), (650, 890));
+        foreach (var (x, y) in new[] { (600f, 680f), (630f, 780f) })
+            tail.Line(x, y, x + 90, y - 20).Line(x, y, x - 70, y + 10);
+        var body = s.Blob((380, 380), (450, 330), (540, 360), (600, 450), (600, 560), (540, 630), (440, 620), (380, 520));
+        body.Curve((400, 420), (420, 520), (480, 610));
+        // Feet gripping the branch.
+        foreach (var x in new[] { 460f, 540f })
+            s.Blob((x - 40, 640), (x + 30, 630), (x + 40, 660), (x - 50, 665)).Solid();
+        // A half-open wing with three claws at its front edge.
+        var wing = s.Blob((470, 420), (560, 390), (700, 370), (800, 410), (720, 450), (780, 490), (680, 510), (730, 550), (590, 570), (490, 540));
+        wing.Curve((500, 450), (620, 440), (760, 420)).Curve((520, 500), (620, 500), (700, 500));
+        foreach (var (x, y) in new[] { (470f, 420f), (455f, 455f) })
+            s.Taper(26, 4, (x + 10, y), (x - 25, y - 10), (x - 40, y + 10)).Solid();
+        var head = s.Blob((190, 320), (230, 270), (320, 240), (410, 250), (450, 310), (420, 370), (330, 385), (230, 370));
+        head.Curve((180, 335), (260, 345), (330, 330));
+        s.Eye(360, 300, 34, -0.4f, 0.1f);
+        s.Dot(215, 305, 7);
     }
 
     private static void Quetzalcoatlus(Sketch s)
@@ -623,15 +738,34 @@ internal static class Dinosaur
 
     private static void Mammoth(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 580, 870, 110, 380, 660);
-        s.Taper(40, 20, (840, 520), (880, 620), (870, 700));
-        s.Fluffy(590, 520, 270, 200, 16);
-        s.Ellipse(470, 380, 80, 110).Curve((440, 310), (470, 380), (450, 450));
-        s.Fluffy(340, 360, 160, 170, 12);
-        s.Tube(76, (260, 440), (200, 560), (180, 700), (230, 760), (270, 730));
-        s.Taper(56, 10, (330, 500), (320, 620), (400, 680), (470, 640));
-        s.Eye(330, 360, 32, -0.3f, 0.2f);
+        // A woolly giant of the ice age: high domed head, sloping back, shaggy coat, long curling tusks, trunk up.
+        s.Meadow(870);
+        var pine = s.Polygon((840, 870), (900, 720), (870, 720), (920, 600), (890, 600), (930, 470), (970, 600), (950, 600), (980, 720), (960, 720), (990, 870));
+        pine.Line(915, 760, 915, 880);
+        foreach (var (x, y) in new[] { (120f, 150f), (760f, 120f), (330f, 100f) })
+            s.Star(x, y, 44, 20, 6);
+        // Far legs.
+        s.Blob((380, 680), (470, 680), (470, 850), (380, 855));
+        s.Blob((690, 660), (780, 660), (780, 850), (690, 855));
+        // Shaggy body with a fringe of hair along its belly.
+        var body = s.Blob((300, 420), (360, 300), (460, 230), (560, 250), (680, 320), (790, 420), (830, 540), (820, 640), (780, 700),
+            (740, 740), (700, 700), (650, 750), (600, 710), (540, 760), (490, 710), (430, 750), (380, 700), (320, 620));
+        foreach (var (x, y) in new[] { (560f, 380f), (660f, 460f), (720f, 560f) })
+            body.Arc(x, y, 50, 36, 30, 120);
+        s.Taper(40, 16, (800, 560), (860, 620), (870, 700));
+        // Near legs.
+        foreach (var x in new[] { 430f, 610f })
+        {
+            var leg = s.Blob((x, 680), (x + 100, 680), (x + 105, 870), (x + 95, 900), (x + 5, 900), (x - 5, 870));
+            leg.Arc(x + 50, 900, 28, 26, 180, 180);
+        }
+
+        // The head with a small ear, the trunk raised and the tusks curling forward.
+        s.Blob((170, 380), (200, 250), (290, 180), (390, 200), (430, 300), (420, 420), (350, 480), (240, 470));
+        s.Blob((380, 260), (450, 270), (470, 360), (430, 420), (390, 390));
+        s.Taper(90, 44, (230, 440), (150, 470), (100, 400), (110, 300), (160, 260));
+        s.Taper(64, 12, (270, 460), (250, 560), (180, 610), (110, 570));
+        s.Eye(290, 320, 32, -0.4f, 0.2f);
     }
 
     private static void SabreToothCat(Sketch s)
@@ -656,17 +790,26 @@ internal static class Dinosaur
 
     private static void Cave(Sketch s)
     {
-        s.Ground(40, 984, 870, 90);
-        s.Cloud(180, 150, 220);
-        var hill = s.Blob((80, 880), (140, 560), (330, 330), (560, 280), (780, 360), (920, 600), (950, 880));
-        hill.Curve((200, 500), (260, 470), (300, 500)).Curve((760, 460), (820, 450), (860, 490));
-        s.Svg("M 300 880 Q 300 520 520 500 Q 740 520 740 880 Z");
-        foreach (var x in new[] { 410f, 500f, 600f })
-            s.Polygon((x - 35, 490), (x, 600), (x + 35, 490));
-        s.Eye(470, 700, 36, 0.2f, 0);
-        s.Eye(570, 700, 36, 0.2f, 0);
-        s.Rock(180, 880, 150, 90);
-        s.Rock(860, 880, 150, 110);
+        // A rocky hill with a cave, a campfire crackling at its mouth, a tree and a cloud.
+        s.Meadow(870, left: 40, right: 984);
+        s.Cloud(170, 170, 230);
+        var hill = s.Blob((90, 880), (110, 600), (230, 420), (420, 300), (620, 290), (800, 380), (900, 560), (930, 880));
+        // Ledges across the rock.
+        hill.Curve((60, 650), (200, 610), (330, 660)).Curve((680, 640), (850, 600), (970, 650));
+        hill.Curve((150, 480), (320, 430), (500, 400), (680, 420), (880, 480));
+        // The dark cave mouth.
+        var mouth = s.Svg("M 290 880 Q 300 560 500 530 Q 700 560 720 880 Z");
+        mouth.Curve((340, 760), (420, 730), (480, 760));
+        // A campfire in the cave mouth: a flame on crossed logs.
+        var flame = s.Blob((460, 800), (450, 730), (490, 660), (510, 590), (540, 670), (570, 720), (560, 800));
+        flame.Curve((480, 800), (490, 740), (515, 700), (530, 740), (540, 800));
+        s.Tube(40, (430, 830), (590, 800));
+        s.Tube(40, (430, 800), (590, 830));
+        s.Rock(180, 890, 150, 90);
+        s.Rock(820, 890, 170, 110);
+        // A leafy tree on the hilltop.
+        s.Taper(50, 36, (730, 360), (740, 280), (745, 220));
+        s.Fluffy(745, 170, 100, 70, 8);
     }
 
     private static void Skeleton(Sketch s)
@@ -783,21 +926,38 @@ internal static class Dinosaur
 
     private static void WoollyRhino(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 600, 870, 100, 380, 670);
-        s.Fluffy(600, 540, 280, 180, 16);
-        s.Ellipse(380, 330, 44, 70, -20);
-        s.Taper(110, 8, (220, 470), (170, 370), (160, 270));
-        s.Taper(80, 8, (300, 450), (300, 380), (320, 320));
-        s.Blob((140, 510), (190, 420), (330, 390), (450, 430), (460, 580), (300, 610), (160, 580));
-        s.Eye(350, 460, 32, -0.3f, 0.2f);
-        s.Dot(180, 500, 8);
-        s.Smile(220, 530, 50);
+        // A shaggy ice-age rhino with a humped back, its head held low under two great horns.
+        s.Meadow(860);
+        s.Rock(860, 866, 180, 130);
+        foreach (var (x, y) in new[] { (130f, 150f), (520f, 110f), (880f, 200f) })
+            s.Star(x, y, 44, 20, 6);
+        // Far legs.
+        s.Blob((420, 690), (500, 690), (500, 850), (420, 855));
+        s.Blob((720, 690), (800, 690), (800, 850), (720, 855));
+        var body = s.Blob((270, 470), (340, 370), (460, 320), (600, 350), (760, 390), (860, 470), (900, 580), (880, 680), (820, 740),
+            (760, 760), (720, 730), (680, 770), (620, 735), (560, 775), (500, 740), (440, 770), (380, 730), (320, 700), (270, 630));
+        foreach (var (x, y) in new[] { (480f, 420f), (620f, 440f), (760f, 500f), (560f, 560f) })
+            body.Arc(x, y, 48, 34, 30, 120);
+        s.Taper(36, 14, (880, 560), (930, 610), (935, 680));
+        foreach (var x in new[] { 460f, 670f })
+        {
+            var leg = s.Blob((x, 690), (x + 100, 690), (x + 105, 870), (x + 95, 900), (x + 5, 900), (x - 5, 870));
+            leg.Arc(x + 50, 900, 28, 26, 180, 180);
+        }
+
+        // Two horns, the front one long and swept back, on a low head with a small ear.
+        s.Taper(110, 12, (160, 520), (120, 420), (150, 300));
+        s.Taper(76, 10, (250, 470), (245, 420), (270, 370));
+        s.Ellipse(330, 450, 30, 50, 20);
+        var head = s.Blob((90, 590), (110, 500), (200, 450), (310, 460), (370, 550), (330, 650), (200, 680), (110, 660));
+        head.Curve((100, 620), (150, 640), (200, 630));
+        s.Eye(260, 535, 32, -0.4f, 0.2f);
+        s.Dot(120, 575, 8);
     }
 
     private static void Fern(Sketch s)
     {
-        s.Sun(160, 150, 64);
+        s.Sun(168, 168, 64);
         s.Meadow(860);
         // Two young fronds still curled up, as ferns unroll.
         s.Tube(40, (170, 890), (155, 810), (165, 740), (220, 700), (275, 725), (270, 785), (220, 795), (205, 760));
@@ -892,21 +1052,35 @@ internal static class Dinosaur
 
     private static void GiantSloth(Sketch s)
     {
-        s.Ground(110, 914, 870);
-        s.Box(700, 80, 110, 800, 30).Curve((700, 200), (760, 230), (810, 200)).Curve((700, 650), (750, 670), (810, 640));
-        s.Ellipse(400, 860, 90, 40);
-        s.Ellipse(600, 860, 90, 40);
-        s.Fluffy(500, 600, 220, 270, 15);
-        s.Tube(80, (560, 460), (680, 380), (740, 380));
-        s.Tube(80, (440, 480), (600, 540), (740, 520));
-        s.Circle(750, 380, 40);
-        s.Circle(750, 520, 40);
-        s.Circle(460, 300, 130);
-        s.Ellipse(460, 330, 90, 70);
-        s.Eye(420, 300, 30, 0, 0.2f);
-        s.Eye(500, 300, 30, 0, 0.2f);
-        s.Dot(460, 345, 14);
-        s.Smile(460, 365, 50);
+        // A huge shaggy ground sloth up on its hind legs, pulling down a leafy branch with its long claws.
+        s.Meadow(870);
+        s.Tuft(120, 872, 80, 100);
+        var trunk = s.Taper(120, 90, (830, 900), (840, 600), (860, 300));
+        trunk.Curve((790, 700), (840, 720), (890, 690));
+        s.Fluffy(820, 200, 140, 110, 9);
+        var branch = s.Taper(50, 30, (800, 330), (650, 250), (470, 190));
+        foreach (var (x, y, a) in new[] { (470f, 145f, -20f), (420f, 225f, 40f), (540f, 150f, 10f) })
+            s.Ellipse(x, y, 50, 26, a);
+        // A thick tail propping it up, then the big furry body.
+        s.Taper(120, 60, (560, 780), (680, 850), (760, 880));
+        var body = s.Blob((380, 330), (470, 300), (560, 340), (620, 460), (650, 600), (640, 720), (600, 800), (540, 780), (500, 820),
+            (440, 790), (380, 820), (330, 770), (300, 650), (310, 500), (330, 400));
+        body.Curve((370, 420), (360, 560), (400, 700), (470, 790));
+        foreach (var (x, y) in new[] { (520f, 450f), (560f, 580f), (540f, 700f) })
+            body.Arc(x, y, 40, 30, 30, 120);
+        // Hind legs with big feet.
+        foreach (var x in new[] { 340f, 520f })
+            s.Blob((x - 10, 780), (x + 100, 780), (x + 110, 880), (x + 120, 905), (x - 30, 905), (x - 10, 860));
+        // The head, a long face with a round nose.
+        var head = s.Blob((270, 250), (300, 170), (390, 140), (470, 170), (490, 250), (450, 320), (360, 340), (290, 310));
+        s.Ellipse(300, 280, 50, 40).Solid();
+        head.Curve((320, 320), (350, 330), (390, 318));
+        s.Eye(400, 220, 30, -0.3f, 0.1f);
+        // Both arms up on the branch, claws hooked over it.
+        s.Tube(64, (480, 380), (540, 325), (560, 250));
+        s.Tube(64, (560, 420), (640, 370), (680, 300));
+        foreach (var d in new[] { -24f, 24f })
+            s.Taper(26, 6, (680 + d, 290), (670 + d, 250), (645 + d, 240)).Solid();
     }
 
     private static void PrehistoricTurtle(Sketch s)
@@ -928,16 +1102,35 @@ internal static class Dinosaur
 
     private static void Kentrosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var (x, y, a) in new[] { (350f, 430f, -30f), (440f, 390f, -15f), (540f, 380f, 0f), (640f, 390f, 15f), (740f, 430f, 30f), (830f, 500f, 45f), (900f, 580f, 60f) })
+        // A small plated dinosaur: plates over its shoulders, long spikes down its back and tail, a spike at each hip.
+        s.Sun(168, 168, 64);
+        s.Meadow(860);
+        s.Tuft(120, 862, 80, 100);
+        // Plates in front, spikes behind, standing up from the back.
+        foreach (var (x, y, a) in new[] { (360f, 440f, -25f), (450f, 400f, -10f) })
             using (s.Place(x, y, 1, a))
-                s.Taper(60, 4, (0, 60), (0, -110));
-        FourLegs(s, 600, 870, 100, 390, 680);
-        Torso(s,
-            s.Ellipse(570, 560, 250, 160),
-            s.Taper(150, 30, (790, 580), (880, 630), (960, 680)),
-            s.Taper(120, 90, (340, 590), (260, 620), (200, 640)));
-        Head(s, 170, 640, 0.8f);
+                s.Blob((-50, 60), (-40, -10), (0, -90), (40, -10), (50, 60));
+        foreach (var (x, y, a) in new[] { (550f, 400f, 10f), (640f, 420f, 22f), (730f, 460f, 35f), (810f, 515f, 48f), (870f, 570f, 58f) })
+            using (s.Place(x, y, 1, a))
+                s.Taper(56, 6, (0, 50), (0, -130));
+        // Far legs.
+        s.Blob((420, 680), (500, 680), (500, 850), (420, 855));
+        s.Blob((700, 670), (780, 670), (785, 845), (705, 850));
+        var body = s.Blob((280, 560), (330, 470), (450, 420), (600, 430), (740, 480), (850, 560), (930, 620), (962, 680), (900, 680),
+            (820, 660), (720, 700), (560, 740), (420, 730), (320, 680));
+        body.Curve((320, 660), (460, 690), (600, 690), (760, 660));
+        s.Taper(60, 6, (720, 600), (790, 640), (860, 690)).Solid();
+        foreach (var x in new[] { 460f, 640f })
+        {
+            var leg = s.Blob((x, 680), (x + 90, 680), (x + 95, 870), (x + 85, 900), (x + 5, 900), (x - 5, 870));
+            leg.Arc(x + 45, 900, 26, 26, 180, 180);
+        }
+
+        // A small head, low and forward.
+        var head = s.Blob((110, 600), (130, 530), (210, 500), (300, 520), (330, 590), (280, 650), (180, 660), (120, 640));
+        head.Curve((105, 615), (160, 628), (210, 620));
+        s.Eye(240, 560, 32, -0.4f, 0.1f);
+        s.Dot(135, 570, 7);
     }
 
     private static void Therizinosaurus(Sketch s)
@@ -975,7 +1168,7 @@ internal static class Dinosaur
     {
         // Facing right, unlike the other big hunters.
         using var mirrored = s.Place(1024, 0, 1, 0, flip: true);
-        s.Sun(860, 140, 64);
+        s.Sun(850, 168, 64);
         s.Meadow(870);
         s.Tuft(860, 876, 90, 110);
         s.Pebble(170, 886, 120, 56);
@@ -1000,28 +1193,60 @@ internal static class Dinosaur
 
     private static void Dilophosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        Biped(s, 300, 380, 0);
-        s.Svg("M 170 300 Q 210 180 310 220 Q 270 270 250 320 Z");
-        s.Svg("M 230 300 Q 290 170 380 220 Q 330 280 310 330 Z");
-        Head(s, 250, 350, 1.1f);
+        // A slim hunter with two thin crests along the top of its head, striding along.
+        s.Sun(850, 168, 64);
+        s.Meadow(870, tilt: -20);
+        s.Tuft(880, 872, 90, 110);
+        s.Pebble(170, 880, 130, 60);
+        // Far leg behind.
+        var far = s.Blob((600, 520), (690, 540), (700, 640), (740, 760), (790, 860), (800, 900), (680, 900), (690, 860), (660, 760), (610, 640));
+        far.Curve((640, 660), (690, 650), (730, 640));
+        // Two crests, side by side on the head.
+        s.Svg("M 150 265 Q 170 160 300 150 Q 290 210 290 260 Z");
+        s.Svg("M 220 255 Q 260 130 380 150 Q 360 220 350 275 Z");
+        var body = s.Blob((95, 300), (130, 250), (220, 230), (320, 235), (380, 270), (400, 340), (450, 430), (540, 470), (660, 470),
+            (780, 440), (900, 400), (962, 380), (955, 420), (860, 480), (740, 540), (620, 580), (520, 580), (440, 530), (380, 460),
+            (340, 380), (260, 360), (150, 345), (100, 325));
+        body.Curve((85, 315), (160, 325), (240, 318), (280, 300));
+        body.Curve((430, 570), (430, 520), (460, 470), (500, 440), (560, 430));
+        s.Dot(130, 275, 8);
+        s.Eye(290, 280, 32, -0.4f, 0.2f);
+        foreach (var (x, y) in new[] { (560f, 500f), (720f, 490f), (840f, 445f) })
+            s.Ellipse(x, y, 36, 22, x > 750 ? -15 : 0);
+        s.Tube(34, (430, 470), (390, 520), (355, 515));
+        // Near leg stepping forward.
+        var leg = s.Blob((500, 480), (620, 470), (650, 560), (600, 660), (560, 770), (550, 850), (560, 905), (410, 905), (420, 875), (480, 855), (490, 760), (500, 640), (490, 540));
+        leg.Curve((490, 640), (560, 650), (630, 610));
     }
 
     private static void BabyTriceratops(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.Svg("M 700 880 Q 690 700 780 690 Q 870 700 860 880 Z");
-        s.Polygon((700, 780), (720, 680), (780, 740), (840, 670), (870, 790));
-        FourLegs(s, 700, 870, 90, 330, 540);
-        Torso(s, s.Ellipse(470, 680, 190, 130), s.Taper(100, 16, (640, 700), (700, 760), (720, 820)));
-        s.Fluffy(300, 500, 140, 130, 11);
-        s.Circle(300, 560, 120);
-        s.Taper(40, 6, (250, 470), (240, 420));
-        s.Taper(40, 6, (350, 470), (360, 420));
-        s.Taper(40, 6, (300, 580), (300, 530));
-        s.Eye(255, 530, 32, 0, 0.3f);
-        s.Eye(345, 530, 32, 0, 0.3f);
-        s.Smile(300, 620, 80);
+        // A just-hatched triceratops sitting by its broken egg: big head, smooth little frill, three tiny nubs.
+        s.Cloud(800, 190, 240);
+        s.Meadow(860);
+        s.Flower(130, 860, 40);
+        // The empty egg shell beside it.
+        var shell = s.Svg("M 720 880 Q 700 720 800 700 Q 900 720 880 880 Z");
+        shell.Polyline((700, 790), (740, 760), (770, 800), (800, 760), (830, 800), (860, 760), (900, 790));
+        // Body sitting, tail curled round, a hind foot forward.
+        s.Taper(80, 20, (560, 800), (650, 850), (690, 820));
+        var body = s.Blob((330, 650), (400, 560), (520, 540), (620, 600), (650, 720), (610, 820), (480, 860), (360, 830), (320, 740));
+        body.Curve((360, 700), (420, 780), (520, 810), (620, 780));
+        var foot = s.Ellipse(540, 860, 80, 40);
+        foot.Arc(540, 870, 30, 24, 180, 180);
+        s.Ellipse(390, 860, 70, 36);
+        // The frill, then the big round head with two small brow nubs and one on the nose.
+        var frill = s.Blob((170, 470), (190, 320), (300, 230), (440, 230), (540, 320), (550, 450), (470, 530), (300, 540));
+        foreach (var (x, y) in new[] { (330f, 270f), (450f, 280f), (520f, 380f) })
+            s.Circle(x, y, 26);
+        var head = s.Blob((150, 560), (170, 460), (260, 400), (380, 410), (450, 480), (440, 590), (360, 650), (230, 650), (160, 620));
+        s.Taper(50, 12, (280, 430), (270, 390), (250, 360));
+        s.Taper(50, 12, (370, 425), (380, 385), (390, 350));
+        head.Curve((170, 600), (230, 625), (290, 610));
+        s.Taper(44, 10, (180, 500), (165, 470), (150, 450));
+        s.Eye(270, 500, 36, -0.2f, 0.2f);
+        s.Eye(380, 500, 32, -0.2f, 0.2f);
+        s.Cheek(400, 570, 24);
     }
 
     private static void JurassicJeep(Sketch s)
@@ -1048,38 +1273,74 @@ internal static class Dinosaur
 
     private static void Swamp(Sketch s)
     {
-        s.Cloud(780, 150, 260);
-        Torso(s,
-            s.Ellipse(440, 640, 190, 60),
-            s.Taper(130, 80, (360, 640), (330, 450), (380, 300)));
-        Head(s, 400, 270, 1f);
-        var water = s.Water(40, 984, 620, 320, 6);
-        water.Curve((100, 760), (160, 745), (220, 760)).Curve((700, 880), (760, 865), (820, 880));
-        foreach (var x in new[] { 110f, 170f, 860f, 920f })
+        // A long-necked dinosaur wading in a reedy swamp: lily pads, a frog, a dragonfly overhead.
+        s.Cloud(820, 160, 240);
+        s.Meadow(640, left: 40, right: 984, bottom: 720);
+        s.Tree(150, 660, 380);
+        // The wader: back, tail and neck above the water, head turned to the frog.
+        var back = s.Blob((360, 700), (420, 560), (560, 520), (700, 560), (780, 640), (810, 700), (600, 740));
+        foreach (var (x, y) in new[] { (560f, 590f), (680f, 620f) })
+            s.Ellipse(x, y, 40, 26);
+        back.Curve((390, 700), (560, 660), (700, 670), (780, 730));
+        s.Taper(120, 80, (430, 620), (360, 480), (340, 330), (370, 250));
+        var head = s.Blob((250, 240), (280, 180), (370, 160), (440, 190), (450, 260), (400, 300), (300, 300));
+        head.Curve((245, 255), (290, 268), (330, 262));
+        s.Eye(380, 220, 32, -0.5f, 0.3f);
+        // The swamp water with ripples round the wader, and its reeds.
+        var water = s.Blob((50, 760), (120, 690), (512, 680), (930, 690), (975, 770), (950, 900), (512, 950), (80, 910));
+        water.Arc(620, 760, 240, 40, 0, 180).Curve((120, 860), (180, 845), (240, 860)).Curve((760, 900), (820, 885), (880, 900));
+        foreach (var x in new[] { 880f })
         {
-            s.Tube(22, (x, 700), (x + 8, 380));
-            s.Ellipse(x + 8, 400, 24, 64);
+            s.Taper(36, 12, (x, 740), (x - 10, 600), (x + 5, 470));
+            s.Ellipse(x + 3, 480, 24, 60);
         }
 
-        s.Ellipse(600, 720, 110, 36);
-        s.Ellipse(330, 820, 100, 34);
+        // Lily pads, one with a frog on it.
+        foreach (var (x, y, rx) in new[] { (230f, 820f, 110f), (480f, 890f, 90f) })
+            s.Ellipse(x, y, rx, rx * 0.34f).Line(x, y, x + rx, y - 20);
+        var frog = s.Blob((160, 810), (170, 740), (230, 710), (290, 740), (300, 810), (230, 830));
+        frog.Curve((190, 790), (230, 805), (270, 790));
+        s.Eye(205, 725, 28, 0.3f, 0);
+        s.Eye(260, 725, 28, 0.3f, 0);
+        // A dragonfly over the water.
+        using (s.Place(620, 330, 1, 10))
+        {
+            s.Mirrored(0, () =>
+            {
+                s.Ellipse(-90, -25, 80, 30, -12);
+                s.Ellipse(-80, 40, 70, 26, 14);
+            });
+            s.Tube(30, (0, 0), (0, 150)).Line(-30, 80, 30, 80);
+            s.Circle(0, -40, 32);
+        }
     }
 
     private static void Waterfall(Sketch s)
     {
-        s.Ground(40, 984, 880, 90);
-        s.Sun(880, 120, 60, face: false);
-        var fall = s.Box(380, 200, 240, 560, 20);
-        foreach (var x in new[] { 440f, 500f, 560f })
-            fall.Line(x, 180, x, 780);
-        s.Blob((60, 880), (80, 300), (200, 180), (400, 170), (420, 600), (360, 880));
-        s.Blob((964, 880), (944, 320), (840, 200), (600, 190), (590, 600), (660, 880));
-        s.Ellipse(500, 800, 260, 80).Curve((360, 800), (420, 785), (480, 800)).Curve((540, 820), (600, 805), (660, 820));
-        s.Rock(200, 880, 180, 120);
-        s.Rock(820, 880, 160, 100);
+        // A waterfall pouring between rocky cliffs into a foaming pool, palms on the cliff tops.
+        s.Meadow(860, left: 40, right: 984);
+        var fall = s.Svg("M 400 180 Q 512 160 624 180 L 640 760 L 384 760 Z");
+        foreach (var x in new[] { 450f, 512f, 574f })
+            fall.Curve((x, 150), (x - 12, 360), (x + 12, 560), (x, 800));
+        // Cliffs to each side, with ledges.
+        var left = s.Blob((50, 860), (60, 400), (150, 240), (300, 170), (420, 190), (410, 500), (380, 860));
+        left.Curve((40, 520), (180, 480), (300, 520), (420, 500)).Curve((40, 700), (200, 660), (300, 700), (400, 680));
+        var right = s.Blob((974, 860), (964, 420), (880, 260), (740, 180), (610, 190), (620, 500), (650, 860));
+        right.Curve((600, 480), (720, 520), (850, 480), (980, 520)).Curve((620, 690), (760, 660), (880, 700), (980, 680));
+        // The pool, foaming where the water lands.
+        var pool = s.Blob((250, 820), (512, 780), (780, 820), (800, 900), (512, 950), (220, 900));
+        pool.Curve((300, 900), (360, 885), (420, 900)).Curve((600, 910), (660, 895), (720, 910));
+        s.Fluffy(512, 790, 170, 50, 9);
+        // Palms on the cliff tops.
+        foreach (var (x, y, flip) in new[] { (180f, 250f, false), (860f, 260f, true) })
+            using (s.Place(x, y, 0.8f, 0, flip))
+            {
+                s.Taper(44, 30, (0, 40), (10, -60), (30, -150));
+                foreach (var (ex, ey) in new[] { (-170f, -100f), (-90f, -250f), (150f, -230f), (190f, -90f) })
+                    s.Taper(60, 8, (30, -160), ((30 + ex) / 2, (-160 + ey) / 2 - 20), (ex, ey));
+            }
     }
 
-    // A round long-necked dinosaur standing on (0, 0), facing left, about 600 units long at scale 1.
     private static void LongNeck(Sketch s, float x, float groundY, float scale)
     {
         using (s.Place(x, groundY, scale))
@@ -1104,43 +1365,68 @@ internal static class Dinosaur
 
     private static void PterosaurSky(Sketch s)
     {
-        s.Cloud(190, 120, 200);
-        s.Cloud(840, 820, 260);
-        s.Svg("M 60 960 L 260 720 L 400 840 L 520 760 L 700 960 Z");
-        foreach (var (x, y, scale) in new[] { (560f, 520f, 0.9f), (200f, 310f, 0.45f), (780f, 220f, 0.5f) })
-        {
-            using (s.Place(x, y, scale))
-            {
-                s.Mirrored(0, () => s.Blob((-30, -20), (-200, -100), (-420, -160), (-320, -20), (-280, 60), (-160, 80), (-30, 80)));
-                s.Ellipse(0, 20, 80, 100);
-                if (scale > 0.6f)
-                    s.Taper(60, 6, (20, -150), (120, -210), (200, -230));
-                if (scale > 0.6f)
-                    s.Taper(60, 6, (-20, -140), (-130, -140), (-260, -110));
-                s.Circle(0, -150, 70);
-            }
+        // A pterosaur soaring over smoking volcano hills.
+        s.Meadow(880, left: 40, right: 984);
+        var near = s.Svg("M 60 880 Q 160 640 260 620 L 300 660 L 340 620 Q 440 640 560 880 Z");
+        near.Curve((120, 800), (200, 760), (260, 800));
+        var far = s.Svg("M 480 880 Q 620 560 740 540 L 780 580 L 820 540 Q 940 560 984 760 L 984 880 Z");
+        far.Curve((600, 760), (700, 720), (780, 760));
+        s.Fluffy(780, 460, 70, 46, 7);
+        s.Cloud(160, 170, 220);
+        Pterosaur(s, 560, 300);
+    }
 
-            if (scale > 0.6f)
-                s.Eye(x + 15 * scale, y - 165 * scale, 28, -0.3f, 0.2f);
-            else
-                s.DotEye(x + 10 * scale, y - 160 * scale, 12);
+    /// <summary>A soaring pterosaur centred on (x, y), wings spread, head to the left: crest back, long beak.</summary>
+    private static void Pterosaur(Sketch s, float x, float y)
+    {
+        using (s.Place(x, y))
+        {
+            // Wing membranes from the wrist to the ankle, the far one behind.
+            s.Blob((20, -20), (150, -170), (370, -230), (330, -120), (250, -30), (80, 40)).Curve((20, -10), (170, -140), (380, -230));
+            s.Blob((-20, -10), (-170, -150), (-390, -190), (-330, -70), (-220, 30), (-50, 60)).Curve((-20, 0), (-190, -130), (-400, -190));
+            s.Blob((-80, 20), (-20, -20), (80, -10), (160, 20), (200, 50), (140, 70), (20, 60));
+            s.Taper(40, 10, (180, 50), (230, 70), (260, 60));
+            s.Taper(60, 8, (-80, -40), (-20, -110), (40, -150));
+            s.Blob((-150, -10), (-120, -70), (-50, -90), (0, -50), (-20, 10), (-90, 20));
+            s.Blob((-130, -40), (-240, -20), (-330, 10), (-230, 20), (-130, 10)).Curve((-135, -10), (-230, 0), (-320, 10));
         }
+
+        s.Eye(x - 70, y - 45, 28, -0.4f, 0.1f);
     }
 
     private static void SleepingDino(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        s.Taper(130, 20, (700, 800), (860, 820), (900, 700), (820, 640));
-        var body = s.Ellipse(560, 720, 260, 150);
-        body.Curve((380, 760), (520, 800), (700, 770));
-        foreach (var x in new[] { 500f, 600f, 700f })
-            s.Circle(x, 650, 30);
-        s.Ellipse(420, 850, 90, 40);
-        s.Ellipse(620, 855, 90, 40);
-        var head = s.Blob((140, 820), (150, 720), (260, 680), (380, 720), (390, 820), (260, 860));
-        s.HappyEye(320, 750, 50);
-        s.Dot(170, 760, 8);
-        head.Curve((140, 800), (220, 810), (280, 800));
+        // Fast asleep on a bed of leaves under the moon, curled up with its head on its tail.
+        s.Svg("M 860 110 A 90 90 0 1 0 900 290 A 72 72 0 1 1 860 110 Z");
+        s.Star(640, 140, 54, 24);
+        s.Star(160, 200, 50, 22);
+        s.Star(470, 280, 46, 20);
+        s.Fluffy(512, 850, 450, 100, 12);
+        var body = s.Blob((300, 560), (400, 440), (560, 400), (720, 450), (820, 570), (800, 720), (620, 790), (420, 780), (300, 690));
+        body.Curve((340, 660), (480, 720), (640, 720), (790, 650));
+        foreach (var (x, y, r) in new[] { (470f, 520f, 36f), (590f, 500f, 40f), (700f, 560f, 34f) })
+            s.Circle(x, y, r);
+        s.Ellipse(470, 790, 70, 40);
+        // The tail curls around the front.
+        s.Taper(120, 24, (780, 700), (680, 800), (480, 840), (250, 820));
+        // Neck down to a round head resting on the tail.
+        s.Taper(130, 110, (360, 600), (300, 680), (270, 730));
+        var head = s.Blob((120, 740), (150, 660), (240, 630), (340, 660), (360, 750), (300, 810), (180, 810));
+        s.HappyEye(270, 705, 54);
+        s.Dot(145, 720, 8);
+        head.Curve((120, 760), (170, 775), (220, 765));
+        s.Cheek(310, 760, 24);
+        // Zzz rising from the sleeper.
+        foreach (var (x, y, size) in new[] { (200f, 480f, 70f), (280f, 370f, 56f), (350f, 280f, 44f) })
+            Zed(s, x, y, size).Solid();
+    }
+
+    /// <summary>A thick letter Z <paramref name="size"/> across, its top left corner at (x, y).</summary>
+    private static Part Zed(Sketch s, float x, float y, float size)
+    {
+        float t = size * 0.3f;
+        return s.Polygon((x, y), (x + size, y), (x + size, y + t), (x + t * 1.5f, y + size - t), (x + size, y + size - t), (x + size, y + size),
+            (x, y + size), (x, y + size - t), (x + size - t * 1.5f, y + t), (x, y + t));
     }
 
     private static void EatingLeaves(Sketch s)
@@ -1152,34 +1438,68 @@ internal static class Dinosaur
 
     private static void Amargasaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var (x, y) in new[] { (310f, 330f), (360f, 410f), (410f, 490f) })
-            s.Taper(50, 6, (x, y), (x + 50, y - 140));
-
-        FourLegs(s, 600, 870, 90, 400, 640);
-        Torso(s,
-            s.Ellipse(560, 580, 220, 140),
-            s.Taper(130, 14, (760, 580), (880, 560), (970, 500)),
-            s.Taper(130, 80, (400, 570), (330, 430), (270, 300)));
-        Head(s, 240, 270, 0.85f);
+        // A long-necked plant eater with two rows of tall spines standing up along its neck.
+        s.Cloud(820, 140, 220);
+        s.Meadow(870);
+        s.Tuft(900, 872, 80, 100);
+        s.Pebble(140, 880, 120, 60);
+        // The spines along the neck, tallest in the middle, leaning back.
+        foreach (var (x, y, h) in new[] { (300f, 370f, 150f), (350f, 420f, 180f), (400f, 460f, 160f), (450f, 490f, 120f) })
+            s.Taper(44, 8, (x, y), (x + 30, y - h * 0.6f), (x + 50, y - h));
+        // Far legs.
+        s.Blob((440, 660), (520, 660), (520, 850), (440, 855));
+        s.Blob((700, 660), (780, 660), (785, 845), (705, 850));
+        var body = s.Blob((110, 300), (140, 250), (220, 240), (290, 280), (360, 380), (440, 460), (560, 460), (700, 470), (820, 520),
+            (900, 600), (962, 700), (920, 700), (840, 660), (760, 700), (620, 730), (480, 720), (400, 660), (320, 520), (240, 380),
+            (190, 340), (130, 340));
+        body.Curve((110, 318), (150, 325), (190, 320));
+        body.Curve((330, 560), (420, 680), (560, 720), (700, 715));
+        s.Eye(200, 285, 30, -0.4f, 0.1f);
+        foreach (var (x, y) in new[] { (560f, 540f), (680f, 550f) })
+            s.Ellipse(x, y, 44, 28);
+        foreach (var x in new[] { 480f, 640f })
+        {
+            var leg = s.Blob((x, 660), (x + 95, 660), (x + 100, 870), (x + 90, 900), (x + 5, 900), (x - 5, 870));
+            leg.Arc(x + 47, 900, 26, 26, 180, 180);
+        }
     }
 
     private static void Baryonyx(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        Biped(s, 340, 320);
-        using (s.Place(290, 330, 1.1f))
+        // A fishing dinosaur with a long crocodile snout, wading in a river with a fish in its jaws.
+        s.Sun(850, 162, 60);
+        // Far leg behind, in the water.
+        s.Blob((620, 560), (700, 580), (710, 700), (730, 800), (750, 880), (650, 885), (660, 800), (630, 690));
+        var body = s.Blob((80, 330), (110, 300), (220, 280), (320, 260), (400, 270), (450, 330), (520, 400), (640, 420), (780, 440),
+            (900, 480), (962, 520), (940, 560), (840, 560), (720, 600), (600, 640), (500, 620), (430, 540), (390, 440), (320, 380),
+            (200, 370), (100, 360));
+        body.Curve((70, 328), (200, 334), (300, 330), (330, 312));
+        s.Eye(360, 305, 32, -0.4f, 0.2f);
+        s.Dot(100, 318, 7);
+        foreach (var (x, y) in new[] { (600f, 470f), (720f, 480f), (840f, 500f) })
+            s.Ellipse(x, y, 38, 22);
+        // The fish hanging from its jaws.
+        using (s.Place(180, 440, 1, 80))
         {
-            var snout = s.Blob((-190, 20), (-180, -20), (-40, -50), (60, -55), (90, 10), (40, 45), (-120, 40));
-            snout.Curve((-195, 22), (-80, 28), (20, 18));
-            s.Dot(-160, -10, 7);
+            s.Polygon((60, 0), (110, -40), (110, 40));
+            var fish = s.Ellipse(0, 0, 80, 44);
+            fish.Curve((-30, -50), (-20, 0), (-30, 50));
         }
 
-        s.Eye(310, 295, 30, -0.3f, 0.1f);
-        s.Polygon((330, 560), (390, 500), (390, 620));
-        var fish = s.Ellipse(250, 560, 110, 55);
-        fish.Curve((230, 500), (250, 560), (230, 620));
-        s.Dot(180, 550, 9);
+        s.DotEye(170, 410, 10);
+        // An arm with its big hooked thumb claw.
+        s.Tube(40, (460, 470), (400, 530), (360, 520));
+        s.Taper(30, 6, (360, 515), (330, 480), (335, 450)).Solid();
+        // Near leg wading.
+        var leg = s.Blob((500, 520), (620, 510), (640, 600), (590, 700), (560, 800), (570, 905), (430, 905), (450, 860), (500, 830), (500, 720), (490, 610));
+        leg.Curve((480, 640), (560, 650), (630, 620));
+        // The pond it wades in, rippling round its feet, reeds at its edge.
+        foreach (var x in new[] { 900f, 950f })
+            s.Taper(44, 10, (x, 900), (x - 10, 760), (x + 10, 640));
+        var pond = s.Blob((70, 880), (150, 820), (400, 800), (700, 810), (900, 840), (960, 900), (880, 950), (500, 960), (140, 945));
+        pond.Arc(500, 880, 130, 34, 0, 180).Arc(700, 880, 110, 30, 0, 180);
+        foreach (var (x, y) in new[] { (200f, 880f), (330f, 915f) })
+            pond.Curve((x - 40, y), (x, y - 12), (x + 40, y));
     }
 
     private static void Microraptor(Sketch s)
@@ -1235,53 +1555,91 @@ internal static class Dinosaur
 
     private static void Megalodon(Sketch s)
     {
-        s.Water(40, 984, 880, 90, 6);
-        s.Polygon((440, 300), (540, 140), (600, 320));
-        s.Polygon((820, 420), (960, 260), (940, 460), (970, 640), (820, 520));
-        s.Polygon((420, 560), (380, 700), (520, 600));
-        var shark = s.Blob((90, 470), (200, 340), (500, 290), (820, 400), (840, 480), (560, 620), (220, 610));
-        shark.Curve((120, 520), (230, 560), (340, 530));
-        s.Eye(260, 430, 34, -0.3f, 0);
-        foreach (var x in new[] { 600f, 640f, 680f })
-            shark.Curve((x, 400), (x - 10, 450), (x, 500));
-        using (s.Place(760, 760, 0.6f))
+        // The giant shark of old seas, smiling, with a little fish keeping well ahead of it.
+        s.Meadow(900, waves: 4);
+        s.Taper(60, 14, (880, 910), (850, 800), (890, 700));
+        s.Taper(56, 14, (930, 910), (950, 820), (930, 760));
+        foreach (var (x, y, r) in new[] { (660f, 120f, 28f), (720f, 190f, 22f), (780f, 110f, 26f) })
+            s.Circle(x, y, r);
+        // Body, dorsal fin and tail in one outline.
+        var shark = s.Blob((80, 440), (160, 350), (300, 300), (440, 285), (520, 170), (580, 170), (600, 290), (760, 330), (850, 380),
+            (930, 240), (962, 260), (920, 440), (962, 620), (925, 630), (840, 500), (700, 560), (500, 600), (300, 590), (160, 540), (95, 490));
+        shark.Curve((70, 470), (200, 500), (400, 540), (600, 520), (780, 470), (900, 450));
+        shark.Curve((100, 470), (170, 490), (240, 470));
+        s.Eye(230, 400, 36, -0.4f, 0.1f);
+        s.Dot(110, 430, 8);
+        foreach (var x in new[] { 370f, 410f, 450f })
+            shark.Curve((x, 380), (x - 12, 420), (x, 460));
+        // Pectoral fin below.
+        s.Blob((360, 560), (460, 570), (420, 650), (330, 720), (300, 700), (330, 620));
+        // The little fish, swimming for it.
+        using (s.Place(170, 770, 1))
         {
-            s.Polygon((120, 0), (200, -60), (200, 60));
-            s.Ellipse(0, 0, 140, 80);
+            s.Polygon((60, 0), (120, -50), (120, 50));
+            var fish = s.Ellipse(0, 0, 90, 56);
+            fish.Curve((30, -70), (20, 0), (30, 70));
         }
 
-        s.DotEye(700, 750, 14);
+        s.Eye(135, 755, 28, -0.4f, 0);
     }
 
     private static void Glyptodon(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 700, 870, 90, 350, 650);
-        s.Taper(90, 40, (760, 720), (880, 760), (940, 760));
-        s.Circle(950, 760, 50);
-        s.Svg("M 240 740 Q 240 330 512 320 Q 784 330 784 740 Z");
-        foreach (var (x, y) in new[] { (400f, 450f), (520f, 420f), (640f, 450f), (340f, 590f), (460f, 560f), (580f, 560f), (700f, 590f), (400f, 690f), (520f, 680f), (640f, 690f) })
-            s.Circle(x, y, 38);
-        s.Box(220, 720, 584, 50, 20);
-        s.Blob((100, 700), (140, 600), (260, 580), (300, 680), (240, 760), (130, 760));
-        s.Eye(210, 650, 30, -0.3f, 0.2f);
-        s.Dot(125, 680, 8);
+        // A giant armoured relative of the armadillo: a high domed shell of plates, a capped head, a ringed tail.
+        s.Sun(850, 168, 64);
+        s.Meadow(860);
+        s.Bush(140, 866, 200);
+        // The ringed tail with a knobby end.
+        var tail = s.Taper(110, 70, (760, 700), (860, 740), (920, 790));
+        tail.Line(820, 660, 800, 790).Line(870, 690, 850, 820);
+        s.Circle(925, 795, 44);
+        // Stubby legs.
+        foreach (var x in new[] { 330f, 640f })
+        {
+            var leg = s.Blob((x, 700), (x + 100, 700), (x + 105, 880), (x + 95, 900), (x + 5, 900), (x - 5, 880));
+            leg.Arc(x + 50, 900, 28, 24, 180, 180);
+        }
+
+        // The dome of plates in bands.
+        s.Svg("M 230 760 C 230 440 340 320 520 320 C 700 320 810 440 810 760 Z");
+        foreach (var (y, xs) in new[] { (430f, new[] { 470f, 570f }), (540f, new[] { 370f, 470f, 570f, 670f }), (650f, new[] { 320f, 420f, 520f, 620f, 720f }) })
+            foreach (var x in xs)
+                s.Polygon([.. Enumerable.Range(0, 6).Select(i => (x + 38 * MathF.Cos(i * MathF.PI / 3), y + 38 * MathF.Sin(i * MathF.PI / 3)))]);
+        s.Box(210, 740, 620, 56, 24);
+        // The head under its bony cap.
+        var head = s.Blob((90, 690), (110, 610), (200, 570), (290, 600), (310, 700), (250, 760), (140, 760));
+        s.Svg("M 120 620 Q 190 540 290 600 L 280 640 Q 200 600 130 650 Z");
+        head.Curve((95, 715), (140, 725), (180, 715));
+        s.Eye(230, 665, 30, -0.4f, 0.2f);
+        s.Dot(110, 670, 8);
     }
 
     private static void FossilFish(Sketch s)
     {
-        var slab = s.Box(90, 180, 844, 660, 80);
-        slab.Curve((90, 760), (200, 740), (280, 770)).Curve((760, 260), (850, 240), (934, 270));
-        s.Polygon((700, 510), (860, 360), (860, 660));
-        var fish = s.Ellipse(440, 510, 300, 150);
-        fish.Line(160, 510, 760, 510);
-        foreach (var x in new[] { 340f, 420f, 500f, 580f })
+        // A fish turned to stone in a slab of rock, with a coiled shell beside it and a digger's brush.
+        var slab = s.Blob((80, 300), (200, 180), (520, 150), (820, 190), (950, 320), (940, 640), (860, 800), (520, 840), (170, 800), (70, 620));
+        // Layers of the rock.
+        slab.Curve((40, 620), (300, 640), (520, 700), (700, 760), (900, 800));
+        slab.Curve((40, 300), (300, 320), (520, 310), (700, 315), (990, 290));
+        // The fish: tail fan, backbone with ribs, and a skull with a round eye.
+        var tail = s.Blob((660, 480), (800, 360), (850, 380), (800, 480), (850, 590), (800, 610));
+        tail.Line(670, 480, 850, 420).Line(670, 480, 850, 550);
+        s.Tube(30, (300, 480), (480, 470), (680, 480));
+        foreach (var x in new[] { 360f, 430f, 500f, 570f })
         {
-            fish.Line(x, 510, x - 40, 350);
-            fish.Line(x, 510, x - 40, 670);
+            s.Tube(24, (x, 470), (x + 30, 400), (x + 60, 360));
+            s.Tube(24, (x, 490), (x + 30, 560), (x + 60, 600));
         }
 
-        s.Circle(230, 470, 40);
-        s.Dot(230, 470, 12);
+        var skull = s.Blob((150, 480), (190, 400), (290, 370), (360, 420), (360, 540), (290, 590), (190, 560));
+        skull.Curve((150, 500), (210, 510), (260, 500));
+        s.Eye(270, 460, 34, 0, 0);
+        // A little coiled shell in the corner of the slab.
+        var shell = s.Circle(240, 680, 70);
+        shell.Curve((240, 680), (265, 670), (262, 645), (235, 635), (205, 660), (210, 705), (250, 725), (330, 700));
+        // The digger's brush resting against the slab.
+        s.Tube(40, (700, 930), (900, 760));
+        var bristles = s.Blob((880, 770), (930, 700), (970, 720), (950, 800), (910, 800));
+        bristles.Line(900, 750, 950, 780);
     }
 }

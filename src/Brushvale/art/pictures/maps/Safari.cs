@@ -1,5 +1,6 @@
 using Brushvale.Art.Pictures.Drawing;
 using Brushvale.Art.Pictures.Drawing.Parts;
+using SkiaSharp;
 using static Brushvale.Art.Pictures.Maps.Entries;
 
 namespace Brushvale.Art.Pictures.Maps;
@@ -113,16 +114,32 @@ internal static class Safari
 
     private static void Lioness(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.Taper(36, 20, (760, 560), (850, 600), (880, 700));
-        s.Blob((855, 690), (900, 700), (905, 760), (870, 770), (850, 730));
-        s.FourLegs(350, 640, 580, 880, 74);
-        var body = s.Ellipse(570, 570, 260, 130);
-        var neck = s.Taper(190, 150, (420, 560), (360, 470), (320, 400));
-        s.Union(body, neck);
-        CatFace(s, 300, 350, 130);
-        s.Smile(280, 420, 40);
-        s.Smile(320, 420, 40);
+        // A lioness on the prowl: long low body, no mane, a long muzzle, a tufted tail swinging.
+        s.Cloud(820, 170, 230);
+        s.Meadow(870);
+        s.Tuft(150, 872, 80, 100);
+        s.Tuft(900, 872, 80, 100);
+        // Far legs mid-step.
+        s.Blob((440, 640), (510, 640), (500, 860), (430, 862));
+        s.Blob((700, 640), (770, 640), (800, 858), (730, 860));
+        s.Taper(40, 24, (800, 520), (880, 560), (900, 660), (870, 720));
+        s.Blob((845, 700), (890, 710), (895, 770), (860, 780), (840, 740));
+        var body = s.Blob((330, 480), (420, 420), (580, 420), (720, 430), (820, 480), (840, 580), (790, 660), (640, 680), (480, 680), (370, 640), (320, 560));
+        body.Curve((350, 620), (480, 650), (640, 650), (800, 620));
+        foreach (var (x, top, dx) in new[] { (380f, 630f, -30f), (660f, 630f, 20f) })
+        {
+            var leg = s.Blob((x, top), (x + 90, top), (x + 85 + dx, 860), (x + 95 + dx, 905), (x - 5 + dx, 905), (x + dx, 860));
+            leg.Line(x + 30 + dx, 880, x + 30 + dx, 920).Line(x + 60 + dx, 880, x + 60 + dx, 920);
+        }
+
+        // Head in profile: round ears, a long muzzle, a sleepy-happy look.
+        s.Taper(70, 30, (330, 350), (340, 310), (330, 290));
+        s.Taper(64, 28, (385, 360), (405, 325), (400, 305));
+        var head = s.Blob((140, 450), (170, 380), (260, 330), (360, 340), (420, 410), (400, 500), (300, 540), (190, 530));
+        var muzzle = s.Ellipse(190, 470, 70, 54);
+        s.InkBlob((130, 445), (165, 440), (150, 470));
+        muzzle.Curve((140, 500), (180, 510), (220, 498));
+        s.Eye(300, 420, 30, -0.4f, 0.2f);
     }
 
     private static void LionCub(Sketch s)
@@ -253,40 +270,71 @@ internal static class Safari
 
     private static void Cheetah(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(40, 28, (760, 540), (870, 600), (920, 720), (900, 780));
-        s.FourLegs(380, 660, 580, 880, 56);
-        s.Blob((320, 560), (440, 500), (600, 500), (780, 530), (790, 640), (620, 650), (440, 650), (330, 630));
-        CatFace(s, 290, 420, 130);
-        s.Curve((235, 422), (205, 470), (192, 515));
-        s.Curve((345, 422), (375, 470), (388, 515));
-        s.Smile(270, 490, 40);
-        s.Smile(310, 490, 40);
-        foreach (var (x, y) in new[] { (470f, 550f), (540f, 530f), (610f, 560f), (680f, 540f), (740f, 590f), (500f, 610f), (580f, 620f), (660f, 615f) })
-            s.Dot(x, y, 14);
-        foreach (var (x, y) in new[] { (800f, 570f), (850f, 620f), (885f, 680f) })
-            s.Dot(x, y, 10);
+        // The fastest runner at full stretch: slim body, small round head, tear lines, a long ringed tail.
+        s.Sun(168, 168, 64);
+        s.Meadow(870);
+        s.Tuft(140, 872, 80, 100);
+        s.Fluffy(920, 800, 50, 36, 6);
+        // Far legs, one reaching forward and one pushing back.
+        s.Tube(50, (430, 510), (380, 640), (260, 730));
+        s.Ellipse(240, 738, 44, 26, -10);
+        s.Tube(54, (680, 500), (730, 640), (830, 740));
+        s.Ellipse(850, 748, 44, 26, 10);
+        var tail = s.Taper(44, 30, (780, 450), (890, 420), (950, 330), (940, 260));
+        foreach (var (x, y) in new[] { (880f, 420f), (930f, 360f) })
+            tail.Line(x - 40, y - 30, x + 40, y + 30);
+        var body = s.Blob((300, 430), (380, 385), (520, 390), (660, 395), (760, 420), (810, 470), (770, 530), (640, 545), (500, 545),
+            (380, 525), (310, 480));
+        body.Curve((330, 490), (480, 515), (640, 515), (725, 505));
+        foreach (var (x, y) in new[] { (450f, 440f), (540f, 430f), (630f, 445f), (720f, 440f), (500f, 480f), (590f, 485f), (680f, 480f) })
+            s.Dot(x, y, 12);
+        // Near legs stretched out front and back.
+        s.Tube(56, (380, 500), (310, 620), (180, 680));
+        s.Ellipse(160, 684, 48, 28, -10);
+        s.Tube(60, (720, 490), (800, 620), (920, 660));
+        s.Ellipse(935, 662, 44, 28, 10);
+        // A small round head with little ears and black tear lines.
+        s.Circle(230, 300, 26);
+        s.Circle(300, 300, 26);
+        var head = s.Blob((120, 410), (140, 345), (230, 305), (310, 320), (335, 390), (295, 450), (190, 460));
+        s.Eye(250, 360, 30, -0.4f, 0.1f);
+        s.Taper(18, 10, (238, 392), (225, 425), (200, 450)).Solid();
+        s.InkBlob((140, 385), (170, 380), (160, 405));
+        head.Curve((120, 415), (165, 428), (205, 420));
     }
 
     private static void Leopard(Sketch s)
     {
-        s.Ground(40, 984, 880, 60);
-        var trunk = s.Taper(120, 90, (860, 890), (820, 600), (840, 300));
-        trunk.Curve((830, 800), (860, 760));
-        s.Taper(90, 70, (90, 560), (500, 520), (880, 480));
-        s.Taper(40, 28, (740, 520), (770, 640), (740, 760), (760, 820));
-        s.Box(400, 500, 60, 170, 28);
-        s.Box(560, 500, 60, 170, 28);
-        s.Blob((260, 450), (380, 390), (600, 390), (760, 420), (760, 500), (600, 515), (380, 515), (270, 500));
-        foreach (var (x, y) in new[] { (420f, 460f), (520f, 445f), (620f, 470f), (700f, 455f), (530f, 480f) })
-            s.Circle(x, y, 24);
-        s.Circle(180, 300, 34);
-        s.Circle(300, 290, 34);
-        s.Blob((140, 380), (180, 300), (280, 290), (340, 350), (330, 450), (250, 480), (150, 450));
-        s.HappyEye(205, 360, 48);
-        s.HappyEye(290, 355, 48);
-        s.InkBlob((220, 410), (260, 410), (240, 430));
-        s.Smile(240, 450, 50);
+        // A leopard napping along a tree branch, legs and tail hanging down either side, rosettes on its coat.
+        s.Meadow(880);
+        s.Tuft(150, 882, 80, 100);
+        var trunk = s.Taper(130, 96, (800, 890), (790, 650), (760, 470));
+        trunk.Curve((750, 800), (800, 820), (850, 790));
+        s.Fluffy(820, 250, 140, 110, 9);
+        s.Fluffy(600, 250, 120, 90, 8);
+        var branch = s.Taper(90, 50, (790, 500), (500, 520), (140, 500));
+        branch.Line(260, 470, 250, 540);
+        // Far legs and tail hang behind the branch.
+        s.Tube(50, (430, 490), (420, 600), (430, 650));
+        s.Taper(44, 30, (680, 470), (720, 600), (690, 720), (710, 780));
+        var body = s.Blob((300, 460), (380, 400), (540, 390), (680, 410), (740, 450), (720, 500), (600, 510), (420, 510), (320, 500));
+        foreach (var (x, y) in new[] { (440f, 440f), (540f, 430f), (640f, 445f) })
+            s.Circle(x, y, 28);
+        // Near legs dangling over the front of the branch.
+        foreach (var x in new[] { 380f, 620f })
+        {
+            s.Tube(54, (x, 470), (x - 10, 600), (x, 660));
+            s.Ellipse(x, 670, 40, 26);
+        }
+
+        // The sleepy head resting on its paws.
+        s.Circle(200, 330, 30);
+        s.Circle(290, 320, 30);
+        var head = s.Blob((140, 420), (160, 350), (240, 320), (320, 340), (340, 410), (300, 470), (200, 475));
+        s.HappyEye(210, 390, 44);
+        s.HappyEye(290, 385, 44);
+        s.InkBlob((230, 420), (265, 420), (248, 440));
+        head.Curve((215, 455), (248, 462), (280, 452));
     }
 
     private static void SafariJeep(Sketch s)
@@ -333,19 +381,35 @@ internal static class Safari
 
     private static void Hyena(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(50, 30, (760, 560), (840, 620), (860, 700));
-        s.FourLegs(380, 680, 540, 880, 62);
-        s.Fluffy(520, 450, 190, 40, 10, 12);
-        s.Blob((340, 500), (420, 420), (600, 450), (780, 520), (790, 620), (620, 640), (420, 640), (330, 600));
-        foreach (var (x, y) in new[] { (520f, 560f), (610f, 580f), (700f, 575f), (460f, 600f) })
-            s.Dot(x, y, 16);
-        s.Circle(330, 250, 50);
-        s.Circle(420, 275, 46);
-        s.Blob((100, 430), (140, 350), (260, 290), (380, 300), (440, 380), (410, 470), (300, 500), (150, 490));
-        s.InkEllipse(112, 425, 28, 24);
-        s.Eye(310, 370, 30, -0.3f, 0.2f);
-        s.Smile(200, 450, 80);
+        // A laughing hyena: high shoulders, a back sloping down to short hind legs, big round ears, spots.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        s.Tuft(880, 872, 80, 100);
+        // A bone it has found.
+        s.Union(s.Tube(30, (560, 880), (700, 870)), s.Circle(555, 868, 22), s.Circle(555, 896, 22), s.Circle(705, 858, 22), s.Circle(705, 886, 22));
+        // Far legs behind.
+        s.Blob((360, 620), (430, 620), (430, 850), (360, 855));
+        s.Blob((670, 660), (740, 660), (745, 850), (675, 855));
+        s.Taper(44, 26, (780, 570), (860, 620), (890, 700));
+        s.Fluffy(895, 720, 40, 36, 6);
+        var body = s.Blob((300, 520), (340, 420), (430, 375), (550, 410), (680, 490), (770, 550), (800, 630), (760, 710), (640, 715),
+            (500, 700), (380, 680), (310, 620));
+        // A short stiff mane along the neck and shoulders.
+        s.Fluffy(450, 400, 130, 34, 9, 12);
+        foreach (var (x, y) in new[] { (470f, 520f), (580f, 560f), (680f, 600f), (520f, 630f), (400f, 600f) })
+            s.Circle(x, y, 26);
+        // Near legs: long in front, short behind.
+        foreach (var (x, top) in new[] { (400f, 630f), (720f, 670f) })
+            s.Blob((x, top), (x + 80, top), (x + 85, 880), (x + 75, 905), (x + 5, 905), (x - 5, 880));
+
+        // The big head with round ears, a dark muzzle and a wide laugh.
+        s.Ellipse(280, 380, 46, 60, -15);
+        s.Ellipse(370, 390, 42, 56, 20);
+        var head = s.Blob((100, 530), (130, 455), (220, 410), (320, 420), (370, 490), (350, 570), (270, 610), (150, 600));
+        s.Ellipse(150, 525, 62, 50);
+        s.InkEllipse(108, 505, 24, 20);
+        s.Eye(270, 480, 32, -0.4f, 0.1f);
+        head.Curve((120, 570), (190, 590), (260, 570), (290, 545));
     }
 
     private static void Gorilla(Sketch s)
@@ -414,94 +478,178 @@ internal static class Safari
 
     private static void Warthog(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(380, 650, 620, 880, 70, hoof: true);
-        s.Curve((800, 560), (830, 500), (840, 440));
-        s.InkEllipse(840, 430, 18, 34);
-        s.Ellipse(580, 580, 260, 160);
-        s.Fluffy(460, 420, 160, 40, 8);
-        s.Ear(360, 380, 80, 50, -30);
-        s.Ear(440, 380, 80, 50, 25);
-        s.Blob((170, 560), (210, 420), (330, 380), (450, 440), (460, 580), (380, 660), (220, 660));
-        s.Taper(50, 6, (270, 610), (230, 560), (230, 490)).Solid();
-        s.Taper(50, 6, (320, 610), (290, 560), (300, 500)).Solid();
-        s.Ellipse(180, 610, 70, 55);
-        s.Nostrils(180, 610, 44, 10);
-        s.Eye(360, 470, 30, -0.2f, 0.2f);
+        // A warthog trotting along with its thin tail straight up: a big flat face, a curling tusk, a mane.
+        s.Sun(168, 168, 64);
+        s.Meadow(870);
+        s.Tuft(140, 872, 80, 100);
+        s.Tuft(905, 872, 80, 90);
+        // The tail held up like a flag.
+        s.Taper(24, 16, (780, 470), (800, 380), (800, 300));
+        s.Fluffy(800, 285, 26, 34, 5);
+        // Far legs.
+        s.Blob((450, 660), (510, 660), (505, 860), (450, 862));
+        s.Blob((745, 650), (805, 650), (815, 858), (755, 860));
+        var body = s.Blob((380, 500), (460, 420), (600, 410), (730, 440), (800, 510), (810, 610), (760, 680), (620, 700), (480, 690), (390, 620));
+        body.Curve((390, 630), (520, 665), (660, 665), (780, 640));
+        // A bristly mane down the back of the neck.
+        s.Fluffy(570, 412, 110, 30, 8, 4);
+        foreach (var (x, top) in new[] { (480f, 660f), (700f, 650f) })
+        {
+            var leg = s.Blob((x, top), (x + 70, top), (x + 75, 880), (x + 65, 905), (x + 5, 905), (x - 5, 880));
+            leg.Line(x - 10, 878, x + 85, 878);
+        }
+
+        // The big head: a flat wide snout, warts, a small eye, a tusk curling up.
+        s.Ellipse(400, 455, 34, 52, 25);
+        s.Blob((150, 560), (170, 470), (260, 430), (380, 440), (440, 520), (420, 620), (330, 660), (220, 650));
+        var snout = s.Ellipse(170, 590, 50, 62);
+        s.Nostrils(170, 590, 40, 9);
+        snout.Curve((130, 630), (170, 650), (210, 630));
+        foreach (var (x, y) in new[] { (270f, 560f), (340f, 580f) })
+            s.Circle(x, y, 24);
+        s.Eye(300, 490, 28, -0.4f, 0.2f);
+        s.Taper(40, 8, (190, 600), (215, 545), (250, 520)).Solid();
     }
 
     private static void Buffalo(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Curve((820, 520), (870, 600), (880, 680));
-        s.Fluffy(880, 700, 24, 32, 5);
-        s.FourLegs(390, 680, 600, 880, 90, hoof: true);
-        s.Ellipse(610, 540, 270, 170);
-        s.Taper(70, 20, (300, 290), (180, 270), (140, 340), (170, 400));
-        s.Taper(70, 20, (330, 290), (450, 270), (490, 340), (460, 400));
-        s.Blob((230, 310), (315, 250), (400, 310), (390, 460), (315, 520), (240, 460));
-        s.Blob((230, 300), (315, 240), (400, 300), (315, 320));
-        s.Ellipse(315, 480, 80, 50);
-        s.Eye(275, 370, 28, 0, 0.3f);
-        s.Eye(355, 370, 28, 0, 0.3f);
-        s.Nostrils(315, 470, 50, 10);
+        // A big heavy buffalo: horns that meet in a helmet on its brow, drooping ears, a bird riding on its back.
+        s.Cloud(820, 160, 230);
+        s.Meadow(870);
+        s.Tuft(900, 872, 80, 100);
+        // Far legs behind.
+        s.Blob((420, 660), (510, 660), (510, 850), (420, 855));
+        s.Blob((740, 660), (830, 660), (830, 850), (740, 855));
+        s.Taper(40, 20, (860, 480), (900, 580), (905, 660));
+        s.Fluffy(905, 680, 30, 36, 5);
+        var body = s.Blob((300, 470), (390, 380), (540, 350), (700, 370), (830, 430), (890, 530), (880, 650), (820, 720), (680, 745),
+            (520, 745), (380, 720), (300, 640));
+        body.Curve((330, 690), (480, 715), (640, 715), (720, 712));
+        foreach (var x in new[] { 460f, 680f })
+        {
+            var leg = s.Blob((x, 670), (x + 110, 670), (x + 110, 880), (x + 100, 905), (x + 10, 905), (x, 880));
+            leg.Line(x - 10, 870, x + 120, 870);
+        }
+
+        // The head, low and broad, with drooping ears under the horns.
+        s.Ellipse(110, 470, 70, 34, 20);
+        s.Ellipse(370, 470, 70, 34, -20);
+        var head = s.Blob((130, 540), (160, 460), (240, 430), (330, 460), (350, 560), (320, 660), (240, 700), (160, 670), (120, 610));
+        s.Ellipse(240, 640, 90, 60);
+        s.Nostrils(240, 635, 60, 11);
+        s.Eye(190, 530, 28, 0, 0.3f);
+        s.Eye(290, 530, 28, 0, 0.3f);
+        // Horns sweeping out and up from a heavy boss across the brow.
+        s.Taper(84, 12, (180, 450), (90, 470), (50, 400), (70, 330));
+        s.Taper(84, 12, (300, 450), (390, 470), (430, 400), (410, 330));
+        s.Blob((150, 470), (180, 415), (240, 400), (300, 415), (330, 470), (240, 455));
+        // An oxpecker riding on its back.
+        using (s.Place(620, 305))
+        {
+            s.Taper(40, 10, (60, 10), (110, 0), (130, -20)).Solid();
+            var bird = s.Ellipse(20, 0, 70, 40, -10);
+            bird.Curve((-10, -40), (30, -5), (70, 40));
+            s.Circle(-50, -30, 36);
+            s.InkBlob((-70, -44), (-122, -26), (-70, -10));
+        }
+
+        s.DotEye(568, 275, 10);
     }
 
     private static void Gazelle(Sketch s)
     {
-        s.Ground(120, 904, 880);
-        s.FourLegs(420, 660, 560, 900, 40, hoof: false);
-        s.Taper(40, 20, (750, 500), (800, 540), (790, 600));
-        var body = s.Ellipse(590, 520, 190, 100);
-        var neck = s.Taper(110, 80, (450, 500), (400, 400), (380, 300));
-        var gazelle = s.Union(body, neck);
-        gazelle.Curve((420, 560), (550, 530), (700, 550), (800, 520));
-        s.Taper(36, 10, (380, 210), (370, 120), (400, 50));
-        s.Taper(36, 10, (410, 210), (420, 120), (460, 60));
-        s.Ellipse(450, 230, 50, 22, 20);
-        s.Blob((250, 300), (300, 220), (400, 210), (440, 270), (400, 330), (290, 350));
-        s.Eye(370, 260, 28, -0.3f, 0.2f);
-        s.Dot(265, 300, 8);
-        s.Smile(290, 330, 40);
+        // A little gazelle springing high over a grass tuft, legs tucked, curved horns, a dark stripe on its side.
+        s.Cloud(820, 170, 230);
+        s.Meadow(870);
+        s.Tuft(530, 872, 110, 130);
+        s.Flower(140, 860, 40);
+        s.Rock(850, 876, 170, 110);
+        // Far legs.
+        s.Tube(36, (430, 560), (360, 620), (400, 670));
+        s.Tube(40, (700, 560), (790, 620), (880, 610));
+        s.Taper(40, 16, (760, 460), (800, 430), (820, 460));
+        var body = s.Blob((330, 470), (420, 410), (560, 400), (690, 420), (760, 470), (740, 540), (640, 580), (500, 590), (380, 570), (320, 520));
+        body.Curve((400, 545), (500, 515), (620, 520), (770, 490));
+        // Near legs: front tucked under the chest, back kicked out behind.
+        s.Tube(40, (400, 550), (330, 630), (390, 690));
+        s.Ellipse(400, 700, 26, 20).Solid();
+        s.Tube(44, (680, 540), (770, 640), (870, 660));
+        s.Ellipse(885, 660, 26, 20).Solid();
+        s.Taper(130, 90, (410, 480), (360, 390), (330, 320));
+        // Curved horns, long ears, a dainty head.
+        foreach (var dx in new[] { 0f, 40f })
+            s.Taper(40, 12, (300 + dx, 230), (310 + dx, 140), (290 + dx, 70));
+
+        s.Ellipse(390, 230, 56, 22, 20);
+        var head = s.Blob((160, 310), (190, 240), (290, 205), (370, 235), (380, 310), (320, 355), (220, 355));
+        head.Curve((155, 325), (200, 340), (250, 335));
+        s.Eye(300, 275, 32, -0.4f, 0.1f);
+        s.Dot(180, 295, 8);
     }
 
     private static void Kudu(Sketch s)
     {
-        s.Ground(90, 934, 870);
-        s.FourLegs(400, 680, 560, 890, 56, hoof: true);
-        s.Taper(40, 20, (780, 500), (830, 540), (830, 610));
-        var body = s.Ellipse(600, 520, 230, 125);
-        var neck = s.Taper(160, 100, (470, 500), (400, 390), (370, 300));
-        var kudu = s.Union(body, neck);
-        foreach (var x in new[] { 560f, 630f, 700f })
-            kudu.Line(x, 380, x, 660);
-        s.Taper(30, 12, (330, 230), (270, 170), (330, 120), (260, 60), (310, 40));
-        s.Taper(30, 12, (400, 230), (460, 170), (400, 120), (470, 60), (430, 40));
-        s.Ellipse(250, 250, 60, 28, -20);
-        s.Ellipse(480, 250, 60, 28, 20);
-        s.Blob((280, 280), (320, 220), (410, 220), (450, 280), (410, 400), (365, 440), (320, 400));
-        s.Eye(330, 285, 28, 0, 0.3f);
-        s.Eye(400, 285, 28, 0, 0.3f);
-        s.Nostrils(365, 400, 28, 8);
-        s.Line(300, 330, 430, 330);
+        // A tall kudu with great corkscrew horns, big ears and thin white stripes down its side.
+        s.Meadow(880);
+        s.Tuft(900, 882, 80, 100);
+        s.Pebble(150, 890, 130, 60);
+        // Far legs.
+        s.Blob((420, 660), (470, 660), (470, 870), (425, 872));
+        s.Blob((720, 660), (770, 660), (780, 868), (735, 870));
+        s.Taper(36, 16, (810, 470), (870, 520), (880, 600));
+        var body = s.Blob((360, 470), (460, 420), (620, 420), (760, 440), (830, 500), (830, 600), (760, 670), (600, 690), (460, 680), (370, 610));
+        foreach (var x in new[] { 540f, 610f, 680f, 750f })
+            body.Line(x, 400, x - 10, 700);
+        foreach (var (x, top) in new[] { (460f, 660f), (700f, 660f) })
+        {
+            var leg = s.Blob((x, top), (x + 56, top), (x + 60, 890), (x + 55, 910), (x, 910), (x - 5, 890));
+            leg.Line(x - 10, 885, x + 70, 885);
+        }
+
+        // A long neck up to the head, the spiral horns twisting up and back.
+        s.Taper(130, 90, (430, 500), (370, 400), (330, 320));
+        foreach (var dx in new[] { -10f, 70f })
+            s.Taper(44, 14, (320 + dx, 265), (375 + dx, 195), (350 + dx, 140), (400 + dx, 90), (380 + dx, 50));
+
+        s.Ellipse(430, 270, 60, 26, 20);
+        var head = s.Blob((190, 330), (220, 260), (310, 230), (380, 260), (390, 330), (330, 380), (240, 380));
+        head.Curve((185, 345), (230, 360), (270, 355));
+        s.Eye(310, 290, 30, -0.4f, 0.1f);
+        s.Dot(205, 315, 8);
+        head.Line(240, 280, 300, 330);
     }
 
     private static void Wildebeest(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.FourLegs(380, 660, 560, 880, 60, hoof: true);
-        s.Curve((790, 470), (830, 510), (860, 560));
-        s.InkEllipse(870, 590, 22, 46, -30);
-        var body = s.Blob((330, 500), (400, 380), (560, 400), (760, 440), (800, 560), (650, 620), (420, 620), (320, 600));
-        body.Line(470, 400, 470, 620).Line(540, 400, 540, 620);
-        s.Fluffy(380, 360, 110, 40, 7, -20);
-        s.Taper(50, 14, (250, 240), (170, 230), (150, 160));
-        s.Taper(50, 14, (330, 240), (410, 230), (430, 160));
-        s.Fluffy(290, 470, 70, 60, 7);
-        s.Blob((200, 270), (290, 220), (380, 270), (350, 430), (290, 480), (230, 430));
-        s.Eye(255, 320, 28, 0, 0.3f);
-        s.Eye(325, 320, 28, 0, 0.3f);
-        s.Nostrils(290, 420, 44, 9);
+        // A wildebeest on the run: high shoulders, thin legs, a long bearded face, a mane, horns hooked up.
+        s.Sun(850, 168, 64);
+        s.Cloud(200, 170, 220);
+        s.Meadow(870);
+        s.Fluffy(880, 810, 60, 40, 7);
+        s.Fluffy(930, 740, 36, 28, 6);
+        s.Tuft(160, 872, 80, 100);
+        // Far legs, mid-stride.
+        s.Tube(44, (480, 560), (440, 720), (370, 820));
+        s.Tube(44, (720, 560), (790, 700), (850, 780));
+        s.Taper(30, 14, (800, 450), (870, 470), (900, 540));
+        s.Fluffy(905, 560, 24, 34, 5);
+        var body = s.Blob((340, 470), (400, 360), (520, 330), (660, 370), (780, 420), (820, 500), (790, 590), (680, 620), (520, 630), (400, 610));
+        body.Curve((420, 600), (440, 480), (500, 380));
+        body.Curve((470, 610), (480, 490), (550, 370));
+        // Near legs, one reaching forward, one kicking back.
+        s.Tube(50, (440, 560), (360, 700), (280, 790));
+        s.Ellipse(265, 800, 34, 22).Solid();
+        s.Tube(50, (740, 560), (760, 720), (740, 880));
+        s.Ellipse(745, 890, 34, 22).Solid();
+        // A shaggy mane and a long head held low, with a beard and hooked horns.
+        s.Fluffy(430, 380, 110, 36, 8, -40);
+        s.Blob((110, 580), (130, 500), (220, 400), (330, 380), (380, 440), (330, 520), (220, 620), (140, 630));
+        s.Fluffy(240, 640, 50, 34, 6);
+        s.Ellipse(135, 590, 40, 46);
+        s.Nostrils(135, 590, 30, 8);
+        s.Eye(280, 440, 28, -0.4f, 0.1f);
+        s.Taper(40, 10, (280, 390), (220, 330), (240, 280));
+        s.Taper(40, 10, (330, 390), (390, 330), (380, 280));
     }
 
     private static void Ostrich(Sketch s)
@@ -523,11 +671,30 @@ internal static class Safari
 
     private static void Flamingo(Sketch s)
     {
-        s.Ground(150, 874, 900);
-        FlamingoAt(s, 0, 0, 1);
+        // A flamingo standing on one leg in a lake, its neck in an S, a bent beak and fluffy wing feathers.
+        s.Sun(850, 168, 64);
+        var lake = s.Blob((60, 860), (120, 790), (512, 770), (900, 790), (964, 860), (900, 940), (512, 958), (120, 940));
+        lake.Curve((140, 880), (200, 865), (260, 880)).Curve((700, 900), (760, 885), (820, 900));
+        foreach (var x in new[] { 880f, 930f })
+        {
+            s.Taper(30, 10, (x, 820), (x - 10, 680), (x + 5, 560));
+            s.Ellipse(x + 3, 570, 22, 54);
+        }
+
+        // The standing leg, and the other folded up with its knee bent back.
+        s.Tube(28, (560, 600), (560, 850));
+        s.Tube(28, (580, 600), (660, 700), (570, 740));
+        s.Blob((510, 855), (560, 835), (620, 855), (560, 870));
+        var body = s.Blob((400, 520), (470, 430), (620, 420), (760, 460), (840, 520), (780, 600), (620, 640), (470, 620));
+        body.Curve((480, 500), (600, 540), (740, 540), (830, 520)).Curve((560, 470), (660, 510), (760, 500));
+        // The long neck curving up to the head, the beak bent down with a dark tip.
+        s.Tube(50, (450, 500), (360, 420), (340, 300), (400, 200), (440, 190));
+        s.Circle(420, 190, 62);
+        s.Blob((450, 170), (520, 180), (560, 240), (540, 300), (510, 260), (460, 220));
+        s.InkBlob((515, 255), (565, 235), (545, 300));
+        s.Eye(410, 175, 28, 0.4f, 0);
     }
 
-    /// <summary>A flamingo on one leg, its foot on y = 910 at scale 1; the eye keeps its size.</summary>
     private static void FlamingoAt(Sketch s, float x, float y, float k, bool flip = false)
     {
         using (s.Place(x, y, k, 0, flip))
@@ -548,23 +715,30 @@ internal static class Safari
 
     private static void Crocodile(Sketch s)
     {
-        s.Ground(40, 984, 850);
-        foreach (var x in new[] { 340f, 640f })
+        // A crocodile basking on the river bank, grinning, its bumpy back rising into a tail curled up behind.
+        s.Sun(168, 168, 64);
+        s.Meadow(800);
+        var river = s.Blob((60, 900), (120, 840), (400, 830), (700, 840), (950, 860), (964, 930), (600, 958), (100, 950));
+        river.Curve((150, 900), (210, 885), (270, 900)).Curve((650, 915), (710, 900), (770, 915));
+        // Far legs.
+        s.Blob((460, 640), (520, 640), (520, 790), (450, 795));
+        s.Blob((730, 620), (790, 620), (790, 780), (720, 785));
+        var body = s.Blob((80, 600), (110, 560), (300, 540), (330, 490), (390, 470), (440, 510), (500, 480), (540, 500), (580, 470),
+            (620, 495), (660, 465), (700, 490), (750, 465), (810, 430), (860, 370), (890, 290), (930, 250), (962, 280), (945, 360),
+            (905, 460), (850, 540), (780, 610), (650, 660), (450, 670), (300, 655), (150, 650), (90, 630));
+        body.Curve((70, 615), (200, 622), (320, 602), (350, 575));
+        body.Curve((420, 640), (560, 630), (700, 600), (800, 560));
+        foreach (var (x, y, a) in new[] { (860f, 470f, 40f), (900f, 390f, 25f), (925f, 320f, 15f) })
+            using (s.Place(x, y, 1, a))
+                body.Line(-80, 0, 80, 0);
+        s.Eye(370, 505, 32, -0.4f, 0.1f);
+        s.Dot(110, 578, 8);
+        // Near legs, bent, feet flat on the bank.
+        foreach (var x in new[] { 380f, 660f })
         {
-            s.Box(x, 700, 60, 170, 28);
-            s.Box(x + 90, 700, 60, 170, 28);
+            s.Tube(60, (x + 30, 620), (x - 10, 700), (x + 10, 780));
+            s.Blob((x - 50, 800), (x - 30, 765), (x + 40, 765), (x + 60, 800));
         }
-
-        foreach (var x in new[] { 410f, 510f, 610f, 710f })
-            s.Polygon((x - 48, 650), (x, 470), (x + 48, 650));
-        s.Taper(120, 20, (780, 680), (900, 660), (980, 560));
-        var body = s.Blob((260, 680), (340, 590), (560, 580), (800, 610), (820, 730), (560, 770), (300, 760));
-        body.Curve((300, 700), (540, 700), (800, 680));
-        var jaw = s.Blob((60, 660), (140, 600), (300, 580), (360, 660), (300, 720), (120, 710));
-        jaw.Curve((60, 665), (200, 670), (320, 650));
-        s.Circle(290, 560, 50);
-        s.Eye(290, 560, 32, -0.3f, 0.2f);
-        s.Dot(90, 630, 9);
     }
 
     private static void LionFamily(Sketch s)
@@ -697,18 +871,33 @@ internal static class Safari
 
     private static void Tortoise(Sketch s)
     {
-        s.Ground(90, 934, 830);
-        foreach (var x in new[] { 280f, 440f, 620f, 760f })
-            s.Box(x - 40, 650, 80, 200, 36);
-        s.Taper(60, 10, (780, 660), (880, 700));
-        s.Tube(90, (340, 690), (220, 610), (180, 520));
-        s.Ellipse(170, 480, 100, 75);
-        s.Eye(170, 460, 30, -0.3f, 0.2f);
-        s.Smile(120, 510, 40);
-        var shell = s.Svg("M 230 700 Q 230 330 520 330 Q 810 330 810 700 Z");
-        shell.Polyline((420, 700), (440, 560), (600, 560), (620, 700));
-        shell.Line(440, 560, 380, 360).Line(600, 560, 660, 360).Line(440, 560, 240, 560).Line(600, 560, 800, 560);
-        s.Box(210, 680, 620, 50, 24);
+        // A tortoise plodding to a flower: a high shell of plates, four stumpy legs, a smiling head.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        s.Tuft(900, 872, 80, 100);
+        var stem = s.Taper(24, 16, (110, 880), (115, 650), (125, 440));
+        stem.Line(95, 700, 135, 700);
+        s.Flower(125, 400, 40);
+        // Far legs, then the tail.
+        s.Blob((380, 700), (450, 700), (450, 850), (380, 855));
+        s.Blob((700, 700), (770, 700), (780, 850), (710, 855));
+        s.Taper(50, 10, (820, 765), (870, 785), (900, 780));
+        // The shell: a dome of six-sided plates over a rim.
+        s.Svg("M 320 740 C 320 460 420 360 580 360 C 740 360 830 460 830 740 Z");
+        foreach (var (y, xs) in new[] { (460f, new[] { 530f, 630f }), (570f, new[] { 430f, 530f, 630f, 730f }), (680f, new[] { 480f, 580f, 680f }) })
+            foreach (var x in xs)
+                s.Polygon([.. Enumerable.Range(0, 6).Select(i => (x + 40 * MathF.Cos(i * MathF.PI / 3), y + 40 * MathF.Sin(i * MathF.PI / 3)))]);
+        s.Box(300, 730, 550, 50, 24);
+        // Near legs: just two, stumpy.
+        foreach (var x in new[] { 420f, 660f })
+            s.Blob((x, 760), (x + 90, 760), (x + 95, 890), (x + 85, 905), (x + 5, 905), (x - 5, 890));
+
+        // The neck stretched out to a round head.
+        s.Taper(90, 70, (350, 700), (300, 640), (270, 590));
+        var head = s.Blob((170, 590), (190, 520), (270, 490), (340, 520), (350, 590), (300, 640), (210, 640));
+        head.Curve((170, 605), (220, 625), (270, 612));
+        s.Eye(280, 555, 30, -0.4f, 0.1f);
+        s.Dot(190, 575, 7);
     }
 
     private static void Chameleon(Sketch s)
@@ -747,117 +936,216 @@ internal static class Safari
 
     private static void Lemur(Sketch s)
     {
-        var tail = s.Tube(80, (600, 560), (660, 700), (690, 820), (640, 930));
-        foreach (var y in new[] { 700f, 780f, 860f })
-            tail.Line(560, y - 20, 780, y + 20);
-        Branch(s, 620);
-        s.Tube(50, (460, 580), (450, 720));
-        s.Tube(50, (570, 580), (580, 720));
-        s.Ellipse(440, 730, 44, 30);
-        s.Ellipse(590, 730, 44, 30);
-        s.Blob((400, 610), (400, 450), (450, 370), (570, 370), (630, 450), (630, 610));
-        s.Tube(50, (430, 420), (390, 530), (410, 640));
-        s.Tube(50, (600, 420), (640, 530), (620, 640));
-        s.Circle(390, 170, 46);
-        s.Circle(640, 170, 46);
-        s.Blob((400, 240), (430, 150), (515, 120), (600, 150), (630, 240), (575, 370), (455, 370));
-        s.Ellipse(470, 240, 48, 46);
-        s.Ellipse(560, 240, 48, 46);
-        s.Eye(470, 240, 30, 0, 0.2f);
-        s.Eye(560, 240, 30, 0, 0.2f);
-        s.InkBlob((495, 320), (535, 320), (515, 345));
+        // A ring-tailed lemur sitting on a branch, its long striped tail curling down, big round eyes.
+        s.Meadow(900);
+        var trunk = s.Taper(110, 80, (860, 910), (850, 600), (840, 200));
+        trunk.Curve((810, 760), (860, 780), (900, 750));
+        s.Fluffy(840, 150, 110, 90, 8);
+        // The long ringed tail hangs from behind the branch and curls at the tip.
+        var tail = s.Tube(56, (640, 520), (665, 640), (610, 760), (500, 820), (430, 790));
+        foreach (var (x, y, a) in new[] { (662f, 620f, 5f), (650f, 705f, -35f), (585f, 780f, -60f), (490f, 818f, 80f) })
+            using (s.Place(x, y, 1, a))
+                tail.Line(-50, 0, 50, 0);
+        var branch = s.Taper(80, 44, (850, 520), (560, 540), (150, 510));
+        branch.Line(240, 480, 230, 550);
+        // Body sitting upright on the branch.
+        var body = s.Blob((380, 520), (370, 420), (420, 340), (500, 330), (570, 400), (580, 500), (540, 540), (420, 545));
+        body.Curve((420, 370), (450, 450), (500, 530));
+        s.Ellipse(482, 552, 124, 32).Line(482, 510, 482, 600);
+        // The head with a dark mask round big eyes, pointed ears.
+        s.Taper(50, 10, (390, 200), (370, 160), (360, 120));
+        s.Taper(50, 10, (520, 200), (545, 160), (560, 120));
+        var head = s.Blob((340, 260), (370, 190), (460, 160), (550, 190), (580, 260), (530, 320), (460, 350), (390, 320));
+        s.Ellipse(420, 250, 46, 40).Solid();
+        s.Ellipse(505, 250, 46, 40).Solid();
+        s.Eye(420, 250, 30, 0, 0.2f);
+        s.Eye(505, 250, 30, 0, 0.2f);
+        s.InkBlob((445, 300), (480, 300), (462, 320));
+        head.Curve((440, 325), (462, 335), (485, 325));
     }
 
     private static void Okapi(Sketch s)
     {
-        s.Ground(90, 934, 870);
-        foreach (var (x, top) in new[] { (470f, 560f), (720f, 560f), (410f, 580f), (660f, 580f) })
+        // An okapi in the forest, reaching for leaves: a giraffe's head and ears, a striped rump and legs.
+        s.Meadow(880);
+        var trunk = s.Taper(90, 70, (150, 890), (160, 600), (170, 330));
+        trunk.Curve((110, 700), (160, 720), (210, 690));
+        s.Fluffy(190, 250, 150, 120, 10);
+        // Far legs.
+        s.Blob((420, 650), (470, 650), (470, 870), (425, 872));
+        s.Blob((730, 650), (780, 650), (790, 868), (745, 870));
+        s.Taper(30, 14, (815, 490), (860, 540), (870, 610));
+        var body = s.Blob((360, 470), (460, 400), (620, 420), (760, 450), (830, 510), (830, 610), (760, 670), (600, 680), (460, 670), (370, 600));
+        // Stripes across the rump.
+        foreach (var y in new[] { 520f, 580f })
+            body.Curve((700, y - 20), (760, y), (850, y + 10));
+        foreach (var (x, top, striped) in new[] { (460f, 650f, false), (700f, 650f, true) })
         {
-            var leg = s.Box(x - 30, top, 60, 880 - top + (top > 570 ? 10 : -14), 26);
-            leg.Line(x - 40, top + 90, x + 40, top + 70).Line(x - 40, top + 160, x + 40, top + 140);
+            var leg = s.Blob((x, top), (x + 60, top), (x + 64, 890), (x + 58, 910), (x, 910), (x - 5, 890));
+            foreach (var y in striped ? new[] { 700f, 760f, 820f } : new[] { 760f, 820f })
+                leg.Line(x - 10, y, x + 80, y + 10);
         }
 
-        s.Taper(30, 16, (780, 480), (820, 540), (820, 610));
-        var body = s.Ellipse(590, 500, 230, 120);
-        var neck = s.Taper(170, 110, (450, 480), (380, 380), (350, 280));
-        s.Union(body, neck);
-        s.Ear(330, 200, 90, 50, -40);
-        s.Ear(390, 200, 90, 50, 30);
-        s.Blob((200, 300), (260, 220), (360, 200), (420, 260), (400, 340), (280, 380), (190, 360));
-        s.Eye(345, 260, 28, -0.3f, 0.2f);
-        s.Dot(210, 320, 9);
-        s.Smile(240, 350, 40);
+        // The neck stretched up to the leaves, big ears, two little horns, a long tongue.
+        s.Taper(120, 90, (430, 480), (360, 370), (320, 300));
+        s.Taper(30, 20, (320, 210), (320, 170)).Solid();
+        s.Taper(30, 20, (360, 215), (370, 175)).Solid();
+        s.Ellipse(400, 230, 64, 30, 25);
+        var head = s.Blob((200, 300), (230, 240), (320, 200), (390, 230), (390, 300), (320, 350), (240, 350));
+        s.Taper(24, 12, (215, 330), (190, 300), (200, 270)).Solid();
+        head.Curve((195, 320), (230, 335), (270, 330));
+        s.Eye(320, 265, 30, -0.4f, 0.1f);
+        s.Dot(215, 290, 7);
     }
 
     private static void Porcupine(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        foreach (var (a, l) in new[] { (-150f, 300f), (-125f, 330f), (-100f, 340f), (-75f, 330f), (-50f, 300f) })
-            using (s.Place(560, 640, 1, a))
-                s.Taper(60, 4, (0, 0), (l, 0));
-        s.Box(380, 720, 70, 150, 30);
-        s.Box(600, 720, 70, 150, 30);
-        s.Ellipse(540, 680, 240, 150);
-        s.Blob((170, 690), (220, 590), (340, 560), (420, 620), (410, 730), (300, 770), (190, 750));
-        s.Circle(330, 590, 40);
-        s.Eye(300, 650, 30, -0.3f, 0.2f);
-        s.InkEllipse(180, 690, 22, 18);
-        s.Smile(230, 730, 50);
+        // A porcupine with its quills up: long spines fanned over a round body, a small friendly face.
+        s.Cloud(840, 150, 220);
+        s.Meadow(870);
+        s.Pebble(880, 878, 120, 60);
+        s.Tuft(130, 874, 80, 100);
+        foreach (var (a, l) in new[] { (-125f, 370f), (-105f, 380f), (-85f, 370f), (-65f, 350f), (-45f, 320f) })
+            using (s.Place(600, 700, 1, a))
+                s.Taper(64, 8, (0, 0), (l, 0));
+
+        s.Blob((420, 780), (480, 780), (480, 880), (420, 882));
+        var body = s.Blob((330, 700), (400, 560), (560, 500), (720, 540), (800, 660), (780, 780), (600, 820), (420, 810));
+        body.Curve((340, 760), (480, 790), (640, 790), (790, 750));
+        foreach (var x in new[] { 480f, 650f })
+            s.Blob((x, 770), (x + 70, 770), (x + 75, 890), (x + 65, 905), (x + 5, 905), (x - 5, 890));
+        s.Circle(300, 560, 32);
+        var head = s.Blob((160, 690), (190, 600), (280, 560), (370, 590), (400, 680), (350, 750), (230, 760));
+        s.InkEllipse(165, 680, 26, 22);
+        s.Eye(290, 640, 30, -0.4f, 0.2f);
+        head.Curve((180, 720), (220, 735), (260, 725));
     }
 
     private static void Aardvark(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(110, 30, (780, 660), (880, 760), (930, 850));
-        s.FourLegs(370, 660, 640, 880, 72);
-        s.Blob((300, 640), (380, 460), (600, 420), (800, 500), (820, 680), (620, 720), (380, 720));
-        s.Ear(360, 420, 170, 70, -20);
-        s.Ear(410, 420, 170, 70, 15);
-        s.Taper(170, 60, (420, 560), (300, 600), (170, 650), (110, 670));
-        s.Ellipse(105, 670, 34, 40);
-        s.Dot(100, 665, 9);
-        s.Eye(340, 540, 30, -0.3f, 0.2f);
+        // An aardvark snuffling at a termite mound: long tube nose, tall ears, an arched back, a thick tail.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        var mound = s.Blob((60, 880), (80, 720), (120, 600), (170, 560), (220, 620), (250, 760), (270, 880));
+        mound.Curve((40, 760), (160, 740), (280, 770));
+        s.Ellipse(170, 650, 30, 24);
+        // Far legs.
+        s.Blob((400, 680), (470, 680), (470, 860), (400, 862));
+        s.Blob((680, 670), (750, 670), (760, 858), (690, 860));
+        s.Taper(110, 30, (780, 620), (880, 700), (930, 820));
+        var body = s.Blob((360, 560), (420, 440), (560, 390), (700, 420), (800, 520), (810, 640), (740, 710), (580, 720), (440, 710), (370, 650));
+        body.Curve((380, 660), (500, 690), (640, 690), (790, 650));
+        foreach (var (x, top) in new[] { (440f, 680f), (720f, 670f) })
+        {
+            var leg = s.Blob((x, top), (x + 80, top), (x + 85, 880), (x + 75, 905), (x + 5, 905), (x - 5, 880));
+            leg.Line(x - 10, 880, x + 95, 880);
+        }
+
+        // Tall ears, a long head and a tube of a nose poking into the mound.
+        s.Ellipse(400, 370, 34, 90, -10);
+        s.Ellipse(450, 380, 30, 80, 15);
+        var head = s.Blob((260, 560), (290, 480), (370, 440), (440, 470), (450, 560), (400, 620), (310, 620));
+        s.Tube(70, (290, 580), (240, 640), (230, 700));
+        s.InkEllipse(230, 712, 24, 16);
+        s.Eye(380, 510, 28, -0.4f, 0.2f);
+        head.Curve((300, 600), (340, 610), (380, 600));
     }
 
     private static void Jackal(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(70, 60, (740, 560), (850, 640), (890, 760));
-        s.FourLegs(380, 650, 580, 880, 56);
-        s.Union(s.Ellipse(570, 580, 240, 105, -4), s.Taper(150, 110, (450, 570), (380, 470), (320, 400)));
-        s.Ear(270, 260, 160, 80, -15);
-        s.Ear(380, 260, 160, 80, 20);
-        s.Blob((130, 430), (210, 300), (330, 250), (430, 320), (420, 450), (330, 510), (200, 490));
-        s.Eye(280, 350, 30, -0.3f, 0.2f);
-        s.Eye(370, 345, 30, -0.3f, 0.2f);
-        s.InkEllipse(140, 430, 22, 18);
-        s.Smile(200, 460, 60);
+        // A jackal sitting on a rock at night, howling up at the moon: big pointed ears, a bushy dark-tipped tail.
+        s.Svg("M 840 110 A 90 90 0 1 0 880 290 A 72 72 0 1 1 840 110 Z");
+        s.Star(180, 170, 46, 20);
+        s.Star(600, 130, 40, 18);
+        s.Meadow(880);
+        var rock = s.Blob((200, 890), (230, 760), (380, 700), (640, 700), (800, 760), (830, 890));
+        rock.Curve((240, 820), (320, 800), (380, 830));
+        // The bushy tail curled round the rock.
+        var tail = s.Taper(90, 40, (620, 700), (740, 740), (820, 700), (860, 640));
+        tail.Line(790, 670, 860, 740);
+        // The sitting body.
+        var body = s.Blob((420, 500), (500, 420), (600, 450), (670, 560), (680, 690), (600, 730), (480, 730), (420, 650));
+        body.Curve((440, 540), (480, 640), (470, 730));
+        s.Ellipse(610, 700, 90, 40);
+        var leg = s.Blob((470, 560), (530, 560), (530, 720), (560, 740), (470, 745));
+        leg.Line(490, 720, 492, 750);
+        // The head thrown back, muzzle to the sky, ears up.
+        s.Taper(110, 80, (480, 470), (450, 380), (430, 320));
+        s.Taper(60, 10, (450, 280), (500, 210), (520, 150));
+        s.Taper(56, 10, (410, 280), (440, 210), (450, 150));
+        s.Blob((290, 230), (330, 190), (420, 220), (480, 280), (470, 360), (410, 380), (350, 320));
+        s.OpenMouth(330, 240, 70, 26).Solid();
+        s.HappyEye(420, 290, 40);
+        s.InkBlob((282, 205), (305, 195), (305, 222));
     }
 
     private static void Pelican(Sketch s)
     {
-        s.Ellipse(560, 660, 250, 170);
-        s.Blob((540, 580), (720, 560), (820, 640), (720, 720), (560, 700));
-        s.Tube(80, (390, 640), (330, 450), (360, 300));
-        s.Circle(370, 260, 85);
-        s.Svg("M 320 270 L 80 320 Q 120 440 250 430 Q 330 420 350 330 Z");
-        s.Eye(390, 240, 30, -0.4f, 0.1f);
-        s.Water(40, 984, 760, 220, 6).Curve((150, 860), (210, 845), (270, 860)).Curve((700, 900), (760, 885), (820, 900));
+        // A pelican perched on a post by the water, a fish tail poking out of the big pouch under its beak.
+        s.Cloud(820, 150, 230);
+        var water = s.Blob((60, 860), (120, 790), (512, 770), (900, 790), (964, 860), (900, 940), (512, 958), (120, 940));
+        water.Curve((140, 880), (200, 865), (260, 880)).Curve((700, 900), (760, 885), (820, 900));
+        var post = s.Box(520, 640, 130, 280, 20);
+        post.Line(520, 760, 650, 760);
+        s.Ellipse(585, 640, 65, 20);
+        // Feet over the top of the post.
+        s.Blob((520, 630), (560, 610), (600, 630), (560, 650)).Solid();
+        var body = s.Blob((430, 500), (500, 400), (650, 380), (800, 430), (880, 520), (800, 580), (640, 620), (480, 600));
+        body.Curve((520, 470), (660, 520), (820, 520));
+        s.Taper(100, 70, (480, 460), (420, 360), (420, 280));
+        s.Circle(420, 240, 75);
+        s.Eye(440, 220, 30, -0.4f, 0.1f);
+        // The long bill with its pouch and the catch.
+        s.Polygon((140, 290), (100, 260), (110, 330)).Solid();
+        var pouch = s.Svg("M 370 250 L 130 290 Q 160 420 280 420 Q 360 410 390 310 Z");
+        pouch.Curve((120, 300), (250, 312), (388, 292));
+        s.Polygon((200, 360), (170, 320), (160, 400));
     }
 
     private static void Pangolin(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Box(380, 700, 70, 170, 30);
-        s.Box(620, 700, 70, 170, 30);
-        var body = s.Union(s.Ellipse(540, 620, 260, 170), s.Taper(170, 40, (720, 680), (860, 780), (920, 870)));
-        foreach (var y in new[] { 500f, 600f, 700f })
-            foreach (var x in y == 500 ? new[] { 400f, 520f, 640f } : new[] { 380f, 500f, 620f, 740f })
-                body.Arc(x + (y == 600 ? 60 : 0), y - 40, 55, 60, 20, 140);
-        s.Blob((110, 650), (180, 570), (300, 540), (380, 600), (360, 700), (250, 730), (140, 700));
-        s.Eye(280, 610, 30, -0.3f, 0.2f);
-        s.Dot(130, 650, 9);
-        s.Smile(180, 690, 40);
+        // A pangolin walking along, its arched back and long tail covered in rows of overlapping scales.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        s.Tuft(130, 872, 80, 100);
+        // Far legs.
+        s.Blob((420, 700), (490, 700), (490, 860), (420, 862));
+        s.Blob((660, 700), (730, 700), (735, 858), (665, 860));
+        // The scaly tail sweeping round behind, in segments.
+        var tail = s.Taper(150, 50, (740, 660), (860, 720), (930, 820), (880, 880));
+        foreach (var (x, y, a) in new[] { (820f, 700f, 117f), (890f, 770f, 141f), (915f, 840f, 41f) })
+            using (s.Place(x, y, 1, a))
+                tail.Line(-90, 0, 90, 0);
+        // The body: bands of scales arching over the back, each band cut into scales.
+        const float cx = 560, cy = 760;
+        var outline = Splines.Closed([(300, 660), (350, 520), (460, 430), (600, 420), (730, 480), (800, 590), (790, 700), (700, 760), (420, 760), (320, 730)]);
+        s.Shape(new SKPath(outline));
+        var rings = new[] { 400f, 310f, 220f, 120f };
+        for (int band = 0; band < rings.Length - 1; band++)
+        {
+            using var outer = Paths.Oval(cx, cy, rings[band] * 1.2f, rings[band]);
+            using var inner = Paths.Oval(cx, cy, rings[band + 1] * 1.2f, rings[band + 1]);
+            using var ring = outer.Op(inner, SKPathOp.Difference);
+            var part = s.Shape(outline.Op(ring, SKPathOp.Intersect));
+            int scales = 6 - band;
+            for (int i = 1; i < scales; i++)
+            {
+                float angle = MathF.PI * (1 + (i + (band % 2) * 0.5f) / scales);
+                part.Line(cx, cy, cx + 500 * MathF.Cos(angle) * 1.2f, cy + 500 * MathF.Sin(angle));
+            }
+        }
+
+        foreach (var x in new[] { 450f, 640f })
+        {
+            var leg = s.Blob((x, 700), (x + 80, 700), (x + 85, 880), (x + 75, 905), (x + 5, 905), (x - 5, 880));
+            leg.Line(x + 25, 880, x + 25, 920).Line(x + 55, 880, x + 55, 920);
+        }
+
+        // A small pointed head with a long snout.
+        var head = s.Blob((110, 690), (150, 620), (250, 580), (340, 600), (370, 680), (320, 740), (200, 740));
+        head.Curve((110, 705), (160, 720), (210, 712));
+        s.Eye(270, 640, 30, -0.4f, 0.1f);
+        s.Dot(130, 680, 8);
     }
 
     private static void Tent(Sketch s)
@@ -896,24 +1184,46 @@ internal static class Safari
 
     private static void AcaciaTree(Sketch s)
     {
-        s.Ground(60, 964, 860, 90);
-        s.Cloud(800, 140, 240);
-        Acacia(s, 512, 870, 1.5f);
-        s.GrassTuft(200, 860, 60);
-        s.GrassTuft(820, 860, 60);
+        // A flat-topped acacia on the savanna: a forked trunk, a canopy in layers, weaver birds' nests hanging.
+        s.Sun(850, 168, 64);
+        s.Meadow(870);
+        s.Tuft(140, 872, 80, 100);
+        s.Tuft(880, 872, 80, 100);
+        var trunk = s.Union(
+            s.Taper(110, 70, (512, 890), (500, 700), (420, 520), (330, 420)),
+            s.Taper(80, 50, (505, 680), (600, 560), (700, 430)));
+        trunk.Curve((450, 800), (510, 820), (570, 800));
+        // Two layers of flat, leafy-edged crown.
+        s.Fluffy(540, 320, 270, 75, 13).Curve((300, 330), (540, 300), (800, 330));
+        s.Fluffy(512, 450, 430, 72, 19).Curve((100, 455), (400, 435), (700, 440), (940, 455));
+        // Weaver nests hanging from the canopy.
+        foreach (var (x, len) in new[] { (240f, 60f), (780f, 80f) })
+        {
+            s.Line(x, 505, x, 500 + len);
+            s.Ellipse(x, 540 + len, 40, 52).Curve((x - 50, 530 + len), (x, 545 + len), (x + 50, 530 + len));
+        }
     }
 
     private static void TermiteMound(Sketch s)
     {
-        s.Ground(60, 964, 860, 90);
-        s.Sun(820, 150, 70);
-        var mound = s.Blob((230, 880), (270, 600), (340, 520), (360, 330), (430, 180), (500, 160), (560, 300), (620, 420), (700, 460), (760, 640), (800, 880));
-        mound.Curve((280, 700), (400, 680), (520, 720)).Curve((560, 560), (640, 540), (720, 580)).Curve((380, 430), (460, 410), (540, 440));
-        s.InkEllipse(450, 800, 40, 50);
-        s.InkEllipse(640, 780, 26, 34);
-        s.InkEllipse(470, 300, 22, 30);
-        s.GrassTuft(170, 860, 60);
-        s.GrassTuft(860, 860, 60);
+        // A tall termite castle of red earth with chimneys and doorways, a bird resting on its highest spire.
+        s.Sun(168, 168, 64);
+        s.Meadow(870);
+        s.Tuft(130, 872, 80, 100);
+        s.Bush(860, 880, 190);
+        var mound = s.Blob((220, 890), (250, 720), (290, 560), (330, 420), (350, 270), (380, 210), (420, 240), (440, 330), (470, 250),
+            (500, 130), (550, 110), (590, 160), (600, 300), (640, 260), (680, 230), (710, 260), (705, 400), (730, 560), (770, 720), (810, 890));
+        mound.Curve((180, 730), (380, 700), (540, 740), (840, 710));
+        mound.Curve((230, 560), (420, 540), (560, 580), (780, 550));
+        mound.Curve((300, 420), (440, 400), (560, 420), (740, 400));
+        foreach (var (x, y, rx, ry) in new[] { (430f, 630f, 44f, 34f), (620f, 480f, 38f, 30f), (520f, 800f, 50f, 38f), (400f, 470f, 32f, 26f), (540f, 260f, 30f, 40f) })
+            s.Ellipse(x, y, rx, ry);
+        // The bird on top.
+        var bird = s.Ellipse(540, 95, 56, 34, -8);
+        bird.Curve((520, 70), (550, 90), (590, 95));
+        s.Circle(490, 75, 30);
+        s.Polygon((470, 72), (430, 84), (470, 92));
+        s.DotEye(490, 68, 9);
     }
 
     private static void Hut(Sketch s)
@@ -976,11 +1286,29 @@ internal static class Safari
 
     private static void Drum(Sketch s)
     {
-        s.Ground(190, 834, 890);
-        var body = s.Svg("M 300 300 Q 300 560 430 620 L 400 900 L 624 900 L 594 620 Q 724 560 724 300 Z");
-        body.Line(250, 620, 780, 620).Polyline((300, 330), (350, 560), (400, 330), (450, 560), (500, 330), (550, 560), (600, 330), (650, 560), (700, 330));
-        s.Ellipse(512, 300, 212, 60);
-        s.Box(270, 330, 484, 40, 16);
+        // A tall hand drum on a woven mat: a skin head, rope lacing down to a ring, a carved foot; notes as it is played.
+        foreach (var (x, y) in new[] { (190f, 250f), (830f, 200f) })
+        {
+            s.InkEllipse(x, y, 30, 22, -20);
+            s.Box(x + 16, y - 110, 16, 110, 6).Solid();
+            s.Taper(26, 8, (x + 24, y - 104), (x + 60, y - 80), (x + 70, y - 40)).Solid();
+        }
+
+        var mat = s.Ellipse(512, 880, 440, 76);
+        mat.Curve((90, 875), (300, 852), (512, 846), (720, 852), (935, 875));
+        // The drum itself, a size larger, standing on the mat.
+        using (s.Place(-41, -60, 1.08f))
+        {
+            // The foot: a flared base with a band of triangles.
+            var foot = s.Svg("M 430 610 L 400 880 L 624 880 L 594 610 Z");
+            foot.Polyline((380, 760), (430, 700), (470, 760), (512, 700), (554, 760), (594, 700), (640, 760));
+            // The bowl, laced with rope from the head down to a ring at its waist.
+            var bowl = s.Svg("M 290 320 Q 290 540 430 620 L 594 620 Q 734 540 734 320 Z");
+            bowl.Polyline((300, 360), (340, 580), (400, 360), (460, 600), (512, 360), (564, 600), (624, 360), (684, 580), (724, 360));
+            s.Box(400, 600, 224, 44, 20);
+            s.Box(262, 330, 500, 46, 18);
+            s.Ellipse(512, 310, 230, 62);
+        }
     }
 
     private static void ElephantFamily(Sketch s)
