@@ -69,7 +69,6 @@ public static class RedrawBacklog
         // air: 20 of 46
         [
             "jet_plane", "helicopter", "blimp", "rocket", "kite", "owl",
-           
             "bat", "butterfly", "bee", "dragonfly", "ladybird", "cloud", "sun", "rain_cloud",
             "snow_cloud", "storm_cloud", "wind_turbines", "satellite",
             "weathervane", "drone",

@@ -901,26 +901,42 @@ internal static class Air
 
     private static void Airport(Sketch s)
     {
-        s.Ground(40, 984, 880, 80);
-        var tower = s.Box(140, 340, 90, 550, 0);
-        tower.Line(120, 560, 250, 560);
-        s.Polygon((100, 350), (130, 220), (240, 220), (270, 350));
-        s.Box(90, 190, 190, 40, 14);
-        var terminal = s.Box(230, 640, 300, 250, 10);
-        terminal.Line(210, 720, 550, 720);
-        s.Door(340, 890, 80, 120);
-        s.Polygon((660, 560), (730, 560), (680, 400), (640, 400));
-        var body = s.Svg("M 560 620 Q 560 570 610 570 L 860 570 Q 950 570 960 620 Q 950 670 860 670 L 610 670 Q 560 670 560 620 Z");
-        body.Line(550, 645, 970, 645);
-        foreach (var x in new[] { 650f, 720f, 790f })
-            s.Circle(x, 610, 22);
-        s.Polygon((720, 640), (820, 640), (760, 740), (700, 740));
-        s.Line(620, 670, 620, 830);
-        s.Line(880, 670, 880, 830);
-        s.Wheel(620, 840, 45);
-        s.Wheel(880, 840, 45);
-        s.Cloud(640, 180, 220);
-        s.Sun(880, 320, 60);
+        // A little airport: the control tower, the terminal, a plane rolling along the runway, another taking off.
+        s.Sun(870, 140, 64);
+        s.Cloud(430, 130, 220);
+        var runway = s.Box(56, 860, 912, 90, 24);
+        foreach (var x in new[] { 150f, 350f, 550f, 750f })
+            runway.Line(x, 905, x + 110, 905);
+        // The control tower and its glass cab.
+        var tower = s.Box(120, 360, 90, 510, 8);
+        tower.Line(100, 600, 230, 600);
+        var cab = s.Polygon((70, 370), (110, 250), (220, 250), (260, 370));
+        cab.Line(60, 310, 270, 310);
+        s.Box(95, 215, 140, 44, 14);
+        // The terminal with its windows.
+        var terminal = s.Box(240, 650, 280, 220, 10);
+        terminal.Line(220, 730, 540, 730).Line(380, 650, 380, 730);
+        s.Box(350, 780, 60, 90, 8);
+        // The plane on the runway: tail fin, body with windows, wing, short legs with wheels on the ground.
+        s.Polygon((850, 640), (900, 480), (950, 480), (950, 660));
+        var body = s.Blob((540, 740), (580, 680), (700, 660), (900, 650), (955, 690), (900, 770), (700, 780), (580, 780));
+        body.Line(530, 745, 960, 720);
+        foreach (var x in new[] { 660f, 730f, 800f })
+            s.Circle(x, 700, 26);
+        s.Polygon((700, 740), (820, 740), (740, 830), (680, 830));
+        foreach (var x in new[] { 620f, 860f })
+        {
+            s.Tube(20, (x, 770), (x, 820)).Solid();
+            s.Wheel(x, 830, 45);
+        }
+
+        // A second plane climbing away into the sky.
+        using (s.Place(700, 380, 0.6f, -20))
+        {
+            s.Polygon((140, -20), (190, -140), (230, -140), (230, 0));
+            s.Blob((-200, 10), (-140, -40), (120, -40), (230, -10), (230, 30), (-140, 40));
+            s.Polygon((-20, 0), (80, 0), (20, 90), (-40, 90));
+        }
     }
 
     private static void PartyBalloons(Sketch s)
@@ -949,24 +965,31 @@ internal static class Air
 
     private static void HangGlider(Sketch s)
     {
-        s.Sun(160, 150, 60);
-        s.Ground(40, 984, 800, 150, 3);
-        s.Bush(200, 800, 200);
-        s.Bush(820, 800, 180);
-        s.Line(512, 330, 430, 520);
-        s.Line(512, 330, 594, 520);
-        s.Line(430, 520, 594, 520);
-        var wing = s.Polygon((512, 150), (900, 360), (512, 320), (124, 360));
-        wing.Line(512, 130, 512, 340);
-        s.Tube(40, (500, 470), (420, 500));
-        s.Tube(40, (524, 470), (600, 500));
-        s.Box(470, 440, 84, 130, 30);
-        s.Tube(40, (490, 560), (500, 660));
-        s.Tube(40, (534, 560), (544, 660));
-        s.Circle(512, 400, 56);
-        s.DotEye(494, 395, 9);
-        s.DotEye(530, 395, 9);
-        s.Smile(512, 420, 34);
+        // A hang glider riding the wind over the mountains and a lake, the pilot stretched out under the striped wing.
+        s.Cloud(180, 150, 200);
+        s.Sun(870, 130, 60);
+        foreach (var (left, peak, right) in new[] { (56f, 260f, 520f), (380f, 700f, 968f) })
+        {
+            var hill = s.Polygon((left, 900), (peak, 560), (right, 900));
+            hill.Polyline((peak - 110, 690), (peak - 50, 660), (peak, 700), (peak + 50, 660), (peak + 110, 690));
+        }
+
+        var lake = s.Meadow(860, waves: 4);
+        lake.Curve((40, 920), (300, 900), (600, 930), (1000, 905));
+        // The wing: a wide arrowhead, its stripes running back from the nose.
+        var wing = s.Polygon((512, 160), (900, 380), (512, 320), (124, 380));
+        foreach (var x in new[] { 250f, 380f, 644f, 774f })
+            wing.Line(512, 160, x, 420);
+        // The control bar under the wing and the pilot hanging from it.
+        s.Tube(18, (512, 330), (400, 560)).Solid();
+        s.Tube(18, (512, 330), (624, 560)).Solid();
+        s.Tube(20, (390, 560), (634, 560)).Solid();
+        var pilot = s.Blob((380, 470), (460, 440), (640, 450), (700, 480), (640, 510), (460, 510));
+        pilot.Line(560, 420, 560, 540);
+        s.Tube(30, (440, 470), (420, 550)).Solid();
+        s.Circle(370, 470, 46);
+        s.Svg("M 326 470 Q 330 414 372 414 Q 414 414 418 460 Z");
+        s.DotEye(355, 480, 10);
     }
 
     private static void Weathervane(Sketch s)
