@@ -1186,26 +1186,32 @@ internal static class Underwater
 
     private static void Diver(Sketch s)
     {
-        s.Ground(40, 984, 870, 110, 5);
-        s.Tube(32, (260, 360), (250, 250), (250, 200));
-        s.Box(440, 300, 280, 90, 44);
-        s.Tube(60, (640, 470), (800, 430), (860, 400));
-        s.Tube(60, (640, 500), (800, 540), (860, 560));
-        s.Blob((850, 360), (940, 300), (960, 420), (880, 440));
-        s.Blob((850, 530), (960, 540), (940, 640), (860, 600));
-        var torso = s.Tube(170, (380, 460), (640, 480));
-        torso.Line(520, 380, 520, 570);
-        s.Tube(50, (400, 440), (300, 540), (200, 560));
-        s.Circle(185, 560, 34);
-        s.Circle(290, 430, 100);
-        s.Box(220, 370, 150, 90, 36);
-        s.Eye(260, 410, 28, -0.3f, 0);
-        s.Eye(330, 410, 28, -0.3f, 0);
-        s.Smile(285, 490, 50);
-        foreach (var (x, y, r) in new[] { (250f, 140f, 30f), (290f, 80f, 22f), (230f, 70f, 20f) })
-            s.Circle(x, y, r);
-        LittleFish(s, 620, 720, 200);
-        s.Starfish(300, 790, 80, 38, 10);
+        // A diver gliding down over the reef, air tank on the back, flippers kicking, waving at a fish.
+        s.Meadow(880, waves: 4);
+        Weed(s, 130, 880, 300, 30);
+        Shell(s, 520, 900, 140);
+        s.Rock(720, 900, 200, 110);
+        s.Starfish(320, 872, 62, 28, 10);
+        Bubbles(s, (170, 150, 34), (240, 90, 26), (120, 240, 26));
+        LittleFish(s, 800, 300, 280);
+        using (s.Place(512, 540, 1, 15))
+        {
+            // Flippers and legs, the air tank, the body in its suit, the waving arm, the head with its mask.
+            s.Blob((300, -40), (420, -100), (440, -60), (330, 20));
+            s.Blob((300, 40), (430, 40), (430, 90), (320, 90));
+            s.Tube(70, (60, 0), (190, -30), (320, -20));
+            s.Tube(70, (60, 30), (190, 50), (320, 60));
+            var tank = s.Box(-180, -130, 260, 80, 40);
+            tank.Line(-120, -140, -120, -40);
+            var body = s.Blob((-230, -40), (-120, -70), (60, -60), (110, 10), (60, 70), (-120, 70), (-230, 40));
+            body.Line(-60, -80, -60, 80);
+            s.Tube(50, (-160, 40), (-220, 130), (-300, 170));
+            s.Circle(-310, 175, 32);
+            s.Circle(-300, -10, 80);
+            var mask = s.Box(-380, -50, 100, 64, 24);
+            mask.Line(-330, -55, -330, 20);
+            s.Tube(28, (-300, 60), (-360, 40), (-380, 10)).Solid();
+        }
     }
 
     private static void KelpForest(Sketch s)
