@@ -21,16 +21,15 @@ public static class RedrawBacklog
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
             "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
-        // underwater: 52 of 64
+        // underwater: 39 of 64
         [
-            "clownfish", "pufferfish", "angelfish", "octopus", "crab", "lobster", "shrimp", "seahorse",
+            "clownfish", "pufferfish", "angelfish", "octopus", "crab", "lobster",
             "starfish", "jellyfish", "whale", "dolphin", "shark", "sea_turtle", "manta_ray", "eel", "squid",
-            "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca", "sea_otter",
-            "anglerfish", "flatfish", "hammerhead_shark", "swordfish", "school_of_fish", "lionfish",
-            "boxfish", "flying_fish", "nautilus", "sea_anemone", "seagull", "pelican", "parrotfish",
-            "sunfish", "manatee", "coral", "seaweed", "scallop_shell", "conch_shell", "diving_helmet",
+            "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca",
+            "anglerfish", "hammerhead_shark", "swordfish",
+            "boxfish", "flying_fish", "seagull", "pelican", "parrotfish",
+            "coral", "seaweed", "scallop_shell",
             "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
-            "buoy",
         ],
         // fantasy: 51 of 71
         [
@@ -50,13 +49,13 @@ public static class RedrawBacklog
             "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
             "safari_camp",
         ],
-        // forest: 43 of 53
+        // forest: 24 of 53
         [
-            "fox", "bear", "deer", "squirrel", "hedgehog", "hare", "badger", "raccoon", "beaver", "wolf",
-            "wild_boar", "chipmunk", "robin", "frog", "snail", "ladybug", "caterpillar", "moth",
-            "stag_beetle", "skunk", "mole", "bat", "fawn", "beaver_dam", "owl_night", "lily_pond",
-            "bear_fishing", "toadstool", "oak_tree", "mushrooms", "acorn", "pinecone", "oak_leaf",
-            "maple_leaf", "wild_strawberries", "canoe", "tree_stump", "bird_nest", "lantern", "backpack",
+            "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver",
+            "frog", "snail", "ladybug", "caterpillar",
+            "bat",
+            "toadstool", "oak_tree", "acorn", "pinecone",
+            "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
             "birdhouse", "lynx", "spider",
         ],
         // desert: 9 of 45
@@ -64,13 +63,12 @@ public static class RedrawBacklog
             "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm",
             "canyon", "jeep", "covered_wagon",
         ],
-        // air: 37 of 46
+        // air: 20 of 46
         [
-            "jet_plane", "helicopter", "blimp", "rocket", "kite", "paper_plane", "eagle", "owl", "parrot",
-            "glider", "biplane", "swallow", "pelican", "flamingo", "hummingbird", "seagull", "pigeon",
-            "toucan", "bat", "butterfly", "bee", "dragonfly", "ladybird", "cloud", "sun", "rain_cloud",
-            "snow_cloud", "storm_cloud", "windsock", "wind_turbines", "satellite", "flying_disc",
-            "party_balloons", "weathervane", "pinwheel", "drone", "space_shuttle",
+            "jet_plane", "helicopter", "blimp", "rocket", "kite", "owl",
+            "bat", "butterfly", "bee", "dragonfly", "ladybird", "cloud", "sun", "rain_cloud",
+            "snow_cloud", "storm_cloud", "wind_turbines", "satellite",
+            "weathervane", "drone",
         ],
     ];
 

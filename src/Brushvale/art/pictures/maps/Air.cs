@@ -212,29 +212,51 @@ internal static class Air
 
     private static void PaperPlane(Sketch s)
     {
-        s.Cloud(780, 780, 260);
-        s.Cloud(230, 200, 200);
-        s.Curve((330, 660), (220, 740), (200, 840), (90, 900));
-        s.Polygon((300, 620), (900, 230), (520, 540));
-        var wing = s.Polygon((120, 420), (900, 230), (440, 560));
-        wing.Line(440, 560, 900, 230);
-        s.Polygon((440, 560), (900, 230), (520, 700));
+        // A folded paper plane sailing over the rooftops, a dotted loop of its flight behind it.
+        s.Cloud(560, 120, 220);
+        s.Cloud(840, 580, 200);
+        s.Sun(150, 150, 66);
+        foreach (var (x, y) in new[] { (120f, 600f), (150f, 530f), (210f, 490f), (280f, 500f), (310f, 570f), (270f, 640f), (200f, 650f), (170f, 590f) })
+            s.Dot(x, y, 10);
+        // Two little houses with their roofs at the foot of the page.
+        foreach (var (x, w) in new[] { (220f, 260f), (640f, 300f) })
+        {
+            var house = s.Box(x, 780, w, 170, 8);
+            house.Line(x + w / 2, 780, x + w / 2, 960);
+            s.Polygon((x - 30, 790), (x + w / 2, 660), (x + w + 30, 790));
+            s.Box(x + 30, 820, 60, 60, 6);
+        }
+
+        // The plane: near wing, the keel fold, the far wing, each its own face of paper.
+        s.Polygon((260, 470), (920, 250), (580, 540));
+        s.Polygon((260, 470), (920, 250), (660, 600), (560, 650));
+        var wing = s.Polygon((260, 470), (920, 250), (720, 430), (400, 540));
+        wing.Line(920, 250, 480, 510);
     }
 
     private static void Eagle(Sketch s)
     {
-        s.Mirrored(512, () =>
-        {
-            s.Svg("M 470 420 Q 300 280 90 300 L 120 360 L 90 400 L 140 440 L 110 490 L 180 510 L 170 560 L 260 560 Q 360 560 460 520 Z");
-        });
-        var tail = s.Polygon((450, 700), (390, 880), (512, 910), (634, 880), (574, 700));
-        tail.Line(470, 720, 450, 920).Line(554, 720, 574, 920);
-        var body = s.Ellipse(512, 580, 120, 170);
-        body.Curve((420, 640), (470, 680), (512, 650), (554, 680), (604, 640));
-        s.Circle(512, 360, 110);
-        s.Eye(470, 340, 28, 0, 0.3f);
-        s.Eye(554, 340, 28, 0, 0.3f);
-        s.Svg("M 470 400 Q 512 380 554 400 Q 550 460 512 480 Q 500 450 470 400 Z");
+        // An eagle perched on a high rock, white head turned, hooked beak, talons gripping the stone.
+        s.Cloud(800, 150, 240);
+        var mountain = s.Polygon((560, 900), (760, 520), (960, 900));
+        mountain.Polyline((600, 680), (680, 660), (720, 700), (770, 650), (820, 700), (860, 660), (940, 690));
+        var rock = s.Blob((90, 950), (140, 800), (300, 720), (560, 710), (700, 800), (740, 950));
+        rock.Curve((200, 860), (330, 820), (420, 860));
+        // Tail feathers down over the rock, the body with its folded wing, then the talons.
+        var tail = s.Polygon((560, 600), (700, 820), (640, 850), (600, 820), (560, 850), (520, 660));
+        tail.Line(580, 640, 620, 840);
+        var body = s.Blob((330, 380), (460, 350), (580, 420), (620, 560), (580, 680), (470, 720), (360, 680), (320, 540));
+        var wing = s.Blob((440, 420), (560, 420), (640, 560), (660, 720), (560, 700), (460, 560));
+        wing.Curve((480, 480), (560, 520), (640, 620)).Curve((460, 560), (560, 600), (630, 700));
+        foreach (var x in new[] { 390f, 480f })
+            s.Blob((x - 44, 735), (x - 20, 690), (x + 20, 690), (x + 44, 735), (x, 748));
+
+        // The white head, its hooked beak, its heavy brow.
+        var head = s.Blob((220, 280), (270, 180), (380, 150), (470, 200), (480, 300), (440, 400), (330, 430), (260, 380));
+        head.Polyline((250, 400), (300, 380), (340, 420), (390, 380), (430, 420), (480, 380));
+        s.Svg("M 250 230 Q 160 230 140 300 Q 140 340 170 340 Q 180 300 220 300 L 260 300 Z");
+        s.Curve((230, 220), (290, 215), (340, 230));
+        s.Eye(300, 250, 30, -0.6f, 0.1f);
     }
 
     private static void Owl(Sketch s)
@@ -259,19 +281,30 @@ internal static class Air
 
     private static void Parrot(Sketch s)
     {
-        s.Tube(60, (100, 640), (924, 600));
-        s.Taper(80, 30, (560, 660), (600, 800), (640, 940));
-        s.Taper(80, 30, (600, 640), (680, 780), (760, 900));
-        s.Blob((440, 380), (560, 340), (650, 450), (640, 620), (560, 690), (460, 650), (420, 520));
-        var wing = s.Blob((540, 440), (650, 460), (680, 620), (620, 720), (560, 600));
-        wing.Line(560, 540, 700, 560).Line(580, 620, 700, 650);
-        s.Circle(480, 300, 120);
-        s.Svg("M 380 270 Q 300 260 290 340 Q 300 400 340 410 Q 330 350 390 340 Z");
-        s.Circle(480, 280, 46);
-        s.Dot(470, 280, 18);
-        s.Blob((470, 640), (500, 620), (520, 650), (490, 660));
-        foreach (var x in new[] { 480f, 560f })
-            s.Blob((x - 40, 630), (x, 600), (x + 40, 630), (x, 660));
+        // A macaw perched on a jungle branch, long tail hanging down, wing feathers in bands, a nut in one foot.
+        foreach (var (x, y, a, size) in new[] { (860f, 420f, -60f, 1.2f), (140f, 440f, -110f, 1.2f), (780f, 700f, 60f, 1f), (230f, 720f, 120f, 1f) })
+            using (s.Place(x, y, size, a))
+            {
+                var leaf = s.Blob((-120, 0), (-40, -50), (80, -40), (130, 0), (80, 40), (-40, 50));
+                leaf.Line(-140, 0, 140, 0);
+            }
+
+        s.Taper(80, 50, (80, 600), (500, 560), (944, 520));
+        // The long tail, the body, the wing with three bands of feathers.
+        var tail = s.Taper(120, 50, (560, 620), (620, 780), (660, 960));
+        tail.Line(600, 640, 660, 970);
+        var body = s.Blob((420, 300), (520, 260), (620, 350), (650, 500), (600, 620), (500, 640), (420, 560), (390, 420));
+        var wing = s.Blob((520, 330), (640, 380), (690, 520), (660, 680), (580, 620), (520, 470));
+        wing.Curve((520, 420), (600, 440), (680, 480)).Curve((530, 520), (610, 540), (680, 580));
+        foreach (var x in new[] { 470f, 560f })
+            s.Blob((x - 40, 590), (x, 560), (x + 40, 590), (x + 20, 620), (x - 20, 620));
+        // Big head with the bare eye patch and the great curved beak.
+        var head = s.Blob((330, 220), (370, 140), (460, 110), (540, 150), (560, 240), (510, 320), (400, 330), (340, 290));
+        head.Curve((380, 150), (400, 250), (500, 300));
+        var beak = s.Svg("M 350 190 Q 240 190 230 290 Q 240 330 270 320 Q 280 270 340 280 Z");
+        beak.Curve((250, 300), (280, 260), (345, 250));
+        s.Ellipse(440, 210, 56, 48);
+        s.Eye(440, 210, 30, -0.5f, 0.1f);
     }
 
     // ---- more pictures --------------------------------------------------------------------
@@ -301,159 +334,269 @@ internal static class Air
 
     private static void Glider(Sketch s)
     {
-        s.Cloud(200, 820, 240);
-        s.Cloud(830, 850, 200);
-        var wing = s.Box(60, 380, 904, 90, 45);
-        wing.Line(250, 370, 250, 480).Line(774, 370, 774, 480);
-        s.Box(380, 700, 264, 60, 30);
-        s.Taper(70, 40, (512, 340), (512, 520), (512, 740));
-        s.Ellipse(512, 330, 60, 200);
-        s.Ellipse(512, 260, 34, 80);
-        s.Box(496, 660, 32, 120, 14);
+        // A glider soaring silently over the hills on its long slim wings, the pilot waving from the bubble canopy.
+        s.Cloud(180, 150, 220);
+        s.Cloud(800, 720, 200);
+        var hills = s.Svg("M 56 958 L 56 820 Q 250 700 450 800 Q 650 720 968 820 L 968 958 Z");
+        hills.Curve((40, 900), (300, 860), (600, 900), (1000, 870));
+        s.Bush(300, 800, 220);
+        // Far wing tip behind, the tail, the body, the near wing, then the canopy and pilot.
+        s.Taper(70, 40, (560, 420), (800, 300), (930, 240));
+        var fin = s.Polygon((800, 430), (850, 250), (910, 250), (900, 440));
+        fin.Line(820, 330, 920, 330);
+        s.Ellipse(860, 440, 90, 24);
+        var body = s.Blob((130, 500), (200, 440), (380, 420), (600, 430), (900, 450), (900, 480), (600, 500), (380, 540), (200, 550));
+        body.Curve((150, 520), (300, 500), (420, 520));
+        var wing = s.Taper(110, 50, (520, 480), (300, 600), (100, 700));
+        wing.Line(380, 480, 300, 700);
+        s.Svg("M 225 450 Q 250 330 360 330 Q 460 340 485 455 Z");
+        s.Circle(340, 400, 44);
+        s.DotEye(325, 392, 11);
+        s.Smile(320, 420, 34);
     }
 
     private static void Biplane(Sketch s)
     {
-        s.Cloud(200, 160, 220);
-        s.Cloud(850, 800, 200);
-        foreach (var x in new[] { 300f, 560f })
-            s.Line(x, 380, x, 560);
-        s.Box(220, 340, 520, 60, 28);
-        s.Polygon((150, 520), (120, 360), (220, 360), (300, 500));
-        var body = s.Blob((130, 540), (300, 470), (560, 450), (760, 470), (790, 540), (760, 620), (540, 640), (300, 610));
-        body.Line(690, 420, 690, 680);
-        s.Circle(450, 430, 56);
-        s.Box(400, 400, 100, 30, 14);
-        s.Box(220, 550, 520, 60, 28);
-        s.Ellipse(810, 400, 30, 120);
-        s.Ellipse(810, 680, 30, 120);
-        s.Circle(810, 540, 40);
-        s.Line(420, 640, 420, 740);
-        s.Wheel(420, 770, 50);
+        // An old biplane looping over the fields: two stacked wings on struts, a round nose, the pilot in goggles.
+        s.Cloud(200, 150, 230);
+        s.Cloud(830, 820, 200);
+        s.Sun(860, 150, 66);
+        var fields = s.Svg("M 56 958 L 56 860 Q 300 800 600 860 Q 800 900 968 860 L 968 958 Z");
+        fields.Line(300, 850, 250, 960).Line(650, 860, 700, 960);
+        // Top wing, struts, the body with its tail, bottom wing, wheels.
+        var top = s.Box(200, 300, 520, 70, 34);
+        top.Line(330, 290, 330, 380).Line(590, 290, 590, 380);
+        foreach (var x in new[] { 300f, 620f })
+            s.Tube(22, (x, 360), (x + 10, 520)).Solid();
+        s.Polygon((800, 420), (870, 300), (920, 300), (900, 470));
+        var body = s.Blob((220, 440), (300, 400), (600, 410), (900, 440), (910, 480), (600, 510), (300, 540), (220, 520));
+        body.Line(460, 380, 460, 560);
+        s.Ellipse(860, 480, 90, 24);
+        foreach (var x in new[] { 330f, 480f })
+        {
+            s.Tube(20, (x, 520), (x - 30, 640)).Solid();
+            s.Wheel(x - 30, 660, 50);
+        }
+
+        var low = s.Box(180, 500, 540, 70, 34);
+        low.Line(330, 490, 330, 580).Line(590, 490, 590, 580);
+        // Round nose and propeller.
+        s.Ellipse(180, 470, 30, 150);
+        var nose = s.Circle(220, 470, 70);
+        nose.Arc(220, 470, 34, 34, 0, 360);
+        // The pilot with goggles and a scarf blowing back.
+        s.Taper(40, 20, (470, 380), (580, 350), (640, 370));
+        s.Circle(430, 350, 52);
+        s.Box(380, 330, 100, 30, 14);
+        s.Svg("M 370 410 Q 370 380 430 380 Q 500 380 500 410 Z");
     }
 
     private static void Swallow(Sketch s)
     {
-        s.Cloud(200, 820, 220);
-        s.Svg("M 480 450 Q 600 260 860 180 Q 720 340 600 480 Z");
-        s.Taper(50, 8, (640, 500), (800, 500), (930, 430));
-        s.Taper(50, 8, (640, 530), (800, 600), (910, 680));
-        var body = s.Ellipse(520, 500, 170, 80, -5);
-        body.Curve((380, 530), (500, 560), (660, 520));
-        s.Svg("M 520 500 Q 660 640 860 780 Q 640 760 460 540 Z");
-        s.Circle(340, 470, 80);
-        s.Polygon((270, 450), (200, 475), (270, 495));
-        s.Eye(330, 450, 28, -0.4f, 0.1f);
+        // A swallow swooping low over the meadow, long pointed wings, its tail forked into two streamers.
+        s.Cloud(200, 150, 220);
+        s.Cloud(840, 120, 200);
+        s.Meadow(860, waves: 4);
+        s.Flower(170, 820, 40);
+        s.Tuft(420, 870, 90, 110);
+        s.Tuft(780, 870, 80, 100);
+        // The far wing raised behind, the forked tail, the body, the near wing swept down.
+        using var bird = s.Place(-52, -45, 1.1f);
+        var far = s.Blob((500, 420), (560, 300), (700, 200), (860, 160), (760, 260), (620, 400), (560, 460));
+        far.Curve((520, 420), (640, 300), (820, 180));
+        s.Taper(70, 16, (640, 470), (800, 440), (940, 380));
+        s.Taper(70, 16, (640, 480), (790, 520), (920, 600));
+        var body = s.Blob((260, 440), (320, 380), (440, 370), (600, 420), (700, 470), (600, 520), (440, 530), (300, 500));
+        body.Curve((250, 470), (380, 480), (520, 520), (650, 500));
+        var near = s.Blob((430, 470), (520, 480), (620, 560), (720, 700), (600, 650), (470, 560));
+        near.Curve((450, 490), (560, 560), (690, 680));
+        s.Polygon((270, 420), (200, 445), (270, 465));
+        s.Eye(320, 425, 30, -0.5f, 0.1f);
     }
 
     private static void Pelican(Sketch s)
     {
-        s.Cloud(800, 160, 240);
-        s.Water(40, 984, 760, 180);
-        s.Box(520, 570, 120, 370, 20);
-        var body = s.Blob((420, 420), (560, 330), (720, 380), (800, 500), (700, 600), (520, 600), (430, 520));
-        body.Curve((540, 420), (640, 470), (740, 520));
-        s.Tube(80, (480, 440), (450, 340), (450, 260));
-        s.Circle(440, 230, 80);
-        var pouch = s.Svg("M 380 250 Q 260 340 140 300 L 130 270 Q 250 270 380 220 Z");
-        pouch.Curve((130, 265), (260, 260), (380, 235));
-        s.Eye(450, 210, 28, -0.4f, 0.1f);
+        // A pelican perched on an old mooring post, its big pouch bulging with the fish it just caught.
+        s.Sun(860, 150, 70);
+        s.Cloud(250, 140, 220);
+        var post = s.Box(470, 660, 160, 260, 24);
+        post.Line(460, 740, 640, 740);
+        // Webbed feet over the top of the post, the round body, the folded wing.
+        foreach (var x in new[] { 500f, 600f })
+            s.Blob((x - 46, 670), (x, 630), (x + 46, 670), (x, 680));
+        var body = s.Blob((430, 470), (540, 400), (700, 420), (860, 520), (900, 600), (780, 640), (560, 650), (450, 600));
+        var wing = s.Blob((560, 460), (700, 450), (860, 540), (880, 600), (720, 600), (590, 570));
+        wing.Curve((600, 510), (720, 540), (860, 580));
+        // Short neck up to the head, the long bill with its big round pouch under it.
+        s.Taper(120, 100, (480, 520), (430, 420), (420, 330));
+        var pouch = s.Blob((380, 320), (300, 390), (170, 420), (110, 380), (160, 340), (300, 310));
+        pouch.Curve((180, 340), (230, 370), (300, 360));
+        s.Blob((150, 345), (110, 320), (90, 350), (130, 360));
+        s.Svg("M 390 290 L 100 310 Q 80 320 100 332 L 390 330 Z");
+        s.Circle(430, 280, 80);
+        s.Eye(440, 260, 30, -0.4f, 0.1f);
+        // The sea round the post.
+        var sea = s.Meadow(800, waves: 5);
+        sea.Curve((40, 890), (300, 860), (600, 900), (1000, 870));
     }
 
     private static void Stork(Sketch s)
     {
-        s.Ground(40, 984, 880, 80);
-        s.Polygon((100, 900), (100, 700), (440, 540), (780, 700), (780, 900));
-        s.Window(180, 740, 110, 100);
-        s.Window(560, 740, 110, 100);
-        s.Box(560, 460, 120, 220, 0);
-        using (s.Place(620, 470, 1.45f))
-        {
-            s.Line(-20, -10, -30, -150);
-            s.Line(20, -10, 30, -150);
-            var body = s.Blob((-80, -190), (20, -240), (160, -210), (220, -150), (140, -110), (-20, -110));
-            body.Curve((80, -200), (140, -170), (210, -150));
-            s.Tube(44, (-40, -180), (-100, -240), (-120, -280));
-            s.Circle(-130, -270, 40);
-            s.Polygon((-160, -280), (-280, -240), (-160, -250));
-            s.DotEye(-125, -278, 9);
-        }
-
-        s.Fluffy(620, 470, 150, 45, 9);
+        // A stork standing tall in its big twig nest on top of a chimney, a chick peeping out beside it.
+        s.Cloud(600, 120, 200);
+        s.Sun(860, 130, 64);
+        var roof = s.Polygon((60, 960), (300, 760), (960, 760), (960, 960));
+        roof.Line(40, 860, 980, 860);
+        var chimney = s.Box(380, 640, 240, 180, 10);
+        chimney.Line(370, 700, 630, 700).Line(500, 640, 500, 700);
+        // Legs down into the nest, then the nest of crossing twigs.
+        s.Tube(22, (500, 500), (500, 620)).Solid();
+        s.Tube(22, (560, 500), (570, 620)).Solid();
+        var nest = s.Blob((300, 600), (500, 560), (720, 600), (700, 680), (500, 700), (310, 680));
+        nest.Curve((290, 620), (450, 680), (560, 620), (740, 690)).Curve((300, 660), (420, 610), (600, 660), (700, 560));
+        // The chick's head, the stork's white body and black wing, its long neck and long red beak.
+        s.Circle(660, 560, 50);
+        s.DotEye(670, 550, 12);
+        s.Blob((700, 552), (772, 570), (702, 592)).Solid();
+        var body = s.Blob((380, 380), (480, 320), (620, 340), (720, 420), (640, 500), (500, 520), (400, 480));
+        var wing = s.Blob((500, 360), (620, 350), (760, 430), (700, 480), (560, 480));
+        wing.Curve((540, 380), (620, 420), (740, 440));
+        s.Tube(56, (420, 400), (400, 300), (380, 200));
+        s.Circle(370, 180, 58);
+        s.Taper(50, 18, (330, 190), (230, 230), (130, 270));
+        s.Eye(380, 165, 28, -0.5f, 0.1f);
     }
 
     private static void Flamingo(Sketch s)
     {
-        s.Water(60, 964, 840, 120);
-        s.Box(500, 560, 26, 320, 10);
-        s.Tube(24, (560, 560), (640, 660), (560, 700));
-        var body = s.Blob((380, 480), (480, 400), (640, 410), (720, 470), (660, 560), (500, 580));
-        body.Curve((480, 450), (560, 490), (650, 480));
-        s.Tube(44, (420, 470), (340, 380), (380, 270), (440, 200));
-        s.Circle(450, 180, 56);
-        s.Svg("M 490 170 Q 580 180 570 260 Q 540 230 500 210 Z");
-        s.DotEye(450, 168, 11);
+        // A flamingo standing on one leg in the shallows, neck in an S, its bent beak dipped low.
+        s.Sun(860, 150, 70);
+        foreach (var (x, top) in new[] { (110f, 520f), (170f, 600f) })
+        {
+            s.Tube(20, (x, 820), (x, top + 100)).Solid();
+            s.Box(x - 22, top, 44, 120, 22);
+        }
+
+        var water = s.Meadow(800, waves: 4);
+        water.Curve((40, 900), (300, 870), (600, 910), (1000, 880));
+        // The standing leg with its knee, the tucked leg, the body with its folded wing.
+        s.Tube(24, (600, 620), (610, 760), (600, 860)).Solid();
+        s.Tube(24, (620, 620), (680, 700), (610, 720)).Solid();
+        var body = s.Blob((480, 470), (600, 420), (760, 440), (880, 520), (820, 600), (660, 640), (520, 600));
+        var wing = s.Blob((590, 460), (720, 450), (880, 520), (830, 580), (680, 600), (590, 560));
+        wing.Curve((620, 500), (720, 520), (860, 540)).Curve((620, 550), (720, 570), (840, 570));
+        // The long neck curving up and over, the head, the bent beak with its dark tip.
+        s.Tube(60, (520, 500), (440, 420), (430, 300), (480, 200), (420, 140), (340, 170));
+        s.Circle(340, 190, 56);
+        var beak = s.Blob((300, 190), (260, 230), (250, 300), (280, 310), (300, 250), (340, 230));
+        beak.Line(230, 270, 320, 260);
+        s.Eye(350, 175, 28, -0.5f, 0.1f);
     }
 
     private static void Hummingbird(Sketch s)
     {
-        s.Tube(36, (240, 940), (260, 700), (220, 560));
-        s.Ear(250, 800, 140, 70, -60);
-        s.Svg("M 160 560 L 300 560 L 330 400 Q 300 380 280 420 Q 230 380 180 420 Q 160 380 130 400 Z");
-        s.Taper(24, 10, (520, 420), (420, 420), (320, 430)).Solid();
-        s.Ellipse(640, 260, 130, 70, -60);
-        s.Ellipse(700, 320, 120, 60, -30);
-        s.Taper(70, 30, (640, 520), (720, 640), (760, 760));
-        s.Ellipse(610, 470, 120, 80, 25);
-        s.Circle(540, 420, 64);
-        s.Eye(535, 405, 28, -0.4f, 0.1f);
+        // A hummingbird hovering at a trumpet flower, wings up in a blur, its long beak in the bloom.
+        s.Cloud(560, 120, 200);
+        s.Meadow(900, waves: 4);
+        s.Tuft(620, 910, 90, 110);
+        s.Flower(430, 830, 50);
+        s.Tuft(860, 910, 80, 100);
+        // The flower on its stem, leaves out to the sides, its trumpet open toward the bird.
+        s.Tube(30, (240, 930), (230, 700), (200, 520)).Solid();
+        s.Taper(70, 10, (232, 820), (140, 760), (80, 700));
+        s.Taper(70, 10, (236, 760), (320, 720), (380, 660));
+        var trumpet = s.Blob((170, 520), (180, 420), (260, 340), (380, 300), (420, 330), (400, 420), (330, 470), (250, 540));
+        trumpet.Curve((380, 280), (350, 380), (420, 440));
+        s.Blob((100, 600), (120, 520), (190, 480), (220, 560), (160, 620));
+        // Wings raised behind, the fanned tail, the plump body and big head.
+        var far = s.Blob((640, 420), (620, 270), (660, 130), (720, 110), (730, 250), (700, 420));
+        far.Curve((650, 400), (670, 250), (710, 120));
+        var tail = s.Blob((720, 600), (800, 690), (860, 800), (790, 820), (740, 760), (700, 800), (660, 700));
+        tail.Line(720, 620, 810, 820);
+        var body = s.Blob((500, 430), (560, 380), (660, 400), (740, 490), (760, 600), (700, 660), (610, 640), (540, 560));
+        body.Curve((520, 470), (590, 520), (640, 640));
+        var wing = s.Blob((620, 450), (680, 300), (780, 160), (850, 150), (820, 300), (720, 470));
+        wing.Curve((650, 440), (740, 300), (830, 170));
+        var head = s.Circle(520, 400, 100);
+        head.Curve((420, 430), (500, 470), (600, 460));
+        s.Taper(30, 10, (440, 395), (370, 380), (300, 370)).Solid();
+        s.Eye(510, 380, 32, -0.5f, 0.1f);
     }
 
     private static void Seagull(Sketch s)
     {
-        s.Sun(840, 160, 60);
-        s.Water(40, 984, 820, 120);
-        s.Mirrored(512, () => s.Svg("M 500 460 Q 380 300 180 340 Q 120 360 100 400 Q 240 380 330 440 Q 420 500 480 520 Z"));
-        s.Ellipse(512, 510, 120, 90);
-        s.Polygon((470, 580), (512, 680), (554, 580));
-        s.Circle(512, 430, 80);
-        s.Polygon((490, 470), (534, 470), (512, 530));
-        s.Eye(480, 415, 28, 0, 0.3f);
-        s.Eye(544, 415, 28, 0, 0.3f);
+        // A seagull gliding over the waves on long bent wings, a little sailboat out on the sea.
+        s.Sun(860, 140, 66);
+        s.Cloud(200, 130, 220);
+        var sea = s.Meadow(780, waves: 5);
+        sea.Curve((40, 880), (300, 850), (600, 890), (1000, 860));
+        var sail = s.Polygon((780, 740), (780, 560), (890, 740));
+        sail.Line(780, 650, 890, 650);
+        s.Svg("M 720 740 L 920 740 Q 900 790 860 800 L 760 800 Q 730 790 720 740 Z");
+        // Wings bent at the wrist like a wide M, then the body and head.
+        using var gull = s.Place(-56, -52, 1.12f);
+        s.Mirrored(470, () =>
+        {
+            var wing = s.Blob((440, 420), (330, 340), (230, 330), (90, 400), (200, 390), (300, 420), (420, 480));
+            wing.Curve((100, 395), (180, 370), (240, 360));
+        });
+        var body = s.Blob((360, 440), (440, 400), (560, 410), (700, 450), (560, 500), (420, 500));
+        body.Curve((600, 420), (640, 450), (600, 495));
+        s.Circle(390, 420, 62);
+        s.Blob((345, 412), (250, 428), (245, 458), (345, 456));
+        s.Dot(275, 450, 9);
+        s.Eye(385, 405, 28, -0.5f, 0.1f);
     }
 
     private static void Pigeon(Sketch s)
     {
-        s.Ground(100, 924, 860);
+        // A plump park pigeon strutting along the path, head bobbing down to peck at breadcrumbs.
+        s.Cloud(780, 140, 230);
+        var path = s.Meadow(800, waves: 3);
+        path.Curve((40, 880), (500, 860), (1000, 880));
+        foreach (var (x, y) in new[] { (180f, 770f), (230f, 790f), (150f, 810f) })
+            s.Box(x - 22, y - 16, 44, 32, 10);
+        s.Tuft(880, 810, 90, 110);
+        // Pink feet, tail, the plump body, the wing with its two bars.
         foreach (var x in new[] { 480f, 580f })
-        {
-            s.Box(x - 14, 680, 28, 190, 10);
-            s.Ellipse(x, 866, 50, 18);
-        }
-
-        s.Taper(110, 60, (700, 600), (820, 650), (880, 700));
-        s.Blob((340, 520), (460, 440), (660, 470), (760, 560), (680, 700), (480, 720), (360, 640));
-        var wing = s.Blob((500, 540), (660, 520), (740, 600), (640, 660), (520, 630));
-        wing.Line(600, 520, 600, 670).Line(660, 520, 660, 670);
-        s.Circle(360, 380, 100);
-        s.Curve((270, 430), (360, 470), (450, 430));
-        s.Polygon((270, 370), (200, 395), (270, 415));
-        s.Eye(360, 355, 30, -0.4f, 0.1f);
+            s.Tube(20, (x, 640), (x - 10, 800)).Solid();
+        s.Blob((700, 480), (880, 430), (900, 500), (720, 580));
+        var body = s.Blob((300, 520), (400, 420), (560, 380), (720, 430), (760, 530), (680, 640), (500, 670), (360, 630));
+        var wing = s.Blob((500, 430), (650, 420), (770, 500), (740, 590), (600, 600), (500, 530));
+        wing.Curve((560, 450), (600, 520), (590, 600)).Curve((640, 440), (680, 520), (670, 600));
+        // The bobbing head on its shiny neck band, pecking down.
+        var neck = s.Taper(130, 110, (420, 470), (340, 520), (300, 580));
+        neck.Curve((400, 410), (370, 500), (290, 560));
+        s.Circle(260, 620, 70);
+        s.Polygon((205, 645), (160, 735), (240, 690));
+        s.Eye(255, 605, 28, -0.3f, 0.4f);
     }
 
     private static void Toucan(Sketch s)
     {
-        s.Tube(60, (100, 700), (924, 680));
-        s.Taper(90, 60, (560, 640), (600, 800), (620, 920));
-        var body = s.Blob((420, 340), (560, 320), (640, 460), (640, 620), (560, 720), (440, 650), (400, 480));
-        body.Curve((400, 420), (480, 500), (460, 620));
-        s.Circle(470, 300, 110);
-        var bill = s.Svg("M 380 250 Q 200 220 120 330 Q 220 330 390 350 Z");
-        bill.Curve((120, 320), (250, 285), (390, 295));
-        s.Circle(470, 280, 46);
-        s.Dot(460, 280, 18);
-        foreach (var x in new[] { 430f, 510f })
-            s.Blob((x - 36, 680), (x, 655), (x + 36, 680), (x, 700));
+        // A toucan on a branch among big leaves, its huge banded beak almost as long as its body.
+        foreach (var (x, y, a, size) in new[] { (860f, 560f, -60f, 1.2f), (820f, 780f, 50f, 1.1f), (170f, 800f, 130f, 1.1f), (120f, 580f, -120f, 1f) })
+            using (s.Place(x, y, size, a))
+            {
+                var leaf = s.Blob((-120, 0), (-40, -50), (80, -40), (130, 0), (80, 40), (-40, 50));
+                leaf.Line(-140, 0, 140, 0);
+            }
+
+        s.Cloud(820, 160, 230);
+        s.Taper(80, 50, (80, 700), (500, 680), (944, 640));
+        // Tail hanging below the branch, the black body with its white bib.
+        s.Taper(110, 70, (640, 640), (680, 780), (700, 900));
+        var body = s.Blob((470, 310), (600, 290), (690, 400), (700, 560), (640, 690), (520, 700), (450, 600), (430, 430));
+        body.Curve((420, 480), (520, 460), (560, 400), (560, 280));
+        var wing = s.Blob((590, 370), (690, 430), (710, 580), (660, 690), (610, 600));
+        wing.Curve((600, 480), (660, 500), (705, 540));
+        foreach (var x in new[] { 500f, 620f })
+            s.Blob((x - 40, 690), (x, 660), (x + 40, 690), (x, 710));
+        // The head and that huge beak with its bands.
+        s.Circle(520, 300, 90);
+        var beak = s.Blob((470, 260), (380, 220), (220, 240), (110, 320), (160, 360), (300, 340), (470, 340));
+        beak.Line(120, 335, 480, 305).Line(360, 180, 340, 380).Line(250, 180, 230, 380);
+        s.Eye(540, 280, 32, -0.4f, 0.1f);
     }
 
     private static void Bat(Sketch s)
@@ -632,16 +775,29 @@ internal static class Air
 
     private static void Windsock(Sketch s)
     {
-        s.Ground(60, 964, 880, 70);
-        s.Cloud(800, 180, 220);
-        s.Box(180, 200, 40, 690, 14);
-        s.Circle(200, 190, 30);
-        var sock = s.Svg("M 220 260 L 820 330 Q 850 380 820 430 L 220 500 Z");
-        foreach (var x in new[] { 370f, 520f, 670f })
-            sock.Line(x, 200, x, 560);
-        s.Box(210, 250, 30, 260, 10);
-        s.Curve((520, 620), (640, 600), (760, 620));
-        s.Curve((560, 700), (680, 680), (800, 700));
+        // A striped windsock at the little airfield, blown out straight, a small plane flying past.
+        s.Cloud(220, 160, 220);
+        s.Cloud(700, 120, 200);
+        s.Meadow(860, waves: 4);
+        s.Tuft(160, 870, 90, 110);
+        s.Tuft(880, 870, 90, 110);
+        s.Flower(700, 810, 40);
+        var pole = s.Box(210, 300, 44, 590, 14);
+        pole.Line(200, 600, 264, 600);
+        s.Box(170, 860, 124, 50, 14);
+        // The sock: five bands narrowing away from its ring, the loose end fluttering.
+        var sock = s.Blob((250, 320), (450, 350), (640, 390), (800, 420), (880, 400), (900, 440), (860, 470), (880, 500), (800, 490), (640, 500), (450, 520), (250, 560));
+        foreach (var x in new[] { 370f, 500f, 630f, 760f })
+            sock.Line(x, 300, x - 10, 580);
+        s.Ellipse(250, 440, 40, 124);
+        // A little plane in the distance.
+        using (s.Place(690, 680, 0.7f))
+        {
+            s.Polygon((100, -10), (140, -110), (190, -110), (180, 0));
+            var plane = s.Blob((-190, 10), (-130, -40), (100, -40), (190, -10), (190, 30), (-130, 40));
+            plane.Line(-110, -60, -110, 60);
+            s.Ellipse(0, 20, 90, 26);
+        }
     }
 
     /// <summary>A wind turbine standing on <paramref name="groundY"/>: tower, hub and three blades.</summary>
@@ -692,13 +848,31 @@ internal static class Air
 
     private static void FlyingDisc(Sketch s)
     {
-        s.Cloud(820, 820, 220);
-        s.Sun(180, 180, 60);
-        s.Curve((120, 640), (220, 600), (300, 610));
-        s.Curve((140, 740), (240, 700), (320, 700));
-        var disc = s.Ellipse(580, 520, 330, 150, -12);
-        disc.Arc(580, 500, 240, 90, 0, 360);
-        s.Star(580, 500, 70, 32);
+        // A puppy leaping high in the park to catch a flying disc.
+        s.Cloud(200, 150, 230);
+        s.Sun(860, 150, 66);
+        s.Meadow(850, waves: 4);
+        s.Tuft(160, 860, 90, 110);
+        s.Tuft(860, 860, 90, 110);
+        s.Flower(680, 810, 40);
+        // The disc: a tilted rim with a stripe round it.
+        var disc = s.Ellipse(360, 300, 170, 60, -15);
+        disc.Curve((180, 330), (360, 270), (540, 230));
+        s.Ellipse(360, 290, 90, 28, -15);
+        // The puppy at full stretch: back legs kicking, front paws reaching, ears flying.
+        s.Taper(60, 40, (700, 560), (800, 620), (880, 700));
+        s.Taper(60, 40, (640, 560), (720, 660), (760, 760));
+        s.Taper(40, 20, (740, 480), (820, 420), (880, 400));
+        var body = s.Blob((470, 480), (560, 430), (700, 440), (760, 500), (720, 580), (580, 590), (480, 560));
+        body.Curve((560, 440), (590, 520), (570, 600));
+        s.Taper(56, 40, (500, 500), (420, 470), (360, 420));
+        s.Taper(56, 40, (520, 520), (430, 520), (370, 490));
+        s.Blob((450, 330), (520, 300), (590, 330), (600, 390), (540, 440), (460, 430));
+        s.Blob((390, 410), (420, 370), (480, 370), (500, 420), (470, 460), (410, 455));
+        s.Ellipse(392, 400, 24, 20).Solid();
+        s.Curve((420, 435), (445, 445), (470, 430));
+        s.Blob((560, 330), (630, 340), (660, 440), (610, 460), (580, 400));
+        s.Eye(510, 355, 30, -0.4f, -0.2f);
     }
 
     private static void Balloon(Sketch s, float x, float y, float scale)
@@ -727,63 +901,95 @@ internal static class Air
 
     private static void Airport(Sketch s)
     {
-        s.Ground(40, 984, 880, 80);
-        var tower = s.Box(140, 340, 90, 550, 0);
-        tower.Line(120, 560, 250, 560);
-        s.Polygon((100, 350), (130, 220), (240, 220), (270, 350));
-        s.Box(90, 190, 190, 40, 14);
-        var terminal = s.Box(230, 640, 300, 250, 10);
-        terminal.Line(210, 720, 550, 720);
-        s.Door(340, 890, 80, 120);
-        s.Polygon((660, 560), (730, 560), (680, 400), (640, 400));
-        var body = s.Svg("M 560 620 Q 560 570 610 570 L 860 570 Q 950 570 960 620 Q 950 670 860 670 L 610 670 Q 560 670 560 620 Z");
-        body.Line(550, 645, 970, 645);
-        foreach (var x in new[] { 650f, 720f, 790f })
-            s.Circle(x, 610, 22);
-        s.Polygon((720, 640), (820, 640), (760, 740), (700, 740));
-        s.Line(620, 670, 620, 830);
-        s.Line(880, 670, 880, 830);
-        s.Wheel(620, 840, 45);
-        s.Wheel(880, 840, 45);
-        s.Cloud(640, 180, 220);
-        s.Sun(880, 320, 60);
+        // A little airport: the control tower, the terminal, a plane rolling along the runway, another taking off.
+        s.Sun(870, 140, 64);
+        s.Cloud(430, 130, 220);
+        var runway = s.Box(56, 860, 912, 90, 24);
+        foreach (var x in new[] { 150f, 350f, 550f, 750f })
+            runway.Line(x, 905, x + 110, 905);
+        // The control tower and its glass cab.
+        var tower = s.Box(120, 360, 90, 510, 8);
+        tower.Line(100, 600, 230, 600);
+        var cab = s.Polygon((70, 370), (110, 250), (220, 250), (260, 370));
+        cab.Line(60, 310, 270, 310);
+        s.Box(95, 215, 140, 44, 14);
+        // The terminal with its windows.
+        var terminal = s.Box(240, 650, 280, 220, 10);
+        terminal.Line(220, 730, 540, 730).Line(380, 650, 380, 730);
+        s.Box(350, 780, 60, 90, 8);
+        // The plane on the runway: tail fin, body with windows, wing, short legs with wheels on the ground.
+        s.Polygon((850, 640), (900, 480), (950, 480), (950, 660));
+        var body = s.Blob((540, 740), (580, 680), (700, 660), (900, 650), (955, 690), (900, 770), (700, 780), (580, 780));
+        body.Line(530, 745, 960, 720);
+        foreach (var x in new[] { 660f, 730f, 800f })
+            s.Circle(x, 700, 26);
+        s.Polygon((700, 740), (820, 740), (740, 830), (680, 830));
+        foreach (var x in new[] { 620f, 860f })
+        {
+            s.Tube(20, (x, 770), (x, 820)).Solid();
+            s.Wheel(x, 830, 45);
+        }
+
+        // A second plane climbing away into the sky.
+        using (s.Place(700, 380, 0.6f, -20))
+        {
+            s.Polygon((140, -20), (190, -140), (230, -140), (230, 0));
+            s.Blob((-200, 10), (-140, -40), (120, -40), (230, -10), (230, 30), (-140, 40));
+            s.Polygon((-20, 0), (80, 0), (20, 90), (-40, 90));
+        }
     }
 
     private static void PartyBalloons(Sketch s)
     {
-        s.Curve((300, 500), (400, 700), (512, 820));
-        s.Curve((512, 410), (500, 650), (512, 820));
-        s.Curve((724, 500), (620, 700), (512, 820));
-        s.Curve((512, 820), (470, 900), (540, 950));
-        foreach (var (x, y) in new[] { (300f, 320f), (724f, 320f), (512f, 230f) })
+        // A bunch of party balloons tied with a bow to a present, confetti stars floating round them.
+        s.Star(130, 200, 46, 21, 5, 10);
+        s.Star(900, 160, 44, 20, 5, -10);
+        s.Star(880, 560, 40, 18);
+        foreach (var (x, y) in new[] { (300f, 260f), (520f, 180f), (720f, 280f), (400f, 440f), (630f, 460f) })
+            s.Curve((x, y + 130), (x + (512 - x) * 0.5f, y + 300), (512, 720));
+        // Balloons: each round with a knot and a shine.
+        foreach (var (x, y) in new[] { (300f, 260f), (520f, 180f), (720f, 280f), (400f, 440f), (630f, 460f) })
         {
-            var balloon = s.Ellipse(x, y, 150, 190);
-            balloon.Arc(x, y, 100, 140, 200, 50);
+            s.Blob((x - 26, y + 148), (x, y + 110), (x + 26, y + 148)).Solid();
+            s.Ellipse(x, y, 100, 124);
+            s.Blob((x - 60, y - 40), (x - 40, y - 80), (x - 20, y - 60), (x - 40, y - 20));
         }
 
-        s.Circle(512, 825, 28);
+        // The present with its ribbon and the bow the strings are tied to.
+        var box = s.Box(330, 740, 364, 220, 14);
+        box.Line(512, 740, 512, 960).Line(330, 830, 694, 830);
+        s.Ellipse(460, 730, 56, 34, -20);
+        s.Ellipse(564, 730, 56, 34, 20);
+        s.Circle(512, 735, 28);
     }
 
     private static void HangGlider(Sketch s)
     {
-        s.Sun(160, 150, 60);
-        s.Ground(40, 984, 800, 150, 3);
-        s.Bush(200, 800, 200);
-        s.Bush(820, 800, 180);
-        s.Line(512, 330, 430, 520);
-        s.Line(512, 330, 594, 520);
-        s.Line(430, 520, 594, 520);
-        var wing = s.Polygon((512, 150), (900, 360), (512, 320), (124, 360));
-        wing.Line(512, 130, 512, 340);
-        s.Tube(40, (500, 470), (420, 500));
-        s.Tube(40, (524, 470), (600, 500));
-        s.Box(470, 440, 84, 130, 30);
-        s.Tube(40, (490, 560), (500, 660));
-        s.Tube(40, (534, 560), (544, 660));
-        s.Circle(512, 400, 56);
-        s.DotEye(494, 395, 9);
-        s.DotEye(530, 395, 9);
-        s.Smile(512, 420, 34);
+        // A hang glider riding the wind over the mountains and a lake, the pilot stretched out under the striped wing.
+        s.Cloud(180, 150, 200);
+        s.Sun(870, 130, 60);
+        foreach (var (left, peak, right) in new[] { (56f, 260f, 520f), (380f, 700f, 968f) })
+        {
+            var hill = s.Polygon((left, 900), (peak, 560), (right, 900));
+            hill.Polyline((peak - 110, 690), (peak - 50, 660), (peak, 700), (peak + 50, 660), (peak + 110, 690));
+        }
+
+        var lake = s.Meadow(860, waves: 4);
+        lake.Curve((40, 920), (300, 900), (600, 930), (1000, 905));
+        // The wing: a wide arrowhead, its stripes running back from the nose.
+        var wing = s.Polygon((512, 160), (900, 380), (512, 320), (124, 380));
+        foreach (var x in new[] { 250f, 380f, 644f, 774f })
+            wing.Line(512, 160, x, 420);
+        // The control bar under the wing and the pilot hanging from it.
+        s.Tube(18, (512, 330), (400, 560)).Solid();
+        s.Tube(18, (512, 330), (624, 560)).Solid();
+        s.Tube(20, (390, 560), (634, 560)).Solid();
+        var pilot = s.Blob((380, 470), (460, 440), (640, 450), (700, 480), (640, 510), (460, 510));
+        pilot.Line(560, 420, 560, 540);
+        s.Tube(30, (440, 470), (420, 550)).Solid();
+        s.Circle(370, 470, 46);
+        s.Svg("M 326 470 Q 330 414 372 414 Q 414 414 418 460 Z");
+        s.DotEye(355, 480, 10);
     }
 
     private static void Weathervane(Sketch s)
@@ -805,17 +1011,24 @@ internal static class Air
 
     private static void Pinwheel(Sketch s)
     {
-        s.Box(492, 500, 40, 440, 14);
+        // A paper pinwheel stuck in the garden, spinning in the breeze among the flowers.
+        s.Cloud(200, 150, 220);
+        s.Cloud(860, 200, 180);
+        s.Meadow(860, waves: 4);
+        s.Flower(180, 800, 44);
+        s.Flower(840, 810, 40);
+        s.Tuft(320, 870, 90, 110);
+        s.Tuft(700, 870, 90, 110);
+        // Four vanes, each folded: a big face and its curled-over tip.
         for (int i = 0; i < 4; i++)
-        {
             using (s.Place(512, 400, 1, i * 90))
             {
-                var blade = s.Svg("M 0 0 L 0 -300 Q 200 -300 220 -100 Z");
-                blade.Line(0, -300, 160, -120);
+                s.Polygon((0, 0), (0, -300), (230, -120));
+                s.Blob((0, -10), (0, -300), (120, -190), (60, -80));
             }
-        }
 
-        s.Circle(512, 400, 40);
+        s.Box(490, 400, 44, 500, 16);
+        s.Circle(512, 400, 36);
     }
 
     private static void Drone(Sketch s)
@@ -837,15 +1050,29 @@ internal static class Air
 
     private static void SpaceShuttle(Sketch s)
     {
-        s.Star(160, 200, 50, 22);
-        s.Star(850, 160, 44, 20);
-        s.Star(200, 780, 40, 18);
-        s.Blob((470, 900), (512, 890), (554, 900), (540, 950), (512, 975), (484, 950));
-        s.Polygon((512, 380), (780, 760), (780, 860), (244, 860), (244, 760));
-        var body = s.Svg("M 512 90 Q 610 180 610 360 L 610 860 L 414 860 L 414 360 Q 414 180 512 90 Z");
-        body.Curve((410, 240), (512, 260), (614, 240));
-        s.Polygon((470, 850), (554, 850), (580, 920), (444, 920));
-        s.Svg("M 450 200 Q 512 150 574 200 L 574 230 Q 512 210 450 230 Z");
-        s.Circle(512, 420, 50);
+        // The space shuttle lifting off: orbiter on its big tank between two boosters, flames and billows of smoke.
+        s.Star(150, 150, 46, 21);
+        s.Star(880, 220, 44, 20);
+        s.Star(820, 90, 36, 16);
+        // Smoke clouds at the foot of the page, flames above them.
+        foreach (var (x, y, r) in new[] { (200f, 860f, 130f), (820f, 860f, 130f), (512f, 880f, 150f) })
+            s.Fluffy(x, y, r, r * 0.6f, 8);
+        foreach (var x in new[] { 390f, 512f, 634f })
+            s.Blob((x - 40, 700), (x + 40, 700), (x + 30, 780), (x, 850), (x - 30, 780));
+        // Boosters either side of the tank, then the orbiter with its wing, tail and windows.
+        foreach (var x in new[] { 390f, 634f })
+        {
+            var booster = s.Svg($"M {x - 40} 700 L {x - 40} 300 Q {x - 40} 220 {x} 190 Q {x + 40} 220 {x + 40} 300 L {x + 40} 700 Z");
+            booster.Line(x - 60, 620, x + 60, 620).Line(x - 60, 320, x + 60, 320);
+        }
+
+        var tank = s.Svg("M 452 700 L 452 260 Q 452 140 512 110 Q 572 140 572 260 L 572 700 Z");
+        tank.Line(430, 500, 600, 500);
+        var orbiter = s.Svg("M 560 690 L 560 330 Q 560 250 600 230 Q 640 250 640 330 L 640 690 Z");
+        orbiter.Line(540, 330, 660, 330);
+        s.Polygon((640, 480), (790, 660), (790, 700), (640, 690));
+        s.Polygon((630, 690), (700, 570), (720, 570), (690, 690));
+        foreach (var y in new[] { 280f, 310f })
+            s.InkEllipse(600, y, 14, 7);
     }
 }

@@ -84,6 +84,29 @@ internal static class Forest
         return branch;
     }
 
+    /// <summary>An acorn lying on the forest floor at (x, groundY): a nut under its cap, with a stalk.</summary>
+    private static void FallenAcorn(Sketch s, float x, float groundY, float size, float angle = 0)
+    {
+        using (s.Place(x, groundY - size * 0.55f, size / 100, angle))
+        {
+            s.Tube(24, (0, -60), (8, -92)).Solid();
+            s.Ellipse(0, 10, 46, 52);
+            var cap = s.Svg("M -58 -10 Q -58 -64 0 -66 Q 58 -64 58 -10 Q 0 2 -58 -10 Z");
+            cap.Line(-70, -40, 70, -40);
+        }
+    }
+
+    /// <summary>A leaf fallen on the ground or drifting, centred at (x, y), with its middle vein.</summary>
+    private static Part FallenLeaf(Sketch s, float x, float y, float length, float angle)
+    {
+        using (s.Place(x, y, length / 200, angle))
+        {
+            var leaf = s.Blob((-100, 0), (-40, -50), (60, -46), (100, 0), (60, 46), (-40, 50));
+            leaf.Line(-120, 0, 120, 0);
+            return leaf;
+        }
+    }
+
     // ---- pictures ----------------------------------------------------------------------------
 
     private static void Fox(Sketch s)
@@ -241,23 +264,46 @@ internal static class Forest
 
     private static void Hedgehog(Sketch s)
     {
-        s.Ground(90, 934, 860);
+        // A round little hedgehog trotting through the autumn leaves with an apple stuck on its spines.
+        s.Meadow(850, waves: 4);
+        FallenLeaf(s, 150, 880, 150, -15);
+        FallenLeaf(s, 860, 890, 140, 20);
+        FallenLeaf(s, 520, 900, 130, 5);
+        FallenLeaf(s, 170, 220, 150, -35);
+        FallenLeaf(s, 860, 170, 130, 30);
+        // Feet, then the spiky coat in rows, then the pointed face.
+        foreach (var x in new[] { 420f, 720f })
+            s.Ellipse(x, 820, 56, 36);
         var spikes = new List<(float X, float Y)>();
-        for (int i = 0; i <= 12; i++)
+        for (int i = 0; i <= 22; i++)
         {
-            double a = Math.PI * (1 + i / 12.0);
-            float r = i % 2 == 0 ? 330 : 250;
-            spikes.Add((560 + (float)Math.Cos(a) * r * 1.05f, 760 + (float)Math.Sin(a) * r));
+            float a = (170 + i * 9) * MathF.PI / 180, r = i % 2 == 0 ? 1f : 0.84f;
+            spikes.Add((560 + MathF.Cos(a) * 320 * r, 620 + MathF.Sin(a) * 290 * r));
         }
 
-        s.Polygon([.. spikes, (900, 780), (240, 780)]);
-        s.Box(380, 760, 60, 110, 26);
-        s.Box(640, 760, 60, 110, 26);
-        s.Blob((100, 740), (200, 600), (320, 560), (420, 620), (430, 780), (300, 800), (160, 790));
-        s.Circle(330, 560, 36);
-        s.Eye(300, 650, 30, -0.3f, 0.2f);
-        s.InkEllipse(105, 735, 24, 20);
-        s.Smile(180, 770, 50);
+        spikes.Add((780, 800));
+        spikes.Add((420, 810));
+        var coat = s.Polygon([.. spikes]);
+        var row = new List<(float X, float Y)> { (330, 900) };
+        for (int i = 0; i <= 16; i++)
+        {
+            float a = (180 + i * 11.25f) * MathF.PI / 180, r = i % 2 == 0 ? 0.6f : 0.5f;
+            row.Add((560 + MathF.Cos(a) * 320 * r, 640 + MathF.Sin(a) * 290 * r));
+        }
+
+        row.Add((790, 900));
+        coat.Polyline([.. row]);
+        var face = s.Blob((140, 690), (200, 620), (300, 560), (400, 580), (460, 680), (420, 800), (300, 810), (190, 740));
+        face.Curve((380, 570), (400, 690), (430, 810));
+        s.Ellipse(330, 560, 36, 30, -20);
+        s.Ellipse(130, 700, 30, 26).Solid();
+        s.Eye(290, 650, 30, -0.5f, 0.1f);
+        s.Smile(200, 735, 50);
+        // The apple riding on its back.
+        s.Blob((575, 262), (620, 205), (675, 208), (635, 262));
+        s.Tube(18, (560, 270), (572, 210)).Solid();
+        var apple = s.Blob((480, 300), (520, 250), (565, 270), (610, 250), (650, 300), (640, 380), (565, 420), (490, 380));
+        apple.Arc(520, 320, 30, 40, 180, 90);
     }
 
     private static void Hare(Sketch s)
@@ -283,17 +329,36 @@ internal static class Forest
 
     private static void Badger(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Taper(70, 30, (760, 620), (880, 600));
-        s.FourLegs(340, 660, 650, 880, 70);
-        s.Blob((300, 640), (380, 540), (600, 520), (800, 560), (820, 700), (600, 740), (380, 740), (300, 720));
-        s.Circle(240, 470, 36);
-        s.Circle(390, 470, 36);
-        var head = s.Blob((110, 650), (170, 520), (260, 470), (400, 480), (440, 580), (380, 700), (190, 720));
-        head.Curve((290, 470), (240, 560), (150, 660)).Curve((360, 475), (320, 580), (180, 700));
-        s.Eye(300, 560, 28, -0.3f, 0.2f);
-        s.InkEllipse(130, 660, 24, 20);
-        s.Smile(200, 690, 40);
+        // A stocky badger trundling out of its sett in the bank, striped face to the front.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Meadow(860, waves: 4);
+        s.Cloud(330, 150, 250);
+        s.Sun(850, 170, 70);
+        var bank = s.Blob((600, 880), (640, 700), (760, 620), (900, 610), (968, 680), (968, 880));
+        bank.Curve((640, 760), (800, 700), (968, 720));
+        s.Ellipse(830, 790, 90, 75).Solid();
+        s.Tuft(120, 870, 80, 100);
+        s.Tuft(880, 630, 80, 100);
+        s.Pebble(380, 885, 120, 56);
+        // Far legs, then the long low body, its short tail, then the near legs with their claws.
+        s.Taper(84, 70, (420, 640), (410, 760), (400, 840));
+        s.Taper(84, 70, (740, 620), (750, 740), (760, 840));
+        s.Taper(50, 20, (760, 520), (830, 540), (870, 580)).Solid();
+        var body = s.Blob((230, 560), (330, 450), (500, 410), (680, 430), (800, 520), (790, 680), (640, 750), (420, 760), (270, 700));
+        body.Curve((260, 640), (520, 690), (800, 630));
+        foreach (var x in new[] { 300f, 600f })
+        {
+            s.Taper(100, 86, (x, 660), (x - 10, 780), (x - 20, 860));
+            foreach (var dx in new[] { -50f, -20f, 10f })
+                s.Taper(22, 8, (x + dx - 10, 860), (x + dx - 30, 880)).Solid();
+        }
+
+        // The head: white with a dark stripe from nose to ear through each eye.
+        s.Circle(250, 430, 36);
+        var head = s.Blob((100, 610), (150, 520), (260, 450), (360, 460), (400, 560), (340, 640), (200, 650), (110, 640));
+        head.Curve((100, 580), (200, 520), (300, 450)).Curve((110, 630), (230, 590), (390, 500));
+        s.Eye(230, 545, 28, -0.5f, 0.1f);
+        s.Ellipse(100, 622, 28, 22).Solid();
     }
 
     private static void Raccoon(Sketch s)
@@ -337,21 +402,28 @@ internal static class Forest
 
     private static void Wolf(Sketch s)
     {
-        s.Ground(90, 934, 870);
-        s.Svg("M 860 70 A 90 90 0 1 0 860 250 A 140 140 0 0 1 860 70 Z");
-        s.Blob((620, 760), (760, 740), (880, 660), (910, 720), (840, 820), (700, 850), (620, 830));
-        s.Blob((420, 880), (400, 640), (470, 480), (580, 470), (660, 620), (670, 880));
-        s.Ellipse(630, 760, 115, 130);
-        s.Ellipse(660, 880, 90, 30);
-        s.Box(430, 600, 60, 280, 26);
-        s.Box(510, 600, 60, 280, 26);
-        s.Polygon((410, 240), (430, 130), (490, 220));
-        s.Polygon((470, 240), (520, 130), (560, 270));
-        s.Blob((300, 270), (420, 200), (560, 260), (600, 380), (520, 470), (420, 440));
-        s.Blob((260, 250), (330, 190), (420, 230), (380, 320), (300, 320));
-        s.HappyEye(480, 300, 48);
-        s.OpenMouth(330, 280, 80, 30);
-        s.Dot(268, 236, 12);
+        // A wolf sitting up on its rock, muzzle raised to howl at the big moon.
+        s.Circle(800, 210, 130);
+        s.Star(160, 160, 44, 20);
+        s.Star(420, 90, 36, 16);
+        var rock = s.Blob((90, 940), (120, 800), (260, 720), (620, 700), (860, 760), (940, 940));
+        rock.Curve((200, 860), (320, 820), (400, 860));
+        // Bushy tail curled round the front, far back leg, the sitting body with its ruff.
+        s.Blob((640, 720), (760, 680), (880, 700), (900, 770), (760, 790), (620, 790));
+        var body = s.Blob((390, 360), (520, 360), (640, 520), (700, 700), (620, 770), (440, 770), (370, 640), (350, 480));
+        body.Polyline((340, 470), (390, 500), (370, 540), (420, 570), (390, 610), (440, 640));
+        var haunch = s.Ellipse(600, 660, 110, 110);
+        haunch.Curve((520, 620), (580, 600), (660, 640));
+        s.Ellipse(640, 760, 90, 30);
+        s.Taper(70, 60, (440, 600), (430, 700), (430, 760));
+        s.Ellipse(410, 765, 60, 26);
+        // The head thrown back, ear laid back, long muzzle pointing at the sky.
+        s.Polygon((470, 240), (560, 160), (540, 280));
+        var head = s.Blob((400, 400), (340, 310), (300, 220), (290, 140), (330, 100), (390, 140), (440, 200), (500, 220), (545, 300), (520, 380));
+        head.Curve((300, 230), (360, 250), (400, 320), (420, 420));
+        s.InkEllipse(305, 130, 22, 18, -40);
+        s.Ellipse(322, 190, 22, 30, -30).Solid();
+        s.HappyEye(450, 265, 40);
     }
 
     private static void LogCabin(Sketch s)
@@ -373,45 +445,62 @@ internal static class Forest
 
     private static void WildBoar(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.FourLegs(370, 660, 620, 880, 70, hoof: true);
-        s.Curve((800, 560), (850, 520), (840, 470));
-        s.Fluffy(560, 440, 250, 50, 12, 5);
-        var body = s.Ellipse(580, 590, 270, 170);
-        body.Curve((420, 480), (560, 470), (720, 500));
-        s.Ear(340, 410, 100, 70, -30);
-        s.Ear(430, 410, 100, 70, 20);
-        s.Blob((140, 560), (200, 430), (330, 390), (450, 450), (460, 600), (360, 680), (190, 680));
-        s.Taper(44, 6, (230, 640), (200, 600), (205, 560)).Solid();
-        s.Ellipse(140, 590, 50, 60);
-        s.Nostrils(140, 590, 40, 10);
-        s.Eye(330, 480, 30, -0.3f, 0.2f);
-        s.Smile(240, 650, 50);
+        // A shaggy boar trotting through the wood, nose down to sniff out acorns.
+        s.Cloud(220, 150, 240);
+        s.Meadow(800, waves: 4);
+        s.Pebble(880, 815, 130, 60);
+        FallenAcorn(s, 110, 860, 90, -20);
+        FallenLeaf(s, 560, 880, 120, -10);
+        // Far legs, then the bristly mane along the high shoulders, the tail, then the body.
+        s.Taper(90, 66, (430, 600), (440, 720), (470, 790));
+        s.Taper(90, 66, (720, 580), (750, 700), (780, 790));
+        s.Fluffy(520, 340, 250, 70, 11, 10);
+        s.Tube(18, (790, 420), (860, 400), (890, 450)).Solid();
+        s.Fluffy(892, 470, 28, 32, 5);
+        var body = s.Blob((150, 560), (210, 500), (300, 390), (450, 300), (640, 330), (790, 380), (840, 480), (770, 610), (560, 640),
+            (360, 630), (240, 620), (160, 610));
+        body.Curve((330, 330), (390, 480), (370, 640));
+        // Near legs, one stepping out front.
+        s.Taper(96, 70, (360, 590), (330, 700), (290, 790));
+        s.Taper(96, 70, (660, 590), (650, 700), (660, 795));
+        s.Polygon((290, 400), (270, 290), (360, 350));
+        s.Ellipse(150, 585, 30, 44).Solid();
+        s.Taper(40, 14, (250, 610), (215, 600), (200, 555));
+        s.Eye(280, 470, 28, -0.5f, 0.2f);
     }
 
     private static void Chipmunk(Sketch s)
     {
-        s.Ground(150, 874, 870);
-        s.Taper(90, 70, (600, 800), (750, 760), (800, 600), (750, 430));
-        s.Ellipse(440, 870, 80, 34);
-        s.Ellipse(600, 870, 80, 34);
-        s.Blob((360, 860), (360, 640), (430, 530), (610, 530), (680, 640), (680, 860));
-        s.InkBlob((390, 600), (410, 580), (400, 760), (380, 800), (375, 700));
-        s.InkBlob((650, 600), (630, 580), (640, 760), (660, 800), (665, 700));
-        s.Ellipse(520, 740, 110, 120);
-        s.Tube(46, (440, 590), (460, 660), (500, 680));
-        s.Tube(46, (600, 590), (580, 660), (540, 680));
-        s.Ellipse(520, 690, 50, 44);
-        s.Circle(400, 260, 44);
-        s.Circle(640, 260, 44);
-        var head = s.Blob((340, 380), (380, 270), (520, 230), (660, 270), (700, 380), (620, 500), (420, 500));
-        head.Line(520, 210, 520, 320);
-        s.Circle(410, 430, 54);
-        s.Circle(630, 430, 54);
-        s.Eye(465, 350, 30, 0, 0.3f);
-        s.Eye(575, 350, 30, 0, 0.3f);
-        s.InkEllipse(520, 420, 20, 14);
-        s.Smile(520, 450, 40);
+        // Sitting up on a log with an acorn in its paws, cheeks full, stripes down its back.
+        s.Meadow(850, waves: 4);
+        s.Tuft(870, 860, 90, 110);
+        FallenAcorn(s, 860, 760, 90, 15);
+        var log = s.Box(110, 690, 640, 185, 80);
+        log.Curve((300, 750), (400, 770), (500, 750));
+        var end = s.Ellipse(140, 775, 60, 85);
+        end.Arc(140, 775, 30, 45, 0, 360);
+        // Bushy tail curling up behind.
+        var tail = s.Blob((600, 700), (660, 560), (700, 420), (660, 300), (700, 190), (800, 170), (860, 260), (840, 420), (780, 580), (700, 700));
+        tail.Curve((640, 690), (730, 520), (770, 360), (760, 200));
+        // Body with its back stripes, the haunch and the big foot on the log.
+        var body = s.Blob((400, 420), (520, 400), (620, 490), (650, 640), (580, 720), (420, 720), (360, 620), (370, 500));
+        body.Curve((470, 390), (560, 450), (640, 580)).Curve((500, 380), (600, 440), (680, 560));
+        var haunch = s.Ellipse(560, 650, 95, 75, -20);
+        haunch.Curve((470, 600), (560, 610), (660, 580));
+        s.Ellipse(470, 715, 90, 30);
+        // Big head, full cheeks, a dark stripe past the eye.
+        s.Ellipse(460, 185, 40, 48, 20);
+        var head = s.Blob((270, 320), (300, 230), (380, 190), (470, 210), (520, 290), (500, 380), (410, 420), (310, 390));
+        head.Curve((330, 190), (400, 260), (530, 270));
+        s.Ellipse(350, 360, 70, 50);
+        s.Eye(390, 300, 32, -0.5f, 0.1f);
+        s.Dot(278, 318, 14);
+        // The acorn held up in both paws.
+        s.Ellipse(330, 525, 52, 58);
+        var cap = s.Svg("M 270 500 Q 270 445 330 443 Q 390 445 390 500 Q 330 513 270 500 Z");
+        cap.Line(260, 473, 400, 473);
+        s.Ellipse(270, 525, 34, 28, -30);
+        s.Ellipse(390, 525, 34, 28, 30);
     }
 
     private static void Woodpecker(Sketch s)
@@ -433,19 +522,28 @@ internal static class Forest
 
     private static void Robin(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 460f, 560f })
+        // A round little robin tugging a worm out of the grass, tail cocked up.
+        s.Cloud(800, 150, 230);
+        s.Curve((190, 500), (150, 600), (220, 700), (190, 800), (210, 880));
+        s.Tube(40, (200, 480), (150, 580), (220, 690), (190, 800), (215, 880));
+        s.Meadow(840, waves: 4);
+        s.Tuft(380, 850, 80, 100);
+        s.Tuft(880, 850, 100, 110);
+        s.Pebble(730, 860, 110, 50);
+        foreach (var x in new[] { 480f, 570f })
         {
-            s.Tube(22, (x, 700), (x, 860)).Solid();
-            s.Polyline((x - 40, 870), (x, 850), (x + 40, 870));
+            s.Tube(18, (x, 640), (x - 4, 850)).Solid();
+            s.Tube(16, (x - 4, 848), (x - 40, 862)).Solid();
         }
 
-        s.Taper(110, 50, (680, 540), (800, 480), (880, 420));
-        var body = s.Ellipse(510, 540, 230, 200);
-        body.Curve((320, 430), (400, 560), (420, 700), (480, 760));
-        s.Blob((520, 450), (660, 470), (720, 580), (640, 640), (540, 590));
-        s.Svg("M 320 330 L 200 360 L 320 390 Z");
-        s.Eye(380, 340, 30, -0.4f, 0);
+        s.Taper(90, 140, (680, 470), (800, 410), (890, 330));
+        var body = s.Blob((270, 380), (300, 290), (400, 250), (500, 290), (620, 360), (720, 420), (760, 480), (740, 560), (660, 640),
+            (520, 680), (400, 650), (300, 560), (260, 460));
+        body.Curve((250, 350), (340, 410), (400, 540), (460, 720));
+        var wing = s.Blob((470, 420), (600, 390), (720, 460), (680, 560), (540, 570));
+        wing.Curve((520, 470), (620, 470), (720, 520));
+        s.Polygon((300, 400), (190, 470), (300, 450));
+        s.Eye(360, 330, 32, -0.5f, 0.3f);
     }
 
     private static void Frog(Sketch s)
@@ -526,68 +624,107 @@ internal static class Forest
 
     private static void Moth(Sketch s)
     {
+        // A fuzzy moth resting on a twig under the moon, feathery feelers up, eye spots on its wings.
+        s.Svg("M 160 60 A 80 80 0 1 0 160 220 A 120 120 0 0 1 160 60 Z");
+        s.Taper(60, 40, (60, 900), (500, 860), (964, 880));
         s.Mirrored(512, () =>
         {
-            var low = s.Blob((500, 560), (330, 620), (260, 780), (380, 840), (480, 740));
-            low.Arc(380, 740, 40, 40, 0, 360);
-            var top = s.Blob((500, 380), (300, 320), (100, 310), (140, 450), (200, 530), (500, 640));
-            top.Curve((470, 420), (300, 420), (170, 380)).Curve((480, 560), (330, 540), (200, 480));
-            s.Taper(24, 12, (495, 280), (440, 160), (380, 110)).Solid();
-            foreach (var t in new[] { 0.35f, 0.65f })
-                s.Taper(22, 8, (500 - 120 * t, 270 - 150 * t), (500 - 120 * t - 50, 270 - 150 * t + 20)).Solid();
+            s.Blob((520, 240), (470, 150), (400, 80), (385, 100), (440, 180), (495, 260));
+            s.Blob((500, 560), (330, 600), (230, 760), (360, 840), (490, 740));
+            s.Circle(370, 720, 46);
+            var top = s.Blob((500, 360), (330, 260), (130, 230), (90, 330), (170, 530), (500, 620));
+            top.Curve((470, 400), (300, 380), (120, 330));
+            s.Circle(250, 440, 60);
+            s.Circle(250, 440, 26);
         });
-        s.Fluffy(512, 560, 70, 250, 12);
-        s.Fluffy(512, 290, 80, 70, 8);
-        s.Eye(480, 290, 28, 0, 0.3f);
-        s.Eye(544, 290, 28, 0, 0.3f);
+        s.Fluffy(512, 570, 80, 250, 12);
+        s.Fluffy(512, 300, 90, 80, 8);
+        s.Eye(475, 300, 30, 0, 0.3f);
+        s.Eye(549, 300, 30, 0, 0.3f);
     }
 
     private static void StagBeetle(Sketch s)
     {
-        foreach (var (y, d) in new[] { (460f, 1f), (600f, 0f), (740f, -1f) })
+        // A stag beetle marching across a big fallen leaf, its antler jaws held high.
+        var leaf = s.Blob((60, 800), (200, 520), (480, 350), (780, 250), (960, 200), (880, 460), (660, 700), (380, 860), (160, 880));
+        leaf.Line(30, 830, 990, 180);
+        s.Pebble(150, 930, 120, 50);
+        // Six jointed legs, each tucked in under the shell.
+        s.Mirrored(512, () =>
         {
-            s.Tube(26, (330, y), (190, y - d * 60 + 60)).Solid();
-            s.Tube(26, (694, y), (834, y - d * 60 + 60)).Solid();
-        }
-
-        s.Mirrored(512, () => s.Taper(60, 14, (460, 260), (380, 170), (400, 60), (470, 90)));
-        s.Ellipse(512, 280, 130, 90);
-        s.Box(380, 340, 264, 120, 40);
-        var shell = s.Ellipse(512, 660, 220, 260);
-        shell.Line(512, 400, 512, 940).Arc(512, 660, 150, 190, 200, 140);
-        s.Eye(460, 270, 28, 0, 0.3f);
-        s.Eye(564, 270, 28, 0, 0.3f);
+            s.Tube(30, (480, 420), (360, 400), (300, 320)).Solid();
+            s.Tube(30, (470, 560), (330, 570), (250, 540)).Solid();
+            s.Tube(30, (470, 660), (350, 720), (290, 820)).Solid();
+            // Antler jaws, each with an inner tooth.
+            s.Taper(70, 30, (480, 250), (400, 160), (420, 70), (470, 90));
+            s.Taper(36, 10, (425, 150), (470, 140)).Solid();
+        });
+        var shell = s.Blob((512, 460), (640, 480), (690, 620), (640, 820), (512, 870), (384, 820), (334, 620), (384, 480));
+        shell.Line(512, 440, 512, 900);
+        var thorax = s.Ellipse(512, 420, 150, 80);
+        thorax.Curve((400, 380), (512, 420), (624, 380));
+        s.Ellipse(512, 300, 110, 70);
+        s.Eye(440, 290, 30, -0.3f, -0.1f);
+        s.Eye(584, 290, 30, 0.3f, -0.1f);
     }
 
     private static void Skunk(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        var tail = s.Taper(150, 110, (680, 700), (820, 600), (860, 400), (760, 260), (660, 300));
-        tail.Curve((700, 660), (800, 560), (810, 400), (740, 300));
-        s.FourLegs(340, 580, 680, 880, 60);
-        var body = s.Ellipse(500, 660, 240, 140);
-        body.Curve((300, 560), (450, 560), (600, 600), (720, 640));
-        s.Circle(230, 440, 36);
-        s.Circle(360, 430, 36);
-        var head = s.Blob((120, 580), (170, 470), (280, 420), (390, 470), (400, 580), (320, 650), (170, 650));
-        head.Curve((280, 420), (270, 500), (250, 650));
-        s.Eye(320, 520, 28, -0.3f, 0.2f);
-        s.InkEllipse(130, 580, 22, 18);
-        s.Smile(180, 620, 40);
+        // A skunk stopping to sniff a flower, its great striped tail raised in a plume over its back.
+        s.Meadow(860, waves: 4);
+        s.Tube(24, (170, 860), (180, 720), (195, 640)).Solid();
+        s.Blob((180, 740), (100, 710), (90, 760), (170, 760));
+        s.Flower(195, 610, 46);
+        s.Tuft(880, 870, 90, 110);
+        // The plume of a tail, its white stripe up the middle.
+        var tail = s.Blob((700, 640), (820, 560), (900, 400), (880, 230), (760, 130), (620, 160), (600, 260), (700, 300), (740, 420), (660, 560));
+        tail.Curve((690, 620), (800, 470), (800, 300), (700, 170));
+        tail.Curve((730, 650), (850, 480), (850, 290), (760, 140));
+        // Short legs, the round body with its stripe, then the head.
+        foreach (var x in new[] { 450f, 690f })
+            s.Taper(76, 64, (x + 20, 700), (x + 10, 800), (x, 870));
+        var body = s.Blob((370, 560), (470, 460), (620, 440), (740, 500), (780, 620), (720, 740), (540, 770), (400, 730));
+        body.Curve((360, 520), (520, 470), (780, 560)).Curve((370, 570), (520, 520), (790, 610));
+        foreach (var x in new[] { 400f, 640f })
+            s.Taper(80, 68, (x + 20, 700), (x + 10, 800), (x, 880));
+        s.Circle(420, 380, 36);
+        var head = s.Blob((250, 500), (290, 420), (380, 380), (460, 420), (480, 510), (420, 580), (320, 590), (260, 560));
+        head.Curve((240, 470), (330, 420), (460, 400)).Curve((255, 500), (340, 460), (470, 460));
+        s.Ellipse(252, 520, 26, 22).Solid();
+        s.Eye(360, 500, 30, -0.5f, 0.1f);
     }
 
     private static void Mole(Sketch s)
     {
-        s.Blob((100, 880), (250, 680), (512, 600), (774, 680), (924, 880));
-        s.Ellipse(512, 560, 190, 220);
-        s.Ellipse(320, 640, 80, 60, -30).Line(270, 610, 250, 660).Line(310, 600, 290, 670);
-        s.Ellipse(704, 640, 80, 60, 30).Line(754, 610, 774, 660).Line(714, 600, 734, 670);
-        s.HappyEye(440, 450, 50);
-        s.HappyEye(584, 450, 50);
-        s.Ellipse(512, 530, 60, 44);
-        s.Smile(512, 600, 60);
-        foreach (var (x, y) in new[] { (200f, 820f), (380f, 750f), (640f, 760f), (820f, 830f) })
-            s.Dot(x, y, 12);
+        // A velvety mole popping up out of its molehill, big pink digging hands spread wide.
+        s.Sun(860, 150, 70);
+        // The body pushing up, then the heap of soil with clods round the top.
+        var body = s.Blob((340, 700), (330, 460), (400, 330), (512, 290), (624, 330), (694, 460), (684, 700));
+        body.Curve((360, 430), (512, 480), (664, 430));
+        var hill = s.Svg("M 130 940 Q 150 720 270 670 Q 330 610 410 640 Q 512 570 614 640 Q 694 610 754 670 Q 874 720 894 940 Z");
+        hill.Curve((240, 760), (400, 730), (520, 780)).Curve((560, 820), (700, 760), (820, 830));
+        foreach (var (x, y) in new[] { (380f, 850f), (680f, 720f), (300f, 720f) })
+            s.Ellipse(x, y, 44, 30);
+        s.Meadow(900, waves: 4);
+        // Big shovel hands with long claws, one each side of the head.
+        foreach (var (x, flip) in new[] { (300f, false), (724f, true) })
+            using (s.Place(x, 540, 1, flip ? 20 : -20, flip))
+            {
+                foreach (var a in new[] { -150f, -120f, -90f, -60f, -30f })
+                {
+                    float r = a * MathF.PI / 180;
+                    s.Taper(26, 8, (MathF.Cos(r) * 50, MathF.Sin(r) * 50), (MathF.Cos(r) * 125, MathF.Sin(r) * 125)).Solid();
+                }
+
+                s.Ellipse(0, 0, 86, 70);
+            }
+
+        // Pointed pink snout, tiny eyes squeezed shut in the light, whiskery muzzle.
+        s.HappyEye(455, 390, 44);
+        s.HappyEye(569, 390, 44);
+        var snout = s.Blob((450, 450), (512, 420), (574, 450), (560, 520), (512, 545), (464, 520));
+        snout.Curve((470, 505), (512, 520), (554, 505));
+        s.Circle(512, 440, 30);
     }
 
     private static void Bat(Sketch s)
@@ -608,95 +745,122 @@ internal static class Forest
 
     private static void Campfire(Sketch s)
     {
-        s.Ground(40, 984, 820, 150);
-        s.Svg("M 860 80 A 80 80 0 1 0 860 240 A 120 120 0 0 1 860 80 Z");
-        s.Star(200, 150, 40, 18);
-        s.Star(620, 110, 36, 16);
-        s.Star(420, 230, 44, 20);
-        Pine(s, 180, 830, 300);
-        Pine(s, 860, 830, 260);
-        s.Blob((512, 420), (600, 560), (640, 700), (512, 760), (384, 700), (424, 560));
-        s.Blob((440, 550), (480, 620), (490, 720), (420, 740), (380, 680));
-        s.Blob((584, 550), (644, 680), (604, 740), (534, 720), (544, 620));
-        s.Tube(60, (330, 800), (700, 720));
-        s.Tube(60, (330, 720), (700, 800));
-        foreach (var x in new[] { 300f, 415f, 530f, 645f, 760f })
-            s.Ellipse(x, 840, 68, 40);
+        // A crackling campfire at night: flickering flames over crossed logs, a ring of stones, a marshmallow toasting.
+        s.Svg("M 170 80 A 80 80 0 1 0 170 240 A 120 120 0 0 1 170 80 Z");
+        s.Star(820, 110, 48, 22);
+        s.Star(420, 130, 46, 21);
+        Pine(s, 150, 760, 320);
+        Pine(s, 880, 760, 300);
+        s.Meadow(780, waves: 4);
+        // Logs crossed under the fire, their cut ends showing.
+        foreach (var (x1, x2) in new[] { (300f, 720f), (720f, 300f) })
+        {
+            s.Tube(80, (x1, 780), (x2, 660));
+            s.Ellipse(x1, 780, 40, 50);
+            s.InkEllipse(x1, 780, 10, 14);
+        }
+
+        // The flames: three tongues outside, a smaller flame inside.
+        var flame = s.Blob((370, 680), (350, 540), (410, 420), (440, 480), (480, 280), (540, 430), (600, 330), (630, 480), (660, 680), (512, 720));
+        flame.Curve((420, 690), (450, 560), (512, 440), (560, 560), (600, 690));
+        s.Blob((470, 680), (480, 600), (512, 540), (545, 600), (555, 680));
+        // Stones round the front of the fire.
+        foreach (var (x, y) in new[] { (512f, 800f), (260f, 840f), (380f, 870f), (512f, 880f), (644f, 870f), (764f, 840f) })
+            s.Ellipse(x, y, 70, 44);
+        // A marshmallow on a long stick, toasting at the edge.
+        s.Tube(22, (930, 640), (700, 470)).Solid();
+        s.Box(650, 420, 70, 70, 18, -35);
     }
 
     private static void Fawn(Sketch s)
     {
-        // Resting in the grass with its legs tucked in, so it never looks like the standing deer.
-        s.Ground(90, 934, 870);
-        s.Flower(160, 740, 40);
-        s.GrassTuft(880, 870, 60);
-        s.Ellipse(380, 850, 100, 30);
-        s.Ellipse(640, 856, 90, 28);
-        s.Ellipse(835, 690, 30, 40, 30);
-        var body = s.Ellipse(580, 750, 260, 110);
-        var neck = s.Taper(130, 100, (440, 730), (380, 620), (350, 520));
-        s.Union(body, neck);
-        s.Ellipse(720, 760, 100, 80);
-        foreach (var (x, y) in new[] { (520f, 700f), (600f, 680f), (560f, 770f), (460f, 780f), (640f, 740f) })
-            s.Dot(x, y, 16);
-        s.Ellipse(240, 410, 66, 28, -25);
-        s.Ellipse(440, 410, 66, 28, 25);
-        s.Blob((240, 460), (280, 390), (400, 390), (440, 460), (400, 570), (340, 600), (280, 570));
-        s.Eye(295, 465, 28, 0.1f, 0.3f);
-        s.Eye(385, 465, 28, -0.1f, 0.3f);
-        s.InkEllipse(340, 560, 24, 16);
+        // A spotted fawn resting curled up in the grass among the flowers, head up, ears wide.
+        s.Meadow(820, waves: 4);
+        s.Tuft(900, 830, 100, 110);
+        s.Flower(130, 770, 40);
+        s.Cloud(800, 150, 220);
+        // Tucked hind leg and tail, the lying body with its spots, the folded front leg.
+        s.Ellipse(850, 600, 30, 40, 30);
+        var body = s.Blob((330, 600), (450, 520), (640, 500), (800, 540), (870, 640), (800, 760), (600, 790), (420, 780), (320, 720));
+        foreach (var (x, y) in new[] { (520f, 580f), (620f, 560f), (720f, 590f), (580f, 650f), (700f, 680f) })
+            s.Circle(x, y, 28);
+        var haunch = s.Ellipse(730, 700, 120, 80, -10);
+        haunch.Curve((610, 740), (700, 720), (860, 700));
+        s.Blob((360, 740), (480, 720), (560, 760), (540, 800), (380, 800));
+        // Neck and the big head, ears spread like leaves.
+        s.Taper(140, 110, (420, 640), (370, 520), (340, 430));
+        foreach (var (x, y, a) in new[] { (200f, 250f, -150f), (450f, 230f, -30f) })
+            using (s.Place(x, y, 1, a))
+            {
+                var ear = s.Blob((-100, 0), (-30, -50), (60, -30), (100, 0), (60, 30), (-30, 50));
+                ear.Curve((-110, 0), (0, 0), (60, 0));
+            }
+
+        var head = s.Blob((200, 360), (240, 260), (330, 230), (420, 260), (440, 360), (380, 440), (300, 470), (220, 450));
+        s.Ellipse(200, 395, 30, 24).Solid();
+        s.Smile(240, 425, 44);
+        s.Eye(300, 330, 36, -0.3f, 0.2f);
+        s.Eye(395, 320, 30, -0.3f, 0.2f);
     }
 
     private static void BeaverDam(Sketch s)
     {
-        s.Sun(860, 140, 70);
-        Pine(s, 170, 560, 360);
-        s.Ground(40, 984, 540, 80);
-        var water = s.Water(40, 984, 600, 340, 6);
-        water.Curve((100, 880), (160, 865), (220, 880)).Curve((760, 900), (820, 885), (880, 900));
-        foreach (var (y, l, r) in new[] { (620f, 420f, 940f), (560f, 460f, 900f), (500f, 520f, 860f) })
-            s.Tube(56, (l, y), (r, y));
-        s.Tube(26, (560, 470), (600, 380)).Solid();
-        s.Tube(26, (760, 470), (720, 390)).Solid();
-        s.Circle(250, 690, 38);
-        s.Circle(400, 690, 38);
-        s.Svg("M 180 820 Q 180 660 325 660 Q 470 660 470 820 Z");
-        s.Eye(285, 730, 30, 0, 0.3f);
-        s.Eye(365, 730, 30, 0, 0.3f);
-        s.InkEllipse(325, 780, 22, 15);
+        // A beaver sitting up beside its dam of logs, gnawing a fresh stick, flat tail down on the log.
+        s.Sun(860, 140, 66);
+        Pine(s, 190, 470, 320);
+        // The dam: logs stacked across the pond, each with its cut end showing.
+        foreach (var (left, right, y, w) in new[] { (90f, 950f, 690f, 90f), (120f, 620f, 605f, 84f), (160f, 480f, 525f, 78f) })
+        {
+            s.Tube(w, (left, y + 6), (right, y - 6));
+            s.Ellipse(left, y + 6, w * 0.42f, w * 0.56f).Arc(left, y + 6, w * 0.2f, w * 0.28f, 0, 360);
+        }
+
+        // The beaver: flat crisscrossed tail on the log, body and feet, then the big head with its long front teeth.
+        var tail = s.Ellipse(850, 625, 100, 46, 10);
+        tail.Line(740, 605, 960, 640).Line(870, 560, 860, 700);
+        var body = s.Blob((600, 400), (700, 360), (780, 420), (800, 520), (780, 630), (700, 650), (600, 640), (570, 500));
+        s.Ellipse(640, 640, 80, 32);
+        s.Circle(700, 230, 36);
+        var head = s.Blob((520, 330), (550, 240), (640, 200), (730, 240), (750, 320), (700, 390), (590, 400), (520, 370));
+        head.Curve((505, 335), (550, 310), (590, 335));
+        var teeth = s.Box(530, 370, 60, 56, 12);
+        teeth.Line(560, 360, 560, 440);
+        s.Eye(630, 280, 30, -0.5f, 0.1f);
+        s.Ellipse(512, 335, 26, 22).Solid();
+        // The stick held in both paws, a leaf still on it.
+        s.Tube(32, (440, 480), (840, 430));
+        s.Blob((830, 440), (880, 380), (930, 390), (890, 450));
+        s.Ellipse(600, 470, 40, 30, -10);
+        s.Ellipse(730, 455, 40, 30, -10);
+        // The pond in front, with ripples.
+        var pond = s.Meadow(730, waves: 5);
+        pond.Curve((40, 830), (250, 810), (500, 850), (750, 810), (1000, 840));
     }
 
     private static void OwlNight(Sketch s)
     {
-        s.Svg("M 190 90 A 90 90 0 1 0 190 270 A 130 130 0 0 1 190 90 Z");
-        s.Star(110, 420, 44, 20);
-        s.Star(880, 150, 40, 18);
-        s.Star(860, 740, 40, 18);
-        s.Star(880, 520, 36, 16);
-        s.Ground(40, 984, 880, 80);
-        var trunk = s.Box(300, 40, 424, 880, 40);
-        trunk.Curve((340, 660), (360, 770), (340, 880)).Curve((690, 80), (670, 150), (690, 220));
-        s.Ellipse(512, 420, 150, 190);
-        foreach (var flip in new[] { false, true })
+        // An owl flying across a big full moon, wings spread wide, over the treetops.
+        s.Circle(512, 370, 280);
+        s.Star(140, 540, 46, 21);
+        s.Star(890, 580, 46, 21);
+        foreach (var (x, h) in new[] { (160f, 300f), (512f, 240f), (870f, 320f) })
+            Pine(s, x, 960, h);
+        // Wings, each with three rows of feathers, then the round body and its face disc.
+        s.Mirrored(512, () =>
         {
-            using (s.Place(flip ? 1024 : 0, 0, 1, 0, flip))
-            {
-                s.Polygon((420, 320), (425, 230), (480, 290));
-                s.Blob((425, 370), (402, 440), (418, 505), (445, 480));
-            }
-        }
-
-        var owl = s.Blob((420, 330), (512, 280), (604, 330), (624, 460), (580, 560), (444, 560), (400, 460));
-        owl.Arc(512, 470, 28, 18, 20, 140).Arc(470, 510, 28, 18, 20, 140).Arc(554, 510, 28, 18, 20, 140);
-        s.Circle(462, 370, 56);
-        s.Circle(562, 370, 56);
-        s.Eye(462, 370, 34, 0.1f, 0.2f);
-        s.Eye(562, 370, 34, -0.1f, 0.2f);
-        s.Polygon((488, 380), (536, 380), (512, 440));
-        foreach (var x in new[] { 460f, 564f })
-            s.Blob((x - 36, 600), (x, 560), (x + 36, 600), (x, 630));
-        s.Taper(70, 30, (310, 700), (200, 660), (130, 600));
-        s.Ear(180, 650, 110, 70, -60);
+            var wing = s.Blob((470, 400), (380, 300), (250, 200), (100, 130), (120, 220), (150, 260), (140, 310), (200, 340), (200, 390),
+                (280, 410), (290, 460), (390, 480), (470, 500));
+            wing.Curve((470, 430), (330, 330), (130, 170)).Curve((470, 470), (330, 400), (170, 300));
+        });
+        s.Mirrored(512, () => s.Taper(30, 10, (480, 660), (470, 725)).Solid());
+        var body = s.Ellipse(512, 520, 120, 170);
+        body.Arc(512, 580, 30, 20, 20, 140).Arc(470, 620, 30, 20, 20, 140).Arc(554, 620, 30, 20, 20, 140);
+        s.Polygon((420, 310), (430, 220), (480, 290));
+        s.Polygon((604, 310), (594, 220), (544, 290));
+        s.Blob((400, 380), (450, 300), (512, 330), (574, 300), (624, 380), (580, 450), (512, 470), (444, 450));
+        s.Eye(465, 380, 38, 0, 0.2f);
+        s.Eye(559, 380, 38, 0, 0.2f);
+        s.Polygon((482, 400), (542, 400), (512, 462));
     }
 
     private static void DeerFamily(Sketch s)
@@ -710,47 +874,91 @@ internal static class Forest
 
     private static void LilyPond(Sketch s)
     {
-        s.Sun(150, 140, 70);
-        s.Cloud(520, 150, 220);
-        var pond = s.Water(40, 984, 560, 380, 6);
-        pond.Curve((120, 900), (180, 885), (240, 900)).Curve((660, 900), (720, 885), (780, 900));
-        foreach (var x in new[] { 830f, 900f })
+        // A frog sitting on a lily pad among water lilies, cattails at the edge, a dragonfly over the water.
+        s.Cloud(220, 130, 230);
+        foreach (var (x, top) in new[] { (820f, 300f), (900f, 360f) })
         {
-            s.Tube(22, (x, 620), (x, 300));
-            s.Box(x - 28, 240, 56, 130, 28);
+            s.Tube(22, (x, 720), (x, top + 100)).Solid();
+            s.Box(x - 24, top, 48, 130, 24);
         }
 
-        foreach (var (x, y, rx) in new[] { (620f, 800f, 130f), (300f, 820f, 110f), (820f, 700f, 100f) })
-            s.Ellipse(x, y, rx, 44).Polyline((x, y), (x + rx * 0.9f, y - 60), (x + rx * 1.2f, y - 30));
-        var log = s.Tube(100, (120, 640), (560, 640));
-        log.Curve((200, 620), (300, 610), (380, 625));
-        s.Ellipse(560, 640, 40, 50).Arc(560, 640, 18, 24, 0, 360);
-        s.Ellipse(260, 600, 36, 26);
-        s.Ellipse(440, 600, 36, 26);
-        s.Circle(170, 530, 56);
-        s.Eye(165, 520, 28, -0.3f, 0.1f);
-        s.Smile(150, 565, 40);
-        var shell = s.Svg("M 210 600 Q 220 440 350 440 Q 480 440 490 600 Z");
-        shell.Line(290, 440, 270, 610).Line(410, 440, 430, 610).Curve((190, 535), (350, 515), (510, 535));
-        s.Box(196, 586, 308, 32, 14);
+        s.Taper(40, 10, (860, 700), (780, 480), (740, 420));
+        var pond = s.Meadow(620, waves: 5);
+        pond.Curve((40, 930), (300, 900), (600, 940), (1000, 910));
+        // Lily pads, each with its notch and veins.
+        foreach (var (x, y, r) in new[] { (360f, 760f, 240f), (760f, 850f, 150f) })
+        {
+            (float X, float Y) Rim(float degrees) => (x + r * MathF.Cos(degrees * MathF.PI / 180), y + r * 0.42f * MathF.Sin(degrees * MathF.PI / 180));
+            var (ax, ay) = Rim(-40);
+            var (bx, by) = Rim(-15);
+            var pad = s.Svg($"M {x} {y} L {ax} {ay} A {r} {r * 0.42f} 0 1 0 {bx} {by} Z");
+            pad.Line(x, y, x - r * 1.2f, y).Line(x, y, x - r * 0.3f, y + r);
+        }
+
+        // A water lily: pointed petals round a middle.
+        foreach (var a in new[] { -60f, -20f, 20f, 60f })
+            using (s.Place(640, 740, 1, a))
+                s.Blob((0, 20), (-30, -40), (0, -90), (30, -40));
+        s.Ellipse(640, 750, 50, 26);
+
+        // The frog, side on, sitting on the big pad: big eye on top, hind leg folded at its side.
+        var frog = s.Blob((200, 640), (240, 560), (340, 520), (450, 560), (500, 650), (450, 710), (290, 720), (210, 700));
+        frog.Curve((190, 660), (280, 650), (360, 680));
+        s.Tube(40, (290, 660), (270, 720), (230, 730));
+        var leg = s.Blob((370, 620), (460, 590), (520, 660), (490, 730), (370, 730));
+        leg.Curve((390, 720), (450, 690), (520, 715));
+        s.Circle(310, 520, 56);
+        s.Eye(310, 520, 34, -0.4f, 0.1f);
+        s.Smile(235, 620, 46);
+        // The dragonfly.
+        using (s.Place(560, 260, 1, -10))
+        {
+            foreach (var (dx, a) in new[] { (-30f, -70f), (-30f, -110f), (20f, -60f), (20f, -120f) })
+                using (s.Place(dx, 0, 1, a))
+                    s.Ellipse(0, -70, 34, 80);
+            s.Tube(30, (-60, 0), (180, 0));
+            s.Circle(-80, 0, 34);
+        }
     }
 
     private static void BearFishing(Sketch s)
     {
-        s.Sun(860, 140, 70);
-        s.Ground(40, 984, 560, 80);
-        Pine(s, 150, 570, 340);
-        BearAt(s, 200, 160, 0.7f);
-        var stream = s.Water(40, 984, 640, 300, 6);
-        stream.Curve((100, 880), (160, 865), (220, 880)).Curve((700, 900), (760, 885), (820, 900));
-        using (s.Place(760, 500, 1, -30))
+        // A bear up on its hind legs on a rock in the stream, paws out for a leaping fish.
+        Pine(s, 830, 640, 380);
+        s.Cloud(820, 110, 200);
+        var stream = s.Meadow(700, waves: 5);
+        stream.Curve((40, 820), (250, 800), (500, 840), (750, 800), (1000, 830));
+        var rock = s.Blob((360, 860), (390, 770), (520, 740), (680, 760), (730, 860), (560, 890));
+        rock.Curve((440, 800), (520, 790), (600, 810));
+        // Legs planted on the rock, the round body, the arm reaching out, then the big head.
+        s.Taper(110, 100, (455, 640), (450, 720), (460, 790));
+        s.Taper(110, 100, (620, 640), (635, 720), (640, 790));
+        s.Ellipse(460, 795, 70, 32);
+        s.Ellipse(640, 795, 70, 32);
+        s.Tube(84, (560, 430), (420, 500), (300, 500));
+        s.Ellipse(290, 500, 48, 42);
+        var body = s.Blob((420, 360), (560, 330), (670, 420), (700, 560), (660, 690), (530, 720), (420, 670), (380, 520));
+        body.Curve((420, 450), (470, 560), (450, 690));
+        s.Tube(90, (470, 380), (340, 440), (250, 410));
+        s.Ellipse(240, 410, 50, 44);
+        s.Circle(380, 140, 42);
+        s.Circle(560, 160, 42);
+        var head = s.Blob((300, 240), (340, 160), (460, 130), (570, 180), (590, 280), (530, 350), (420, 360), (330, 320));
+        head.Curve((290, 280), (360, 260), (400, 300));
+        s.Ellipse(296, 268, 30, 24).Solid();
+        s.OpenMouth(360, 300, 100);
+        s.Eye(440, 230, 32, -0.5f, 0.1f);
+        // The fish leaping up out of the stream toward its mouth, with splashes.
+        using (s.Place(200, 470, 1, 60))
         {
-            s.Polygon((90, 0), (170, -60), (170, 60));
-            s.Ellipse(0, 0, 120, 60);
-            s.Dot(-70, -10, 10);
+            s.Blob((90, 0), (170, -60), (150, 0), (170, 60));
+            var fish = s.Ellipse(0, 0, 120, 56);
+            fish.Curve((-50, -70), (-35, 0), (-50, 70));
         }
 
-        s.Rock(860, 700, 140, 80);
+        s.DotEye(160, 390, 12);
+        foreach (var (x, y, r) in new[] { (140f, 640f, 28f), (240f, 680f, 26f), (90f, 560f, 24f) })
+            s.Circle(x, y, r);
     }
 
     private static void Toadstool(Sketch s)
@@ -804,39 +1012,43 @@ internal static class Forest
 
     private static void BirchTree(Sketch s)
     {
-        s.Ground(80, 944, 870, 80);
-        s.GrassTuft(280, 870, 60);
-        s.GrassTuft(760, 870, 60);
-        s.Fluffy(512, 360, 260, 300, 14);
-        s.Taper(40, 16, (508, 520), (600, 430), (660, 330));
-        s.Taper(40, 16, (505, 580), (420, 500), (370, 420));
-        s.Taper(110, 50, (512, 890), (500, 620), (512, 300));
-        foreach (var (x, y, w) in new[] { (490f, 820f, 22f), (530f, 740f, 20f), (488f, 660f, 18f), (526f, 580f, 16f), (496f, 460f, 14f) })
-            s.InkEllipse(x, y, w, 8);
-        foreach (var (x, y, a) in new[] { (370f, 250f, -30f), (640f, 210f, 25f), (512f, 140f, 0f), (700f, 440f, 40f), (330f, 470f, -45f) })
-        {
-            using (s.Place(x, y, 1, a))
-                s.Blob((0, -62), (36, -14), (30, 32), (0, 60), (-30, 32), (-36, -14)).Line(0, -80, 0, 80);
-        }
+        // A slender white birch, forked, its trunks ringed with dark bark marks, light clusters of small leaves.
+        s.Meadow(880, waves: 4);
+        s.Tuft(180, 890, 90, 110);
+        s.Tuft(860, 890, 90, 110);
+        // Leaf clouds first, kept apart so the sky shows between them.
+        foreach (var (x, y, rx, ry) in new[] { (260f, 300f, 170f, 130f), (520f, 180f, 190f, 120f), (780f, 310f, 170f, 130f), (430f, 440f, 130f, 90f), (660f, 450f, 120f, 80f) })
+            s.Fluffy(x, y, rx, ry, 9);
+        s.Taper(90, 50, (470, 900), (440, 600), (330, 360));
+        s.Taper(100, 56, (500, 900), (560, 600), (700, 360));
+        s.Taper(120, 100, (500, 900), (495, 650));
+        foreach (var (x, y) in new[] { (470f, 820f), (520f, 740f), (480f, 680f) })
+            s.InkEllipse(x, y, 34, 9, -5);
+        foreach (var (x, y, a) in new[] { (420f, 560f, -20f), (380f, 450f, -30f), (590f, 560f, 20f), (640f, 460f, 30f) })
+            s.InkEllipse(x, y, 22, 7, a);
     }
 
     private static void Mushrooms(Sketch s)
     {
-        s.Ground(80, 944, 870, 80);
-        var tall = s.Box(490, 380, 60, 500, 20);
-        tall.Line(470, 420, 570, 420);
-        s.Ellipse(520, 470, 60, 22);
-        s.Svg("M 330 400 Q 420 300 520 240 Q 620 300 710 400 Q 520 440 330 400 Z");
-        s.Ellipse(450, 360, 34, 18);
-        s.Ellipse(590, 360, 34, 18);
-        s.Blob((200, 880), (190, 720), (230, 620), (330, 620), (370, 720), (360, 880));
-        s.Svg("M 120 640 Q 120 440 280 440 Q 440 440 440 640 Q 280 680 120 640 Z");
-        s.Eye(245, 740, 28, 0, 0.2f);
-        s.Eye(315, 740, 28, 0, 0.2f);
-        s.Smile(280, 810, 50);
-        var funnel = s.Svg("M 680 560 Q 800 500 930 560 Q 860 660 840 880 L 770 880 Q 750 660 680 560 Z");
-        funnel.Curve((690, 580), (800, 620), (920, 580));
-        funnel.Line(760, 600, 790, 880).Line(850, 600, 820, 880);
+        // Three different mushrooms in the moss: a tall parasol with a ring, a fat brown bun, a little button.
+        s.Meadow(860, waves: 4);
+        FallenLeaf(s, 880, 880, 140, 20);
+        s.Tuft(120, 870, 90, 110);
+        // The tall parasol: slim stem with a ring, a wide scaly cap.
+        var stem = s.Taper(60, 80, (300, 260), (300, 560), (290, 880));
+        stem.Curve((250, 740), (300, 760), (350, 740));
+        s.Ellipse(300, 440, 70, 26);
+        s.Svg("M 90 330 Q 150 140 300 120 Q 450 140 510 330 Q 300 290 90 330 Z");
+        foreach (var (x, y) in new[] { (210f, 240f), (300f, 180f), (390f, 240f) })
+            s.Circle(x, y, 28);
+        // The bun: a fat stem under a big round brown cap.
+        var bun = s.Blob((500, 880), (510, 700), (560, 600), (700, 600), (760, 700), (770, 880));
+        bun.Curve((530, 800), (640, 830), (760, 800));
+        var cap = s.Svg("M 450 640 Q 440 420 640 410 Q 850 420 830 640 Q 640 600 450 640 Z");
+        cap.Curve((500, 470), (640, 460), (780, 480));
+        // The little button at the front.
+        s.Box(420, 760, 60, 110, 22);
+        s.Svg("M 370 790 Q 370 680 450 680 Q 530 680 530 790 Q 450 770 370 790 Z");
     }
 
     private static void Acorn(Sketch s)
@@ -873,27 +1085,76 @@ internal static class Forest
 
     private static void OakLeaf(Sketch s)
     {
-        s.Tube(30, (620, 760), (700, 880));
-        var leaf = s.Blob(
-            (512, 110), (600, 180), (680, 170), (690, 270), (770, 300), (740, 400), (800, 460), (730, 540), (760, 620),
-            (640, 640), (600, 780), (512, 760), (424, 780), (384, 640), (264, 620), (294, 540), (224, 460), (284, 400),
-            (254, 300), (334, 270), (344, 170), (424, 180));
-        leaf.Line(512, 160, 620, 780);
-        foreach (var (y, dx) in new[] { (260f, 200f), (420f, 260f), (570f, 240f) })
+        // A big round-lobed oak leaf drifting down over two acorns in the grass.
+        s.Meadow(880, waves: 4);
+        s.Tuft(520, 890, 80, 100);
+        FallenAcorn(s, 170, 905, 130, -15);
+        FallenAcorn(s, 850, 900, 110, 20);
+        using (s.Place(500, 450, 1, 20))
         {
-            float x = 512 + (y - 160) * 0.175f;
-            leaf.Line(x, y, x + dx, y - 80).Line(x, y, x - dx, y - 60);
+            s.Taper(40, 28, (0, 300), (6, 380), (30, 430));
+            // Round-ended finger lobes, longest past the middle, melted with the middle of the leaf into one outline.
+            (float Y, float Reach)[] lobes = [(230, 130), (100, 200), (-30, 235), (-160, 200), (-280, 140)];
+            var parts = new List<Part> { s.Ellipse(0, -20, 80, 330) };
+            foreach (var (y, reach) in lobes)
+            {
+                parts.Add(s.Ellipse(reach * 0.55f, y, reach * 0.55f, 64, -25));
+                parts.Add(s.Ellipse(-reach * 0.55f, y, reach * 0.55f, 64, 25));
+            }
+
+            parts.Add(s.Circle(0, -330, 62));
+            var leaf = s.Union([.. parts]);
+            leaf.Line(0, 330, 0, -420);
+            foreach (var (y, reach) in lobes)
+            {
+                float c = reach * 0.55f, tipX = c + reach * 0.6f * 0.906f, tipY = y - reach * 0.6f * 0.423f;
+                leaf.Line(0, y + 0.467f * c, tipX, tipY).Line(0, y + 0.467f * c, -tipX, tipY);
+            }
         }
     }
 
     private static void MapleLeaf(Sketch s)
     {
-        s.Tube(30, (512, 700), (520, 900));
-        var leaf = s.Polygon(
-            (512, 100), (580, 240), (650, 210), (630, 360), (760, 260), (800, 320), (900, 300), (850, 420), (910, 470),
-            (720, 580), (750, 660), (560, 640), (512, 720), (464, 640), (274, 660), (304, 580), (114, 470), (174, 420),
-            (124, 300), (224, 320), (264, 260), (394, 360), (374, 210), (444, 240));
-        leaf.Line(512, 640, 512, 90).Line(512, 600, 870, 330).Line(512, 600, 154, 330);
+        // A five-pointed maple leaf falling in the autumn wind, a smaller one tumbling after it.
+        s.Meadow(890, waves: 4);
+        s.Tuft(160, 900, 90, 110);
+        s.Tuft(860, 900, 80, 100);
+        s.Pebble(700, 910, 120, 56);
+        FallenLeaf(s, 150, 190, 200, -30);
+        FallenLeaf(s, 880, 300, 140, 40);
+        MapleShape(s, 512, 505, 430, 8);
+    }
+
+    /// <summary>
+    /// A maple leaf centred at (x, y), <paramref name="radius"/> from the middle to its top point:
+    /// five toothed lobes, each with its own vein, and a stalk from between the two lower lobes.
+    /// </summary>
+    private static void MapleShape(Sketch s, float x, float y, float radius, float angle)
+    {
+        (float Angle, float Length)[] lobes = [(-90, 1f), (-22, 1f), (38, 0.7f), (142, 0.7f), (202, 1f)];
+        using (s.Place(x, y, radius / 100, angle))
+        {
+            s.Tube(10, (0, 20), (2, 42), (9, 60));
+            (float X, float Y) At(float a, float r) => (MathF.Cos(a * MathF.PI / 180) * r * 100, MathF.Sin(a * MathF.PI / 180) * r * 100);
+            var points = new List<(float X, float Y)>();
+            foreach (var (a, l) in lobes)
+            {
+                points.Add(At(a - 30, l * 0.42f));
+                points.Add(At(a - 17, l * 0.78f));
+                points.Add(At(a - 9, l * 0.64f));
+                points.Add(At(a, l));
+                points.Add(At(a + 9, l * 0.64f));
+                points.Add(At(a + 17, l * 0.78f));
+            }
+
+            points.Add(At(90, 0.22f));
+            var leaf = s.Polygon([.. points]);
+            foreach (var (a, l) in lobes)
+            {
+                var tip = At(a, l * 1.1f);
+                leaf.Line(0, 12, tip.X, tip.Y);
+            }
+        }
     }
 
     private static void WildStrawberries(Sketch s)
@@ -1027,16 +1288,28 @@ internal static class Forest
 
     private static void Lantern(Sketch s)
     {
-        s.Arc(512, 230, 120, 130, 180, 180);
-        s.Tube(30, (392, 230), (392, 280));
-        s.Tube(30, (632, 230), (632, 280));
-        s.Box(350, 270, 324, 80, 30);
-        var glass = s.Box(380, 340, 264, 400, 40);
-        glass.Line(430, 330, 430, 750).Line(594, 330, 594, 750);
-        s.Svg("M 512 420 Q 580 520 560 590 Q 540 640 512 640 Q 484 640 464 590 Q 444 520 512 420 Z");
-        s.Svg("M 512 520 Q 540 570 530 600 Q 512 620 494 600 Q 484 570 512 520 Z");
-        s.Box(330, 730, 364, 100, 30);
-        s.Box(300, 820, 424, 50, 20);
+        // A camping lantern glowing on a tree stump at night, a moth fluttering round its light.
+        s.Svg("M 860 70 A 80 80 0 1 0 860 230 A 120 120 0 0 1 860 70 Z");
+        s.Star(140, 140, 40, 18);
+        s.Meadow(880, waves: 4);
+        s.Tuft(110, 890, 90, 110);
+        s.Tuft(900, 890, 90, 110);
+        var stump = s.Blob((240, 900), (280, 820), (290, 700), (734, 700), (744, 820), (784, 900));
+        stump.Curve((380, 720), (400, 800), (380, 880)).Curve((640, 720), (620, 800), (650, 880));
+        s.Ellipse(512, 700, 230, 50).Arc(512, 700, 120, 24, 0, 360);
+        // Base, glass with the flame inside, cap and handle.
+        s.Box(392, 620, 240, 70, 20);
+        s.Blob((410, 630), (400, 480), (430, 360), (594, 360), (624, 480), (614, 630));
+        s.Blob((470, 560), (480, 480), (512, 420), (544, 480), (554, 560), (512, 590));
+        s.Box(400, 320, 224, 60, 24);
+        s.Svg("M 430 320 Q 512 250 594 320 Z");
+        s.Tube(26, (450, 290), (470, 160), (554, 160), (574, 290));
+        // The moth.
+        using (s.Place(780, 420, 0.8f))
+        {
+            s.Mirrored(0, () => s.Blob((0, 0), (-120, -90), (-160, -10), (-110, 60), (0, 40)));
+            s.Ellipse(0, 10, 30, 70);
+        }
     }
 
     private static void Backpack(Sketch s)

@@ -103,6 +103,30 @@ internal static class Underwater
         return body;
     }
 
+    // ---- sea settings: each animal gets its own bit of sea floor -----------------------------
+
+    /// <summary>Bubbles rising through the water, each (x, y, radius); keep radii at 24 or more so each one can be filled.</summary>
+    private static void Bubbles(Sketch s, params (float X, float Y, float R)[] bubbles)
+    {
+        foreach (var (x, y, r) in bubbles)
+            s.Circle(x, y, r);
+    }
+
+    /// <summary>A swaying frond of weed growing from the floor at (x, groundY), its foot sunk into the sand.</summary>
+    private static Part Weed(Sketch s, float x, float groundY, float height, float sway, float width = 60) =>
+        s.Taper(width, 16, (x, groundY + 24), (x + sway, groundY - height * 0.35f), (x - sway * 0.6f, groundY - height * 0.7f), (x + sway * 0.5f, groundY - height));
+
+    /// <summary>A ribbed scallop shell lying on the floor, its hinge at (x, groundY).</summary>
+    private static Part Shell(Sketch s, float x, float groundY, float width)
+    {
+        float w = width / 2, h = width * 0.8f;
+        var shell = s.Svg($"M {x - w * 0.25f} {groundY} Q {x - w * 1.15f} {groundY - h * 0.45f} {x - w * 0.7f} {groundY - h * 0.9f} " +
+            $"Q {x} {groundY - h * 1.2f} {x + w * 0.7f} {groundY - h * 0.9f} Q {x + w * 1.15f} {groundY - h * 0.45f} {x + w * 0.25f} {groundY} Z");
+        shell.Line(x, groundY, x - w * 1.1f, groundY - h * 1.1f).Line(x, groundY, x + w * 1.1f, groundY - h * 1.1f);
+        s.Box(x - w * 0.45f, groundY - 20, w * 0.9f, 40, 14);
+        return shell;
+    }
+
     // ---- pictures ----------------------------------------------------------------------------
 
     private static void Clownfish(Sketch s)
@@ -213,32 +237,51 @@ internal static class Underwater
 
     private static void Shrimp(Sketch s)
     {
-        foreach (var x in new[] { 400f, 480f, 560f, 630f })
-            s.Tube(26, (x, 470), (x - 20, 620));
-        s.Blob((700, 620), (590, 790), (700, 750), (810, 790)).Line(700, 600, 700, 800);
-        var body = s.Taper(220, 110, (260, 430), (420, 380), (580, 420), (690, 520), (700, 660));
-        body.Line(430, 260, 430, 560);
-        body.Line(540, 260, 510, 560);
-        body.Line(640, 300, 560, 600);
-        body.Line(620, 580, 800, 520);
-        s.Curve((200, 360), (300, 200), (480, 140), (680, 160));
-        s.Curve((220, 380), (340, 260), (520, 230), (700, 270));
-        s.Eye(290, 400, 40, -0.2f, 0);
-        s.Smile(230, 470, 50);
+        // Swimming over the sand, back arched, tail fan tucked under, feelers streaming back.
+        s.Meadow(890, waves: 4, tilt: 20);
+        Weed(s, 120, 890, 320, 36);
+        s.Rock(840, 900, 200, 130);
+        s.Pebble(420, 900, 110, 50);
+        Bubbles(s, (160, 300, 30), (120, 220, 24));
+        // Long feelers: solid ink, streaming back over the body.
+        s.Taper(20, 8, (250, 330), (300, 200), (460, 110), (680, 100), (900, 150)).Solid();
+        s.Taper(20, 8, (280, 320), (380, 190), (560, 170), (760, 200), (930, 290)).Solid();
+        // Walking legs under the head.
+        foreach (var (x, dx) in new[] { (300f, -30f), (370f, -10f), (440f, 10f) })
+            s.Taper(34, 16, (x, 460), (x + dx, 540), (x + dx - 20, 600));
+        // Tail fan at the end of the curl, then the segmented tail, then the big head shell.
+        var fan = s.Blob((630, 700), (540, 670), (440, 690), (500, 750), (450, 830), (560, 820), (640, 780));
+        fan.Line(640, 740, 470, 760);
+        var tail = s.Taper(230, 110, (500, 370), (650, 370), (760, 460), (770, 590), (690, 690), (590, 730));
+        tail.Line(640, 230, 640, 520).Line(840, 320, 640, 530).Line(920, 540, 640, 580).Line(860, 760, 620, 600);
+        var head = s.Blob((190, 380), (250, 300), (380, 260), (520, 290), (580, 380), (540, 470), (380, 490), (230, 460));
+        head.Curve((400, 250), (420, 380), (380, 500));
+        s.Eye(300, 340, 40, -0.4f, 0.1f);
+        s.Smile(230, 410, 50);
     }
 
     private static void Seahorse(Sketch s)
     {
-        s.Blob((600, 420), (720, 380), (740, 520), (640, 560));
-        s.Taper(170, 40, (520, 560), (560, 720), (520, 840), (420, 860), (390, 790), (450, 760));
-        var body = s.Blob((420, 300), (520, 280), (620, 420), (610, 580), (520, 660), (440, 600), (430, 450));
-        foreach (var y in new[] { 440f, 500f, 560f })
-            body.Line(400, y, 520, y + 20);
-        s.Blob((430, 200), (450, 100), (500, 150), (540, 90), (560, 200));
-        s.Tube(70, (420, 280), (320, 300), (250, 300));
-        s.Ellipse(470, 250, 100, 90);
-        s.Eye(480, 240, 36, -0.3f, 0.1f);
-        s.Smile(330, 330, 40);
+        // Upright in the weed, its tail curled round a kelp stem, snout out for a passing bubble.
+        s.Meadow(880, waves: 4);
+        Shell(s, 800, 900, 150);
+        s.Pebble(920, 905, 90, 50);
+        Weed(s, 140, 880, 420, 40);
+        s.Taper(64, 30, (380, 900), (400, 760), (380, 600), (400, 430));
+        s.Taper(60, 12, (390, 560), (320, 500), (290, 420));
+        Bubbles(s, (180, 200, 34), (130, 120, 26), (240, 100, 24));
+        // Back fin, its rays fanning out behind.
+        var fin = s.Blob((640, 400), (760, 380), (800, 470), (770, 560), (650, 560));
+        fin.Line(640, 480, 820, 400).Line(640, 480, 830, 480).Line(640, 480, 820, 560);
+        // The tail curls round the stem.
+        s.Taper(130, 40, (610, 620), (600, 740), (540, 830), (440, 850), (360, 800), (390, 730), (450, 730));
+        s.Blob((470, 130), (490, 60), (530, 100), (570, 55), (600, 150));
+        var body = s.Blob((240, 245), (330, 238), (420, 200), (480, 130), (560, 130), (630, 190), (630, 270), (620, 320), (680, 390),
+            (700, 500), (670, 600), (600, 680), (540, 700), (490, 640), (450, 540), (440, 430), (450, 360), (380, 310), (300, 310), (235, 300));
+        foreach (var y in new[] { 430f, 510f, 590f })
+            body.Line(380, y - 40, 720, y + 40);
+        s.Eye(520, 225, 40, -0.4f, 0.1f);
+        s.Blob((590, 300), (640, 270), (700, 280), (660, 330), (600, 345));
     }
 
     private static void Starfish(Sketch s)
@@ -541,25 +584,40 @@ internal static class Underwater
 
     private static void SeaOtter(Sketch s)
     {
-        s.Tube(60, (760, 600), (880, 480));
-        s.Ellipse(900, 460, 50, 36, -40);
-        s.Ellipse(820, 440, 50, 36, -80);
-        s.Tube(60, (760, 620), (800, 480));
-        var body = s.Ellipse(560, 600, 270, 130, -5);
-        body.Curve((360, 680), (560, 640), (780, 650));
-        s.Circle(220, 430, 34);
-        s.Circle(350, 410, 34);
-        s.Circle(280, 520, 130);
-        s.Eye(240, 500, 28, 0, 0);
-        s.Eye(330, 500, 28, 0, 0);
-        s.Ellipse(285, 580, 60, 40);
-        s.InkEllipse(285, 563, 18, 12);
-        s.Smile(285, 590, 40);
-        var shell = s.Svg("M 520 560 L 480 490 Q 540 440 600 490 L 560 560 Z");
-        shell.Line(540, 470, 540, 570);
-        s.Ellipse(470, 560, 40, 30);
-        s.Ellipse(610, 560, 40, 30);
-        s.Water(40, 984, 690, 220, 6);
+        // Floating on its back in the swell, a clam held on its tummy, toes up.
+        s.Sun(850, 150, 76);
+        s.Cloud(420, 130, 220);
+        // The tail out at the far end, the body, then both hind feet sticking up out of the water.
+        s.Taper(90, 50, (780, 640), (880, 620), (950, 580));
+        var body = s.Blob((300, 520), (420, 480), (600, 490), (760, 530), (850, 600), (800, 690), (600, 710), (400, 700), (280, 640));
+        body.Curve((340, 570), (520, 570), (700, 590), (840, 650));
+        foreach (var (x, y, a) in new[] { (700f, 500f, -20f), (830f, 540f, 15f) })
+            using (s.Place(x, y, 1, a))
+            {
+                var foot = s.Blob((-40, 60), (-50, -40), (-20, -90), (20, -90), (50, -40), (40, 60));
+                foot.Line(-12, -120, -10, -10).Line(14, -120, 12, -10);
+            }
+
+        // The head, lifted to look at us: a broad flat head, tiny ears low on the sides, a big whiskery muzzle.
+        s.Circle(90, 400, 26);
+        s.Circle(410, 390, 26);
+        s.Blob((90, 480), (120, 370), (250, 320), (380, 360), (420, 470), (370, 570), (250, 610), (130, 580));
+        s.Eye(185, 440, 32, 0.1f, 0.2f);
+        s.Eye(315, 435, 32, -0.1f, 0.2f);
+        s.Blob((150, 530), (250, 490), (350, 520), (350, 570), (250, 595), (150, 575));
+        s.InkBlob((222, 510), (278, 506), (250, 536));
+        s.Curve((215, 556), (250, 570), (288, 552));
+        foreach (var (x, y) in new[] { (190f, 540f), (180f, 565f), (310f, 540f), (320f, 565f) })
+            s.Dot(x, y, 7);
+        // The clam on its tummy, one paw on each side.
+        var clam = s.Blob((450, 480), (480, 420), (530, 400), (580, 420), (610, 480), (580, 530), (480, 530));
+        clam.Line(530, 380, 530, 560);
+        s.Ellipse(458, 485, 42, 34, -30);
+        s.Ellipse(602, 485, 42, 34, 30);
+        // The swell: bands of waves across the foot of the page.
+        var sea = s.Meadow(700, waves: 4);
+        sea.Curve((40, 790), (200, 760), (400, 810), (600, 770), (800, 810), (1000, 770));
+        sea.Curve((40, 890), (250, 860), (500, 910), (750, 870), (1000, 900));
     }
 
     private static void Anglerfish(Sketch s)
@@ -579,16 +637,27 @@ internal static class Underwater
 
     private static void Flatfish(Sketch s)
     {
-        s.Ground(60, 964, 800, 110, 5);
-        Tail(s, 800, 600, 120, 100);
-        s.Fluffy(500, 600, 330, 190, 20);
-        var body = s.Ellipse(500, 600, 280, 140);
-        body.Curve((300, 700), (520, 650), (780, 640));
-        foreach (var (x, y, r) in new[] { (540f, 560f, 26f), (640f, 600f, 30f), (580f, 660f, 22f) })
+        // Lying flat on the sand, both eyes on top of its head, fin frill all round.
+        s.Meadow(700, waves: 4);
+        Weed(s, 620, 700, 500, -40, 70);
+        Weed(s, 740, 700, 400, 30);
+        Bubbles(s, (120, 330, 32), (180, 250, 26), (140, 170, 24));
+        s.Starfish(170, 880, 70, 32, 10);
+        s.Pebble(870, 910, 110, 50);
+        // Tail fan, then the frill of fins, its rays cut by the body drawn over them.
+        var tail = s.Blob((770, 625), (900, 540), (880, 640), (910, 740));
+        tail.Line(800, 640, 900, 600).Line(800, 640, 900, 690);
+        var frill = s.Blob((120, 630), (170, 500), (320, 410), (500, 390), (680, 440), (830, 625), (680, 790), (500, 840), (320, 820), (170, 750));
+        foreach (var a in new[] { 205f, 240f, 275f, 310f, 345f, 15f, 50f, 85f, 120f, 155f })
+            frill.Line(470, 620, 470 + 500 * MathF.Cos(a * MathF.PI / 180), 620 + 500 * MathF.Sin(a * MathF.PI / 180));
+        var body = s.Blob((160, 630), (210, 530), (330, 470), (500, 460), (660, 510), (790, 620), (660, 720), (500, 770), (330, 760), (210, 720));
+        body.Curve((400, 450), (430, 620), (400, 780));
+        body.Curve((420, 620), (600, 610), (800, 625));
+        foreach (var (x, y, r) in new[] { (520f, 540f, 34f), (640f, 560f, 26f), (540f, 690f, 30f), (660f, 670f, 24f) })
             s.Circle(x, y, r);
-        s.Eye(320, 540, 34, -0.2f, 0);
-        s.Eye(420, 520, 34, -0.2f, 0);
-        s.Smile(300, 630, 50);
+        s.Eye(250, 570, 34, -0.4f, 0.2f);
+        s.Eye(330, 530, 34, 0.3f, -0.2f);
+        s.Curve((185, 665), (215, 680), (240, 660));
     }
 
     private static void Hammerhead(Sketch s)
@@ -618,21 +687,27 @@ internal static class Underwater
 
     private static void Lionfish(Sketch s)
     {
-        Tail(s, 760, 520, 130, 110);
-        for (int i = 0; i < 7; i++)
-        {
-            float x = 330 + i * 60;
-            s.Taper(40, 8, (x, 430), (x + 20, 250 - (i % 2) * 40));
-        }
-
-        s.Blob((430, 600), (540, 640), (600, 720), (380, 900), (330, 800)).Line(470, 620, 370, 860).Line(500, 620, 470, 880);
-        s.Blob((560, 660), (660, 640), (720, 720), (700, 860), (600, 820)).Line(620, 660, 680, 840);
-
-        var body = s.Ellipse(520, 520, 270, 150);
-        foreach (var x in new[] { 420f, 520f, 620f })
-            body.Curve((x, 340), (x + 40, 520), (x, 700));
-        s.Eye(340, 480, 36, -0.2f, 0.1f);
-        s.Smile(300, 560, 50);
+        // Showing off over the reef: a tall spiky crest and two great striped fans for fins.
+        s.Meadow(880, waves: 4);
+        s.Rock(200, 900, 260, 150);
+        Shell(s, 860, 900, 140);
+        Bubbles(s, (140, 200, 30), (200, 120, 24));
+        // The far fan, spread up behind the body.
+        var far = s.Blob((520, 430), (640, 320), (800, 250), (900, 290), (860, 380), (780, 460), (640, 480));
+        far.Line(560, 450, 820, 250).Line(560, 450, 900, 350);
+        // The crest: long spines joined by a web, each spine a line from its peak down into the body.
+        var crest = s.Svg("M 300 420 L 290 200 L 370 330 L 400 140 L 460 320 L 510 120 L 550 320 L 620 150 L 640 340 L 730 210 L 720 420 Z");
+        foreach (var (x, y) in new[] { (370f, 330f), (460f, 320f), (550f, 320f), (640f, 340f) })
+            crest.Line(x, y, x + 10, 500);
+        Tail(s, 760, 540, 140, 120);
+        var body = s.Blob((170, 520), (240, 410), (400, 360), (600, 380), (760, 450), (800, 540), (740, 630), (560, 690), (360, 690), (220, 640));
+        foreach (var x in new[] { 380f, 480f, 580f, 680f })
+            body.Curve((x, 330), (x + 30, 540), (x - 10, 720));
+        // The near fan, spread wide and down, its rays like feathers.
+        var fan = s.Blob((400, 560), (540, 600), (700, 680), (760, 770), (660, 820), (520, 830), (390, 800), (320, 690));
+        foreach (var (x, y) in new[] { (330f, 880f), (470f, 920f), (610f, 920f), (760f, 880f) })
+            fan.Line(420, 590, x, y);
+        FishFace(s, 270, 490, 40);
     }
 
     private static void Boxfish(Sketch s)
@@ -660,18 +735,29 @@ internal static class Underwater
 
     private static void Nautilus(Sketch s)
     {
-        foreach (var y in new[] { 440f, 520f, 600f, 680f })
-            s.Taper(44, 24, (360, 560), (240, y), (130, y + (y - 560) * 0.4f));
-        var shell = s.Circle(600, 480, 300);
-        foreach (var a in new[] { -70f, -20f, 30f, 80f, 130f })
+        // A striped coiled shell drifting over the floor, its hood and little arms out of the opening.
+        s.Meadow(900, waves: 4);
+        Weed(s, 870, 900, 260, -30);
+        s.Pebble(160, 915, 130, 60);
+        Bubbles(s, (880, 170, 34), (940, 90, 24), (830, 100, 24));
+        // Arms: short curling bands under the hood, clearly apart.
+        foreach (var (ex, ey, cx, cy) in new[] { (110f, 420f, 170f, 440f), (90f, 540f, 160f, 540f), (120f, 660f, 180f, 630f), (220f, 740f, 240f, 680f) })
+            s.Taper(46, 26, (320, 540), (cx, cy), (ex, ey));
+        // Outer whorl with its tiger stripes, then the inner coil drawn over their middle.
+        var outer = s.Circle(590, 500, 320);
+        foreach (var a in new[] { -130f, -95f, -60f, -25f, 10f, 45f, 80f, 115f })
         {
-            float r = a * MathF.PI / 180;
-            shell.Curve((600, 480), (600 + MathF.Cos(r) * 170, 480 + MathF.Sin(r) * 170), (600 + MathF.Cos(r + 0.3f) * 340, 480 + MathF.Sin(r + 0.3f) * 340));
+            float r = a * MathF.PI / 180, c = MathF.Cos(r), n = MathF.Sin(r);
+            outer.Curve((640 + c * 150, 500 + n * 150), (640 + c * 260 - n * 30, 500 + n * 260 + c * 30), (640 + c * 360, 500 + n * 360));
         }
 
-        s.Blob((300, 420), (420, 360), (480, 500), (440, 640), (330, 650), (260, 540));
-        s.Eye(380, 490, 36, -0.2f, 0.1f);
-        s.Smile(330, 580, 50);
+        var coil = s.Circle(650, 500, 170);
+        coil.Curve((480, 500), (520, 380), (650, 350), (770, 420), (770, 560), (660, 620), (580, 560), (600, 470));
+        s.Circle(640, 500, 40);
+        // The hood over the opening, with its big eye.
+        var hood = s.Blob((250, 440), (320, 330), (420, 320), (460, 430), (450, 600), (380, 660), (290, 620));
+        hood.Curve((240, 520), (330, 540), (460, 520));
+        s.Eye(350, 430, 42, -0.4f, 0.1f);
     }
 
     private static void SunkenShip(Sketch s)
@@ -705,16 +791,29 @@ internal static class Underwater
 
     private static void SeaAnemone(Sketch s)
     {
-        s.Rock(512, 880, 700, 180);
-        foreach (var (x, tx, ty) in new[] { (380f, 230f, 260f), (445f, 380f, 160f), (512f, 520f, 120f), (580f, 660f, 160f), (645f, 800f, 260f) })
-            s.Taper(56, 30, (x, 470), ((x + tx) / 2 - 30, (470 + ty) / 2), (tx, ty));
-        s.Taper(56, 30, (380, 560), (260, 520), (160, 420));
-        s.Taper(56, 30, (645, 560), (760, 520), (860, 420));
-        var column = s.Box(350, 420, 320, 400, 80);
-        column.Curve((340, 470), (512, 500), (680, 470));
-        s.Eye(450, 600, 38, 0, 0.2f);
-        s.Eye(574, 600, 38, 0, 0.2f);
-        s.Smile(512, 690, 80);
+        // A soft anemone on its rock, its waving arms a home for a little clownfish.
+        s.Meadow(890, waves: 4);
+        s.Pebble(860, 905, 120, 60);
+        Bubbles(s, (880, 150, 32), (930, 240, 24));
+        s.Rock(470, 910, 560, 200);
+        // Back row of arms, then the front row, each a soft curling band.
+        foreach (var (ex, ey, cx, cy) in new[] { (200f, 260f, 290f, 380f), (330f, 150f, 400f, 290f), (500f, 100f, 480f, 250f), (660f, 140f, 590f, 280f), (790f, 260f, 690f, 360f) })
+            s.Taper(80, 40, (495, 500), (cx, cy), (ex, ey));
+        var column = s.Blob((330, 500), (660, 500), (640, 620), (660, 740), (330, 740), (350, 620));
+        foreach (var x in new[] { 410f, 490f, 570f })
+            column.Curve((x, 480), (x + 16, 620), (x, 760));
+        foreach (var (ex, ey, cx, cy) in new[] { (120f, 430f, 230f, 420f), (270f, 330f, 330f, 410f), (720f, 330f, 640f, 410f), (880f, 430f, 760f, 420f) })
+            s.Taper(80, 40, (495, 480), (cx, cy), (ex, ey));
+        s.Ellipse(495, 480, 200, 60);
+        // The clownfish peeking out in front.
+        using (s.Place(760, 600, 1))
+        {
+            s.Blob((60, 0), (150, -60), (130, 0), (150, 60));
+            var fish = s.Ellipse(0, 0, 110, 72);
+            fish.Curve((-30, -90), (-10, 0), (-30, 90)).Curve((50, -90), (70, 0), (50, 90));
+        }
+
+        s.Eye(700, 590, 28, -0.4f, 0);
     }
 
     private static void Seagull(Sketch s)
@@ -771,32 +870,54 @@ internal static class Underwater
 
     private static void Sunfish(Sketch s)
     {
-        s.Taper(150, 60, (560, 360), (600, 200), (620, 110));
-        s.Taper(150, 60, (560, 660), (600, 820), (620, 910));
-        s.Fluffy(700, 512, 90, 200, 7);
-        var body = s.Ellipse(480, 512, 260, 280);
-        body.Curve((640, 260), (680, 512), (640, 760));
-        s.Eye(330, 440, 42, -0.2f, 0.1f);
-        s.Smile(300, 560, 70);
+        // A huge round fish with no tail, just a frilly back edge, drifting up to a jellyfish for lunch.
+        Bubbles(s, (880, 120, 30), (940, 200, 24), (840, 880, 28));
+        foreach (var x in new[] { 140f, 200f, 260f })
+            s.Tube(30, (x, 190), (x - 20, 260), (x + 10, 330), (x - 10, 380));
+        var jelly = s.Svg("M 100 210 Q 100 80 200 80 Q 300 80 300 210 Q 250 190 200 210 Q 150 190 100 210 Z");
+        jelly.Curve((110, 160), (200, 140), (290, 160));
+        // Tall fins above and below, and the frill where a tail would be.
+        s.Taper(170, 70, (560, 330), (610, 180), (660, 70));
+        s.Taper(170, 70, (560, 690), (610, 840), (660, 950));
+        var frill = s.Fluffy(730, 512, 90, 250, 8);
+        foreach (var a in new[] { -50f, -25f, 0f, 25f, 50f })
+            frill.Line(600, 512, 600 + 400 * MathF.Cos(a * MathF.PI / 180), 512 + 400 * MathF.Sin(a * MathF.PI / 180));
+        var body = s.Blob((150, 480), (210, 340), (340, 250), (510, 230), (660, 280), (740, 380), (750, 512), (740, 650), (660, 750), (510, 800), (340, 780), (210, 690), (150, 560));
+        body.Curve((130, 620), (400, 660), (770, 610));
+        body.Curve((420, 230), (450, 420), (430, 660));
+        foreach (var (x, y, r) in new[] { (560f, 380f, 40f), (650f, 470f, 30f), (540f, 520f, 30f) })
+            s.Circle(x, y, r);
+        s.Blob((360, 540), (440, 510), (500, 560), (440, 610), (370, 600));
+        s.Eye(270, 420, 46, -0.4f, -0.2f);
+        s.Ellipse(170, 520, 34, 30);
     }
 
     private static void Manatee(Sketch s)
     {
-        s.Ground(60, 964, 860, 90);
-        foreach (var x in new[] { 200f, 560f, 700f })
-            s.GrassTuft(x, 850, 80);
-
-        s.Circle(860, 470, 110);
-        s.Blob((320, 600), (400, 640), (360, 760), (300, 740), (290, 650));
-        var body = s.Blob((160, 420), (300, 300), (560, 320), (780, 400), (840, 480), (740, 600), (480, 650), (250, 610), (150, 520));
-        body.Curve((220, 600), (480, 580), (800, 520));
-        s.Blob((380, 560), (470, 580), (450, 700), (380, 670));
-        s.Ellipse(190, 470, 90, 70);
-        s.Dot(150, 450, 8);
-        s.Dot(180, 440, 8);
-        s.Dot(170, 500, 6);
-        s.Dot(200, 510, 6);
-        s.Eye(290, 400, 28, -0.3f, 0.1f);
+        // A plump, gentle sea cow nosing down to graze, its round paddle tail behind.
+        s.Meadow(870, waves: 4);
+        foreach (var (x, h) in new[] { (120f, 90f), (300f, 110f), (620f, 90f), (760f, 70f), (880f, 110f) })
+            s.Tuft(x, 880, h, 110);
+        Bubbles(s, (200, 200, 30), (260, 120, 24), (140, 290, 24));
+        using (s.Place(0, 0, 1, -8))
+        {
+            // Paddle tail and the far flipper behind the body.
+            var tail = s.Blob((740, 420), (820, 300), (920, 280), (960, 400), (930, 540), (840, 560), (740, 500));
+            tail.Curve((760, 460), (860, 430), (970, 420));
+            s.Blob((500, 600), (590, 620), (600, 740), (540, 760), (490, 690));
+            var body = s.Blob((150, 480), (240, 360), (420, 300), (620, 320), (780, 400), (820, 470), (760, 560), (600, 650), (420, 690), (260, 660), (160, 580));
+            body.Curve((330, 310), (370, 480), (330, 690));
+            body.Curve((380, 720), (520, 650), (800, 500));
+            // The near flipper with three nails, and the big bristly snout.
+            var flipper = s.Blob((350, 600), (440, 620), (430, 740), (380, 800), (320, 770), (320, 680));
+            foreach (var x in new[] { 350f, 380f, 410f })
+                flipper.Line(x, 760, x + 4, 840);
+            s.Blob((90, 540), (110, 450), (200, 420), (270, 480), (250, 590), (170, 630), (100, 610));
+            foreach (var (x, y) in new[] { (140f, 540f), (180f, 550f), (130f, 580f), (170f, 590f), (210f, 580f) })
+                s.Dot(x, y, 7);
+            s.Nostrils(150, 468, 40, 9);
+            s.Eye(280, 410, 30, -0.4f, 0.3f);
+        }
     }
 
     private static void Coral(Sketch s)
@@ -841,28 +962,46 @@ internal static class Underwater
 
     private static void ConchShell(Sketch s)
     {
-        var spire = s.Polygon((420, 360), (512, 90), (604, 360));
-        spire.Line(400, 300, 620, 260);
-        spire.Line(420, 200, 600, 170);
-        foreach (var x in new[] { 330f, 430f, 594f, 694f })
-            s.Polygon((x - 40, 420), (x, 320), (x + 40, 420));
-        var body = s.Blob((300, 460), (512, 360), (724, 460), (720, 620), (600, 800), (512, 920), (424, 800), (304, 620));
-        body.Curve((280, 560), (512, 600), (740, 540));
-        s.Blob((560, 480), (700, 470), (720, 600), (620, 780), (540, 640));
+        // A big spiral conch lying on the sand: pointed spire, knobbed shoulder, wide flared lip.
+        s.Meadow(860, waves: 4);
+        s.Starfish(150, 880, 70, 32, -10);
+        s.Pebble(880, 910, 110, 50);
+        Bubbles(s, (880, 160, 32), (820, 90, 24), (150, 160, 28));
+        using (s.Place(500, 480, 1, -25))
+        {
+            foreach (var x in new[] { -150f, -60f, 30f, 120f })
+                s.Circle(x, -235, 42);
+            var shell = s.Blob((0, -410), (70, -300), (130, -220), (230, -200), (330, -150), (370, 0), (310, 160), (180, 270), (50, 380), (0, 420),
+                (-60, 330), (-170, 150), (-230, -40), (-240, -170), (-160, -220), (-80, -300));
+            shell.Curve((-100, -290), (0, -270), (90, -300));
+            shell.Curve((-260, -60), (-120, -40), (60, -100)).Curve((-220, 120), (-80, 150), (60, 100));
+            var mouth = s.Blob((60, -160), (220, -120), (260, 40), (170, 210), (50, 300), (20, 80));
+            mouth.Curve((120, -140), (180, 40), (60, 280));
+        }
     }
 
     private static void DivingHelmet(Sketch s)
     {
-        s.Tube(50, (760, 420), (880, 360), (900, 200));
-        s.Box(200, 680, 624, 170, 60);
-        foreach (var x in new[] { 270f, 390f, 634f, 754f })
-            s.Dot(x, 770, 12);
-        var dome = s.Circle(512, 460, 280);
-        dome.Curve((250, 560), (512, 620), (774, 560));
-        s.Circle(512, 430, 140);
-        s.Circle(512, 430, 100);
-        s.Circle(300, 400, 56);
-        s.Circle(724, 400, 56);
+        // An old brass diving helmet resting on the sea floor, a curious fish peering in at its window.
+        s.Meadow(880, waves: 4);
+        Weed(s, 110, 880, 300, 30);
+        s.Starfish(895, 872, 60, 28, 10);
+        Bubbles(s, (560, 90, 26), (620, 150, 30));
+        s.Tube(44, (720, 520), (840, 470), (900, 330), (860, 200), (900, 100));
+        // The breastplate with its bolts, then the dome with one big front window and two side windows.
+        var plate = s.Blob((230, 860), (250, 700), (370, 640), (654, 640), (774, 700), (794, 860));
+        plate.Curve((200, 740), (512, 700), (824, 740));
+        foreach (var x in new[] { 310f, 430f, 594f, 714f })
+            s.Circle(x, 800, 26);
+        var dome = s.Circle(512, 450, 250);
+        dome.Curve((250, 600), (512, 650), (774, 600));
+        s.Box(472, 170, 80, 50, 16);
+        var window = s.Circle(512, 440, 120);
+        window.Line(512, 300, 512, 580).Line(380, 440, 644, 440);
+        s.Ellipse(320, 430, 46, 64);
+        s.Ellipse(704, 430, 46, 64);
+        // The fish looking in.
+        LittleFish(s, 230, 250, 280, toRight: true);
     }
 
     private static void Anchor(Sketch s)
@@ -995,13 +1134,31 @@ internal static class Underwater
 
     private static void Buoy(Sketch s)
     {
-        s.Box(470, 130, 84, 90, 30);
-        s.Polygon((400, 220), (624, 220), (640, 300), (384, 300));
-        var tower = s.Polygon((380, 300), (644, 300), (700, 660), (324, 660));
-        tower.Line(300, 420, 720, 420);
-        tower.Line(300, 540, 720, 540);
-        s.Ellipse(512, 700, 300, 90).Line(200, 700, 830, 700);
-        s.Water(50, 974, 760, 180, 6);
+        // A bell buoy bobbing in the swell: striped float, a bell swinging in its cage, a gull resting on the rail.
+        s.Sun(170, 160, 70);
+        var hull = s.Blob((250, 680), (330, 610), (512, 590), (700, 610), (780, 680), (700, 780), (512, 800), (330, 780));
+        hull.Line(200, 690, 830, 690);
+        var tower = s.Polygon((380, 640), (410, 470), (614, 470), (644, 640));
+        tower.Line(300, 555, 720, 555);
+        s.Polygon((400, 500), (430, 290), (594, 290), (624, 500));
+        s.Polygon((440, 475), (458, 322), (566, 322), (584, 475));
+        s.Svg("M 474 440 Q 478 312 512 312 Q 546 312 550 440 Z");
+        s.Dot(512, 452, 12);
+        s.Box(360, 260, 340, 56, 20);
+        var lamp = s.Blob((455, 280), (455, 200), (512, 150), (570, 200), (570, 280));
+        lamp.Line(430, 215, 600, 215);
+        s.Box(495, 110, 34, 50, 12);
+        // The gull standing on the rail.
+        s.Tube(16, (660, 275), (660, 215)).Solid();
+        s.Tube(16, (710, 275), (710, 215)).Solid();
+        s.Blob((835, 150), (892, 128), (892, 174)).Solid();
+        var gull = s.Blob((612, 165), (640, 140), (720, 132), (790, 160), (790, 215), (700, 235), (640, 215));
+        gull.Curve((620, 172), (700, 168), (780, 195));
+        s.Circle(790, 140, 50);
+        s.DotEye(805, 130, 12);
+        // The swell the buoy rides on.
+        var sea = s.Meadow(750, waves: 4);
+        sea.Curve((40, 850), (250, 820), (500, 870), (750, 830), (1000, 860));
     }
 
     private static void Submarine(Sketch s)
@@ -1029,26 +1186,32 @@ internal static class Underwater
 
     private static void Diver(Sketch s)
     {
-        s.Ground(40, 984, 870, 110, 5);
-        s.Tube(32, (260, 360), (250, 250), (250, 200));
-        s.Box(440, 300, 280, 90, 44);
-        s.Tube(60, (640, 470), (800, 430), (860, 400));
-        s.Tube(60, (640, 500), (800, 540), (860, 560));
-        s.Blob((850, 360), (940, 300), (960, 420), (880, 440));
-        s.Blob((850, 530), (960, 540), (940, 640), (860, 600));
-        var torso = s.Tube(170, (380, 460), (640, 480));
-        torso.Line(520, 380, 520, 570);
-        s.Tube(50, (400, 440), (300, 540), (200, 560));
-        s.Circle(185, 560, 34);
-        s.Circle(290, 430, 100);
-        s.Box(220, 370, 150, 90, 36);
-        s.Eye(260, 410, 28, -0.3f, 0);
-        s.Eye(330, 410, 28, -0.3f, 0);
-        s.Smile(285, 490, 50);
-        foreach (var (x, y, r) in new[] { (250f, 140f, 30f), (290f, 80f, 22f), (230f, 70f, 20f) })
-            s.Circle(x, y, r);
-        LittleFish(s, 620, 720, 200);
-        s.Starfish(300, 790, 80, 38, 10);
+        // A diver gliding down over the reef, air tank on the back, flippers kicking, waving at a fish.
+        s.Meadow(880, waves: 4);
+        Weed(s, 130, 880, 300, 30);
+        Shell(s, 520, 900, 140);
+        s.Rock(720, 900, 200, 110);
+        s.Starfish(320, 872, 62, 28, 10);
+        Bubbles(s, (170, 150, 34), (240, 90, 26), (120, 240, 26));
+        LittleFish(s, 800, 300, 280);
+        using (s.Place(512, 540, 1, 15))
+        {
+            // Flippers and legs, the air tank, the body in its suit, the waving arm, the head with its mask.
+            s.Blob((300, -40), (420, -100), (440, -60), (330, 20));
+            s.Blob((300, 40), (430, 40), (430, 90), (320, 90));
+            s.Tube(70, (60, 0), (190, -30), (320, -20));
+            s.Tube(70, (60, 30), (190, 50), (320, 60));
+            var tank = s.Box(-180, -130, 260, 80, 40);
+            tank.Line(-120, -140, -120, -40);
+            var body = s.Blob((-230, -40), (-120, -70), (60, -60), (110, 10), (60, 70), (-120, 70), (-230, 40));
+            body.Line(-60, -80, -60, 80);
+            s.Tube(50, (-160, 40), (-220, 130), (-300, 170));
+            s.Circle(-310, 175, 32);
+            s.Circle(-300, -10, 80);
+            var mask = s.Box(-380, -50, 100, 64, 24);
+            mask.Line(-330, -55, -330, 20);
+            s.Tube(28, (-300, 60), (-360, 40), (-380, 10)).Solid();
+        }
     }
 
     private static void KelpForest(Sketch s)
@@ -1077,15 +1240,24 @@ internal static class Underwater
 
     private static void SchoolOfFish(Sketch s)
     {
-        s.Ground(40, 984, 880, 100, 5);
-        s.Fluffy(200, 860, 110, 70, 9);
-        s.Taper(60, 30, (820, 890), (850, 760), (800, 640));
-        s.Taper(60, 30, (880, 890), (900, 780), (930, 680));
-        foreach (var (x, y) in new[] { (260f, 320f), (420f, 240f), (420f, 420f), (580f, 160f), (580f, 340f), (580f, 520f), (740f, 260f), (740f, 440f) })
-            LittleFish(s, x, y, 150);
-        s.Circle(300, 560, 26);
-        s.Circle(260, 620, 20);
-        s.Circle(320, 660, 22);
+        // Five striped fish swimming together in a sweep over the weed.
+        s.Meadow(880, waves: 4);
+        Weed(s, 110, 880, 220, 24);
+        Weed(s, 880, 880, 240, -30);
+        s.Rock(560, 900, 300, 120);
+        s.Pebble(250, 905, 110, 50);
+        Bubbles(s, (930, 150, 28), (880, 90, 24));
+        foreach (var (x, y, size) in new[] { (270f, 200f, 0.8f), (620f, 250f, 0.9f), (380f, 480f, 1f), (740f, 560f, 0.8f), (330f, 720f, 0.7f) })
+            using (s.Place(x, y, size))
+            {
+                Tail(s, 150, 0, 130, 110);
+                s.Blob((-80, -90), (0, -160), (90, -140), (100, -80));
+                var fish = s.Ellipse(0, 0, 190, 115);
+                fish.Curve((20, -130), (50, 0), (20, 130));
+            }
+
+        foreach (var (x, y, size) in new[] { (270f, 200f, 0.8f), (620f, 250f, 0.9f), (380f, 480f, 1f), (740f, 560f, 0.8f), (330f, 720f, 0.7f) })
+            s.Eye(x - 110 * size, y - 20 * size, 30, -0.4f, 0.1f);
     }
 
     private static void RockPool(Sketch s)
