@@ -230,6 +230,7 @@ public sealed partial class Tintwork : Component
         // Only this canvas shows its copy of the outline.
         maskToShow?.Destroy();
         maskToShow = null;
+        GameManager.ReleaseHandover();
     }
 
     private static Texture2D NewCanvasTexture(int width, int height, FilterMode mode) =>
