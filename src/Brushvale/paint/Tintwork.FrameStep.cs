@@ -49,7 +49,7 @@ public sealed partial class Tintwork
     private bool _isInorgeDraw;
 
     /// <summary>
-    /// Every frame: the stroke painter, then the upload of the colour layer when a stamp changed it. Fills, undo and clearing upload at once themselves, so an idle screen uploads nothing.
+    /// Every frame: the stroke painter, then the upload of the rows its stamps changed. Fills, undo and clearing upload at once themselves, so an idle screen uploads nothing.
     /// </summary>
     protected override void Update()
     {
@@ -57,7 +57,7 @@ public sealed partial class Tintwork
             return;
         MousePaint3();
         if (textureNeedsUpdate)
-            UpdateTexture();
+            UpdatePaintedRows();
     }
 
     /// <summary>

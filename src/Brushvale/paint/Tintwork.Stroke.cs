@@ -117,7 +117,11 @@ public sealed partial class Tintwork
                 return;
         }
 
-        textureNeedsUpdate |= moved;
+        if (moved)
+        {
+            textureNeedsUpdate = true;
+            MarkRowsPainted(pixelUV.Y, pixelUV.Y);
+        }
 
         if (!undoEnabled)
             return;
@@ -154,6 +158,7 @@ public sealed partial class Tintwork
             else if (drawMode == DrawMode.Pattern)
                 VectorBrushesTools.DrawLineWithPattern(pixelUVOld, pixelUV, this);
             textureNeedsUpdate = true;
+            MarkRowsPainted(pixelUVOld.Y, pixelUV.Y);
         }
 
         pixelUVOld = pixelUV;
