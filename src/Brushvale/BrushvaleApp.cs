@@ -118,7 +118,7 @@ public static class BrushvaleApp
         Bind(engine, settings);
         RemoveLeftoverTemporaryFiles(engine.Storage.PersistentDataPath);
         GameFont.Use(engine);
-        KitResources.Register(engine.Resources, engine.Storage.ContentCache);
+        var kit = KitResources.Register(engine.Resources, engine.Storage.ContentCache);
         VehicleResources.Register(engine.Resources, engine.Storage.ContentCache);
         WorldResources.Register(engine.Resources, engine.Storage.ContentCache);
         new PictureArt(engine.Storage.ContentCache).RegisterResources(engine.Resources);
@@ -130,7 +130,10 @@ public static class BrushvaleApp
         PopupTemplates.Register(engine);
         PolicyPanelTemplate.Register(engine);
         PopupSaveTemplate.Register(engine);
-        engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds));
+        // The coloring screen's art (and its tour's hand) is drawn while the intro plays.
+        IReadOnlyList<Action> drawnAhead =
+            [.. ArtWarmUp.Loads(engine.Resources, [.. kit, VehicleResources.Hand]), .. GameplayScene.ArtAhead(engine.Storage.ContentCache)];
+        engine.SceneManager.Register(LoadingScene.Name, e => LoadingScene.Build(e, sounds, drawnAhead));
         engine.SceneManager.Register(HomeScene.Name, HomeScene.Build);
         MapScene.Register(engine);
         CategoryScene.Register(engine);

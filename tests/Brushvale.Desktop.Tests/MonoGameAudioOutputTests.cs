@@ -47,8 +47,8 @@ public sealed class MonoGameAudioOutputTests
         IAudioOutput output = OpenDevice();
 
         AudioVoice surround = output.Play(Silence(0.05f, channels: 6), 1f, loop: true);
-        AudioVoice tooFine = output.Play(new AudioClip("96k", new float[960], 1, 96_000), 1f, loop: false);
-        AudioVoice empty = output.Play(new AudioClip("empty", [], 1, 44_100), 1f, loop: false);
+        AudioVoice tooFine = output.Play(new AudioClip("96k", new short[960], 1, 96_000), 1f, loop: false);
+        AudioVoice empty = output.Play(new AudioClip("empty", new short[0], 1, 44_100), 1f, loop: false);
 
         Assert.True(output.IsPlaying(surround), "A six-channel clip should play, mixed down.");
         Assert.True(tooFine.IsNone);
@@ -69,7 +69,7 @@ public sealed class MonoGameAudioOutputTests
     }
 
     private static AudioClip Silence(float seconds, int channels) =>
-        new("silence", new float[(int)(44_100 * seconds) * channels], channels, 44_100);
+        new("silence", new short[(int)(44_100 * seconds) * channels], channels, 44_100);
 
     private static async Task WaitUntilAsync(Func<bool> condition)
     {

@@ -83,6 +83,8 @@ internal static class PicturesMemoryRun
 
                 Scenes.ChangeScene(SceneName.Home, false, false);
                 host.Step(15);
+                // The recording output keeps every clip it was handed; a device lets them go.
+                host.Audio.ForgetPlayed();
                 output.WriteLine($"{category}/{picture.Name} | {regions} | {openMs:0} | {leaveMs:0} | {Megabytes(peak)} | {Megabytes(managedColouring)} | {Megabytes(onMap)} | {Megabytes(Now())} | {Megabytes(GC.GetTotalMemory(false))}");
                 resident.TakePeak();
             }

@@ -110,14 +110,14 @@ internal sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     /// <summary>The device takes one or two channels; more are averaged into one.</summary>
     private static AudioClip MixToMono(AudioClip clip)
     {
-        ReadOnlySpan<float> samples = clip.Samples;
-        var mono = new float[clip.FrameCount];
+        ReadOnlySpan<short> samples = clip.Samples;
+        var mono = new short[clip.FrameCount];
         for (int frame = 0; frame < mono.Length; frame++)
         {
-            float sum = 0f;
+            int sum = 0;
             for (int channel = 0; channel < clip.Channels; channel++)
                 sum += samples[frame * clip.Channels + channel];
-            mono[frame] = sum / clip.Channels;
+            mono[frame] = (short)(sum / clip.Channels);
         }
         return new AudioClip(clip.Name, mono, 1, clip.SampleRate);
     }

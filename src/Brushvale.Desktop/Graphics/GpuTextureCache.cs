@@ -30,6 +30,7 @@ internal sealed class GpuTextureCache : IDisposable
     public XnaTexture Prepare(PlatformTexture texture)
     {
         var copy = texture.HostResource as GpuCopy;
+        bool fresh = false;
         if (copy is null || copy.Texture.Width != texture.Width || copy.Texture.Height != texture.Height)
         {
             copy?.Texture.Dispose();
@@ -37,10 +38,15 @@ internal sealed class GpuTextureCache : IDisposable
             if (texture.HostResource is null)
                 _uploaded.Add(new WeakReference<PlatformTexture>(texture));
             texture.HostResource = copy;
+            fresh = true;
         }
         if (copy.UploadedVersion != texture.Version)
         {
-            Upload(texture, copy.Texture);
+            var (firstRow, rowCount) = texture.TakeChangedRows();
+            if (!fresh && texture.Format == TextureFormat.RGBA32 && rowCount > 0 && rowCount < texture.Height)
+                UploadRows(texture, copy.Texture, firstRow, rowCount);
+            else
+                Upload(texture, copy.Texture);
             copy.UploadedVersion = texture.Version;
         }
         return copy.Texture;
@@ -75,6 +81,14 @@ internal sealed class GpuTextureCache : IDisposable
             }
         }
         _uploaded.Clear();
+    }
+
+    // GPU rows are in CPU order, so a band of rows is one block of the buffer.
+    private static void UploadRows(PlatformTexture texture, XnaTexture target, int firstRow, int rowCount)
+    {
+        int rowBytes = texture.Width * 4;
+        target.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, firstRow, texture.Width, rowCount),
+            texture.GetRawTextureData(), firstRow * rowBytes, rowCount * rowBytes);
     }
 
     private void Upload(PlatformTexture texture, XnaTexture target)

@@ -1,16 +1,19 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Brushvale.Platform.Audio;
 
 /// <summary>
-/// Sound in memory: interleaved float samples in [-1, 1], with a channel count and sample rate.
-/// Made from PCM samples or from the bytes of a WAV file.
+/// Sound in memory: interleaved 16-bit samples, with a channel count and sample rate. Sixteen
+/// bits is what the sound device plays, so nothing audible is lost by keeping no more, and a clip
+/// takes half the memory floats would. Made from PCM samples or from the bytes of a WAV file.
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly float[] _samples;
+    private readonly short[] _samples;
 
-    public AudioClip(string name, float[] interleavedSamples, int channels, int sampleRate)
+    /// <summary>A clip over <paramref name="interleavedSamples"/>, which it keeps (not a copy).</summary>
+    public AudioClip(string name, short[] interleavedSamples, int channels, int sampleRate)
     {
         ArgumentNullException.ThrowIfNull(interleavedSamples);
         if (channels is < 1 or > 8)
@@ -37,15 +40,8 @@ public sealed class AudioClip
     /// <summary>Duration in seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
-    public ReadOnlySpan<float> Samples => _samples;
-
-    public static AudioClip FromPcm16(string name, ReadOnlySpan<short> interleavedSamples, int channels, int sampleRate)
-    {
-        var samples = new float[interleavedSamples.Length];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = interleavedSamples[i] / 32768f;
-        return new AudioClip(name, samples, channels, sampleRate);
-    }
+    /// <summary>The interleaved 16-bit samples; full scale is 32768.</summary>
+    public ReadOnlySpan<short> Samples => _samples;
 
     /// <summary>Reads a RIFF WAV file: PCM of 8, 16, 24 or 32 bits, or 32-bit float.</summary>
     /// <exception cref="InvalidDataException">The bytes are not such a file.</exception>
@@ -55,15 +51,19 @@ public sealed class AudioClip
     public byte[] ToPcm16Bytes()
     {
         var bytes = new byte[_samples.Length * 2];
-        for (var i = 0; i < _samples.Length; i++)
+        if (BitConverter.IsLittleEndian)
         {
-            // The same scale as reading, so 16-bit samples survive a round trip unchanged.
-            var value = (short)Math.Clamp(MathF.Round(_samples[i] * 32768f), short.MinValue, short.MaxValue);
-            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * 2), value);
+            MemoryMarshal.AsBytes(_samples.AsSpan()).CopyTo(bytes);
+            return bytes;
         }
 
+        for (var i = 0; i < _samples.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * 2), _samples[i]);
         return bytes;
     }
+
+    /// <summary>A sample in [-1, 1] as the 16-bit sample the device plays: rounded, clipped at full scale.</summary>
+    public static short ToPcm16(float sample) => (short)Math.Clamp(MathF.Round(sample * 32768f), short.MinValue, short.MaxValue);
 
     public override string ToString() => Name;
 }

@@ -52,7 +52,7 @@ internal static class WavReader
         throw new InvalidDataException($"'{name}' has no sample data.");
     }
 
-    private static float[] Decode(string name, ReadOnlySpan<byte> data, int format, int bits, int channels)
+    private static short[] Decode(string name, ReadOnlySpan<byte> data, int format, int bits, int channels)
     {
         if (channels < 1)
             throw new InvalidDataException($"'{name}' declares no channels.");
@@ -64,17 +64,17 @@ internal static class WavReader
         // A trailing partial frame is dropped.
         var frameBytes = bytesPerSample * channels;
         var count = data.Length / frameBytes * channels;
-        var samples = new float[count];
+        var samples = new short[count];
         for (var i = 0; i < count; i++)
         {
             var s = data.Slice(i * bytesPerSample, bytesPerSample);
             samples[i] = (format, bits) switch
             {
-                (FormatFloat, _) => BinaryPrimitives.ReadSingleLittleEndian(s),
-                (_, 8) => (s[0] - 128) / 128f,
-                (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(s) / 32768f,
-                (_, 24) => ((s[0] << 8 | s[1] << 16 | s[2] << 24) >> 8) / 8388608f,
-                _ => BinaryPrimitives.ReadInt32LittleEndian(s) / 2147483648f,
+                (FormatFloat, _) => AudioClip.ToPcm16(BinaryPrimitives.ReadSingleLittleEndian(s)),
+                (_, 8) => (short)((s[0] - 128) << 8),
+                (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(s),
+                (_, 24) => AudioClip.ToPcm16(((s[0] << 8 | s[1] << 16 | s[2] << 24) >> 8) / 8388608f),
+                _ => AudioClip.ToPcm16(BinaryPrimitives.ReadInt32LittleEndian(s) / 2147483648f),
             };
         }
 

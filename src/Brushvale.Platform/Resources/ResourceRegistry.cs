@@ -34,6 +34,9 @@ public sealed class ResourceRegistry
 
     public bool Contains(string path) => _entries.ContainsKey(path);
 
+    /// <summary>Every registered path, in no particular order.</summary>
+    public IEnumerable<string> Paths => _entries.Keys;
+
     /// <summary>The resource at <paramref name="path"/>, or null (with a warning) when none of type T is there.</summary>
     public T? Load<T>(string path) where T : class
     {

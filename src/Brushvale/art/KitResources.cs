@@ -29,13 +29,16 @@ public static class KitResources
 
     public static string Button(Icon icon) => $"UI/Button/{icon}";
 
-    public static void Register(ResourceRegistry resources, ContentCache? cache)
+    /// <summary>Registers the kit; returns the paths it registered, for a warm-up to draw ahead of need.</summary>
+    public static IReadOnlyList<string> Register(ResourceRegistry resources, ContentCache? cache)
     {
         ArgumentNullException.ThrowIfNull(resources);
+        var before = resources.Paths.ToHashSet(StringComparer.Ordinal);
         var art = new ArtCache(cache);
         RegisterTiles(resources, art);
         RegisterTools(resources, art);
         RegisterInterface(resources, art);
+        return resources.Paths.Where(p => !before.Contains(p)).ToList();
     }
 
     private static void RegisterTiles(ResourceRegistry resources, ArtCache art)

@@ -9,8 +9,8 @@ using Brushvale.Platform.Storage;
 namespace Brushvale.Audio;
 
 /// <summary>
-/// Every clip of the game by name, synthesised when first asked for and stored as WAV in the
-/// content cache, so later runs only read it back. Effects and loops stay in memory once made;
+/// Every clip of the game by name, synthesised when first asked for (or by the warm-up) and stored
+/// as WAV in the content cache, so later runs only read it back. Effects and loops stay in memory once made;
 /// of the music only the track asked for last is kept (a tune is 10 MB, and one plays at a time).
 /// Safe to call from several threads; each clip renders from its own seeded state.
 /// </summary>
@@ -39,10 +39,9 @@ public sealed class SoundLibrary(ContentCache? cache = null)
     private readonly object _musicLock = new();
     private AudioClip? _lastMusic;
 
-    // One synthesis at a time: a tune's scratch buffers run to tens of megabytes, two at once double it.
     private readonly Lock _synthesis = new();
 
-    // Clips asked for that are not made yet; the warm-up makes them before its own next clip.
+    // Tunes asked for that are not made yet; the warm-up makes them before its own next tune.
     private readonly ConcurrentQueue<string> _wanted = new();
 
     /// <summary>All clip names, music first.</summary>
@@ -81,16 +80,25 @@ public sealed class SoundLibrary(ContentCache? cache = null)
     }
 
     /// <summary>
-    /// Makes sure every clip is in the content cache, music last, so the game later only reads WAV
-    /// files instead of synthesising while a child waits; a clip that <see cref="Get"/> is waiting
-    /// for goes next. Then deletes what older sound code made. Meant for a background thread: it
-    /// touches nothing but the cache.
+    /// Makes every effect and loop in memory first (they are small, and the first taps of a run
+    /// play them), then makes sure every tune is in the content cache, so the frame thread only
+    /// ever finds clips made and reads at most a WAV file; a tune that <see cref="Get"/> is
+    /// waiting for goes next. Then deletes what older sound code made. Meant for a background
+    /// thread. An effect asked for before its turn is made at once by the one who asks.
     /// </summary>
     public void WarmCache(CancellationToken cancellation = default)
     {
+        // One-shot effects before the longer vehicle loops: the first taps need them soonest.
+        foreach (var recipe in Recipes.Values.Where(r => r.Kind != ClipKind.Music).OrderBy(r => r.Kind == ClipKind.Loop))
+        {
+            if (cancellation.IsCancellationRequested)
+                return;
+            Get(recipe.Name);
+        }
+
         if (cache is null)
             return;
-        var pending = Recipes.Values.OrderBy(r => r.Kind == ClipKind.Music).ToList();
+        var pending = Recipes.Values.Where(r => r.Kind == ClipKind.Music).ToList();
         while (pending.Count > 0)
         {
             if (cancellation.IsCancellationRequested)
@@ -107,24 +115,30 @@ public sealed class SoundLibrary(ContentCache? cache = null)
     public static SynthesizedClip? Synthesize(string clipName) =>
         Recipes.TryGetValue(clipName, out ClipRecipe? recipe) ? Synthesize(recipe) : null;
 
-    private AudioClip Load(ClipRecipe recipe) => AudioClip.FromWav(recipe.Name, Wav(recipe, announce: true));
+    // A tune asked for jumps the warm-up's queue; effects are made by whoever asks first.
+    private AudioClip Load(ClipRecipe recipe) => AudioClip.FromWav(recipe.Name, Wav(recipe, announce: recipe.Kind == ClipKind.Music));
 
     private static ContentKey KeyOf(ClipRecipe recipe) => new(CacheKind, recipe.Name, SourceHash);
 
     /// <summary>
-    /// The clip's WAV: read from the cache when made, else synthesised (one at a time) and stored.
-    /// An announced clip is put first in the warm-up's queue, so a running warm-up makes it next.
+    /// The clip's WAV: read from the cache when made, else synthesised and stored. Tunes are made
+    /// one at a time (their scratch buffers run to tens of megabytes, two at once double it);
+    /// effects are small and never wait behind a tune, so a tap asking for one is not held up.
+    /// An announced tune is put first in the warm-up's queue, so a running warm-up makes it next.
     /// </summary>
     private byte[] Wav(ClipRecipe recipe, bool announce)
     {
+        bool oneAtATime = recipe.Kind == ClipKind.Music;
         if (cache is null)
         {
+            if (!oneAtATime)
+                return Synthesize(recipe).ToWav();
             lock (_synthesis)
                 return Synthesize(recipe).ToWav();
         }
 
         var key = KeyOf(recipe);
-        if (cache.Contains(key))
+        if (!oneAtATime || cache.Contains(key))
             return cache.GetOrCreate(key, () => Synthesize(recipe).ToWav());
         if (announce)
             _wanted.Enqueue(recipe.Name);

@@ -15,6 +15,9 @@ public sealed class CanvasBuffers
     /// <summary>Enough for one coloring visit: the undo snapshots and the canvas's own buffers.</summary>
     public const int MostKept = 10;
 
+    /// <summary>What an opening takes at once: the starting pixels and outline copy, the colour layer and outline buffer.</summary>
+    public const int KeptBetweenVisits = 4;
+
     private readonly Lock _gate = new();
     // Oldest returned first.
     private readonly List<byte[]> _free = new(MostKept + 1);
@@ -58,6 +61,19 @@ public sealed class CanvasBuffers
             _free.Add(buffer);
             if (_free.Count > MostKept)
                 _free.RemoveAt(0);
+        }
+    }
+
+    /// <summary>
+    /// Lets all but the <paramref name="count"/> buffers returned last go to the collector: between
+    /// coloring visits the pool holds what the next opening takes at once, not a whole visit's set.
+    /// </summary>
+    public void TrimTo(int count)
+    {
+        lock (_gate)
+        {
+            if (_free.Count > count)
+                _free.RemoveRange(0, _free.Count - Math.Max(count, 0));
         }
     }
 

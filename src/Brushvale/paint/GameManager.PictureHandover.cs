@@ -36,6 +36,27 @@ public partial class GameManager
     }
 
     /// <summary>
+    /// Lets go of what the hand-over prepared, once the coloring screen that took it closes: the
+    /// starting pixels and outline copy go back to the pool, the outline texture of this opening
+    /// and the handed textures are dropped, and the pool keeps only what the next opening takes at
+    /// once. Nothing reads them again before the next opening prepares its own.
+    /// </summary>
+    public static void ReleaseHandover()
+    {
+        CanvasBuffers.Shared.Return(GlobalVariables.pixelsPreload);
+        CanvasBuffers.Shared.Return(GlobalVariables.maskPixelsPreload);
+        GlobalVariables.pixelsPreload = null;
+        GlobalVariables.maskPixelsPreload = null;
+        // The preload's own copy; the shown outline and the resource stay as they are.
+        GlobalVariables.Texture2Dmask?.Destroy();
+        GlobalVariables.Texture2Dmask = null;
+        GlobalVariables.indexPixel = null;
+        GlobalVariables.selectedTexture = null;
+        GlobalVariables.selectedTextureWithColor = null;
+        CanvasBuffers.Shared.TrimTo(CanvasBuffers.KeptBetweenVisits);
+    }
+
+    /// <summary>
     /// Finds the background region (every passable pixel connected to the canvas's lower-left
     /// corner) for <see cref="GlobalVariables.indexPixel"/> and turns the screen white over as many
     /// frames as a walk of <see cref="PreloadStepsPerFrame"/> queue steps a frame takes: one step

@@ -52,7 +52,7 @@ public sealed partial class Tintwork
     private bool _isInorgeDraw;
 
     /// <summary>
-    /// Every frame: the stroke painter, then the upload of the colour layer when a stamp changed it. Fills, undo and clearing upload at once themselves, so an idle screen uploads nothing.
+    /// Every frame: the stroke painter, then the upload of the rows its stamps changed. Fills, undo and clearing upload at once themselves, so an idle screen uploads nothing.
     /// </summary>
     protected override void Update()
     {
@@ -61,7 +61,7 @@ public sealed partial class Tintwork
         pinchZoom?.TrackGestures();
         MousePaint3();
         if (textureNeedsUpdate)
-            UpdateTexture();
+            UpdatePaintedRows();
     }
 
     /// <summary>

@@ -125,7 +125,11 @@ public sealed partial class Tintwork
                 return;
         }
 
-        textureNeedsUpdate |= moved;
+        if (moved)
+        {
+            textureNeedsUpdate = true;
+            MarkRowsPainted(pixelUV.Y, pixelUV.Y);
+        }
 
         if (!undoEnabled)
             return;
@@ -162,6 +166,7 @@ public sealed partial class Tintwork
             else if (drawMode == DrawMode.Pattern)
                 VectorBrushesTools.DrawLineWithPattern(pixelUVOld, pixelUV, this);
             textureNeedsUpdate = true;
+            MarkRowsPainted(pixelUVOld.Y, pixelUV.Y);
         }
 
         pixelUVOld = pixelUV;

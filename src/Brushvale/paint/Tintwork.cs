@@ -143,11 +143,43 @@ public sealed partial class Tintwork : Component
     public void UpdateTexture()
     {
         textureNeedsUpdate = false;
+        ForgetPaintedRows();
         if (tex is null)
             return;
         if (pixels.Length >= tex.GetRawTextureData().Length)
             tex.LoadRawTextureData(pixels);
         tex.Apply();
+    }
+
+    // Rows [low, high] the stroke painter changed this frame; empty when low > high.
+    private int _paintedLowRow = int.MaxValue, _paintedHighRow = int.MinValue;
+
+    /// <summary>A stamp or a line of stamps between rows <paramref name="fromY"/> and <paramref name="toY"/> changed the picture.</summary>
+    private void MarkRowsPainted(float fromY, float toY)
+    {
+        // Stamps reach a brush size around their point (a disc's radius, an image's height).
+        int reach = Math.Max(brushSize, Math.Max(customBrushWidth, customBrushHeight)) + 1;
+        _paintedLowRow = Math.Min(_paintedLowRow, (int)MathF.Min(fromY, toY) - reach);
+        _paintedHighRow = Math.Max(_paintedHighRow, (int)MathF.Max(fromY, toY) + reach);
+    }
+
+    private void ForgetPaintedRows() => (_paintedLowRow, _paintedHighRow) = (int.MaxValue, int.MinValue);
+
+    /// <summary>Uploads just the rows the stroke painter changed, or the whole layer when it cannot tell.</summary>
+    private void UpdatePaintedRows()
+    {
+        int low = Math.Max(_paintedLowRow, 0), high = Math.Min(_paintedHighRow, texHeight - 1);
+        if (tex is null || low > high || tex.Width != texWidth || tex.Height != texHeight || pixels.Length < tex.GetRawTextureData().Length)
+        {
+            UpdateTexture();
+            return;
+        }
+
+        textureNeedsUpdate = false;
+        ForgetPaintedRows();
+        int rowBytes = texWidth * 4;
+        pixels.AsSpan(low * rowBytes, (high - low + 1) * rowBytes).CopyTo(tex.GetRawTextureData().AsSpan(low * rowBytes));
+        tex.Apply(low, high - low + 1);
     }
 
     /// <summary>Paints the whole picture white (the clear buffer) and uploads at once. Undo snapshots stay.</summary>
@@ -234,6 +266,7 @@ public sealed partial class Tintwork : Component
         // Only this canvas shows its copy of the outline.
         maskToShow?.Destroy();
         maskToShow = null;
+        GameManager.ReleaseHandover();
     }
 
     private static Texture2D NewCanvasTexture(int width, int height, FilterMode mode) =>

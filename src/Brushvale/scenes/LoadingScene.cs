@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brushvale.Art;
 using Brushvale.Art.Style;
 using Brushvale.Audio;
 using Brushvale.Content;
@@ -22,7 +23,8 @@ public static class LoadingScene
 {
     public static readonly string Name = nameof(SceneName.Loading);
 
-    public static void Build(Engine engine, SoundLibrary clips)
+    /// <param name="artAhead">Art drawn during the intro, so later screens find it made.</param>
+    public static void Build(Engine engine, SoundLibrary clips, IReadOnlyList<Action> artAhead)
     {
         var camera = new GameObject(engine, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().BackgroundColor = new Color(UiPalette.Paper.Red / 255f, UiPalette.Paper.Green / 255f, UiPalette.Paper.Blue / 255f);
@@ -30,7 +32,8 @@ public static class LoadingScene
         // Classified first: everything after it may read the device classes.
         new GameObject(engine, "FitResoLoading").AddComponent<FitResoLoading>();
 
-        new GameObject(engine, "GameManager").AddComponent<GameManager>();
+        var gameManager = new GameObject(engine, "GameManager").AddComponent<GameManager>();
+        gameManager.StartTask(ArtWarmUp.DrawAhead(artAhead));
         new GameObject(engine, "GlobalVariables").AddComponent<GlobalVariables>();
         var sounds = new GameObject(engine, "Sounds").AddComponent<Sounds>();
         sounds.ClipSource = clips.Get;

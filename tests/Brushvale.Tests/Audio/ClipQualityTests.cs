@@ -17,8 +17,9 @@ public class ClipQualityTests
 
         Assert.Equal(AudioFormat.SampleRate, clip.SampleRate);
         float peak = 0;
-        foreach (float s in clip.Samples)
+        foreach (short sample in clip.Samples)
         {
+            float s = sample / 32768f;
             Assert.True(float.IsFinite(s), $"{name} holds a non-finite sample");
             peak = Math.Max(peak, Math.Abs(s));
         }

@@ -133,7 +133,7 @@ public class MasteringTests
         Assert.Equal((channels, AudioFormat.SampleRate, 1000), (clip.Channels, clip.SampleRate, clip.FrameCount));
         for (int i = 0; i < buffer.Length; i++)
             for (int c = 0; c < channels; c++)
-                Assert.Equal(buffer.Channel(c)[i], clip.Samples[i * channels + c], 1.0 / 32768 + 1e-7);
+                Assert.Equal(buffer.Channel(c)[i], clip.Samples[i * channels + c] / 32768f, 1.0 / 32768 + 1e-7);
     }
 
     [Fact]

@@ -92,18 +92,28 @@ public class SoundLibraryTests
         // A cached entry is served as it is: a fresh library reads the warmed WAV, sample for sample.
         var clip = new SoundLibrary(cache).Get(ClipNames.MusicFarm)!;
         Assert.Equal(RenderedClips.Get(ClipNames.MusicFarm).Seconds, clip.Length, 3);
+
+        // Effects and loops were made in memory too: with the files gone they are still made.
+        Directory.Delete(Path.Combine(cache.Folder, SoundLibrary.CacheKind), recursive: true);
+        Assert.All(EffectNames.Concat(LoopNames), name => Assert.True(library.IsMade(name), name));
+        Assert.False(library.IsMade(ClipNames.MusicFarm));
     }
 
     [Fact]
-    public void WarmCache_StopsWhenCancelled_AndDoesNothingWithoutACache()
+    public void WarmCache_StopsWhenCancelled_AndWithoutACacheMakesTheEffectsInMemoryOnly()
     {
         using var folder = new TempFolder();
         var cache = new ContentCache(folder["cache"]);
+        var cancelled = new SoundLibrary(cache);
+        cancelled.WarmCache(new CancellationToken(canceled: true));
 
-        new SoundLibrary(cache).WarmCache(new CancellationToken(canceled: true));
-        new SoundLibrary().WarmCache();
+        var uncached = new SoundLibrary();
+        uncached.WarmCache();
 
         Assert.False(Directory.Exists(Path.Combine(cache.Folder, SoundLibrary.CacheKind)));
+        Assert.False(cancelled.IsMade(ClipNames.Pop));
+        Assert.All(EffectNames.Concat(LoopNames), name => Assert.True(uncached.IsMade(name), name));
+        Assert.All(MusicNames, name => Assert.False(uncached.IsMade(name), name));
     }
 
     [Fact]

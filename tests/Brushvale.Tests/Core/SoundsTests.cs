@@ -14,7 +14,7 @@ public sealed class SoundsTests : IDisposable
     {
         _sounds = new GameObject(_game.Engine, "Sounds").AddComponent<Sounds>();
         // Every clip but the air music exists.
-        _sounds.ClipSource = name => name == "Music_Air" ? null : new AudioClip(name, new float[8], 1, 8000);
+        _sounds.ClipSource = name => name == "Music_Air" ? null : new AudioClip(name, new short[8], 1, 8000);
     }
 
     public void Dispose() => _game.Dispose();
@@ -78,7 +78,7 @@ public sealed class SoundsTests : IDisposable
         {
             madeOn = Environment.CurrentManagedThreadId;
             release.Wait(TimeSpan.FromSeconds(10));
-            return new AudioClip(name, new float[8], 1, 8000);
+            return new AudioClip(name, new short[8], 1, 8000);
         };
 
         _sounds.PlayMusic(MusicSong.Farm);
@@ -100,7 +100,7 @@ public sealed class SoundsTests : IDisposable
         {
             if (name == "Music_Desert")
                 release.Wait(TimeSpan.FromSeconds(10));
-            return new AudioClip(name, new float[8], 1, 8000);
+            return new AudioClip(name, new short[8], 1, 8000);
         };
 
         _sounds.PlayMusic(MusicSong.Desert);

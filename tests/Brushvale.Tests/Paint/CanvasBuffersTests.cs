@@ -54,4 +54,22 @@ public sealed class CanvasBuffersTests
         Assert.Same(buffer, _pool.Rent(32));
         Assert.NotSame(buffer, _pool.Rent(32));
     }
+
+    [Fact]
+    public void TrimTo_KeepsTheBuffersReturnedLast()
+    {
+        var older = new byte[8];
+        var newer = new byte[8];
+        var newest = new byte[16];
+        _pool.Return(older);
+        _pool.Return(newer);
+        _pool.Return(newest);
+
+        _pool.TrimTo(2);
+
+        Assert.Equal(2, _pool.KeptCount);
+        Assert.Same(newest, _pool.Rent(16));
+        Assert.Same(newer, _pool.Rent(8));
+        Assert.NotSame(older, _pool.Rent(8));
+    }
 }

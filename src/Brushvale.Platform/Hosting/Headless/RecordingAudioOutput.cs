@@ -18,6 +18,9 @@ public sealed class RecordingAudioOutput : IAudioOutput
     /// <summary>The looping voices still playing (music, scene loops).</summary>
     public IReadOnlyCollection<PlayedClip> Looping => _looping.Values;
 
+    /// <summary>Drops the record of plays so far; a long scripted run would otherwise keep every clip it played.</summary>
+    public void ForgetPlayed() => _played.Clear();
+
     public AudioVoice Play(AudioClip clip, float volume, bool loop)
     {
         var voice = new AudioVoice(++_nextId);

@@ -14,6 +14,9 @@ public sealed class Texture2D
 
     private byte[] _pixels;
 
+    // Rows [first, end) changed since the host last took them.
+    private int _changedFirstRow, _changedEndRow;
+
     public Texture2D(int width, int height, TextureFormat format = TextureFormat.RGBA32)
     {
         CheckSize(width, height);
@@ -21,6 +24,7 @@ public sealed class Texture2D
         Height = height;
         Format = format;
         _pixels = new byte[width * height * format.BytesPerPixel()];
+        _changedEndRow = height;
     }
 
     public int Width { get; private set; }
@@ -98,10 +102,35 @@ public sealed class Texture2D
     }
 
     /// <summary>Marks the pixels for upload before the next draw.</summary>
-    public void Apply()
+    public void Apply() => Apply(0, Height);
+
+    /// <summary>
+    /// Marks only rows <paramref name="firstRow"/> … <paramref name="firstRow"/> + <paramref name="rowCount"/> − 1
+    /// for upload (clipped to the picture): a stroke changes a band of the canvas, and uploading
+    /// just that band spares the whole picture's copy every painting frame.
+    /// </summary>
+    public void Apply(int firstRow, int rowCount)
     {
         ThrowIfDestroyed();
+        int first = Math.Clamp(firstRow, 0, Height), end = Math.Clamp(firstRow + Math.Max(rowCount, 0), 0, Height);
+        if (first < end)
+        {
+            if (_changedFirstRow < _changedEndRow)
+            {
+                first = Math.Min(first, _changedFirstRow);
+                end = Math.Max(end, _changedEndRow);
+            }
+            (_changedFirstRow, _changedEndRow) = (first, end);
+        }
         Version++;
+    }
+
+    /// <summary>For the host: the rows applied since it last asked (all of them at first), which it then forgets.</summary>
+    public (int FirstRow, int RowCount) TakeChangedRows()
+    {
+        var changed = (_changedFirstRow, _changedEndRow - _changedFirstRow);
+        _changedFirstRow = _changedEndRow = 0;
+        return changed;
     }
 
     /// <summary>
@@ -117,6 +146,7 @@ public sealed class Texture2D
         Height = height;
         Format = TextureFormat.RGBA32;
         _pixels = pixels;
+        (_changedFirstRow, _changedEndRow) = (0, height);
         Version++;
         return true;
     }

@@ -78,16 +78,24 @@ public sealed class ColoringScreenFit : Component, IScreenFit
         }
     }
 
+    /// <summary>The canvas shapes a picture opens at: the square classes and the normal class.</summary>
+    public static readonly IReadOnlyList<Vector2> PictureShapes = [new(1276f, 1276f), new(1276f, 1024f)];
+
     // The card keeps the picture's shape at every scale, so it is drawn again only for another shape.
     private void DrawCardFor(Vector2 pictureSize)
     {
         if (frameImage is null || pictureSize == _cardPicture || pictureSize.X <= 0f || pictureSize.Y <= 0f)
             return;
         _cardPicture = pictureSize;
+        frameImage.Sprite = Sprite.FromTexture(Card(art ?? new ArtCache(null), pictureSize));
+    }
+
+    /// <summary>The card for a picture of this shape, drawn at a fixed size.</summary>
+    public static Texture2D Card(ArtCache art, Vector2 pictureSize)
+    {
         var drawn = ColoringLayout.FramedSize(pictureSize * (CardDrawSide / Math.Max(pictureSize.X, pictureSize.Y)));
         int width = (int)MathF.Round(drawn.X), height = (int)MathF.Round(drawn.Y);
-        var texture = (art ?? new ArtCache(null)).Texture($"coloring-card-{width}x{height}", width, height, c => DrawCard(c, width, height));
-        frameImage.Sprite = Sprite.FromTexture(texture);
+        return art.Texture($"coloring-card-{width}x{height}", width, height, c => DrawCard(c, width, height));
     }
 
     // A blue card with a soft shadow, blue under the picture too: where the picture's edge falls

@@ -93,12 +93,23 @@ public static class GameplayScene
         PopupCanvases.Build(engine);
     }
 
+    /// <summary>The screen's own drawings, for a warm-up to put in the content cache before the first picture opens.</summary>
+    public static IEnumerable<Action> ArtAhead(Platform.Storage.ContentCache? cache)
+    {
+        var art = new ArtCache(cache);
+        yield return () => Backdrop(art);
+        foreach (var picture in ColoringScreenFit.PictureShapes)
+            yield return () => ColoringScreenFit.Card(art, picture);
+    }
+
     private static void AddBackdrop(Transform canvas, ArtCache art)
     {
         var backdrop = ColoringRects.Cover(canvas, "Background").GameObject.AddComponent<Image>();
-        backdrop.Sprite = Sprite.FromTexture(art.Texture("coloring-backdrop", 96, 54, c => DrawBackdrop(c, 96, 54)));
+        backdrop.Sprite = Sprite.FromTexture(Backdrop(art));
         backdrop.RaycastTarget = false;
     }
+
+    private static Texture2D Backdrop(ArtCache art) => art.Texture("coloring-backdrop", 96, 54, c => DrawBackdrop(c, 96, 54));
 
     // A soft sunny wash, lighter in the middle where the picture sits.
     private static void DrawBackdrop(SkiaSharp.SKCanvas canvas, int width, int height)

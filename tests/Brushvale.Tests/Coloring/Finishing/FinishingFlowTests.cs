@@ -2,6 +2,7 @@ using Brushvale.Platform.Storage;
 using Brushvale.Coloring.Catalogue;
 using Brushvale.Coloring.Screen;
 using Brushvale.Core;
+using Brushvale.Paint;
 using Brushvale.Persistence;
 using Brushvale.Platform.Rendering;
 using Brushvale.Tests.Coloring.Catalogue;
@@ -74,6 +75,22 @@ public sealed class FinishingFlowTests : IDisposable
         Open("cow");
         Assert.Equal(Red, Screen.painPanel!.tex!.GetPixel32(400, 300));
         Assert.Equal(White, Screen.painPanel.tex.GetPixel32(401, 300));
+    }
+
+    [Fact]
+    public void Back_LetsGoOfWhatTheOpeningPrepared()
+    {
+        _stage.OpenMap(0);
+        Open("cow");
+        Paint(400, 300);
+        Back();
+
+        Assert.Null(GlobalVariables.pixelsPreload);
+        Assert.Null(GlobalVariables.maskPixelsPreload);
+        Assert.Null(GlobalVariables.Texture2Dmask);
+        Assert.Null(GlobalVariables.selectedTexture);
+        Assert.Null(GlobalVariables.selectedTextureWithColor);
+        Assert.InRange(CanvasBuffers.Shared.KeptCount, 0, CanvasBuffers.KeptBetweenVisits);
     }
 
     [Fact]

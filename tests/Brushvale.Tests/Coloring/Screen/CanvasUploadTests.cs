@@ -29,6 +29,24 @@ public sealed class CanvasUploadTests
     }
 
     [Fact]
+    public void PaintingFrame_HandsOverTheRowsItsStampsReached_AndTheTextureMatchesThePicture()
+    {
+        using var stage = new ColoringStage();
+        var canvas = stage.Canvas;
+        stage.Press(LeftRoom);
+        canvas.tex!.TakeChangedRows();
+        var to = LeftRoom + new System.Numerics.Vector2(3, 2);
+        stage.MoveTo(to);
+
+        var (firstRow, rowCount) = canvas.tex.TakeChangedRows();
+        int reach = Math.Max(canvas.brushSize, Math.Max(canvas.customBrushWidth, canvas.customBrushHeight)) + 1;
+        Assert.Equal(Math.Max(0, (int)LeftRoom.Y - reach), firstRow);
+        Assert.Equal(Math.Min(canvas.texHeight, (int)to.Y + reach + 1), firstRow + rowCount);
+        Assert.Equal(canvas.pixels, canvas.tex.GetRawTextureData());
+        stage.Release();
+    }
+
+    [Fact]
     public void TapFill_UploadsOnce()
     {
         using var stage = new ColoringStage();

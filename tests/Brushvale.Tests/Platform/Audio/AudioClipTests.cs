@@ -50,15 +50,16 @@ public sealed class AudioClipTests
     {
         var clip = AudioClip.FromWav("click", Wav(1, 16, 2, 22050, Pcm16(0, 16384, -32768, 32767)));
         Assert.Equal((2, 22050, 2), (clip.Channels, clip.SampleRate, clip.FrameCount));
-        Assert.Equal([0f, 0.5f, -1f, 32767f / 32768f], clip.Samples.ToArray());
+        Assert.Equal(new short[] { 0, 16384, -32768, 32767 }, clip.Samples.ToArray());
         Assert.Equal(2f / 22050, clip.Length, 6);
     }
 
+    // Kept at the 16 bits the device plays: finer samples round to the nearest, full scale clips.
     [Theory]
-    [InlineData(1, 8, new byte[] { 128, 255, 0 }, new[] { 0f, 127f / 128, -1f })]
-    [InlineData(1, 24, new byte[] { 0, 0, 0x40, 0, 0, 0x80 }, new[] { 0.5f, -1f })]
-    [InlineData(3, 32, new byte[] { 0, 0, 0x80, 0x3F, 0, 0, 0, 0xBF }, new[] { 1f, -0.5f })]
-    public void FromWav_ReadsOtherSampleFormats(int format, int bits, byte[] data, float[] expected)
+    [InlineData(1, 8, new byte[] { 128, 255, 0 }, new short[] { 0, 32512, -32768 })]
+    [InlineData(1, 24, new byte[] { 0, 0, 0x40, 0, 0, 0x80, 0xC0, 0x12, 0x00 }, new short[] { 16384, -32768, 19 })]
+    [InlineData(3, 32, new byte[] { 0, 0, 0x80, 0x3F, 0, 0, 0, 0xBF }, new short[] { 32767, -16384 })]
+    public void FromWav_ReadsOtherSampleFormats(int format, int bits, byte[] data, short[] expected)
     {
         var clip = AudioClip.FromWav("s", Wav(format, bits, 1, 44100, data, oddChunkFirst: false));
         Assert.Equal(expected, clip.Samples.ToArray());
@@ -93,7 +94,7 @@ public sealed class AudioClipTests
     public void Pcm16_RoundTripsThroughTheDeviceForm()
     {
         short[] samples = [0, 1000, -1000, 32767, -32768];
-        var clip = AudioClip.FromPcm16("tone", samples, 1, 44100);
+        var clip = new AudioClip("tone", samples, 1, 44100);
         var back = clip.ToPcm16Bytes();
         var decoded = Enumerable.Range(0, samples.Length).Select(i => BinaryPrimitives.ReadInt16LittleEndian(back.AsSpan(i * 2))).ToArray();
         Assert.Equal(samples, decoded);
@@ -102,6 +103,6 @@ public sealed class AudioClipTests
     [Fact]
     public void Constructor_RejectsSamplesThatAreNotWholeFrames()
     {
-        Assert.Throws<ArgumentException>(() => new AudioClip("odd", new float[3], 2, 44100));
+        Assert.Throws<ArgumentException>(() => new AudioClip("odd", new short[3], 2, 44100));
     }
 }

@@ -7,9 +7,9 @@ namespace Brushvale.Tests.Platform.Audio;
 public sealed class AudioManagerTests : IDisposable
 {
     private readonly TestHost _test = new();
-    private static readonly AudioClip Farm = new("farm", new float[100], 1, 8000);
-    private static readonly AudioClip Sea = new("sea", new float[100], 1, 8000);
-    private static readonly AudioClip Click = new("click", new float[10], 1, 8000);
+    private static readonly AudioClip Farm = new("farm", new short[100], 1, 8000);
+    private static readonly AudioClip Sea = new("sea", new short[100], 1, 8000);
+    private static readonly AudioClip Click = new("click", new short[10], 1, 8000);
 
     public AudioManagerTests()
     {

@@ -25,7 +25,7 @@ internal sealed class BundleBuilder
 
     public BundleBuilder Sound(string name)
     {
-        var clip = AudioClip.FromPcm16(name, new short[] { 0, 1000, -1000, 0 }, 1, 22050);
+        var clip = new AudioClip(name, new short[] { 0, 1000, -1000, 0 }, 1, 22050);
         return Add(name, "sound", name + ".wav", Wav(clip));
     }
 

@@ -21,6 +21,28 @@ public class TextureTests
     }
 
     [Fact]
+    public void ChangedRows_AreAllAtFirst_TheUnionOfPartialApplies_AndForgottenOnceTaken()
+    {
+        var texture = new Texture2D(4, 10);
+        Assert.Equal((0, 10), texture.TakeChangedRows());
+
+        texture.Apply(6, 2);
+        texture.Apply(2, 1);
+        int version = texture.Version;
+        Assert.Equal((2, 6), texture.TakeChangedRows());
+        Assert.Equal((0, 0), texture.TakeChangedRows());
+
+        // Clipped to the picture; a whole apply marks every row.
+        texture.Apply(8, 5);
+        Assert.Equal((8, 2), texture.TakeChangedRows());
+        texture.Apply(-3, 1);
+        Assert.Equal((0, 0), texture.TakeChangedRows());
+        texture.Apply();
+        Assert.Equal((0, 10), texture.TakeChangedRows());
+        Assert.Equal(version + 3, texture.Version);
+    }
+
+    [Fact]
     public void RawData_IsTheLiveBuffer()
     {
         var texture = new Texture2D(2, 2);

@@ -138,7 +138,7 @@ public sealed class PopupParentTests : IDisposable
     [Fact]
     public void AWrongYear_ShakesTheCardAndSoundsTheErrorWhileTheMusicPlaysOn()
     {
-        var music = new Brushvale.Platform.Audio.AudioClip("Music_Farm", new float[64], 1, 22050);
+        var music = new Brushvale.Platform.Audio.AudioClip("Music_Farm", new short[64], 1, 22050);
         _scene.Engine.Audio.PlayMusic(music);
         var card = Popup.Panel.GetComponent<RectTransform>()!;
         var lowest = 0f;

@@ -29,7 +29,7 @@ public sealed class PopupSceneHost : IDisposable
         Engine.SceneManager.Register(SceneName, e =>
         {
             PopupCanvases.Build(e);
-            new GameObject(e, "Sounds").AddComponent<Sounds>().ClipSource = name => new AudioClip(name, new float[64], 1, 22050);
+            new GameObject(e, "Sounds").AddComponent<Sounds>().ClipSource = name => new AudioClip(name, new short[64], 1, 22050);
             buildMore?.Invoke(e);
         });
         Host.LoadScene(SceneName);
