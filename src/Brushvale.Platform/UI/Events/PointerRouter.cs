@@ -183,10 +183,12 @@ internal sealed class PointerRouter
     {
         PointerEventData data = press.Data;
         press.IsDown = false;
-        GameObject? hit = _ui.RaycastTop(position)?.GameObject;
-        data.CurrentTarget = hit;
         GameObject? pressed = data.PressedObject;
         Execute<IPointerUpHandler>(pressed, Up, data);
+        // Looked up once the pressed object has let go: a button shrinks while held, and a tap near
+        // its edge would otherwise miss the button it pressed.
+        GameObject? hit = _ui.RaycastTop(position)?.GameObject;
+        data.CurrentTarget = hit;
         if (pressed is not null && data.EligibleForClick && ReferenceEquals(pressed, FindHandler<IPointerClickHandler>(hit)))
             Execute<IPointerClickHandler>(pressed, Click, data);
         if (data.IsDragging)
