@@ -23,6 +23,8 @@ public sealed class SoundSettingsTests
 
     private static void Tap(GameHost game, Button button)
     {
+        // A parent taps once the screen has settled (the panel's opening, a button's own animation).
+        Assert.True(game.Host.RunUntil(() => !Brushvale.Core.GameStatics.IsAnimating, 600));
         var at = button.Transform.Position;
         game.Host.Tap(at.X, at.Y);
         game.Host.Step();
