@@ -86,7 +86,14 @@ public sealed class SoundsTests : IDisposable
         Assert.Empty(Looping);
 
         release.Set();
-        Assert.True(_game.Host.RunUntil(() => Looping.Any(), maxFrames: 600));
+        // The clip is made on a worker: give it real time, a frame every few milliseconds.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        while (!Looping.Any() && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            _game.Host.Step();
+        }
+
         Assert.Equal(["Music_Farm"], Looping);
         Assert.NotEqual(frameThread, madeOn);
     }

@@ -183,14 +183,16 @@ internal sealed class PointerRouter
     {
         PointerEventData data = press.Data;
         press.IsDown = false;
-        GameObject? pressed = data.PressedObject;
-        Execute<IPointerUpHandler>(pressed, Up, data);
-        // Looked up once the pressed object has let go: a button shrinks while held, and a tap near
-        // its edge would otherwise miss the button it pressed.
         GameObject? hit = _ui.RaycastTop(position)?.GameObject;
         data.CurrentTarget = hit;
-        if (pressed is not null && data.EligibleForClick && ReferenceEquals(pressed, FindHandler<IPointerClickHandler>(hit)))
-            Execute<IPointerClickHandler>(pressed, Click, data);
+        GameObject? pressed = data.PressedObject;
+        bool onPressed = pressed is not null && ReferenceEquals(pressed, FindHandler<IPointerClickHandler>(hit));
+        Execute<IPointerUpHandler>(pressed, Up, data);
+        // A button shrinks while held: a tap near its edge is over it again once it has let go.
+        if (!onPressed && pressed is not null)
+            onPressed = ReferenceEquals(pressed, FindHandler<IPointerClickHandler>(_ui.RaycastTop(position)?.GameObject));
+        if (onPressed && data.EligibleForClick)
+            Execute<IPointerClickHandler>(pressed!, Click, data);
         if (data.IsDragging)
             Execute<IEndDragHandler>(data.DraggedObject, EndDrag, data);
         data.IsDragging = false;
