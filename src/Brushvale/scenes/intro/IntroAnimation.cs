@@ -1,5 +1,6 @@
 using Brushvale.Art.Font;
 using Brushvale.Art.Style;
+using Brushvale.Menus.Home.Clips;
 using SkiaSharp;
 
 namespace Brushvale.SceneBuilders.Intro;
@@ -12,7 +13,6 @@ namespace Brushvale.SceneBuilders.Intro;
 internal sealed class IntroAnimation : IDisposable
 {
     public const float LengthSeconds = 3f;
-    public const string Title = "Brushvale";
 
     private const float SwooshSeconds = 1f;
     private const float FirstLetterAt = 0.55f;
@@ -20,10 +20,7 @@ internal sealed class IntroAnimation : IDisposable
     private const float LetterPopSeconds = 0.4f;
     private const float SplashAt = 1.5f;
 
-    private static readonly SKColor[] Rainbow =
-    [
-        UiPalette.Stop, UiPalette.Orange, UiPalette.Sun, UiPalette.Go, UiPalette.Leave, UiPalette.Grape,
-    ];
+    private static readonly SKColor[] Rainbow = TitleLettering.Rainbow;
 
     // Splash dots: position as a fraction of the frame, radius as a fraction of its height.
     private static readonly (float X, float Y, float Radius)[] Splashes =
@@ -32,25 +29,7 @@ internal sealed class IntroAnimation : IDisposable
         (0.5f, 0.1f, 0.022f), (0.07f, 0.55f, 0.02f), (0.93f, 0.5f, 0.025f), (0.36f, 0.9f, 0.018f),
     ];
 
-    private readonly (Glyph Glyph, float X)[] _letters;
-    private readonly float _titleWidth;
-
-    public IntroAnimation()
-    {
-        var glyphs = GlyphSet.Build().ToDictionary(g => g.Codepoint);
-        var letters = new List<(Glyph, float)>();
-        var x = 0f;
-        for (var i = 0; i < Title.Length; i++)
-        {
-            if (i > 0)
-                x += Kerning.Of(Title[i - 1], Title[i]);
-            var glyph = glyphs[Title[i]];
-            letters.Add((glyph, x));
-            x += glyph.Advance;
-        }
-        _letters = [.. letters];
-        _titleWidth = x;
-    }
+    private readonly TitleLettering _title = new();
 
     public void Draw(SKCanvas canvas, int width, int height, float seconds)
     {
@@ -60,11 +39,7 @@ internal sealed class IntroAnimation : IDisposable
         DrawTitle(canvas, width, height, seconds);
     }
 
-    public void Dispose()
-    {
-        foreach (var (glyph, _) in _letters)
-            glyph.Ink.Dispose();
-    }
+    public void Dispose() => _title.Dispose();
 
     private static void DrawSwoosh(SKCanvas canvas, int width, int height, float progress)
     {
@@ -116,34 +91,14 @@ internal sealed class IntroAnimation : IDisposable
 
     private void DrawTitle(SKCanvas canvas, int width, int height, float seconds)
     {
-        var scale = Math.Min(width * 0.7f / _titleWidth, height * 0.24f / FontUnits.CapHeight);
-        var left = (width - _titleWidth * scale) / 2f;
-        var baseline = height * 0.44f;
-        using var rim = new SKPaint
-        {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, Color = UiPalette.White,
-            StrokeWidth = FontUnits.Pen * 0.7f, StrokeJoin = SKStrokeJoin.Round,
-        };
-        using var fill = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < _letters.Length; i++)
+        var capHeight = Math.Min(width * 0.7f / _title.Width, height * 0.24f / FontUnits.CapHeight) * FontUnits.CapHeight;
+        // Letters pop up one after another, then a gentle wave keeps them alive while the title holds.
+        _title.Draw(canvas, width / 2f, height * 0.44f, capHeight, i =>
         {
             var pop = (seconds - FirstLetterAt - i * LetterStagger) / LetterPopSeconds;
-            if (pop <= 0f)
-                continue;
-            var (glyph, x) = _letters[i];
-            var grow = EaseOutBack(Math.Min(pop, 1f));
-            var centreX = x + glyph.Advance / 2f;
-            canvas.Save();
-            canvas.Translate(left + centreX * scale, baseline);
-            // Font units are y-up; a gentle wave keeps the letters alive while the title holds.
-            var bob = MathF.Sin((seconds - i * 0.15f) * 4f) * FontUnits.XHeight * 0.04f;
-            canvas.Scale(scale * grow, -scale * grow);
-            canvas.Translate(-glyph.Advance / 2f, FontUnits.XHeight * 0.5f * (1f - grow) + bob);
-            fill.Color = Rainbow[i % Rainbow.Length];
-            canvas.DrawPath(glyph.Ink, rim);
-            canvas.DrawPath(glyph.Ink, fill);
-            canvas.Restore();
-        }
+            var bob = MathF.Sin((seconds - i * 0.15f) * 4f) * FontUnits.XHeight * 0.04f / FontUnits.CapHeight;
+            return (pop <= 0f ? 0f : EaseOutBack(Math.Min(pop, 1f)), bob);
+        });
     }
 
     private static void DrawSplashes(SKCanvas canvas, int width, int height, float seconds)
