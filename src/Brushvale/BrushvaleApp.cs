@@ -1,6 +1,7 @@
 using Brushvale.Art;
 using Brushvale.Art.Font;
 using Brushvale.Art.Pictures;
+using Brushvale.Art.Rendering;
 using Brushvale.Art.World;
 using Brushvale.Audio;
 using Brushvale.Coloring.Catalogue;
@@ -33,33 +34,49 @@ public static class BrushvaleApp
     public static void Install(Engine engine, IReadOnlyList<string> gameArguments)
     {
         WarmSoundCache(Configure(engine, AppSettings.FromEnvironment()));
+        DrawArtAhead(engine.Storage.ContentCache);
     }
+
+    /// <summary>
+    /// Draws the menus' and maps' art on a spare core while the intro plays, so no first visit
+    /// draws it on the frame thread. Art already cached costs one file check each.
+    /// </summary>
+    public static Thread DrawArtAhead(ContentCache cache) => StartAhead("Art warm-up", "Art could not be drawn ahead", () =>
+    {
+        var art = new ArtCache(cache);
+        foreach (var drawing in MenuArt.Drawings().Concat(MapArtAhead.InOrder()))
+            drawing.DrawAhead(art);
+    });
 
     // Music takes a second or more to synthesise; doing it ahead on a spare core keeps the first
     // visit to a map from freezing. Clips already cached cost one file read each.
-    private static void WarmSoundCache(SoundLibrary library)
+    private static void WarmSoundCache(SoundLibrary library) =>
+        StartAhead("Sound cache warm-up", "Sounds could not be prepared ahead", () => library.WarmCache());
+
+    private static Thread StartAhead(string name, string failure, Action work)
     {
-        var warmer = new Thread(() =>
+        var worker = new Thread(() =>
         {
             try
             {
-                library.WarmCache();
-                // Synthesis leaves its scratch behind; give it back to the system once instead of
-                // carrying it for the rest of the run. A background collection: a blocking one
-                // would stop the frame thread too.
+                work();
+                // Making things ahead leaves its scratch behind; give it back to the system once
+                // instead of carrying it for the rest of the run. A background collection: a
+                // blocking one would stop the frame thread too.
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
             catch (Exception e)
             {
-                Log.Warning($"Sounds could not be prepared ahead: {e.Message}");
+                Log.Warning($"{failure}: {e.Message}");
             }
         })
         {
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
-            Name = "Sound cache warm-up",
+            Name = name,
         };
-        warmer.Start();
+        worker.Start();
+        return worker;
     }
 
     /// <summary>

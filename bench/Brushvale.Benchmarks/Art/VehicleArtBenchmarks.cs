@@ -40,9 +40,9 @@ public class VehicleArtBenchmarks
     private int LoadAll(ArtCache art)
     {
         int pixels = 0;
-        var entries = VehicleResources.VehicleEntries(art, VehicleDrawings.All[Category]).Concat(VehicleResources.SharedEntries(art));
-        foreach (var (_, load) in entries)
-            pixels += load().Texture.Width;
+        var entries = VehicleResources.VehicleEntries(VehicleDrawings.All[Category]).Concat(VehicleResources.SharedEntries());
+        foreach (var drawing in entries)
+            pixels += drawing.Load(art).Texture.Width;
         return pixels;
     }
 }

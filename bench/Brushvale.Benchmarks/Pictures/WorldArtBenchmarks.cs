@@ -14,8 +14,8 @@ namespace Brushvale.Benchmarks.Pictures;
 public class WorldArtBenchmarks
 {
     private string _folder = "";
-    private WorldSprites _cached = null!;
-    private WorldSprites _uncached = null!;
+    private ArtCache _cached = null!;
+    private readonly ArtCache _uncached = new(null);
 
     [Params(0, 3, 7)]
     public int Category { get; set; }
@@ -24,8 +24,7 @@ public class WorldArtBenchmarks
     public void Setup()
     {
         _folder = ScratchFolder.NewPath();
-        _cached = new WorldSprites(new ArtCache(new ContentCache(_folder)));
-        _uncached = new WorldSprites(new ArtCache(null));
+        _cached = new ArtCache(new ContentCache(_folder));
         LoadAll(_cached);
     }
 
@@ -38,12 +37,12 @@ public class WorldArtBenchmarks
     [Benchmark]
     public int RenderWithoutCache() => LoadAll(_uncached);
 
-    private int LoadAll(WorldSprites sprites)
+    private int LoadAll(ArtCache art)
     {
         int pixels = 0;
-        foreach (var (_, make) in sprites.For(Category))
+        foreach (var drawing in WorldSprites.For(Category))
         {
-            Sprite sprite = make();
+            Sprite sprite = drawing.Load(art);
             pixels += sprite.Texture.Width * sprite.Texture.Height;
         }
 

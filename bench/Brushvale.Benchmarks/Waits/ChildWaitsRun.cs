@@ -11,8 +11,9 @@ namespace Brushvale.Benchmarks.Waits;
 /// <summary>
 /// What a child waits on, on the headless host with a fresh data folder (a first run): the first
 /// visit to each map, with its music not made yet, and tapping pictures open, the first time
-/// and again. Each wait reports its frames, its whole time and its longest frame; the headless
-/// host draws nothing, so the time is the game's own work. Run with <c>--waits-run</c>.
+/// and again. Each wait reports its frames, its whole time and its longest frame, by the clock and
+/// by the frame thread's processor time (which a busy machine stretches far less); the headless host
+/// draws nothing, so the time is the game's own work. Run with <c>--waits-run</c>.
 /// </summary>
 internal static class ChildWaitsRun
 {
@@ -30,8 +31,14 @@ internal static class ChildWaitsRun
             if (!host.RunUntil(() => host.Engine.SceneManager.ActiveSceneName == nameof(SceneName.Home), maxFrames: 2000))
                 throw new InvalidOperationException("The game did not reach its home screen.");
             host.Step(SettleFrames);
+            var drawing = Stopwatch.StartNew();
+            BrushvaleApp.DrawArtAhead(host.Engine.Storage.ContentCache).Join();
+            output.WriteLine($"menu and map art drawn ahead on a worker in {drawing.ElapsedMilliseconds} ms (the game starts it with the intro)");
 
-            output.WriteLine("wait | frames | total ms | longest frame ms");
+            output.WriteLine("wait | frames | total ms | longest frame ms | longest frame, frame thread's processor ms");
+            var carousel = Measure(host, () => Scenes.ChangeScene(SceneName.Category, false, false),
+                () => host.Engine.SceneManager.ActiveSceneName == nameof(SceneName.Category));
+            output.WriteLine($"first visit to the carousel | {carousel}");
             for (int category = 0; category < 3; category++)
             {
                 string map = SceneNames.MapOfCategory(category).ToString();
@@ -71,14 +78,17 @@ internal static class ChildWaitsRun
     private static string Measure(HeadlessHost host, Action start, Func<bool> over)
     {
         var clock = Stopwatch.StartNew();
+        double processorStart = ThreadClock.Milliseconds();
         start();
         double startMs = clock.Elapsed.TotalMilliseconds, longest = startMs;
+        double longestProcessor = ThreadClock.Milliseconds() - processorStart;
         int frames = 0, settled = -1;
         while (settled < SettleFrames)
         {
-            double before = clock.Elapsed.TotalMilliseconds;
+            double before = clock.Elapsed.TotalMilliseconds, processorBefore = ThreadClock.Milliseconds();
             host.Step();
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds - before);
+            longestProcessor = Math.Max(longestProcessor, ThreadClock.Milliseconds() - processorBefore);
             frames++;
             if (settled >= 0)
                 settled++;
@@ -88,6 +98,6 @@ internal static class ChildWaitsRun
                 throw new InvalidOperationException("The wait did not end.");
         }
 
-        return $"{frames - SettleFrames} | {clock.Elapsed.TotalMilliseconds:0} | {longest:0.0}";
+        return $"{frames - SettleFrames} | {clock.Elapsed.TotalMilliseconds:0} | {longest:0.0} | {longestProcessor:0.0}";
     }
 }

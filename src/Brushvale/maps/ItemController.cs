@@ -189,7 +189,7 @@ public sealed class ItemController : Component
         selected = true;
         GameStatics.IsAnimating = true;
         RememberPlace();
-        StartTask(MonoHelper.DoSomeThing(0.1f, Open));
+        StartTask(PictureOpener.OpenAfter(0.1f, category, ImgName, Storage.PersistentDataPath, AfterOpening));
         return true;
     }
 
@@ -210,10 +210,9 @@ public sealed class ItemController : Component
         GameStatics.isDraw = false;
     }
 
-    private void Open()
+    private void AfterOpening(bool opened)
     {
-        var earlier = PictureFile.Read(Storage.PersistentDataPath, category, ImgName);
-        if (PictureOpener.Open(category, ImgName, earlier))
+        if (opened)
         {
             _size = GameStatics.imageSize;
             return;

@@ -44,8 +44,8 @@ public static class VehicleResources
     {
         ArgumentNullException.ThrowIfNull(resources);
         var art = new ArtCache(cache);
-        foreach (var (path, load) in VehicleDrawings.All.SelectMany(v => VehicleEntries(art, v)).Concat(SharedEntries(art)))
-            resources.Register(path, load);
+        foreach (var sprite in VehicleDrawings.All.SelectMany(VehicleEntries).Concat(SharedEntries()))
+            resources.Register(sprite.Path, () => sprite.Load(art));
     }
 
     internal static string BodyPath(VehicleDrawing vehicle) => $"Vehicle/{vehicle.Name}/Body";
@@ -55,86 +55,72 @@ public static class VehicleResources
     internal static string FramePath(VehicleDrawing vehicle, int frame) => $"Vehicle/{vehicle.Name}/Frame/{frame}";
 
     /// <summary>One vehicle's sprites: body, its distinct wheels, its frames.</summary>
-    internal static IEnumerable<(string Path, Func<Sprite> Load)> VehicleEntries(ArtCache art, VehicleDrawing vehicle)
+    internal static IEnumerable<SpriteDrawing> VehicleEntries(VehicleDrawing vehicle)
     {
-        yield return (BodyPath(vehicle), () => WorldSprite(art, BodyPath(vehicle), vehicle.BodySize, vehicle.DrawBody));
+        yield return WorldSprite(BodyPath(vehicle), vehicle.BodySize, vehicle.DrawBody);
         foreach (var wheel in vehicle.Wheels.DistinctBy(w => w.Part))
-        {
-            var path = WheelPath(vehicle, wheel);
-            var size = new Vector2(wheel.Radius * 2f + 0.1f);
-            yield return (path, () => WorldSprite(art, path, size, c => WheelArt.Draw(c, wheel.Radius, wheel.Style)));
-        }
+            yield return WorldSprite(WheelPath(vehicle, wheel), new Vector2(wheel.Radius * 2f + 0.1f), c => WheelArt.Draw(c, wheel.Radius, wheel.Style));
 
         if (!vehicle.HasFrames)
             yield break;
         for (int i = 0; i < 4; i++)
         {
             int frame = i;
-            var path = FramePath(vehicle, frame);
-            yield return (path, () => WorldSprite(art, path, vehicle.FrameSize, c => vehicle.DrawFrame(c, frame)));
+            yield return WorldSprite(FramePath(vehicle, frame), vehicle.FrameSize, c => vehicle.DrawFrame(c, frame));
         }
     }
 
     /// <summary>What every map shares: the drivers' heads, trail particles, effects, controls and the hand.</summary>
-    internal static IEnumerable<(string Path, Func<Sprite> Load)> SharedEntries(ArtCache art)
+    internal static IEnumerable<SpriteDrawing> SharedEntries()
     {
         var head = new Vector2(DriverArt.HeadSize);
         for (int frame = 0; frame < 2; frame++)
         {
             int f = frame;
-            yield return (VehicleArt.BoyHeadFrames[f], () => WorldSprite(art, VehicleArt.BoyHeadFrames[f], head, c => DriverArt.DrawBoy(c, f)));
-            yield return (VehicleArt.GirlHeadFrames[f], () => WorldSprite(art, VehicleArt.GirlHeadFrames[f], head, c => DriverArt.DrawGirl(c, f)));
+            yield return WorldSprite(VehicleArt.BoyHeadFrames[f], head, c => DriverArt.DrawBoy(c, f));
+            yield return WorldSprite(VehicleArt.GirlHeadFrames[f], head, c => DriverArt.DrawGirl(c, f));
         }
 
         const int p = FxParticleArt.Size;
-        yield return Effect(art, Puff, p, p, FxParticleArt.DrawPuff);
-        yield return Effect(art, Dust, p, p, FxParticleArt.DrawDust);
-        yield return Effect(art, Bubble, p, p, FxParticleArt.DrawBubble);
-        yield return Effect(art, Flame, p, p, FxParticleArt.DrawFlame);
-        yield return Effect(art, Twinkle, p, p, FxParticleArt.DrawTwinkle);
-        yield return Effect(art, Leaf, p, p, FxParticleArt.DrawLeaf);
-        yield return Effect(art, Sparkle, EffectArt.SparkleSize, EffectArt.SparkleSize, EffectArt.DrawSparkle);
-        yield return Effect(art, PixieDust, EffectArt.PixieDustSize, EffectArt.PixieDustSize, EffectArt.DrawPixieDust);
-        yield return Effect(art, Star, EffectArt.StarSize, EffectArt.StarSize, EffectArt.DrawStar);
+        yield return Effect(Puff, p, p, FxParticleArt.DrawPuff);
+        yield return Effect(Dust, p, p, FxParticleArt.DrawDust);
+        yield return Effect(Bubble, p, p, FxParticleArt.DrawBubble);
+        yield return Effect(Flame, p, p, FxParticleArt.DrawFlame);
+        yield return Effect(Twinkle, p, p, FxParticleArt.DrawTwinkle);
+        yield return Effect(Leaf, p, p, FxParticleArt.DrawLeaf);
+        yield return Effect(Sparkle, EffectArt.SparkleSize, EffectArt.SparkleSize, EffectArt.DrawSparkle);
+        yield return Effect(PixieDust, EffectArt.PixieDustSize, EffectArt.PixieDustSize, EffectArt.DrawPixieDust);
+        yield return Effect(Star, EffectArt.StarSize, EffectArt.StarSize, EffectArt.DrawStar);
         for (int i = 0; i < FireworkCount; i++)
         {
             int index = i;
-            yield return Effect(art, Firework(index), EffectArt.FireworkSize, EffectArt.FireworkSize, c => EffectArt.DrawFirework(c, index));
+            yield return Effect(Firework(index), EffectArt.FireworkSize, EffectArt.FireworkSize, c => EffectArt.DrawFirework(c, index));
         }
 
-        yield return Ui(art, Pedal, MapControlArt.PedalWidth, MapControlArt.PedalHeight, c => MapControlArt.DrawPedal(c, pressed: false));
-        yield return Ui(art, PedalPressed, MapControlArt.PedalWidth, MapControlArt.PedalHeight, c => MapControlArt.DrawPedal(c, pressed: true));
-        yield return Ui(art, Horn, MapControlArt.RoundSize, MapControlArt.RoundSize, MapControlArt.DrawHorn);
-        yield return Ui(art, Back, MapControlArt.RoundSize, MapControlArt.RoundSize, MapControlArt.DrawBack);
-        yield return Ui(art, Hand, HandArt.Size, HandArt.Size, HandArt.Draw);
+        yield return Ui(Pedal, MapControlArt.PedalWidth, MapControlArt.PedalHeight, c => MapControlArt.DrawPedal(c, pressed: false));
+        yield return Ui(PedalPressed, MapControlArt.PedalWidth, MapControlArt.PedalHeight, c => MapControlArt.DrawPedal(c, pressed: true));
+        yield return Ui(Horn, MapControlArt.RoundSize, MapControlArt.RoundSize, MapControlArt.DrawHorn);
+        yield return Ui(Back, MapControlArt.RoundSize, MapControlArt.RoundSize, MapControlArt.DrawBack);
+        yield return Ui(Hand, HandArt.Size, HandArt.Size, HandArt.Draw);
     }
 
     /// <summary>A world sprite of <paramref name="size"/> units drawn in units about its centre (y down).</summary>
-    private static Sprite WorldSprite(ArtCache art, string path, Vector2 size, Action<SKCanvas> draw)
+    private static SpriteDrawing WorldSprite(string path, Vector2 size, Action<SKCanvas> draw)
     {
         // Even pixel sizes keep the centre on a pixel corner, so the pivot is exact.
         int width = 2 * (int)MathF.Ceiling(size.X * VehicleArt.PixelsPerUnit / 2f);
         int height = 2 * (int)MathF.Ceiling(size.Y * VehicleArt.PixelsPerUnit / 2f);
-        var texture = art.Texture(path, width, height, c =>
+        return new(path, width, height, c =>
         {
             c.Translate(width / 2f, height / 2f);
             c.Scale(VehicleArt.PixelsPerUnit);
             draw(c);
-        });
-        texture.WrapMode = WrapMode.Clamp;
-        return new Sprite(texture, new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f), VehicleArt.PixelsPerUnit);
+        }, new Vector2(0.5f, 0.5f), VehicleArt.PixelsPerUnit);
     }
 
-    private static (string, Func<Sprite>) Effect(ArtCache art, string path, int width, int height, Action<SKCanvas> draw) =>
-        (path, () => Clamped(art, path, width, height, draw, EffectPixelsPerUnit));
+    private static SpriteDrawing Effect(string path, int width, int height, Action<SKCanvas> draw) =>
+        new(path, width, height, draw, new Vector2(0.5f, 0.5f), EffectPixelsPerUnit);
 
-    private static (string, Func<Sprite>) Ui(ArtCache art, string path, int width, int height, Action<SKCanvas> draw) =>
-        (path, () => Clamped(art, path, width, height, draw, 100f));
-
-    private static Sprite Clamped(ArtCache art, string path, int width, int height, Action<SKCanvas> draw, float pixelsPerUnit)
-    {
-        var texture = art.Texture(path, width, height, draw);
-        texture.WrapMode = WrapMode.Clamp;
-        return Sprite.FromTexture(texture, pixelsPerUnit);
-    }
+    private static SpriteDrawing Ui(string path, int width, int height, Action<SKCanvas> draw) =>
+        new(path, width, height, draw, new Vector2(0.5f, 0.5f), 100f);
 }

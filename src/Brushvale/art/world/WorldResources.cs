@@ -16,11 +16,11 @@ public static class WorldResources
     public static void Register(ResourceRegistry resources, ContentCache? cache)
     {
         ArgumentNullException.ThrowIfNull(resources);
-        var sprites = new WorldSprites(new ArtCache(cache));
+        var art = new ArtCache(cache);
         for (int category = 0; category < WorldThemes.All.Count; category++)
         {
-            foreach (var (path, make) in sprites.For(category))
-                resources.Register(path, make);
+            foreach (var sprite in WorldSprites.For(category))
+                resources.Register(sprite.Path, () => sprite.Load(art));
         }
     }
 }

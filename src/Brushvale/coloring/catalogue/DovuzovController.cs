@@ -84,13 +84,12 @@ public sealed class DovuzovController : Component
         GameStatics.TextureLastName = picture.Name;
         GameStatics.isAnimal = picture.IsAnimal;
         GameStatics.isDraw = false;
-        StartTask(MonoHelper.DoSomeThing(OpenDelaySeconds, () => Open(picture)));
+        StartTask(PictureOpener.OpenAfter(OpenDelaySeconds, category, picture.Name, dataFolder, AfterOpening));
     }
 
-    private void Open(Picture picture)
+    private void AfterOpening(bool opened)
     {
-        var coloring = PictureFile.Read(dataFolder, category, picture.Name);
-        if (PictureOpener.Open(category, picture.Name, coloring))
+        if (opened)
             return;
         selected = false;
         GameStatics.IsAnimating = false;

@@ -2,6 +2,8 @@ using Brushvale.Art.Pictures;
 using Brushvale.Core;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
+using Brushvale.Platform.Tasks;
+using Brushvale.Services;
 
 namespace Brushvale.Coloring.Catalogue;
 
@@ -37,6 +39,34 @@ public static class PictureOpener
         GlobalVariables.selectedTextureWithColor = start;
         gameManager.SetTextureDraw(start, outline, () => gameManager.StartTask(Scenes.ChangeSceneAsync(ColoringScene, hasEffect: false)));
         return true;
+    }
+
+    /// <summary>
+    /// Opens the picture once <paramref name="delaySeconds"/> of game time have passed (the tap's
+    /// own moment), reading the child's earlier coloring on a worker meanwhile: decoding a large
+    /// picture's file takes tens of milliseconds, too long for the frame of a tap. A read still
+    /// running when the delay ends is waited for, so the picture opens in the same frame either
+    /// way. Then calls <paramref name="opened"/> with what <see cref="Open"/> said.
+    /// </summary>
+    public static IEnumerator<Wait> OpenAfter(float delaySeconds, int category, string name, string dataFolder, Action<bool> opened)
+    {
+        ArgumentNullException.ThrowIfNull(opened);
+        var reading = Task.Run(() => PictureFile.Read(dataFolder, category, name));
+        yield return Wait.For(MonoHelper.DoSomeThing(delaySeconds, null));
+        opened(Open(category, name, Finish(reading, category, name)));
+    }
+
+    private static Texture2D? Finish(Task<Texture2D?> reading, int category, string name)
+    {
+        try
+        {
+            return reading.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error($"The coloring of picture {category}/{name} could not be read, so it starts white: {e.Message}");
+            return null;
+        }
     }
 
     private static Texture2D? LoadOutline(int category, string name)

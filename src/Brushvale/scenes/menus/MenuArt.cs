@@ -55,32 +55,30 @@ internal static class MenuArt
     public static void Register(ResourceRegistry resources, ContentCache? cache)
     {
         var art = new ArtCache(cache);
-        resources.Register(StarSprite, () => Clamped(art.Texture(StarSprite, 96, 96, DrawStar)));
-        resources.Register(MenuSkySprite, () => Clamped(art.Texture(MenuSkySprite, 320, 180, DrawSky)));
-        resources.Register(SunburstSprite, () => Clamped(art.Texture(SunburstSprite, 512, 512, DrawSunburst)));
-        resources.Register(HintSprite, () => Clamped(art.Texture(HintSprite, 1360, 150,
-            c => PanelShape.Draw(c, new SKRect(8f, 6f, 1352f, 140f), UiPalette.Paper, UiPalette.Sun))));
-        resources.Register(TileSprite, () => Clamped(art.Texture(TileSprite, 340, 340,
-            c => PanelShape.Draw(c, new SKRect(8f, 4f, 332f, 326f), UiPalette.Paper, UiPalette.Leave))));
-        resources.Register(DotSprite, () => Clamped(art.Texture(DotSprite, 100, 100,
-            c => ButtonShape.Round(c, new SKRect(6f, 4f, 94f, 86f), UiPalette.Leave))));
+        foreach (var drawing in Drawings())
+            resources.Register(drawing.Path, () => drawing.Load(art));
+    }
+
+    /// <summary>The menus' own sprites, for registering and for drawing ahead.</summary>
+    public static IEnumerable<SpriteDrawing> Drawings()
+    {
+        yield return Centred(StarSprite, 96, 96, DrawStar);
+        yield return Centred(MenuSkySprite, 320, 180, DrawSky);
+        yield return Centred(SunburstSprite, 512, 512, DrawSunburst);
+        yield return Centred(HintSprite, 1360, 150, c => PanelShape.Draw(c, new SKRect(8f, 6f, 1352f, 140f), UiPalette.Paper, UiPalette.Sun));
+        yield return Centred(TileSprite, 340, 340, c => PanelShape.Draw(c, new SKRect(8f, 4f, 332f, 326f), UiPalette.Paper, UiPalette.Leave));
+        yield return Centred(DotSprite, 100, 100, c => ButtonShape.Round(c, new SKRect(6f, 4f, 94f, 86f), UiPalette.Leave));
         for (int category = 0; category < ThemePalette.ByCategory.Count; category++)
         {
             var theme = ThemePalette.ByCategory[category];
-            string path = CardSprite(category);
-            resources.Register(path, () => Clamped(art.Texture(path, 960, 820,
-                c => PanelShape.Draw(c, new SKRect(10f, 6f, 950f, 800f), UiPalette.Paper, theme.Accent))));
+            yield return Centred(CardSprite(category), 960, 820, c => PanelShape.Draw(c, new SKRect(10f, 6f, 950f, 800f), UiPalette.Paper, theme.Accent));
             int map = category;
-            string vehicle = VehicleSprite(map);
-            resources.Register(vehicle, () => Clamped(art.Texture(vehicle, VehicleWidth, VehicleHeight, c => DrawVehicle(c, map))));
+            yield return Centred(VehicleSprite(map), VehicleWidth, VehicleHeight, c => DrawVehicle(c, map));
         }
     }
 
-    public static Sprite Clamped(Texture2D texture)
-    {
-        texture.WrapMode = WrapMode.Clamp;
-        return Sprite.FromTexture(texture);
-    }
+    private static SpriteDrawing Centred(string path, int width, int height, Action<SKCanvas> draw) =>
+        new(path, width, height, draw, new Vector2(0.5f, 0.5f), 100f);
 
     // The vehicle with its drivers standing on the sprite's bottom edge, as large as fits.
     private static void DrawVehicle(SKCanvas canvas, int category, float margin = 10f)
