@@ -27,27 +27,29 @@ public class MapReadyBenchmarks
 }
 
 /// <summary>
-/// One engine frame while the pedal is held on the largest map, every one of its 71 items in
-/// the scene: physics with the items' triggers, the vehicle and camera, creatures, scenery,
-/// trails and the draw list. Each iteration starts where no item enters or leaves the view for
-/// its frames (drawing new items is measured by the ready benchmark). The game's own part
-/// allocates nothing; the physics library's step allocates about 1 KB while a body moves over
-/// static edges (measured alone, it does so for any moving body on the ground).
+/// One engine frame while the pedal is held over hills, on the largest map (71 items) and on the
+/// first, every item of the map in the scene: physics with the items' triggers, the vehicle and
+/// camera, creatures, scenery, trails and the draw list. Each iteration starts where no item
+/// enters or leaves the view for its frames (drawing new items is measured by the ready benchmark).
 /// </summary>
 [MemoryDiagnoser]
 public class MapDrivingFrameBenchmarks
 {
-    // Driving 5.5 units a second at 60 frames, 20 frames cover 1.8 units: from here no item's
-    // box meets the edge of the view's trigger on the way.
-    private const float StartX = 16.3f;
-
     private MapStage _stage = null!;
     private MapManager _manager = null!;
+
+    [Params(0, 3)]
+    public int Category { get; set; }
+
+    // Driving 5.5 units a second at 60 frames, 20 frames cover 1.8 units: from these places no
+    // item's box meets the edge of the view's trigger on the way. Map 4 rolls over a crest there;
+    // map 1 climbs its steepest hill near the start.
+    private float StartX => Category == 0 ? 19.6f : 16.3f;
 
     [GlobalSetup]
     public void Setup()
     {
-        _stage = new MapStage(3);
+        _stage = new MapStage(Category);
         _manager = _stage.Host.Find("Map")!.GetComponent<MapManager>()!;
     }
 

@@ -15,6 +15,9 @@ namespace Brushvale.Platform.Physics2D;
 /// bodies and colliders take the places code gave their objects, the world steps, moving bodies
 /// write their places back to their objects, then trigger exits and enters are raised.
 /// Queries see the objects where they stand when asked.
+/// Steps are discrete, without the library's continuous (time of impact) pass: that pass allocates
+/// on every step while a body touches a static shape, and nothing here moves as far as its own
+/// thickness in one step, which is when a body could pass through a thin shape without it.
 /// </summary>
 public sealed class PhysicsWorld2D : IFrameStage
 {
@@ -151,6 +154,7 @@ public sealed class PhysicsWorld2D : IFrameStage
         Body body = _world.CreateBody(new AVector2(position.X, position.Y), owner.Transform.RotationZ * AetherMath.DegreesToRadians, BodyType.Dynamic);
         // Gravity is applied per body, so each can have its own scale.
         body.IgnoreGravity = true;
+        body.IgnoreCCD = true;
         body.Tag = owner;
         return body;
     }
@@ -159,6 +163,8 @@ public sealed class PhysicsWorld2D : IFrameStage
     {
         Vector3 position = owner.Transform.Position;
         Body body = _world.CreateBody(new AVector2(position.X, position.Y), owner.Transform.RotationZ * AetherMath.DegreesToRadians, BodyType.Static);
+        // The library runs its continuous pass against static shapes unless they opt out.
+        body.IgnoreCCD = true;
         body.Tag = owner;
         owner.SyncedPosition = new Vector2(position.X, position.Y);
         owner.SyncedRotation = owner.Transform.RotationZ;

@@ -363,6 +363,38 @@ public sealed class PhysicsWorld2DTests : IDisposable
         Assert.InRange(body.InterpolatedPosition.X, 10f, 10.03f);
     }
 
+    // Steps are discrete: a body stays out of thin shapes as long as one step moves it less than its
+    // own thickness. A wheel falling well faster than any hill drops it, and a box driven into a thin
+    // wall at four times the driving speed, each stop on the shape's near side.
+    [Theory]
+    [InlineData(0.5f, 0f, -20f)] // 0.4 a step, the wheel 1 thick
+    [InlineData(0.5f, 5.5f, -15f)] // landing while driving on
+    [InlineData(0f, 22f, 0f)] // 0.44 a step into a wall 0.2 thick, the box 1 wide
+    public void FastBody_StopsOnTheNearSideOfTheGroundOrAWall(float wheelRadius, float vx, float vy)
+    {
+        var ground = Thing("Ground", 0f, 0f).AddComponent<EdgeCollider2D>();
+        ground.SetPoints(new Vector2[] { new(-20f, 0f), new(0f, 0.5f), new(20f, 0f), new(40f, 0.5f) });
+        Box("Wall", 8f, 3f, 0.2f, 4f);
+        var mover = Thing("Mover", 2f, wheelRadius > 0f ? 6f : 1.5f);
+        if (wheelRadius > 0f)
+            mover.AddComponent<CircleCollider2D>().Radius = wheelRadius;
+        else
+            mover.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        var body = mover.AddComponent<Rigidbody2D>();
+        body.FreezeRotation = true;
+        body.Velocity = new Vector2(vx, vy);
+
+        for (int step = 0; step < 60; step++)
+        {
+            _test.Host.Step();
+            Vector3 at = mover.Transform.Position;
+            // The ground's line under the body, between (0, 0.5) and (20, 0).
+            float groundY = 0.5f - at.X * 0.025f;
+            Assert.True(at.Y > groundY, $"step {step}: the body fell through the ground at x {at.X}");
+            Assert.True(at.X < 8f, $"step {step}: the body passed into the wall at x {at.X}");
+        }
+    }
+
     [Theory]
     [InlineData(1.0f, false)] // the bounds overlap; the turned square's edge passes the corner by
     [InlineData(0.7f, true)]
