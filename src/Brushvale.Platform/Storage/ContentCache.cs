@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using System.Security.Cryptography;
 using System.Text;
 using Brushvale.Platform.Logging;
@@ -8,14 +9,19 @@ namespace Brushvale.Platform.Storage;
 /// Bytes the game generates itself (rendered art, synthesised sound), kept in the data folder's
 /// cache/ so they are made once per source version. Each entry carries a checksum; a corrupt or
 /// unreadable entry is made again. When the cache cannot be written the bytes are still returned.
+/// Entries are checked with a 128-bit XXH3 sum: a map's art is tens of megabytes read while its
+/// scene is built, and a cryptographic hash of it cost more than the read. Entries of the first
+/// format, checked by SHA-256, are still read.
 /// </summary>
 public sealed class ContentCache
 {
     public const string FolderName = "cache";
 
-    private static ReadOnlySpan<byte> Magic => "BVC1"u8;
+    private static ReadOnlySpan<byte> Magic => "BVC2"u8;
 
-    private const int HeaderLength = 4 + 32;
+    private static ReadOnlySpan<byte> FirstMagic => "BVC1"u8;
+
+    private const int HeaderLength = 4 + 16, FirstHeaderLength = 4 + 32;
 
     public ContentCache(string folder) => Folder = Path.GetFullPath(folder);
 
@@ -38,7 +44,7 @@ public sealed class ContentCache
             AtomicFile.Write(path, stream =>
             {
                 stream.Write(Magic);
-                stream.Write(SHA256.HashData(bytes));
+                stream.Write(XxHash128.Hash(bytes));
                 stream.Write(bytes);
             });
         }
@@ -99,14 +105,27 @@ public sealed class ContentCache
         return Path.Combine(Folder, Safe(key.Kind, 24), $"{readable}-{digest}.bin");
     }
 
+    // Reads the payload straight into its own array: art entries are megabytes, and a second
+    // copy of each would double what building a scene allocates.
     private static byte[]? TryRead(string path)
     {
-        byte[] file;
+        byte[] payload;
+        Span<byte> header = stackalloc byte[FirstHeaderLength];
+        int headerLength;
         try
         {
             if (!File.Exists(path))
                 return null;
-            file = File.ReadAllBytes(path);
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            long length = file.Length;
+            if (length < 4 || !ReadFully(file, header[..4]))
+                return Damaged(path);
+            headerLength = header[..4].SequenceEqual(Magic) ? HeaderLength : header[..4].SequenceEqual(FirstMagic) ? FirstHeaderLength : 0;
+            if (headerLength == 0 || length < headerLength || !ReadFully(file, header[4..headerLength]))
+                return Damaged(path);
+            payload = GC.AllocateUninitializedArray<byte>(checked((int)(length - headerLength)));
+            if (!ReadFully(file, payload))
+                return Damaged(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -114,13 +133,20 @@ public sealed class ContentCache
             return null;
         }
 
-        if (file.Length >= HeaderLength && file.AsSpan(0, 4).SequenceEqual(Magic))
-        {
-            var payload = file.AsSpan(HeaderLength);
-            if (SHA256.HashData(payload).AsSpan().SequenceEqual(file.AsSpan(4, 32)))
-                return payload.ToArray();
-        }
+        bool whole = headerLength == HeaderLength
+            ? XxHash128.Hash(payload).AsSpan().SequenceEqual(header[4..HeaderLength])
+            : SHA256.HashData(payload).AsSpan().SequenceEqual(header[4..FirstHeaderLength]);
+        return whole ? payload : Damaged(path);
+    }
 
+    private static bool ReadFully(Stream stream, Span<byte> target)
+    {
+        int read = stream.ReadAtLeast(target, target.Length, throwOnEndOfStream: false);
+        return read == target.Length;
+    }
+
+    private static byte[]? Damaged(string path)
+    {
         Log.Warning($"Content cache entry '{Path.GetFileName(path)}' is damaged; making it again.");
         return null;
     }

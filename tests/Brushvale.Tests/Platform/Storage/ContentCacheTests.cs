@@ -50,6 +50,18 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Equal(0, new ContentCache(Path.Combine(_folder.Path, "none")).RemoveAllBut("sound", []));
     }
 
+    [Fact]
+    public void EntryOfTheFirstFormat_IsStillRead()
+    {
+        var cache = new ContentCache(_folder.Path);
+        var key = new ContentKey("sound", "Theme", "h1");
+        byte[] payload = [9, 8, 7];
+        Directory.CreateDirectory(Path.GetDirectoryName(cache.PathOf(key))!);
+        File.WriteAllBytes(cache.PathOf(key), [.. "BVC1"u8.ToArray(), .. System.Security.Cryptography.SHA256.HashData(payload), .. payload]);
+
+        Assert.Equal(payload, cache.GetOrCreate(key, () => throw new InvalidOperationException("read, not made")));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(10)]
