@@ -9,7 +9,7 @@ namespace Brushvale.Desktop.Graphics;
 /// The GPU copies of the platform's CPU textures. A copy is uploaded when first drawn and again
 /// whenever the texture's version moves. GPU rows are stored in the CPU order (row 0 = bottom of
 /// the picture), so an RGBA32 upload is one block copy and the drawing flips through texture
-/// coordinates instead.
+/// coordinates instead. Art that asked for it lets its CPU pixels go after the upload.
 /// </summary>
 internal sealed class GpuTextureCache : IDisposable
 {
@@ -48,6 +48,7 @@ internal sealed class GpuTextureCache : IDisposable
             else
                 Upload(texture, copy.Texture);
             copy.UploadedVersion = texture.Version;
+            texture.Uploaded();
         }
         return copy.Texture;
     }

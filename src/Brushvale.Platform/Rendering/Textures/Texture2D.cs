@@ -47,13 +47,21 @@ public sealed class Texture2D
     /// <summary>The texture was destroyed: it is no longer drawn and its pixels are gone.</summary>
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Whether the pixels go once the host has uploaded them (see <see cref="ReleasePixelsAfterUpload"/>).
+    /// </summary>
+    public bool ReleasesPixelsAfterUpload { get; private set; }
+
+    /// <summary>The host uploaded the pixels and they were let go: the GPU copy is all there is.</summary>
+    public bool PixelsReleased { get; private set; }
+
     /// <summary>The host's GPU copy of this texture. Platform and game code never touch it.</summary>
     public object? HostResource { get; set; }
 
     /// <summary>The live pixel buffer, not a copy: writes show after the next <see cref="Apply"/>.</summary>
     public byte[] GetRawTextureData()
     {
-        ThrowIfDestroyed();
+        ThrowIfNoPixels();
         return _pixels;
     }
 
@@ -64,7 +72,7 @@ public sealed class Texture2D
     /// </summary>
     public void LoadRawTextureData(ReadOnlySpan<byte> data)
     {
-        ThrowIfDestroyed();
+        ThrowIfNoPixels();
         if (data.Length < _pixels.Length)
             throw new ArgumentException(
                 $"Texture '{Name}' of {Width} × {Height} {Format} needs {_pixels.Length} bytes; {data.Length} were given.",
@@ -77,7 +85,7 @@ public sealed class Texture2D
     /// <summary>Reads one pixel; coordinates outside the picture resolve by <see cref="WrapMode"/>.</summary>
     public Color32 GetPixel32(int x, int y)
     {
-        ThrowIfDestroyed();
+        ThrowIfNoPixels();
         x = Resolve(x, Width);
         y = Resolve(y, Height);
         int i = (x + y * Width) * BytesPerPixel;
@@ -90,7 +98,7 @@ public sealed class Texture2D
     /// <summary>Writes one pixel; writes outside the picture are ignored. RGB24 drops the alpha.</summary>
     public void SetPixel32(int x, int y, Color32 color)
     {
-        ThrowIfDestroyed();
+        ThrowIfNoPixels();
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
             return;
         int i = (x + y * Width) * BytesPerPixel;
@@ -111,7 +119,7 @@ public sealed class Texture2D
     /// </summary>
     public void Apply(int firstRow, int rowCount)
     {
-        ThrowIfDestroyed();
+        ThrowIfNoPixels();
         int first = Math.Clamp(firstRow, 0, Height), end = Math.Clamp(firstRow + Math.Max(rowCount, 0), 0, Height);
         if (first < end)
         {
@@ -146,9 +154,26 @@ public sealed class Texture2D
         Height = height;
         Format = TextureFormat.RGBA32;
         _pixels = pixels;
+        PixelsReleased = false;
         (_changedFirstRow, _changedEndRow) = (0, height);
         Version++;
         return true;
+    }
+
+    /// <summary>
+    /// For art that is only ever drawn: once the host holds a GPU copy, the CPU pixels are let go
+    /// instead of being kept twice. Reading or writing them afterwards is an error; a host that
+    /// never uploads (headless) keeps them.
+    /// </summary>
+    public void ReleasePixelsAfterUpload() => ReleasesPixelsAfterUpload = true;
+
+    /// <summary>For the host, after an upload: lets the pixels go when the texture asked for it.</summary>
+    public void Uploaded()
+    {
+        if (!ReleasesPixelsAfterUpload || IsDestroyed)
+            return;
+        _pixels = [];
+        PixelsReleased = true;
     }
 
     /// <summary>Frees the pixels; the host drops its GPU copy and nothing draws the texture again.</summary>
@@ -191,5 +216,12 @@ public sealed class Texture2D
     {
         if (IsDestroyed)
             throw new ObjectDisposedException(ToString(), "The texture was destroyed.");
+    }
+
+    private void ThrowIfNoPixels()
+    {
+        ThrowIfDestroyed();
+        if (PixelsReleased)
+            throw new InvalidOperationException($"{this} let its pixels go after its upload; only its GPU copy is left to draw.");
     }
 }

@@ -11,12 +11,16 @@ namespace Brushvale.Art.Rendering;
 /// </summary>
 public sealed record SpriteDrawing(string Path, int Width, int Height, Action<SKCanvas> Draw, Vector2 Pivot, float PixelsPerUnit)
 {
-    /// <summary>The sprite, its texture clamped at the edges: tiles meet their neighbours exactly, with nothing bled in from the far side.</summary>
+    /// <summary>
+    /// The sprite, its texture clamped at the edges (tiles meet their neighbours exactly, with
+    /// nothing bled in from the far side). Nothing reads these pixels, so once on the GPU they go.
+    /// </summary>
     public Sprite Load(ArtCache art)
     {
         ArgumentNullException.ThrowIfNull(art);
         var texture = art.Texture(Path, Width, Height, Draw);
         texture.WrapMode = WrapMode.Clamp;
+        texture.ReleasePixelsAfterUpload();
         return new Sprite(texture, new Rect(0, 0, Width, Height), Pivot, PixelsPerUnit);
     }
 

@@ -116,6 +116,26 @@ public class TextureTests
         Assert.Throws<ObjectDisposedException>(() => texture.GetRawTextureData());
     }
 
+    [Fact]
+    public void PixelsReleasedAfterUpload_GoOnlyOnceUploaded_AndOnlyWhenAsked()
+    {
+        var kept = new Texture2D(2, 2);
+        var drawnOnly = new Texture2D(2, 2);
+        drawnOnly.ReleasePixelsAfterUpload();
+        Assert.Equal(16, drawnOnly.GetRawTextureData().Length);
+
+        kept.Uploaded();
+        drawnOnly.Uploaded();
+
+        Assert.Equal(16, kept.GetRawTextureData().Length);
+        Assert.True(drawnOnly.PixelsReleased);
+        Assert.Throws<InvalidOperationException>(() => drawnOnly.GetPixel32(0, 0));
+        Assert.Throws<InvalidOperationException>(() => drawnOnly.SetPixel32(0, 0, default));
+        Assert.Throws<InvalidOperationException>(() => drawnOnly.GetRawTextureData());
+        Assert.Throws<InvalidOperationException>(() => drawnOnly.Apply());
+        Assert.Equal((2, 2), (drawnOnly.Width, drawnOnly.Height));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, -5)]
