@@ -5,7 +5,7 @@ using static Brushvale.Art.Pictures.Maps.Entries;
 namespace Brushvale.Art.Pictures.Maps;
 
 /// <summary>Map 4, fantasy (category 3): its pictures in map order.</summary>
-internal static class Fantasy
+internal static partial class Fantasy
 {
     public static readonly Picture[] Pictures =
     [
@@ -207,31 +207,6 @@ internal static class Fantasy
         s.Box(654, 480, 80, 90, 10);
     }
 
-    private static void Dragon(Sketch s)
-    {
-        s.Ground(90, 934, 870);
-        s.Taper(100, 14, (700, 780), (850, 800), (915, 700), (870, 610));
-        s.Polygon((840, 640), (880, 530), (945, 620));
-        s.Blob((650, 470), (770, 280), (850, 330), (910, 260), (900, 420), (820, 520), (700, 560));
-        foreach (var (x, y) in new[] { (650f, 430f), (720f, 500f), (760f, 590f), (770f, 690f) })
-            s.Polygon((x - 40, y + 20), (x + 50, y - 40), (x + 20, y + 50));
-        s.Ellipse(560, 640, 210, 200);
-        var belly = s.Ellipse(520, 670, 125, 150);
-        foreach (var y in new[] { 590f, 650f, 710f, 770f })
-            belly.Line(380, y, 660, y);
-        s.Ellipse(430, 860, 95, 45);
-        s.Ellipse(680, 860, 95, 45);
-        s.Tube(52, (430, 600), (370, 660), (410, 700));
-        s.Tube(52, (610, 600), (670, 660), (630, 700));
-        s.Taper(44, 8, (380, 250), (350, 180), (380, 130));
-        s.Taper(44, 8, (470, 250), (500, 180), (540, 150));
-        s.Ellipse(430, 340, 160, 125);
-        s.Ellipse(330, 400, 110, 72);
-        s.Nostrils(300, 380, 60, 11);
-        s.Smile(330, 425, 90);
-        s.Eye(410, 300, 34, -0.2f, 0.2f);
-        s.Eye(500, 300, 34, -0.2f, 0.2f);
-    }
 
     private static void Unicorn(Sketch s)
     {
@@ -319,25 +294,6 @@ internal static class Fantasy
         Head(s, 512, 350, 95);
     }
 
-    private static void BabyDragon(Sketch s)
-    {
-        s.Ground(150, 874, 860);
-        s.Blob((300, 420), (240, 300), (320, 340), (350, 420));
-        s.Blob((724, 420), (784, 300), (704, 340), (674, 420));
-        s.Ellipse(512, 560, 170, 160);
-        s.Svg("M 300 620 L 360 580 L 420 640 L 470 580 L 520 640 L 570 580 L 620 640 L 680 580 L 724 620 Q 740 870 512 880 Q 284 870 300 620 Z");
-        s.Circle(400, 615, 32);
-        s.Circle(624, 615, 32);
-        s.Circle(420, 760, 30);
-        s.Circle(610, 740, 36);
-        s.Circle(520, 820, 26);
-        s.Ellipse(512, 400, 150, 120);
-        s.Svg("M 400 300 Q 420 200 512 180 Q 604 200 624 300 L 584 270 L 544 310 L 512 260 L 480 310 L 440 270 Z");
-        s.Eye(460, 380, 34, 0, 0.2f);
-        s.Eye(564, 380, 34, 0, 0.2f);
-        s.Nostrils(512, 440, 40, 9);
-        s.Smile(512, 475, 80);
-    }
 
     private static void Crown(Sketch s)
     {
@@ -495,22 +451,6 @@ internal static class Fantasy
         s.Circle(330, 850, 26);
     }
 
-    private static void Griffin(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        foreach (var x in new[] { 420f, 520f, 660f, 760f })
-            s.Leg(x, 560, 876, 62);
-        s.Tube(34, (780, 540), (880, 520), (900, 420));
-        s.Fluffy(900, 400, 46, 46, 6);
-        s.Ellipse(600, 540, 230, 130);
-        var wing = s.Svg("M 520 500 Q 560 300 760 200 Q 820 260 800 300 Q 860 330 820 380 Q 860 420 800 460 Q 700 540 600 540 Z");
-        wing.Curve((580, 480), (680, 400), (800, 300)).Curve((620, 520), (720, 460), (820, 380));
-        s.Fluffy(380, 420, 110, 100, 9);
-        s.Circle(340, 300, 110);
-        s.Svg("M 250 270 Q 170 270 150 330 Q 190 330 230 370 Q 260 340 260 310 Z");
-        s.Eye(350, 280, 32, -0.4f, 0.1f);
-        s.Polygon((380, 195), (410, 130), (430, 200));
-    }
 
     private static void Pegasus(Sketch s)
     {
@@ -932,23 +872,6 @@ internal static class Fantasy
         s.Ellipse(644, 390, 40, 50);
     }
 
-    private static void SleepingDragon(Sketch s)
-    {
-        s.Fluffy(512, 850, 420, 60, 13);
-        var body = s.Ellipse(540, 640, 320, 180);
-        body.Curve((300, 660), (540, 740), (780, 660));
-        foreach (var x in new[] { 420f, 540f, 660f })
-            s.Polygon((x - 50, 470), (x, 390), (x + 50, 470));
-        s.Taper(100, 20, (800, 700), (900, 720), (910, 820), (820, 830));
-        s.Polygon((790, 810), (760, 860), (830, 880));
-        s.Ellipse(250, 700, 160, 120);
-        s.Ellipse(160, 760, 90, 60);
-        s.Nostrils(140, 750, 40, 9);
-        s.HappyEye(230, 670, 50);
-        s.HappyEye(320, 670, 50);
-        s.Taper(36, 6, (230, 600), (220, 540), (250, 500));
-        s.Taper(36, 6, (320, 600), (340, 540), (380, 510));
-    }
 
     private static void SeaSerpent(Sketch s)
     {
@@ -966,25 +889,6 @@ internal static class Fantasy
         s.Water(40, 984, 700, 200);
     }
 
-    private static void FlyingDragon(Sketch s)
-    {
-        s.Cloud(180, 820, 240);
-        s.Cloud(830, 860, 220);
-        var far = s.Svg("M 560 480 Q 640 300 840 190 Q 830 280 880 310 Q 870 380 930 400 Q 820 450 720 480 Z");
-        far.Curve((620, 470), (720, 340), (840, 210));
-        s.Taper(90, 14, (700, 560), (820, 600), (900, 520), (920, 440));
-        s.Polygon((890, 460), (920, 360), (960, 470));
-        var body = s.Ellipse(560, 560, 200, 110, -10);
-        body.Curve((420, 620), (560, 660), (700, 600));
-        var near = s.Svg("M 460 520 Q 500 300 690 130 Q 680 240 730 270 Q 720 350 790 380 Q 690 450 610 520 Z");
-        near.Curve((520, 510), (580, 350), (690, 150));
-        s.Ellipse(300, 430, 130, 100);
-        s.Ellipse(200, 470, 80, 56);
-        s.Nostrils(180, 455, 36, 8);
-        s.Eye(300, 400, 32, -0.4f, 0.1f);
-        s.Smile(220, 495, 70);
-        s.Taper(34, 6, (320, 340), (330, 280), (370, 250));
-    }
 
     private static void FairyDoor(Sketch s)
     {

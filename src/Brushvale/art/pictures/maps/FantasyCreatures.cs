@@ -1,0 +1,248 @@
+using Brushvale.Art.Pictures.Drawing;
+using Brushvale.Art.Pictures.Drawing.Parts;
+
+namespace Brushvale.Art.Pictures.Maps;
+
+/// <summary>The fantasy map's creatures and the magic places and things around them.</summary>
+internal static partial class Fantasy
+{
+    // ---- creature parts ----------------------------------------------------------------------
+
+    /// <summary>
+    /// A rounded spike whose base centre sits at (x, y), pointing up turned by <paramref name="angle"/>
+    /// degrees; draw it before the body so the body hides its base.
+    /// </summary>
+    private static Part Spike(Sketch s, float x, float y, float width, float height, float angle)
+    {
+        using (s.Place(x, y, 1, angle))
+            return s.Svg($"M {-width / 2} 20 Q {-width * 0.3f} {-height * 0.5f} 0 {-height} Q {width * 0.3f} {-height * 0.5f} {width / 2} 20 Z");
+    }
+
+    /// <summary>A bat wing from its root at (0, 0), spreading up and to the right; scalloped trailing edge with bones.</summary>
+    private static Part BatWing(Sketch s, float x, float y, float scale, float angle = 0, bool flip = false)
+    {
+        using (s.Place(x, y, scale, angle, flip))
+        {
+            var wing = s.Svg("M -40 40 C -30 -100 40 -220 120 -270 Q 170 -300 230 -345 Q 270 -250 345 -200 Q 280 -160 280 -80 Q 210 -60 185 10 Q 120 10 80 50 Q 20 80 -40 40 Z");
+            foreach (var (tx, ty) in new[] { (345f, -200f), (280f, -80f), (185f, 10f) })
+                wing.Line(120, -270, tx + (tx - 120) * 0.2f, ty + (ty + 270) * 0.2f);
+            return wing;
+        }
+    }
+
+
+    /// <summary>
+    /// A feathered bird wing from its root at (0, 0), rising up and to the right: long flight
+    /// feathers with round tips under a smooth band of coverts along the leading edge.
+    /// </summary>
+    private static Part FeatherWing(Sketch s, float x, float y, float scale, float angle = 0, bool flip = false)
+    {
+        (float X, float Y)[] tips = [(250, -400), (310, -320), (330, -230), (320, -140), (280, -60), (210, 10), (120, 50)];
+        using (s.Place(x, y, scale, angle, flip))
+        {
+            var feathers = s.Svg("M -40 30 C -40 -150 80 -300 250 -400 " + string.Concat(tips.Skip(1).Select(p => $"A 56 56 0 0 1 {p.X} {p.Y} ")) + "Z");
+            foreach (var (nx, ny) in tips.Skip(1).SkipLast(1))
+                feathers.Line(nx + (nx - 40) * 0.1f, ny + (ny + 150) * 0.1f, nx + (40 - nx) * 0.7f, ny + (-150 - ny) * 0.7f);
+            return s.Svg("M -40 30 C -40 -150 80 -300 250 -400 Q 210 -250 170 -140 Q 120 -30 -40 30 Z");
+        }
+    }
+
+    /// <summary>A sleeper's "z": three strokes <paramref name="size"/> across from its top left corner.</summary>
+    private static void Snore(Sketch s, float x, float y, float size) =>
+        s.Polyline((x, y), (x + size, y), (x, y + size), (x + size, y + size));
+
+    // ---- pictures ----------------------------------------------------------------------------
+
+    private static void Dragon(Sketch s)
+    {
+        // A friendly dragon striding over a grassy hill: big head held high, horns, a bat wing
+        // raised from its back, spikes down its back and a spade-tipped tail curling up behind.
+        s.Cloud(850, 150, 220);
+        s.Meadow(860, tilt: 20);
+        s.Tuft(130, 866, 90, 110);
+        // The far wing peeks out behind the near one.
+        BatWing(s, 470, 440, 0.8f, -25);
+        // Spikes along the back and tail, behind the body.
+        foreach (var (x, y, a) in new[] { (425f, 330f, 60f), (475f, 410f, 55f), (800f, 635f, 10f), (880f, 615f, 45f) })
+            Spike(s, x, y, 70, 70, a);
+        var tail = s.Taper(130, 36, (700, 680), (830, 690), (920, 630), (930, 480));
+        // Far legs.
+        s.Blob((500, 660), (560, 660), (570, 780), (580, 860), (500, 860), (495, 780));
+        s.Blob((770, 660), (830, 680), (830, 790), (840, 855), (760, 855), (760, 780));
+        var neck = s.Taper(190, 140, (470, 560), (400, 420), (340, 300));
+        var body = s.Blob((420, 440), (560, 460), (690, 500), (780, 590), (790, 690), (720, 740), (580, 750), (460, 745), (400, 720),
+            (350, 600));
+        s.Union(tail, neck, body);
+        s.Svg("M 930 410 Q 990 470 965 520 Q 950 545 930 560 Q 910 545 895 520 Q 870 470 930 410 Z");
+        // A pale belly of plates from chin to legs.
+        var belly = s.Blob((270, 330), (330, 360), (400, 470), (460, 600), (520, 700), (540, 745), (460, 750), (390, 700), (320, 600),
+            (260, 450));
+        foreach (var y in new[] { 430f, 520f, 610f, 700f })
+            belly.Line(200, y - 60, 640, y + 60);
+        // The near wing, its root on the back.
+        BatWing(s, 560, 500, 1f, -10);
+        // Near legs: a stubby front leg and a big haunch with its foot.
+        var front = s.Blob((330, 650), (470, 640), (480, 760), (500, 840), (490, 878), (370, 878), (370, 840), (355, 760));
+        front.Line(410, 900, 410, 850).Line(450, 900, 450, 850);
+        s.Blob((620, 620), (700, 560), (790, 610), (805, 720), (770, 820), (690, 840), (620, 760));
+        var foot = s.Blob((610, 820), (700, 800), (770, 830), (780, 875), (600, 875));
+        foot.Line(650, 900, 650, 850).Line(700, 900, 700, 850);
+        // The head: horns first, then a big round head with a long friendly snout.
+        s.Taper(64, 12, (320, 170), (350, 110), (410, 80));
+        s.Taper(64, 12, (250, 170), (250, 110), (290, 70));
+        var head = s.Blob((110, 230), (190, 170), (300, 140), (390, 170), (420, 250), (380, 330), (290, 360), (170, 350), (100, 310),
+            (90, 265));
+        head.Curve((90, 300), (170, 318), (250, 308), (290, 285));
+        s.Dot(130, 235, 10);
+        s.Eye(310, 225, 40, -0.3f, 0.1f);
+    }
+
+    private static void BabyDragon(Sketch s)
+    {
+        // Just hatched: a chubby baby dragon sits on the grass looking at its broken shell, tiny
+        // wings up, nub horns, round belly with plates and a little spade-tipped tail.
+        s.Cloud(830, 160, 230);
+        s.Meadow(860);
+        s.Tuft(930, 866, 80, 90);
+        // The empty shell, round below and broken in zigzags along its rim.
+        s.Svg("M 70 780 L 110 740 L 150 785 L 190 735 L 230 785 L 270 740 L 310 780 Q 320 880 250 900 Q 190 915 130 900 Q 60 880 70 780 Z");
+        s.Circle(140, 840, 26);
+        s.Circle(240, 850, 22);
+        // The tail curls out behind to the right, then a wing and spikes behind the body.
+        var tail = s.Taper(110, 30, (600, 780), (760, 830), (860, 780), (860, 690));
+        BatWing(s, 600, 560, 0.7f, 5);
+        foreach (var (x, y, a) in new[] { (640f, 500f, 45f), (690f, 620f, 75f) })
+            Spike(s, x, y, 64, 60, a);
+        var body = s.Blob((400, 440), (530, 430), (640, 520), (690, 660), (660, 790), (520, 850), (390, 830), (340, 720), (350, 560));
+        s.Union(tail, body);
+        s.Svg("M 860 610 Q 910 660 890 700 Q 878 720 860 732 Q 842 720 830 700 Q 810 660 860 610 Z");
+        var belly = s.Blob((360, 560), (430, 550), (480, 640), (490, 760), (440, 840), (370, 820), (330, 720), (335, 620));
+        foreach (var y in new[] { 620f, 690f, 760f })
+            belly.Line(300, y - 20, 520, y + 20);
+        // A hind leg with a big round foot stretched out in front.
+        s.Ellipse(580, 760, 110, 90, -20);
+        var foot = s.Blob((420, 830), (520, 810), (640, 820), (660, 870), (420, 878));
+        foot.Line(480, 900, 480, 850).Line(540, 900, 540, 850);
+        // A stubby little arm.
+        s.Taper(84, 60, (500, 560), (430, 640));
+        // The big head: nub horns, round skull and a short snout turned to the shell.
+        s.Taper(56, 14, (370, 200), (350, 140), (370, 100));
+        s.Taper(56, 14, (480, 210), (505, 150), (540, 120));
+        var head = s.Blob((250, 270), (320, 190), (430, 165), (540, 195), (590, 290), (570, 400), (480, 450), (340, 460), (220, 430),
+            (180, 370), (195, 310));
+        head.Curve((185, 400), (250, 420), (330, 400), (350, 380));
+        s.Dot(215, 340, 10);
+        s.Eye(300, 300, 36, -0.4f, 0.3f);
+        s.Eye(420, 300, 44, -0.4f, 0.3f);
+        s.Cheek(470, 395, 26);
+    }
+
+    private static void SleepingDragon(Sketch s)
+    {
+        // A dragon fast asleep on top of its heap of gold: lying with its wing folded, head on its
+        // crossed paws, the tail hanging down the heap and curling up, snoring under the moon.
+        s.Svg("M 840 100 A 90 90 0 1 0 900 280 A 72 72 0 1 1 840 100 Z");
+        s.Star(640, 130, 44, 20);
+        s.Svg("M 60 940 Q 60 860 110 830 A 80 80 0 0 1 240 760 A 100 100 0 0 1 420 700 A 110 110 0 0 1 620 690 " +
+            "A 100 100 0 0 1 800 740 A 80 80 0 0 1 920 830 Q 964 870 964 940 Z");
+        foreach (var (x, y, r) in new[] { (140f, 880f, 34f), (270f, 830f, 32f), (330f, 905f, 30f), (560f, 900f, 34f), (700f, 880f, 30f) })
+            s.Circle(x, y, r);
+        s.Polygon((430, 860), (470, 820), (510, 860), (470, 905));
+        // The tail hangs down the heap's right side to its spade.
+        var tail = s.Taper(110, 34, (760, 640), (870, 700), (915, 770), (890, 830));
+        foreach (var (x, y, a) in new[] { (420f, 470f, -40f), (520f, 410f, -15f), (630f, 400f, 10f), (730f, 440f, 35f) })
+            Spike(s, x, y, 76, 70, a);
+        var body = s.Union(tail, s.Blob((300, 700), (340, 540), (450, 430), (600, 395), (740, 440), (810, 560), (840, 690), (800, 750), (700, 765), (520, 760),
+            (360, 750)));
+        s.Svg("M 890 780 Q 940 810 925 850 L 890 900 L 855 850 Q 840 810 890 780 Z");
+        body.Curve((320, 720), (500, 740), (680, 745), (760, 790));
+        // The folded wing lying on its side.
+        var wing = s.Svg("M 440 620 Q 480 480 640 455 Q 750 480 770 590 Q 720 580 690 625 Q 650 600 610 645 Q 560 615 510 650 Q 470 625 440 620 Z");
+        foreach (var (x, y) in new[] { (690f, 625f), (610f, 645f), (510f, 650f) })
+            wing.Line(640, 455, x, y + 20);
+        // A front paw stretched out under the chin.
+        var paw = s.Ellipse(260, 790, 150, 42, -4);
+        paw.Line(160, 700, 160, 880);
+        // The head resting on the paws: horns swept back, eyes shut, a sleepy smile.
+        s.Taper(64, 12, (380, 600), (460, 550), (520, 550));
+        s.Taper(56, 12, (330, 590), (380, 520), (440, 500));
+        var head = s.Blob((130, 680), (160, 600), (260, 560), (370, 570), (420, 640), (400, 720), (300, 760), (180, 760), (135, 730));
+        head.Curve((130, 710), (200, 725), (270, 710));
+        s.Dot(160, 650, 10);
+        s.Arc(310, 640, 34, 24, 20, 140);
+        s.Cheek(355, 700, 24);
+        Snore(s, 120, 440, 64);
+        Snore(s, 200, 330, 52);
+        Snore(s, 280, 240, 42);
+    }
+
+    private static void FlyingDragon(Sketch s)
+    {
+        // A dragon soaring over the clouds: neck stretched ahead, both wings spread high, legs
+        // tucked up and the spade-tipped tail streaming out behind.
+        s.Cloud(170, 160, 200);
+        s.Cloud(190, 820, 280);
+        s.Cloud(780, 860, 300);
+        BatWing(s, 470, 470, 0.9f, -45);
+        foreach (var (x, y, a) in new[] { (370f, 400f, -30f), (800f, 545f, 20f), (880f, 545f, 60f) })
+            Spike(s, x, y, 66, 60, a);
+        var tail = s.Taper(110, 30, (700, 560), (830, 600), (920, 560), (940, 470));
+        var neck = s.Taper(150, 110, (480, 520), (380, 460), (300, 400));
+        var body = s.Blob((420, 470), (560, 450), (700, 480), (780, 540), (740, 620), (600, 650), (460, 630), (400, 560));
+        s.Union(tail, neck, body);
+        s.Svg("M 940 360 Q 995 420 970 470 Q 958 492 940 505 Q 922 492 910 470 Q 885 420 940 360 Z");
+        var belly = s.Blob((290, 440), (380, 480), (470, 560), (600, 610), (700, 610), (620, 655), (460, 640), (360, 560), (280, 490));
+        foreach (var x in new[] { 380f, 470f, 570f })
+            belly.Line(x - 40, 400, x + 20, 700);
+        // Legs tucked up: a front paw under the chest, a hind leg stretched back.
+        s.Blob((400, 560), (470, 570), (460, 640), (400, 675), (360, 650), (370, 600));
+        var hind = s.Blob((600, 560), (700, 550), (770, 600), (850, 660), (830, 705), (740, 685), (640, 655));
+        hind.Line(790, 640, 770, 720);
+        BatWing(s, 600, 500, 1.1f, 5);
+        s.Taper(58, 12, (290, 300), (330, 230), (390, 200));
+        var head = s.Blob((80, 390), (140, 320), (240, 290), (330, 320), (360, 400), (320, 460), (220, 480), (120, 470), (75, 440));
+        head.Curve((75, 430), (150, 450), (230, 440), (260, 420));
+        s.Dot(110, 370, 9);
+        s.Eye(260, 360, 38, -0.4f, 0);
+    }
+
+    private static void Griffin(Sketch s)
+    {
+        // Eagle in front, lion behind: a griffin stands proud on a rocky crag, one talon raised,
+        // feathered wings up and a tufted lion's tail.
+        s.Cloud(840, 150, 220);
+        var crag = s.Blob((60, 930), (90, 840), (250, 800), (500, 820), (760, 790), (930, 830), (964, 930));
+        crag.Curve((200, 940), (240, 880), (320, 860)).Curve((700, 950), (760, 880), (850, 870));
+        // The lion's tail with its tuft and the far hind leg behind.
+        s.Taper(40, 30, (800, 600), (900, 620), (940, 540), (920, 460));
+        s.Blob((890, 470), (895, 410), (925, 380), (950, 430), (945, 480));
+        s.Blob((770, 640), (830, 650), (820, 760), (840, 830), (770, 835), (765, 760));
+        var body = s.Blob((420, 470), (560, 440), (710, 460), (810, 530), (830, 630), (780, 700), (640, 715), (480, 700), (400, 620));
+        body.Curve((480, 690), (600, 705), (720, 690));
+        // Near lion leg: a strong haunch, a short shin and a round paw.
+        s.Blob((640, 560), (730, 520), (820, 580), (830, 690), (780, 760), (690, 760), (640, 680));
+        s.Tube(80, (750, 720), (740, 830));
+        var paw = s.Blob((670, 870), (680, 820), (740, 805), (800, 830), (800, 872));
+        paw.Line(715, 890, 715, 840).Line(755, 890, 755, 840);
+        // Eagle legs: one standing on the rock, one raised with its talons curled.
+        s.Tube(70, (480, 640), (490, 760), (480, 810));
+        foreach (var dx in new[] { -80f, 80f })
+            s.Taper(44, 14, (480, 818), (480 + dx, 852));
+        s.Taper(44, 14, (480, 818), (470, 860));
+        s.Tube(70, (440, 600), (370, 680), (320, 680));
+        foreach (var (tx, ty) in new[] { (230f, 735f), (305f, 780f) })
+            s.Taper(44, 14, (320, 690), (tx, ty));
+        s.Circle(318, 682, 40);
+        FeatherWing(s, 600, 490, 0.8f, 0);
+        // The feathered chest and neck ruff.
+        var ruff = s.Svg("M 270 260 Q 440 250 520 380 Q 540 460 500 520 A 40 40 0 0 1 450 560 A 40 40 0 0 1 390 570 A 40 40 0 0 1 340 530 " +
+            "A 40 40 0 0 1 300 480 Q 240 380 270 260 Z");
+        ruff.Curve((330, 470), (380, 500), (430, 490)).Curve((320, 400), (380, 430), (450, 420));
+        // The eagle head: an ear tuft, a round head and a hooked beak.
+        s.Taper(60, 10, (360, 180), (400, 120), (450, 100));
+        var head = s.Blob((200, 240), (260, 170), (360, 160), (430, 220), (430, 320), (370, 370), (260, 370), (200, 320));
+        head.Curve((300, 360), (330, 320), (350, 250));
+        s.Svg("M 220 230 Q 130 220 110 290 Q 112 330 140 350 Q 150 300 225 315 Z");
+        s.Eye(300, 250, 34, -0.5f, 0.1f);
+    }
+}
