@@ -208,27 +208,6 @@ internal static partial class Fantasy
     }
 
 
-    private static void Unicorn(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        foreach (var x in new[] { 390f, 500f, 650f, 760f })
-            s.Leg(x, 520, 876, 66, hoof: true);
-        s.Blob((790, 450), (880, 470), (910, 580), (880, 700), (820, 760), (840, 640), (800, 540));
-        s.HorseBody();
-        s.Fluffy(400, 300, 60, 60, 6);
-        s.Fluffy(450, 380, 60, 55, 6);
-        s.Fluffy(370, 220, 55, 50, 6);
-        s.Ear(330, 200, 80, 46, 15);
-        var horn = s.Taper(64, 0, (292, 215), (258, 120), (228, 40));
-        horn.Line(220, 175, 320, 150);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        s.HappyEye(285, 255, 46);
-        s.Line(300, 250, 318, 230);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-        s.Flower(600, 420, 40, 5);
-    }
 
     private static void Princess(Sketch s)
     {
@@ -452,41 +431,7 @@ internal static partial class Fantasy
     }
 
 
-    private static void Pegasus(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        foreach (var x in new[] { 390f, 500f, 650f, 760f })
-            s.Leg(x, 520, 876, 66, hoof: true);
-        s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
-        s.HorseBody();
-        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
-        var wing = s.Svg("M 520 450 Q 520 250 700 120 Q 760 150 740 200 Q 820 200 800 260 Q 870 280 830 340 Q 780 440 640 460 Z");
-        wing.Curve((560, 420), (640, 300), (740, 200)).Curve((600, 440), (700, 360), (800, 260));
-        s.Ear(330, 200, 80, 46, 15);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        s.Eye(285, 255, 30, -0.3f, 0.1f);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-    }
 
-    private static void Phoenix(Sketch s)
-    {
-        s.Ear(680, 560, 340, 120, 100);
-        s.Ear(670, 580, 340, 120, 132);
-        s.Ear(640, 590, 300, 110, 165);
-        var body = s.Blob((330, 460), (450, 400), (620, 430), (720, 520), (640, 620), (480, 630), (360, 560));
-        body.Curve((400, 560), (500, 590), (620, 580));
-        var wing = s.Svg("M 440 480 Q 420 300 520 150 Q 550 240 610 210 Q 610 300 690 270 Q 670 360 740 380 Q 650 490 540 500 Z");
-        wing.Curve((480, 470), (530, 350), (600, 230)).Curve((520, 480), (600, 400), (690, 290));
-        s.Ear(290, 310, 120, 50, -35);
-        s.Ear(320, 300, 140, 54, 0);
-        s.Ear(350, 310, 120, 50, 35);
-        s.Circle(320, 390, 95);
-        s.Polygon((236, 365), (150, 400), (236, 430));
-        s.Eye(335, 370, 30, -0.4f, 0.1f);
-        s.Cheek(360, 430, 22);
-    }
 
     private static void Troll(Sketch s)
     {
@@ -924,47 +869,7 @@ internal static partial class Fantasy
         s.Circle(860, 860, 30);
     }
 
-    private static void BabyUnicorn(Sketch s)
-    {
-        s.Ground(120, 904, 860);
-        s.Blob((640, 700), (760, 640), (860, 700), (840, 820), (740, 800));
-        var body = s.Ellipse(560, 760, 240, 110);
-        body.Curve((620, 700), (660, 760), (640, 830));
-        s.Ellipse(380, 840, 110, 40);
-        s.Ellipse(640, 850, 110, 36);
-        s.Fluffy(560, 300, 70, 70, 7);
-        s.Fluffy(560, 430, 70, 70, 7);
-        s.Ear(350, 250, 100, 56, -20);
-        s.Ear(520, 250, 100, 56, 20);
-        s.Blob((300, 400), (330, 270), (440, 230), (560, 290), (570, 450), (500, 600), (360, 640), (290, 560));
-        var horn = s.Taper(80, 0, (430, 260), (430, 160), (440, 60));
-        horn.Line(380, 200, 490, 180);
-        s.Eye(370, 400, 34, 0, 0.3f);
-        s.Eye(480, 400, 34, 0, 0.3f);
-        s.Ellipse(410, 540, 100, 66);
-        s.Nostrils(410, 530, 60, 10);
-        s.Smile(410, 575, 60);
-    }
 
-    private static void RoyalHorse(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        foreach (var x in new[] { 390f, 500f, 650f, 760f })
-            s.Leg(x, 520, 876, 66, hoof: true);
-        s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
-        s.HorseBody();
-        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
-        var blanket = s.Svg("M 440 420 L 740 420 L 760 680 Q 700 640 650 690 Q 600 640 550 690 Q 500 640 430 680 Z");
-        blanket.Line(420, 480, 780, 480);
-        s.Star(595, 570, 50, 22);
-        s.Ear(330, 200, 80, 46, 15);
-        s.Fluffy(330, 150, 40, 40, 6);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        s.Eye(285, 255, 30, -0.3f, 0.1f);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-    }
 
     private static void MagicRing(Sketch s)
     {

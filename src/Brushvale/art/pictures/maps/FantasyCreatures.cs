@@ -245,4 +245,176 @@ internal static partial class Fantasy
         s.Svg("M 220 230 Q 130 220 110 290 Q 112 330 140 350 Q 150 300 225 315 Z");
         s.Eye(300, 250, 34, -0.5f, 0.1f);
     }
+
+    private static void Unicorn(Sketch s)
+    {
+        // A unicorn prancing in a flower meadow: one front hoof lifted, neck arched, a long spiral
+        // horn and a flowing mane and tail.
+        s.Sun(820, 190, 62);
+        s.Meadow(862);
+        s.Pebble(150, 866, 110, 50);
+        s.Tuft(910, 868, 80, 100);
+        var tail = s.Blob((790, 450), (870, 430), (930, 500), (910, 590), (950, 680), (900, 740), (860, 660), (830, 580), (800, 520));
+        tail.Curve((830, 470), (880, 540), (880, 640));
+        // Far legs.
+        s.Tube(58, (720, 560), (730, 700), (720, 850));
+        s.Box(686, 828, 72, 48, 14);
+        s.Tube(58, (500, 560), (500, 850));
+        s.Box(464, 828, 72, 48, 14);
+        var body = s.Blob((380, 440), (500, 410), (650, 410), (780, 440), (840, 510), (820, 600), (720, 630), (560, 630), (430, 610), (370, 530));
+        var neck = s.Taper(210, 140, (440, 500), (380, 370), (330, 250));
+        s.Union(body, neck);
+        // Near legs: a strong hind leg, and a front leg lifted and bent.
+        s.Blob((660, 480), (780, 470), (840, 560), (800, 650), (770, 720), (775, 840), (720, 845), (715, 720), (680, 640));
+        s.Box(700, 830, 86, 48, 14);
+        s.Tube(64, (440, 560), (360, 640), (390, 720));
+        s.Box(352, 712, 80, 48, 14, 25);
+        // The mane flows down the arched neck.
+        var mane = s.Blob((330, 180), (400, 170), (450, 220), (470, 290), (520, 330), (540, 400), (590, 440), (520, 455), (470, 400), (420, 350),
+            (380, 290), (340, 240));
+        mane.Curve((400, 200), (430, 280), (480, 360), (530, 420));
+        // The head: an ear, the horn, a long face and a round muzzle.
+        s.Ear(340, 195, 80, 44, 10);
+        var horn = s.Taper(62, 0, (290, 200), (262, 120), (240, 50));
+        horn.Line(220, 170, 320, 140);
+        s.Blob((230, 210), (320, 180), (380, 230), (380, 300), (320, 340), (240, 390), (170, 420), (120, 390), (130, 330), (180, 260));
+        var muzzle = s.Ellipse(150, 385, 64, 50, 35);
+        muzzle.Arc(150, 385, 48, 34, 40, 100);
+        s.Dot(125, 372, 9);
+        s.Eye(300, 270, 34, -0.4f, 0.2f);
+    }
+
+    private static void Pegasus(Sketch s)
+    {
+        // A winged horse leaping over the clouds: both feathered wings up, front legs tucked, hind
+        // legs stretched back, mane and tail streaming.
+        s.Cloud(200, 850, 300);
+        s.Cloud(770, 880, 300);
+        using (s.Place(540, 570, 1, -12))
+        {
+            FeatherWing(s, -20, -80, 0.75f, -40);
+            var tail = s.Blob((230, -40), (330, -60), (420, 0), (400, 80), (440, 150), (370, 150), (320, 70), (260, 20));
+            tail.Curve((270, -20), (340, 20), (380, 110));
+            // Far legs.
+            s.Tube(56, (170, 30), (260, 80), (350, 90));
+            s.Ellipse(365, 92, 40, 30, 5);
+            s.Tube(56, (-110, 40), (-170, 120), (-110, 170));
+            s.Ellipse(-100, 182, 38, 30, 30);
+            var body = s.Blob((-190, -50), (-80, -95), (90, -95), (220, -70), (270, 0), (240, 70), (100, 95), (-80, 95), (-190, 60), (-220, 0));
+            var neck = s.Taper(190, 130, (-150, -10), (-220, -120), (-250, -210));
+            s.Union(body, neck);
+            // Near legs.
+            s.Blob((120, -10), (240, -10), (285, 60), (250, 115), (190, 95), (130, 60));
+            s.Tube(60, (220, 80), (300, 150), (390, 170));
+            s.Ellipse(405, 172, 42, 32, 10);
+            s.Tube(62, (-150, 30), (-230, 110), (-160, 170));
+            s.Ellipse(-148, 184, 40, 32, 30);
+            var mane = s.Blob((-260, -300), (-200, -290), (-170, -220), (-130, -160), (-90, -100), (-140, -90), (-190, -150), (-230, -210));
+            mane.Curve((-220, -270), (-180, -190), (-130, -120));
+            FeatherWing(s, 40, -80, 0.9f, -5);
+            s.Ear(-295, -300, 70, 40, -5);
+            s.Blob((-310, -320), (-240, -300), (-220, -230), (-280, -180), (-360, -140), (-420, -160), (-410, -220), (-360, -290));
+            var muzzle = s.Ellipse(-400, -170, 52, 42, 30);
+            muzzle.Arc(-400, -170, 38, 28, 40, 100);
+            s.Dot(-420, -180, 8);
+            s.Eye(-300, -240, 32, -0.4f, 0.1f);
+        }
+    }
+
+    private static void Phoenix(Sketch s)
+    {
+        // The fire bird rising with its wings spread wide, a crest of three flames on its head and
+        // three long tail plumes, sparkles round it.
+        s.Star(150, 640, 44, 20);
+        s.Star(874, 640, 44, 20);
+        // Three long tail plumes flaring out like flames.
+        s.Mirrored(512, () =>
+        {
+            var plume = s.Taper(130, 0, (490, 600), (420, 740), (300, 830), (200, 840));
+            plume.Curve((480, 640), (410, 750), (300, 810));
+        });
+        var middle = s.Taper(130, 0, (512, 600), (520, 760), (490, 880), (530, 940));
+        middle.Curve((512, 640), (515, 760), (500, 860));
+
+        FeatherWing(s, 455, 450, 0.95f, 15, flip: true);
+        FeatherWing(s, 569, 450, 0.95f, 15);
+        var body = s.Blob((512, 370), (600, 430), (615, 560), (560, 660), (512, 690), (464, 660), (409, 560), (424, 430));
+        // Crest of three flames, then the round head with a small hooked beak.
+        s.Taper(56, 0, (490, 280), (460, 200), (420, 160));
+        s.Taper(56, 0, (534, 280), (564, 200), (604, 160));
+        s.Taper(60, 0, (512, 270), (512, 180), (530, 110));
+        s.Circle(512, 330, 84);
+        s.Svg("M 484 350 Q 512 340 540 350 Q 530 390 512 405 Q 494 390 484 350 Z");
+        s.Eye(475, 310, 28, 0.1f, 0.2f);
+        s.Eye(549, 310, 28, -0.1f, 0.2f);
+    }
+
+    private static void BabyUnicorn(Sketch s)
+    {
+        // A foal unicorn resting in the grass: legs folded, head up on its neck, a little horn,
+        // big eyes and a fluffy tail, sparkles round its horn.
+        s.Cloud(820, 170, 220);
+        s.Meadow(850);
+        s.Tuft(900, 856, 80, 100);
+        s.Star(470, 150, 44, 20);
+        s.Star(180, 220, 40, 18);
+        s.Blob((800, 700), (880, 650), (930, 700), (900, 780), (830, 760));
+        var body = s.Blob((330, 730), (400, 620), (560, 590), (720, 610), (830, 690), (820, 800), (700, 860), (520, 872), (380, 860));
+        var neck = s.Taper(200, 150, (440, 700), (380, 580), (340, 470));
+        var coat = s.Union(body, neck);
+        coat.Curve((640, 620), (700, 700), (690, 800), (640, 880));
+        // The front legs folded in front on the grass.
+        s.Tube(60, (470, 780), (350, 830), (240, 830));
+        s.Box(190, 800, 66, 58, 16);
+        s.Ellipse(600, 862, 54, 30);
+        s.Svg("M 400 300 A 50 50 0 0 1 495 375 A 46 46 0 0 1 525 455 A 46 46 0 0 1 555 535 A 46 46 0 0 1 565 625 " +
+            "Q 480 600 440 530 Q 380 420 400 300 Z");
+        // The big round head.
+        s.Ear(395, 290, 90, 50, 20);
+        s.Taper(64, 0, (330, 260), (322, 180), (335, 105));
+        s.Blob((230, 290), (330, 240), (430, 270), (470, 360), (440, 450), (360, 510), (270, 550), (190, 550), (150, 500), (170, 390));
+        var muzzle = s.Ellipse(200, 505, 64, 48, 20);
+        muzzle.Arc(200, 505, 48, 32, 30, 110);
+        s.Dot(175, 490, 9);
+        s.Eye(330, 370, 44, -0.3f, 0.2f);
+    }
+
+    private static void RoyalHorse(Sketch s)
+    {
+        // The king's horse on parade: a long blanket with a crown on it, a plume on its head,
+        // a front hoof lifted high and a flowing tail.
+        s.Cloud(180, 160, 220);
+        s.Meadow(866, tilt: 10);
+        s.Tuft(910, 866, 80, 100);
+        var tail = s.Blob((800, 460), (870, 470), (900, 560), (880, 680), (910, 770), (840, 770), (830, 640), (810, 540));
+        tail.Curve((840, 500), (860, 600), (860, 720));
+        // Far legs, then the body and the near legs under the blanket.
+        s.Tube(58, (490, 600), (490, 850));
+        s.Box(456, 830, 70, 48, 14);
+        s.Tube(58, (740, 600), (735, 850));
+        s.Box(700, 830, 70, 48, 14);
+        var body = s.Blob((360, 450), (480, 420), (650, 420), (790, 450), (840, 520), (820, 610), (720, 640), (560, 640), (420, 620), (350, 540));
+        var neck = s.Taper(200, 140, (430, 500), (380, 370), (340, 260));
+        s.Union(body, neck);
+        s.Tube(64, (770, 620), (780, 845));
+        s.Box(740, 830, 88, 48, 14);
+        s.Tube(64, (430, 650), (360, 720), (400, 800));
+        s.Box(366, 790, 78, 48, 14, 25);
+        var blanket = s.Svg("M 400 490 Q 580 440 800 470 Q 860 530 850 700 Q 810 670 770 710 Q 730 670 690 710 Q 650 670 610 710 Q 570 670 530 710 " +
+            "Q 490 670 450 710 Q 410 680 370 690 Q 330 580 400 470 Z");
+        blanket.Curve((330, 640), (600, 625), (870, 645));
+        CrownOn(s, 610, 600, 160, 90);
+        // The mane along the neck.
+        var mane = s.Blob((330, 200), (390, 220), (430, 290), (470, 360), (500, 430), (450, 440), (410, 370), (370, 300), (330, 250));
+        mane.Curve((370, 230), (410, 310), (460, 400));
+        // The head with its plume and noseband.
+        s.Fluffy(320, 150, 46, 56, 7);
+        s.Ear(380, 215, 70, 40, 25);
+        var head = s.Blob((300, 200), (370, 220), (390, 290), (340, 340), (250, 410), (180, 440), (130, 410), (140, 350), (220, 260));
+        head.Curve((160, 320), (215, 365), (250, 430));
+        var muzzle = s.Ellipse(160, 410, 60, 46, 35);
+        muzzle.Arc(160, 410, 44, 32, 40, 100);
+        s.Dot(135, 398, 9);
+        s.Eye(290, 270, 32, -0.3f, 0.2f);
+    }
 }
