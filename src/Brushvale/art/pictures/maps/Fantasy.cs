@@ -207,8 +207,6 @@ internal static partial class Fantasy
         s.Box(654, 480, 80, 90, 10);
     }
 
-
-
     private static void Princess(Sketch s)
     {
         Feet(s);
@@ -272,7 +270,6 @@ internal static partial class Fantasy
         helmet.Line(372, 250, 652, 250);
         Head(s, 512, 350, 95);
     }
-
 
     private static void Crown(Sketch s)
     {
@@ -429,9 +426,6 @@ internal static partial class Fantasy
         s.Star(560, 860, 56, 24);
         s.Circle(330, 850, 26);
     }
-
-
-
 
     private static void Troll(Sketch s)
     {
@@ -743,24 +737,6 @@ internal static partial class Fantasy
         s.Bush(790, 880, 200);
     }
 
-    private static void FrogPrince(Sketch s)
-    {
-        s.Water(60, 964, 760, 180);
-        s.Ellipse(512, 780, 380, 90);
-        s.Mirrored(512, () => s.Blob((260, 800), (300, 660), (380, 700), (400, 800)));
-        var body = s.Ellipse(512, 620, 230, 180);
-        body.Curve((330, 700), (512, 760), (694, 700));
-        s.Mirrored(512, () => s.Blob((360, 820), (400, 700), (450, 710), (460, 820)));
-        s.Circle(320, 410, 80);
-        s.Circle(704, 410, 80);
-        s.Eye(320, 410, 46, 0, 0.3f);
-        s.Eye(704, 410, 46, 0, 0.3f);
-        s.Smile(512, 590, 200);
-        s.Cheek(370, 560, 26);
-        s.Cheek(654, 560, 26);
-        CrownOn(s, 512, 450, 150, 90, 3);
-    }
-
     private static void Jester(Sketch s)
     {
         Feet(s);
@@ -817,7 +793,6 @@ internal static partial class Fantasy
         s.Ellipse(644, 390, 40, 50);
     }
 
-
     private static void SeaSerpent(Sketch s)
     {
         s.Cloud(820, 160, 220);
@@ -833,7 +808,6 @@ internal static partial class Fantasy
         s.Polygon((310, 205), (350, 140), (360, 215));
         s.Water(40, 984, 700, 200);
     }
-
 
     private static void FairyDoor(Sketch s)
     {
@@ -869,8 +843,6 @@ internal static partial class Fantasy
         s.Circle(860, 860, 30);
     }
 
-
-
     private static void MagicRing(Sketch s)
     {
         s.Svg("M 512 360 A 280 280 0 1 1 511 360 Z M 512 440 A 200 200 0 1 0 513 440 Z");
@@ -893,26 +865,6 @@ internal static partial class Fantasy
         glass.Curve((390, 720), (512, 660), (634, 720));
         s.Star(180, 400, 50, 22);
         s.Star(850, 600, 50, 22);
-    }
-
-    private static void CarouselHorse(Sketch s)
-    {
-        s.Tube(30, (512, 60), (512, 960));
-        s.Box(300, 920, 424, 50, 20);
-        s.Taper(70, 30, (700, 440), (760, 520), (770, 640));
-        s.Tube(60, (620, 560), (720, 640), (760, 720));
-        s.Tube(60, (420, 560), (330, 620), (320, 720));
-        var body = s.Ellipse(540, 480, 200, 110);
-        var neck = s.Taper(160, 110, (420, 470), (360, 380), (320, 290));
-        s.Union(body, neck);
-        s.Svg("M 450 380 L 640 380 L 650 560 L 440 560 Z").Line(430, 450, 660, 450);
-        s.Ear(310, 210, 70, 44, 15);
-        s.Ellipse(250, 290, 66, 120, 50);
-        var muzzle = s.Ellipse(175, 365, 72, 56, 40);
-        s.Dot(148, 360, 9);
-        s.Eye(285, 260, 28, -0.3f, 0.1f);
-        muzzle.Arc(175, 365, 56, 36, 60, 90);
-        s.Fluffy(390, 260, 50, 50, 6);
     }
 
     private static void MagicFlower(Sketch s)
@@ -974,43 +926,6 @@ internal static partial class Fantasy
         s.Circle(512, 600, 110);
         s.Star(512, 600, 70, 32);
         s.Circle(200, 760, 50);
-    }
-
-    private static void WitchCat(Sketch s)
-    {
-        s.Ground(150, 874, 870);
-        s.Taper(60, 40, (640, 840), (780, 820), (830, 700), (780, 600));
-        s.Blob((350, 870), (350, 660), (430, 510), (590, 510), (670, 660), (670, 870));
-        s.Box(420, 680, 70, 200, 32);
-        s.Box(530, 680, 70, 200, 32);
-        s.Polygon((330, 320), (320, 170), (420, 250));
-        s.Polygon((600, 250), (700, 170), (690, 320));
-        s.Ellipse(510, 350, 180, 150);
-        s.Eye(440, 330, 34, 0, 0.2f);
-        s.Eye(580, 330, 34, 0, 0.2f);
-        s.InkBlob((490, 400), (530, 400), (510, 425));
-        s.Smile(485, 435, 50);
-        s.Smile(535, 435, 50);
-        s.Ellipse(510, 215, 95, 24);
-        s.Svg("M 440 210 Q 470 140 510 70 Q 540 140 580 210 Z");
-    }
-
-    private static void WiseOwl(Sketch s)
-    {
-        var book = s.Svg("M 260 880 L 260 760 Q 390 720 512 780 Q 634 720 764 760 L 764 880 Q 634 840 512 900 Q 390 840 260 880 Z");
-        book.Line(512, 760, 512, 910);
-        s.Blob((320, 500), (340, 330), (512, 290), (684, 330), (704, 500), (680, 760), (512, 820), (344, 760));
-        s.Ellipse(512, 640, 130, 130);
-        s.Circle(440, 440, 80);
-        s.Circle(584, 440, 80);
-        s.Eye(440, 440, 44, 0.1f, 0.2f);
-        s.Eye(584, 440, 44, -0.1f, 0.2f);
-        s.Polygon((477, 450), (547, 450), (512, 540));
-        s.Ellipse(512, 310, 240, 40);
-        s.Svg("M 380 300 Q 420 180 480 100 Q 540 40 600 70 Q 560 110 580 160 L 644 300 Z");
-        s.Star(520, 220, 40, 20);
-        s.Ellipse(440, 840, 50, 26);
-        s.Ellipse(584, 840, 50, 26);
     }
 
     private static void KnightHelmet(Sketch s)

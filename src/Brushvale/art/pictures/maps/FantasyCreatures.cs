@@ -30,7 +30,6 @@ internal static partial class Fantasy
         }
     }
 
-
     /// <summary>
     /// A feathered bird wing from its root at (0, 0), rising up and to the right: long flight
     /// feathers with round tips under a smooth band of coverts along the leading edge.
@@ -416,5 +415,165 @@ internal static partial class Fantasy
         muzzle.Arc(160, 410, 44, 32, 40, 100);
         s.Dot(135, 398, 9);
         s.Eye(290, 270, 32, -0.3f, 0.2f);
+    }
+
+    private static void CarouselHorse(Sketch s)
+    {
+        // A merry-go-round horse mid-gallop on its brass pole, under a striped canopy and above a
+        // round platform, saddled and ribboned.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        var roof = s.Svg("M 512 90 L 880 230 A 46 46 0 0 1 788 230 A 46 46 0 0 1 696 230 A 46 46 0 0 1 604 230 A 46 46 0 0 1 512 230 " +
+            "A 46 46 0 0 1 420 230 A 46 46 0 0 1 328 230 A 46 46 0 0 1 236 230 A 46 46 0 0 1 144 230 Z");
+        foreach (var x in new[] { 328f, 696f })
+            roof.Line(512, 90, x, 240);
+        s.Circle(512, 80, 30);
+        var floor = s.Svg("M 150 880 Q 512 820 874 880 L 874 920 Q 512 980 150 920 Z");
+        floor.Curve((150, 880), (512, 930), (874, 880));
+        s.Tube(40, (512, 220), (512, 880));
+        // The tail and the far legs: a front leg curled up, a hind leg stretched back.
+        var tail = s.Blob((720, 470), (800, 470), (850, 550), (830, 650), (860, 730), (790, 720), (770, 620), (740, 540));
+        tail.Curve((760, 490), (800, 580), (810, 680));
+        s.Tube(54, (410, 580), (330, 610), (330, 690));
+        s.Box(300, 680, 64, 44, 12, 10);
+        s.Tube(54, (690, 580), (770, 650), (850, 680));
+        s.Box(834, 650, 64, 44, 12, -60);
+        var body = s.Blob((330, 470), (450, 420), (620, 420), (730, 450), (780, 520), (750, 600), (620, 620), (450, 620), (340, 580));
+        var neck = s.Taper(190, 130, (400, 500), (340, 390), (300, 290));
+        s.Union(body, neck);
+        // Near legs.
+        s.Tube(62, (500, 580), (340, 650), (360, 740));
+        s.Box(328, 732, 72, 46, 12, 25);
+        s.Tube(62, (660, 580), (700, 700), (760, 800));
+        s.Box(730, 790, 72, 46, 12, -30);
+        // Saddle and blanket on the back.
+        var blanket = s.Svg("M 460 450 L 660 450 L 670 600 A 34 34 0 0 1 603 600 A 34 34 0 0 1 537 600 A 34 34 0 0 1 470 600 Z");
+        blanket.Line(440, 555, 690, 555);
+        s.Svg("M 470 440 Q 560 480 650 440 Q 660 400 620 400 Q 560 430 500 400 Q 460 400 470 440 Z");
+        s.Ear(350, 220, 70, 40, 20);
+        var mane = s.Blob((310, 225), (360, 215), (400, 260), (430, 330), (470, 400), (420, 420), (380, 350), (340, 290));
+        mane.Curve((350, 240), (385, 305), (430, 380));
+        var head = s.Blob((260, 200), (330, 200), (360, 270), (320, 330), (230, 400), (160, 430), (115, 400), (125, 340), (200, 260));
+        head.Curve((150, 320), (200, 350), (240, 410));
+        var muzzle = s.Ellipse(145, 400, 58, 44, 35);
+        muzzle.Arc(145, 400, 42, 30, 40, 100);
+        s.Dot(122, 388, 9);
+        s.Eye(270, 270, 30, -0.3f, 0.2f);
+    }
+
+    private static void FrogPrince(Sketch s)
+    {
+        // The frog prince on his lily pad in the pond: a little gold crown between his eyes, a
+        // wide smile, webbed hands and feet, a water lily and bulrushes beside him.
+        s.Sun(170, 180, 60);
+        s.Blob((60, 860), (120, 770), (512, 750), (900, 770), (964, 860), (900, 940), (512, 958), (120, 940));
+        s.Tube(30, (925, 800), (917, 560));
+        s.Ellipse(917, 560, 28, 66);
+
+        s.Svg("M 200 800 Q 512 720 800 800 Q 760 860 512 870 Q 300 870 230 840 L 380 820 Z");
+        // Big folded hind legs, then the body and belly.
+        using var frog = s.Place(512 * (1 - 1.15f), 820 * (1 - 1.15f), 1.15f);
+        s.Mirrored(512, () =>
+        {
+            s.Blob((290, 800), (270, 700), (320, 630), (410, 650), (430, 750), (400, 805));
+            s.Blob((210, 810), (240, 780), (330, 780), (380, 810), (330, 830), (240, 830));
+        });
+        s.Blob((340, 760), (330, 620), (400, 520), (512, 490), (624, 520), (694, 620), (684, 760), (512, 800));
+        s.Ellipse(512, 680, 120, 100);
+        s.Mirrored(512, () =>
+        {
+            s.Tube(64, (405, 680), (410, 790));
+            s.Blob((360, 810), (380, 780), (440, 780), (460, 810), (410, 825));
+        });
+        // The wide head with its eyes on top and a little crown between them.
+        s.Circle(370, 370, 75);
+        s.Circle(654, 370, 75);
+        var head = s.Blob((280, 480), (320, 400), (512, 380), (704, 400), (744, 480), (660, 560), (512, 580), (364, 560));
+        head.Curve((380, 480), (512, 535), (644, 480));
+        s.Eye(370, 360, 44, 0, 0.3f);
+        s.Eye(654, 360, 44, 0, 0.3f);
+        s.Polygon((472, 420), (472, 330), (492, 365), (512, 320), (532, 365), (552, 330), (552, 420));
+        s.Cheek(335, 495, 24);
+        s.Cheek(689, 495, 24);
+    }
+
+    private static void WitchCat(Sketch s)
+    {
+        // The witch's cat in her pointed hat, sitting on a big pumpkin under the moon, tail
+        // curling down the side.
+        s.Svg("M 860 90 A 90 90 0 1 0 920 270 A 72 72 0 1 1 860 90 Z");
+        s.Star(100, 160, 44, 20);
+        s.Star(720, 300, 36, 16);
+        var pumpkin = s.Blob((230, 800), (260, 680), (380, 630), (512, 620), (650, 630), (770, 690), (800, 800), (750, 900), (512, 935), (280, 900));
+        pumpkin.Curve((380, 640), (330, 780), (380, 930)).Curve((640, 640), (690, 780), (640, 930)).Curve((512, 620), (500, 780), (512, 940));
+        var vine = s.Blob((770, 700), (850, 660), (900, 700), (880, 760), (810, 760));
+        vine.Line(770, 720, 900, 720);
+        // The tail hangs down the pumpkin and curls.
+        s.Taper(56, 40, (640, 640), (760, 620), (820, 560), (800, 480), (750, 470));
+        var body = s.Blob((380, 690), (380, 540), (440, 430), (560, 410), (650, 480), (690, 600), (670, 700), (512, 720));
+        s.Ellipse(620, 640, 90, 80, -20);
+        s.Tube(56, (520, 560), (530, 700));
+        s.Ellipse(540, 705, 48, 28);
+        s.Tube(56, (440, 560), (440, 700));
+        s.Ellipse(440, 705, 48, 28);
+        body.Curve((470, 440), (500, 520), (480, 600));
+        // The head: pointed ears, the hat, a round face with whiskers.
+        s.Ear(375, 285, 110, 70, -35);
+        s.Ear(580, 275, 110, 70, 35);
+        s.Blob((330, 350), (370, 250), (470, 215), (580, 240), (620, 340), (580, 440), (470, 470), (360, 440));
+        s.Eye(420, 340, 34, 0.1f, 0.2f);
+        s.Eye(530, 340, 34, 0.1f, 0.2f);
+        s.InkBlob((458, 395), (494, 395), (476, 418));
+        s.Smile(458, 425, 36);
+        s.Smile(494, 425, 36);
+        foreach (var (y, dy) in new[] { (405f, -20f), (430f, 10f) })
+        {
+            s.Line(380, y, 270, y + dy);
+            s.Line(572, y, 680, y + dy);
+        }
+
+        var hat = s.Svg("M 390 210 Q 420 150 440 70 Q 520 40 560 110 Q 520 100 500 120 Q 530 170 550 215 Z");
+        hat.Line(380, 165, 580, 165);
+        s.Ellipse(470, 220, 120, 30, -8);
+    }
+
+    private static void WiseOwl(Sketch s)
+    {
+        // A wise old owl in a scholar's cap, perched on a pile of books by candle light, the moon
+        // out behind him.
+        s.Svg("M 890 110 A 80 80 0 1 0 940 270 A 64 64 0 1 1 890 110 Z");
+        s.Star(100, 100, 44, 20);
+        // The pile of books, each with its pages.
+        foreach (var (left, top, width, angle) in new[] { (170f, 830f, 680f, 0f), (220f, 720f, 580f, -3f), (280f, 620f, 480f, 2f) })
+        {
+            var book = s.Box(left, top, width, 100, 16, angle);
+            book.Line(left + width - 60, top - 20, left + width - 60, top + 120);
+        }
+
+        // A candle on the pile's corner.
+        s.Box(820, 570, 70, 270, 12);
+        var flame = s.Blob((855, 450), (890, 510), (880, 550), (855, 565), (830, 550), (820, 510));
+        flame.Curve((855, 490), (850, 530), (855, 570));
+        // The round body, the folded wings and the feet.
+        var body = s.Blob((330, 560), (320, 380), (370, 240), (512, 200), (654, 240), (704, 380), (694, 560), (600, 640), (424, 640));
+        foreach (var y in new[] { 520f, 580f })
+        {
+            foreach (var x in new[] { 470f, 554f })
+                body.Arc(x, y - 20, 30, 24, 30, 120);
+        }
+
+        s.Mirrored(512, () =>
+        {
+            var wing = s.Blob((340, 400), (400, 420), (420, 520), (400, 610), (340, 600), (310, 500));
+            wing.Curve((330, 480), (370, 500), (400, 560));
+        });
+        s.Mirrored(512, () => s.Blob((420, 625), (470, 610), (500, 630), (490, 660), (420, 660)));
+        // The face: a heart-shaped disc, big round eyes and a small beak.
+        s.Blob((512, 290), (600, 250), (670, 310), (650, 430), (512, 470), (374, 430), (354, 310), (424, 250));
+        s.Eye(445, 355, 50, 0.1f, 0.2f);
+        s.Eye(579, 355, 50, -0.1f, 0.2f);
+        s.Svg("M 490 400 Q 512 390 534 400 Q 526 440 512 455 Q 498 440 490 400 Z");
+        // The scholar's cap.
+        s.Box(430, 190, 164, 60, 14);
+        s.Polygon((512, 110), (690, 165), (512, 215), (334, 165));
     }
 }
