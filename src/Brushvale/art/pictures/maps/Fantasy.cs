@@ -5,7 +5,7 @@ using static Brushvale.Art.Pictures.Maps.Entries;
 namespace Brushvale.Art.Pictures.Maps;
 
 /// <summary>Map 4, fantasy (category 3): its pictures in map order.</summary>
-internal static class Fantasy
+internal static partial class Fantasy
 {
     public static readonly Picture[] Pictures =
     [
@@ -207,54 +207,6 @@ internal static class Fantasy
         s.Box(654, 480, 80, 90, 10);
     }
 
-    private static void Dragon(Sketch s)
-    {
-        s.Ground(90, 934, 870);
-        s.Taper(100, 14, (700, 780), (850, 800), (915, 700), (870, 610));
-        s.Polygon((840, 640), (880, 530), (945, 620));
-        s.Blob((650, 470), (770, 280), (850, 330), (910, 260), (900, 420), (820, 520), (700, 560));
-        foreach (var (x, y) in new[] { (650f, 430f), (720f, 500f), (760f, 590f), (770f, 690f) })
-            s.Polygon((x - 40, y + 20), (x + 50, y - 40), (x + 20, y + 50));
-        s.Ellipse(560, 640, 210, 200);
-        var belly = s.Ellipse(520, 670, 125, 150);
-        foreach (var y in new[] { 590f, 650f, 710f, 770f })
-            belly.Line(380, y, 660, y);
-        s.Ellipse(430, 860, 95, 45);
-        s.Ellipse(680, 860, 95, 45);
-        s.Tube(52, (430, 600), (370, 660), (410, 700));
-        s.Tube(52, (610, 600), (670, 660), (630, 700));
-        s.Taper(44, 8, (380, 250), (350, 180), (380, 130));
-        s.Taper(44, 8, (470, 250), (500, 180), (540, 150));
-        s.Ellipse(430, 340, 160, 125);
-        s.Ellipse(330, 400, 110, 72);
-        s.Nostrils(300, 380, 60, 11);
-        s.Smile(330, 425, 90);
-        s.Eye(410, 300, 34, -0.2f, 0.2f);
-        s.Eye(500, 300, 34, -0.2f, 0.2f);
-    }
-
-    private static void Unicorn(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        foreach (var x in new[] { 390f, 500f, 650f, 760f })
-            s.Leg(x, 520, 876, 66, hoof: true);
-        s.Blob((790, 450), (880, 470), (910, 580), (880, 700), (820, 760), (840, 640), (800, 540));
-        s.HorseBody();
-        s.Fluffy(400, 300, 60, 60, 6);
-        s.Fluffy(450, 380, 60, 55, 6);
-        s.Fluffy(370, 220, 55, 50, 6);
-        s.Ear(330, 200, 80, 46, 15);
-        var horn = s.Taper(64, 0, (292, 215), (258, 120), (228, 40));
-        horn.Line(220, 175, 320, 150);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        s.HappyEye(285, 255, 46);
-        s.Line(300, 250, 318, 230);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-        s.Flower(600, 420, 40, 5);
-    }
-
     private static void Princess(Sketch s)
     {
         Feet(s);
@@ -317,26 +269,6 @@ internal static class Fantasy
         var helmet = s.Circle(512, 320, 140);
         helmet.Line(372, 250, 652, 250);
         Head(s, 512, 350, 95);
-    }
-
-    private static void BabyDragon(Sketch s)
-    {
-        s.Ground(150, 874, 860);
-        s.Blob((300, 420), (240, 300), (320, 340), (350, 420));
-        s.Blob((724, 420), (784, 300), (704, 340), (674, 420));
-        s.Ellipse(512, 560, 170, 160);
-        s.Svg("M 300 620 L 360 580 L 420 640 L 470 580 L 520 640 L 570 580 L 620 640 L 680 580 L 724 620 Q 740 870 512 880 Q 284 870 300 620 Z");
-        s.Circle(400, 615, 32);
-        s.Circle(624, 615, 32);
-        s.Circle(420, 760, 30);
-        s.Circle(610, 740, 36);
-        s.Circle(520, 820, 26);
-        s.Ellipse(512, 400, 150, 120);
-        s.Svg("M 400 300 Q 420 200 512 180 Q 604 200 624 300 L 584 270 L 544 310 L 512 260 L 480 310 L 440 270 Z");
-        s.Eye(460, 380, 34, 0, 0.2f);
-        s.Eye(564, 380, 34, 0, 0.2f);
-        s.Nostrils(512, 440, 40, 9);
-        s.Smile(512, 475, 80);
     }
 
     private static void Crown(Sketch s)
@@ -493,59 +425,6 @@ internal static class Fantasy
         s.Star(680, 320, 44, 20);
         s.Star(560, 860, 56, 24);
         s.Circle(330, 850, 26);
-    }
-
-    private static void Griffin(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        foreach (var x in new[] { 420f, 520f, 660f, 760f })
-            s.Leg(x, 560, 876, 62);
-        s.Tube(34, (780, 540), (880, 520), (900, 420));
-        s.Fluffy(900, 400, 46, 46, 6);
-        s.Ellipse(600, 540, 230, 130);
-        var wing = s.Svg("M 520 500 Q 560 300 760 200 Q 820 260 800 300 Q 860 330 820 380 Q 860 420 800 460 Q 700 540 600 540 Z");
-        wing.Curve((580, 480), (680, 400), (800, 300)).Curve((620, 520), (720, 460), (820, 380));
-        s.Fluffy(380, 420, 110, 100, 9);
-        s.Circle(340, 300, 110);
-        s.Svg("M 250 270 Q 170 270 150 330 Q 190 330 230 370 Q 260 340 260 310 Z");
-        s.Eye(350, 280, 32, -0.4f, 0.1f);
-        s.Polygon((380, 195), (410, 130), (430, 200));
-    }
-
-    private static void Pegasus(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        foreach (var x in new[] { 390f, 500f, 650f, 760f })
-            s.Leg(x, 520, 876, 66, hoof: true);
-        s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
-        s.HorseBody();
-        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
-        var wing = s.Svg("M 520 450 Q 520 250 700 120 Q 760 150 740 200 Q 820 200 800 260 Q 870 280 830 340 Q 780 440 640 460 Z");
-        wing.Curve((560, 420), (640, 300), (740, 200)).Curve((600, 440), (700, 360), (800, 260));
-        s.Ear(330, 200, 80, 46, 15);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        s.Eye(285, 255, 30, -0.3f, 0.1f);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-    }
-
-    private static void Phoenix(Sketch s)
-    {
-        s.Ear(680, 560, 340, 120, 100);
-        s.Ear(670, 580, 340, 120, 132);
-        s.Ear(640, 590, 300, 110, 165);
-        var body = s.Blob((330, 460), (450, 400), (620, 430), (720, 520), (640, 620), (480, 630), (360, 560));
-        body.Curve((400, 560), (500, 590), (620, 580));
-        var wing = s.Svg("M 440 480 Q 420 300 520 150 Q 550 240 610 210 Q 610 300 690 270 Q 670 360 740 380 Q 650 490 540 500 Z");
-        wing.Curve((480, 470), (530, 350), (600, 230)).Curve((520, 480), (600, 400), (690, 290));
-        s.Ear(290, 310, 120, 50, -35);
-        s.Ear(320, 300, 140, 54, 0);
-        s.Ear(350, 310, 120, 50, 35);
-        s.Circle(320, 390, 95);
-        s.Polygon((236, 365), (150, 400), (236, 430));
-        s.Eye(335, 370, 30, -0.4f, 0.1f);
-        s.Cheek(360, 430, 22);
     }
 
     private static void Troll(Sketch s)
@@ -858,24 +737,6 @@ internal static class Fantasy
         s.Bush(790, 880, 200);
     }
 
-    private static void FrogPrince(Sketch s)
-    {
-        s.Water(60, 964, 760, 180);
-        s.Ellipse(512, 780, 380, 90);
-        s.Mirrored(512, () => s.Blob((260, 800), (300, 660), (380, 700), (400, 800)));
-        var body = s.Ellipse(512, 620, 230, 180);
-        body.Curve((330, 700), (512, 760), (694, 700));
-        s.Mirrored(512, () => s.Blob((360, 820), (400, 700), (450, 710), (460, 820)));
-        s.Circle(320, 410, 80);
-        s.Circle(704, 410, 80);
-        s.Eye(320, 410, 46, 0, 0.3f);
-        s.Eye(704, 410, 46, 0, 0.3f);
-        s.Smile(512, 590, 200);
-        s.Cheek(370, 560, 26);
-        s.Cheek(654, 560, 26);
-        CrownOn(s, 512, 450, 150, 90, 3);
-    }
-
     private static void Jester(Sketch s)
     {
         Feet(s);
@@ -932,24 +793,6 @@ internal static class Fantasy
         s.Ellipse(644, 390, 40, 50);
     }
 
-    private static void SleepingDragon(Sketch s)
-    {
-        s.Fluffy(512, 850, 420, 60, 13);
-        var body = s.Ellipse(540, 640, 320, 180);
-        body.Curve((300, 660), (540, 740), (780, 660));
-        foreach (var x in new[] { 420f, 540f, 660f })
-            s.Polygon((x - 50, 470), (x, 390), (x + 50, 470));
-        s.Taper(100, 20, (800, 700), (900, 720), (910, 820), (820, 830));
-        s.Polygon((790, 810), (760, 860), (830, 880));
-        s.Ellipse(250, 700, 160, 120);
-        s.Ellipse(160, 760, 90, 60);
-        s.Nostrils(140, 750, 40, 9);
-        s.HappyEye(230, 670, 50);
-        s.HappyEye(320, 670, 50);
-        s.Taper(36, 6, (230, 600), (220, 540), (250, 500));
-        s.Taper(36, 6, (320, 600), (340, 540), (380, 510));
-    }
-
     private static void SeaSerpent(Sketch s)
     {
         s.Cloud(820, 160, 220);
@@ -964,26 +807,6 @@ internal static class Fantasy
         s.Polygon((240, 210), (260, 140), (300, 205));
         s.Polygon((310, 205), (350, 140), (360, 215));
         s.Water(40, 984, 700, 200);
-    }
-
-    private static void FlyingDragon(Sketch s)
-    {
-        s.Cloud(180, 820, 240);
-        s.Cloud(830, 860, 220);
-        var far = s.Svg("M 560 480 Q 640 300 840 190 Q 830 280 880 310 Q 870 380 930 400 Q 820 450 720 480 Z");
-        far.Curve((620, 470), (720, 340), (840, 210));
-        s.Taper(90, 14, (700, 560), (820, 600), (900, 520), (920, 440));
-        s.Polygon((890, 460), (920, 360), (960, 470));
-        var body = s.Ellipse(560, 560, 200, 110, -10);
-        body.Curve((420, 620), (560, 660), (700, 600));
-        var near = s.Svg("M 460 520 Q 500 300 690 130 Q 680 240 730 270 Q 720 350 790 380 Q 690 450 610 520 Z");
-        near.Curve((520, 510), (580, 350), (690, 150));
-        s.Ellipse(300, 430, 130, 100);
-        s.Ellipse(200, 470, 80, 56);
-        s.Nostrils(180, 455, 36, 8);
-        s.Eye(300, 400, 32, -0.4f, 0.1f);
-        s.Smile(220, 495, 70);
-        s.Taper(34, 6, (320, 340), (330, 280), (370, 250));
     }
 
     private static void FairyDoor(Sketch s)
@@ -1020,48 +843,6 @@ internal static class Fantasy
         s.Circle(860, 860, 30);
     }
 
-    private static void BabyUnicorn(Sketch s)
-    {
-        s.Ground(120, 904, 860);
-        s.Blob((640, 700), (760, 640), (860, 700), (840, 820), (740, 800));
-        var body = s.Ellipse(560, 760, 240, 110);
-        body.Curve((620, 700), (660, 760), (640, 830));
-        s.Ellipse(380, 840, 110, 40);
-        s.Ellipse(640, 850, 110, 36);
-        s.Fluffy(560, 300, 70, 70, 7);
-        s.Fluffy(560, 430, 70, 70, 7);
-        s.Ear(350, 250, 100, 56, -20);
-        s.Ear(520, 250, 100, 56, 20);
-        s.Blob((300, 400), (330, 270), (440, 230), (560, 290), (570, 450), (500, 600), (360, 640), (290, 560));
-        var horn = s.Taper(80, 0, (430, 260), (430, 160), (440, 60));
-        horn.Line(380, 200, 490, 180);
-        s.Eye(370, 400, 34, 0, 0.3f);
-        s.Eye(480, 400, 34, 0, 0.3f);
-        s.Ellipse(410, 540, 100, 66);
-        s.Nostrils(410, 530, 60, 10);
-        s.Smile(410, 575, 60);
-    }
-
-    private static void RoyalHorse(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        foreach (var x in new[] { 390f, 500f, 650f, 760f })
-            s.Leg(x, 520, 876, 66, hoof: true);
-        s.Taper(80, 30, (800, 450), (870, 540), (860, 690));
-        s.HorseBody();
-        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
-        var blanket = s.Svg("M 440 420 L 740 420 L 760 680 Q 700 640 650 690 Q 600 640 550 690 Q 500 640 430 680 Z");
-        blanket.Line(420, 480, 780, 480);
-        s.Star(595, 570, 50, 22);
-        s.Ear(330, 200, 80, 46, 15);
-        s.Fluffy(330, 150, 40, 40, 6);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        s.Eye(285, 255, 30, -0.3f, 0.1f);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-    }
-
     private static void MagicRing(Sketch s)
     {
         s.Svg("M 512 360 A 280 280 0 1 1 511 360 Z M 512 440 A 200 200 0 1 0 513 440 Z");
@@ -1084,26 +865,6 @@ internal static class Fantasy
         glass.Curve((390, 720), (512, 660), (634, 720));
         s.Star(180, 400, 50, 22);
         s.Star(850, 600, 50, 22);
-    }
-
-    private static void CarouselHorse(Sketch s)
-    {
-        s.Tube(30, (512, 60), (512, 960));
-        s.Box(300, 920, 424, 50, 20);
-        s.Taper(70, 30, (700, 440), (760, 520), (770, 640));
-        s.Tube(60, (620, 560), (720, 640), (760, 720));
-        s.Tube(60, (420, 560), (330, 620), (320, 720));
-        var body = s.Ellipse(540, 480, 200, 110);
-        var neck = s.Taper(160, 110, (420, 470), (360, 380), (320, 290));
-        s.Union(body, neck);
-        s.Svg("M 450 380 L 640 380 L 650 560 L 440 560 Z").Line(430, 450, 660, 450);
-        s.Ear(310, 210, 70, 44, 15);
-        s.Ellipse(250, 290, 66, 120, 50);
-        var muzzle = s.Ellipse(175, 365, 72, 56, 40);
-        s.Dot(148, 360, 9);
-        s.Eye(285, 260, 28, -0.3f, 0.1f);
-        muzzle.Arc(175, 365, 56, 36, 60, 90);
-        s.Fluffy(390, 260, 50, 50, 6);
     }
 
     private static void MagicFlower(Sketch s)
@@ -1165,43 +926,6 @@ internal static class Fantasy
         s.Circle(512, 600, 110);
         s.Star(512, 600, 70, 32);
         s.Circle(200, 760, 50);
-    }
-
-    private static void WitchCat(Sketch s)
-    {
-        s.Ground(150, 874, 870);
-        s.Taper(60, 40, (640, 840), (780, 820), (830, 700), (780, 600));
-        s.Blob((350, 870), (350, 660), (430, 510), (590, 510), (670, 660), (670, 870));
-        s.Box(420, 680, 70, 200, 32);
-        s.Box(530, 680, 70, 200, 32);
-        s.Polygon((330, 320), (320, 170), (420, 250));
-        s.Polygon((600, 250), (700, 170), (690, 320));
-        s.Ellipse(510, 350, 180, 150);
-        s.Eye(440, 330, 34, 0, 0.2f);
-        s.Eye(580, 330, 34, 0, 0.2f);
-        s.InkBlob((490, 400), (530, 400), (510, 425));
-        s.Smile(485, 435, 50);
-        s.Smile(535, 435, 50);
-        s.Ellipse(510, 215, 95, 24);
-        s.Svg("M 440 210 Q 470 140 510 70 Q 540 140 580 210 Z");
-    }
-
-    private static void WiseOwl(Sketch s)
-    {
-        var book = s.Svg("M 260 880 L 260 760 Q 390 720 512 780 Q 634 720 764 760 L 764 880 Q 634 840 512 900 Q 390 840 260 880 Z");
-        book.Line(512, 760, 512, 910);
-        s.Blob((320, 500), (340, 330), (512, 290), (684, 330), (704, 500), (680, 760), (512, 820), (344, 760));
-        s.Ellipse(512, 640, 130, 130);
-        s.Circle(440, 440, 80);
-        s.Circle(584, 440, 80);
-        s.Eye(440, 440, 44, 0.1f, 0.2f);
-        s.Eye(584, 440, 44, -0.1f, 0.2f);
-        s.Polygon((477, 450), (547, 450), (512, 540));
-        s.Ellipse(512, 310, 240, 40);
-        s.Svg("M 380 300 Q 420 180 480 100 Q 540 40 600 70 Q 560 110 580 160 L 644 300 Z");
-        s.Star(520, 220, 40, 20);
-        s.Ellipse(440, 840, 50, 26);
-        s.Ellipse(584, 840, 50, 26);
     }
 
     private static void KnightHelmet(Sketch s)
