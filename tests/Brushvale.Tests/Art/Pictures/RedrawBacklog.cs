@@ -33,7 +33,7 @@ public static class RedrawBacklog
         ],
         // fantasy: 51 of 71
         [
-            "dragon", "princess", "prince", "king", "queen", "knight", "baby_dragon", "crown", "magic_wand",
+            "dragon", "baby_dragon", "crown", "magic_wand",
             "treasure_chest", "fairy", "wizard", "witch_hat", "potion", "spell_book",
             "genie_lamp", "flying_carpet", "griffin", "pegasus", "phoenix", "troll", "gnome", "elf",
             "carriage", "rainbow", "magic_mirror", "throne", "harp", "dragon_egg", "magic_key",

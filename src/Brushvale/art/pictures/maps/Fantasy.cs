@@ -5,7 +5,7 @@ using static Brushvale.Art.Pictures.Maps.Entries;
 namespace Brushvale.Art.Pictures.Maps;
 
 /// <summary>Map 4, fantasy (category 3): its pictures in map order.</summary>
-internal static class Fantasy
+internal static partial class Fantasy
 {
     public static readonly Picture[] Pictures =
     [
@@ -125,14 +125,6 @@ internal static class Fantasy
         s.Ellipse(584, 872, 70, 34);
     }
 
-    /// <summary>A long bell-shaped gown from the neck (y = 440) to the floor, with a waist and a frill.</summary>
-    private static Part Gown(Sketch s)
-    {
-        var gown = s.Svg("M 452 440 L 572 440 Q 600 560 640 580 Q 700 700 730 850 Q 512 900 294 850 Q 324 700 384 580 Q 424 560 452 440 Z");
-        gown.Curve((360, 590), (512, 620), (664, 590));
-        gown.Curve((310, 790), (380, 760), (450, 800), (512, 770), (574, 800), (644, 760), (714, 790));
-        return gown;
-    }
 
     /// <summary>Two legs and a belted tunic from the neck to the knees.</summary>
     private static Part Tunic(Sketch s)
@@ -255,69 +247,10 @@ internal static class Fantasy
         s.Flower(600, 420, 40, 5);
     }
 
-    private static void Princess(Sketch s)
-    {
-        Feet(s);
-        s.Blob((380, 300), (400, 180), (512, 140), (624, 180), (644, 300), (660, 520), (600, 560), (512, 450), (424, 560), (364, 520));
-        Gown(s);
-        Arms(s);
-        Head(s, 512, 330);
-        s.Blob((400, 300), (430, 220), (512, 200), (594, 220), (624, 300), (560, 260), (512, 280), (464, 260));
-        CrownOn(s, 512, 225, 170, 90, 3);
-    }
 
-    private static void Prince(Sketch s)
-    {
-        Feet(s);
-        Tunic(s);
-        s.Box(482, 590, 60, 60, 10);
-        Arms(s);
-        Head(s, 512, 330);
-        s.Blob((395, 330), (400, 240), (470, 210), (560, 205), (625, 250), (630, 330), (600, 280), (512, 260), (430, 280));
-        CrownOn(s, 512, 235, 150, 70, 3);
-    }
 
-    private static void King(Sketch s)
-    {
-        s.Ground(150, 874, 870);
-        var robe = s.Svg("M 440 440 L 584 440 Q 680 600 720 860 L 304 860 Q 344 600 440 440 Z");
-        robe.Line(512, 560, 512, 880);
-        s.Box(290, 830, 444, 56, 28);
-        s.Tube(30, (760, 880), (760, 440));
-        s.Circle(760, 420, 40);
-        Arms(s);
-        s.Circle(760, 660, 34);
-        s.Fluffy(512, 470, 140, 45, 9);
-        s.Blob((420, 380), (512, 400), (604, 380), (600, 470), (512, 560), (424, 470));
-        Head(s, 512, 320, 110, cheeks: false);
-        CrownOn(s, 512, 230, 190, 110, 4);
-        s.Box(412, 200, 200, 44, 10);
-    }
 
-    private static void Queen(Sketch s)
-    {
-        Feet(s);
-        Gown(s);
-        Arms(s, 0.4f);
-        s.Circle(512, 180, 70);
-        s.Blob((395, 340), (400, 230), (512, 200), (624, 230), (629, 340), (660, 420), (600, 380), (512, 300), (424, 380), (364, 420));
-        Head(s, 512, 330, 110);
-        CrownOn(s, 512, 240, 180, 110, 3);
-        s.Circle(512, 520, 28);
-    }
 
-    private static void Knight(Sketch s)
-    {
-        Feet(s);
-        Tunic(s);
-        Arms(s);
-        var shield = s.Svg("M 560 520 L 760 520 L 760 640 Q 760 760 660 820 Q 560 760 560 640 Z");
-        shield.Line(660, 500, 660, 840).Line(540, 640, 780, 640);
-        s.Fluffy(560, 170, 80, 50, 6);
-        var helmet = s.Circle(512, 320, 140);
-        helmet.Line(372, 250, 652, 250);
-        Head(s, 512, 350, 95);
-    }
 
     private static void BabyDragon(Sketch s)
     {

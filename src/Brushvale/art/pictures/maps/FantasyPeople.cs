@@ -1,0 +1,234 @@
+using Brushvale.Art.Pictures.Drawing;
+using Brushvale.Art.Pictures.Drawing.Parts;
+
+namespace Brushvale.Art.Pictures.Maps;
+
+/// <summary>The fantasy map's people and their magic things, each drawn as its own figure.</summary>
+internal static partial class Fantasy
+{
+    // ---- people ------------------------------------------------------------------------------
+
+    private static void Princess(Sketch s)
+    {
+        // A princess in her tulip garden: long hair, a tiara, a ball gown with a frilled hem, waving, a tulip in her other hand.
+        s.Meadow(870, waves: 3);
+        Tulip(s, 150, 885, 330, 1);
+        Tulip(s, 875, 888, 260, -1);
+        s.Tuft(270, 892, 80, 100);
+        // Long hair falling behind her shoulders.
+        s.Blob((350, 330), (365, 190), (512, 110), (659, 190), (674, 330), (700, 470), (680, 590), (600, 600), (512, 560),
+            (424, 600), (344, 590), (324, 470));
+        // The ball gown: a frill round the hem and a front panel.
+        var skirt = s.Svg("M 452 570 Q 420 700 270 840 Q 290 885 350 872 Q 390 905 440 882 Q 480 910 512 886 Q 544 910 584 882 " +
+            "Q 634 905 674 872 Q 734 885 754 840 Q 604 700 572 570 Z");
+        skirt.Curve((250, 790), (380, 765), (512, 790), (644, 765), (774, 790));
+        skirt.Curve((496, 560), (470, 700), (420, 920)).Curve((528, 560), (554, 700), (604, 920));
+        // One arm waving, the other holding a tulip.
+        s.Tube(46, (420, 510), (350, 470), (322, 400));
+        s.Circle(318, 384, 34);
+        s.Line(650, 660, 712, 500);
+        TulipHead(s, 720, 470, 0.8f);
+        s.Tube(46, (604, 510), (650, 580), (648, 640));
+        s.Circle(648, 655, 34);
+        // Bodice and puffed sleeves, then her face with its fringe and the tiara on her hair.
+        s.Svg("M 440 420 L 584 420 L 574 590 Q 512 612 450 590 Z");
+        s.Ellipse(410, 500, 50, 44);
+        s.Ellipse(614, 500, 50, 44);
+        var face = s.Ellipse(512, 345, 128, 120);
+        face.Curve((370, 320), (430, 262), (512, 284), (594, 262), (654, 320));
+        s.Polygon((430, 250), (436, 185), (474, 212), (512, 150), (550, 212), (588, 185), (594, 250));
+        PersonFace(s, 512, 360);
+    }
+
+    private static void Prince(Sketch s)
+    {
+        // A prince in a feathered cap and a short cape, one fist on his hip, waving his pennant in the palace garden.
+        s.Meadow(872, waves: 3);
+        s.Bush(150, 880, 230);
+        s.Bush(880, 884, 190);
+        // The cape flying out behind him.
+        s.Blob((420, 440), (604, 440), (690, 590), (740, 750), (640, 770), (512, 790), (384, 770), (290, 750), (334, 590));
+        // Legs in tights and boots.
+        s.Tube(58, (464, 670), (452, 780), (446, 850));
+        s.Tube(58, (562, 670), (574, 780), (582, 850));
+        s.Blob((374, 880), (402, 826), (474, 822), (484, 870), (478, 900), (380, 904));
+        s.Blob((650, 880), (622, 826), (550, 822), (540, 870), (546, 900), (644, 904));
+        // The pennant on its staff.
+        s.Box(690, 110, 32, 400, 14);
+        s.Circle(706, 96, 24);
+        var flag = s.Polygon((722, 144), (900, 170), (840, 210), (900, 252), (722, 272));
+        flag.Line(722, 208, 880, 208);
+        // The tunic with its belt, one arm raised to the staff, the other on his hip.
+        var tunic = s.Svg("M 440 430 L 584 430 Q 630 560 642 690 Q 512 715 382 690 Q 394 560 440 430 Z");
+        tunic.Line(370, 590, 660, 590).Line(370, 628, 660, 628);
+        s.Box(490, 574, 44, 70, 12);
+        s.Tube(48, (590, 470), (660, 430), (700, 350));
+        s.Circle(706, 336, 34);
+        s.Tube(48, (432, 470), (330, 560), (404, 626));
+        s.Circle(410, 628, 32);
+        // Hair, face, and the cap with its feather.
+        s.Blob((382, 340), (388, 225), (512, 180), (636, 225), (642, 340), (612, 400), (412, 400));
+        var face = s.Ellipse(512, 335, 122, 116);
+        face.Curve((380, 315), (440, 262), (520, 288), (600, 270), (650, 320));
+        s.Taper(64, 14, (600, 200), (630, 150), (660, 130));
+        var cap = s.Svg("M 366 266 Q 372 140 512 128 Q 652 140 658 266 Q 512 232 366 266 Z");
+        cap.Curve((352, 236), (512, 206), (672, 236));
+        PersonFace(s, 512, 350);
+    }
+
+    private static void King(Sketch s)
+    {
+        // A jolly round king with a white beard and a star sceptre, on a round dais between the palace curtains.
+        s.Box(56, 56, 912, 90, 20);
+        s.Mirrored(512, () =>
+        {
+            s.Svg("M 56 120 L 250 120 Q 220 300 140 400 Q 120 640 160 940 L 56 940 Z");
+            s.Ellipse(128, 400, 60, 34, -10);
+        });
+        s.Ellipse(512, 885, 330, 66);
+        // The robe with a fur hem, the cape collar and the sleeves.
+        var robe = s.Blob((430, 420), (594, 420), (700, 600), (740, 820), (680, 884), (512, 898), (344, 884), (284, 820), (324, 600));
+        robe.Curve((260, 790), (512, 842), (764, 790));
+        foreach (var (x, y) in new[] { (350f, 842f), (440f, 862f), (584f, 862f), (674f, 842f) })
+            s.Dot(x, y, 8);
+        // The sceptre in one hand, the other hand waving.
+        s.Box(680, 262, 34, 548, 14);
+        s.Star(697, 244, 64, 28);
+        s.Taper(120, 84, (590, 470), (650, 520), (690, 560));
+        s.Circle(697, 566, 40);
+        s.Taper(120, 84, (434, 470), (350, 470), (310, 400));
+        s.Circle(300, 380, 40);
+        s.Fluffy(512, 455, 175, 56, 11);
+        // Head, beard, moustache and a big crown.
+        s.Circle(512, 320, 120);
+        s.Blob((404, 360), (512, 392), (620, 360), (626, 460), (570, 560), (512, 578), (454, 560), (398, 460));
+        s.Blob((512, 404), (466, 390), (424, 396), (398, 372), (410, 418), (462, 434), (512, 420), (562, 434), (614, 418), (626, 372),
+            (600, 396), (558, 390));
+        s.Smile(512, 452, 60);
+        s.Circle(512, 372, 28);
+        s.Eye(466, 318, 30, 0, 0.25f);
+        s.Eye(558, 318, 30, 0, 0.25f);
+        var crown = s.Polygon((404, 250), (394, 120), (446, 165), (478, 100), (512, 150), (546, 100), (578, 165), (630, 120), (620, 250));
+        crown.Line(380, 212, 644, 212);
+    }
+
+    private static void Queen(Sketch s)
+    {
+        // A tall queen with a lace collar, a long cape sweeping behind her and a posy of flowers, between two topiary trees.
+        Topiary(s, 150, 900);
+        Topiary(s, 874, 900);
+        s.Box(60, 890, 904, 60, 24);
+        // The cape trailing behind and to the side.
+        var cape = s.Svg("M 430 450 Q 330 650 270 900 Q 520 940 930 912 Q 880 860 770 850 Q 640 650 594 450 Z");
+        // The lace collar fanned out behind her head, scalloped and pleated.
+        var collar = s.Svg(ScallopedFan(512, 480, 290, 270, 7));
+        foreach (var a in new[] { 205f, 335f })
+            collar.Line(512, 480, 512 + 300 * MathF.Cos(a * MathF.PI / 180), 480 + 300 * MathF.Sin(a * MathF.PI / 180));
+        // The gown with its waist and hem bands.
+        var gown = s.Svg("M 456 440 L 568 440 Q 600 650 644 890 Q 512 915 380 890 Q 424 650 452 470 Z");
+        gown.Curve((400, 620), (512, 640), (624, 620));
+        // Arms bent to hold the posy at her waist.
+        s.Tube(44, (448, 496), (412, 570), (478, 622));
+        s.Tube(44, (576, 496), (612, 570), (546, 622));
+        s.Line(512, 610, 512, 530);
+        TulipHead(s, 512, 510, 0.9f);
+
+        s.Ellipse(512, 614, 54, 32);
+        // Hair, face and a tall crown.
+        s.Ellipse(512, 310, 138, 128);
+        var face = s.Ellipse(512, 352, 112, 108);
+        face.Curve((400, 330), (440, 280), (512, 268));
+        s.Polygon((430, 216), (420, 90), (470, 150), (512, 70), (554, 150), (604, 90), (594, 216));
+        PersonFace(s, 512, 360, 46);
+    }
+
+    private static void Knight(Sketch s)
+    {
+        // A little knight on a hill below his castle tower: plumed helmet with the visor up, sword raised, shield with a cross.
+        s.Meadow(868, waves: 2, tilt: -30);
+        var tower = s.Box(760, 300, 180, 590, 10);
+        tower.Line(760, 520, 940, 520);
+        s.Polygon((746, 300), (746, 220), (790, 220), (790, 260), (830, 260), (830, 220), (870, 220), (870, 260), (910, 260),
+            (910, 220), (954, 220), (954, 310));
+        s.Arch(812, 460, 76, 120);
+        s.Tuft(130, 880, 90, 110);
+        // Legs in armour with pointed feet.
+        s.Tube(62, (470, 700), (462, 800), (456, 850));
+        s.Tube(62, (560, 700), (570, 800), (578, 850));
+        s.Blob((366, 888), (400, 836), (478, 830), (490, 880), (470, 905), (376, 906));
+        s.Blob((674, 888), (640, 836), (562, 830), (550, 880), (570, 905), (664, 906));
+        // The sword held high.
+        using (s.Place(650, 420, 1, 20))
+        {
+            var blade = s.Svg("M -26 0 L -26 -300 L 0 -350 L 26 -300 L 26 0 Z");
+            blade.Line(0, -20, 0, -300);
+            s.Box(-90, -10, 180, 40, 18);
+            s.Box(-18, 28, 36, 70, 10);
+            s.Circle(0, 112, 26);
+        }
+
+        s.Tube(54, (590, 490), (640, 460), (660, 430));
+        s.Circle(662, 430, 36);
+        // Body armour with a belt and plated skirt.
+        var tassets = s.Svg("M 420 620 L 604 620 L 630 720 Q 512 745 394 720 Z");
+        tassets.Line(470, 600, 460, 760).Line(554, 600, 564, 760);
+        var plate = s.Blob((410, 470), (614, 470), (640, 560), (610, 640), (414, 640), (384, 560));
+        plate.Curve((380, 560), (512, 590), (644, 560));
+        // The shield on his other arm.
+        var shield = s.Svg("M 230 505 L 450 505 L 450 610 Q 450 730 340 800 Q 230 730 230 610 Z");
+        shield.Line(340, 480, 340, 820).Line(210, 610, 470, 610);
+        // Plume, helmet and the face inside it.
+        s.Fluffy(430, 150, 90, 56, 7, -20);
+        var helmet = s.Circle(512, 330, 150);
+        helmet.Line(512, 160, 512, 228);
+        s.Box(400, 210, 224, 56, 26);
+        s.Ellipse(512, 370, 100, 88);
+        PersonFace(s, 512, 362, 42);
+    }
+
+    /// <summary>Two eyes and a smile for a person's face centred on (x, y), the eyes <paramref name="spread"/> from its middle.</summary>
+    private static void PersonFace(Sketch s, float x, float y, float spread = 50)
+    {
+        s.Eye(x - spread, y, 30, 0, 0.25f);
+        s.Eye(x + spread, y, 30, 0, 0.25f);
+        s.Smile(x, y + 56, 64);
+    }
+
+    /// <summary>Path data for a fan standing on (x, y): a half-ellipse whose rim is a row of scallops.</summary>
+    private static string ScallopedFan(float x, float y, float rx, float ry, int scallops)
+    {
+        var d = $"M {x - rx} {y}";
+        for (int i = 0; i < scallops; i++)
+        {
+            float a0 = MathF.PI * (1 + (float)i / scallops), a1 = MathF.PI * (1 + (i + 1f) / scallops), am = (a0 + a1) / 2;
+            d += $" Q {x + rx * 1.12f * MathF.Cos(am)} {y + ry * 1.12f * MathF.Sin(am)} {x + rx * MathF.Cos(a1)} {y + ry * MathF.Sin(a1)}";
+        }
+
+        return d + " Z";
+    }
+
+    // ---- settings ----------------------------------------------------------------------------
+
+    /// <summary>A tulip growing from <paramref name="groundY"/>: a leaf, a stem and a three-pointed cup.</summary>
+    private static void Tulip(Sketch s, float x, float groundY, float height, float lean)
+    {
+        s.Taper(60, 10, (x, groundY + 10), (x + lean * 50, groundY - height * 0.3f), (x + lean * 96, groundY - height * 0.5f));
+        s.Tube(36, (x, groundY + 14), (x + lean * 16, groundY - height * 0.5f), (x, groundY - height + 20));
+        TulipHead(s, x, groundY - height, 1);
+    }
+
+    /// <summary>A tulip's cup centred on (x, y).</summary>
+    private static void TulipHead(Sketch s, float x, float y, float k)
+    {
+        using (s.Place(x, y, k))
+            s.Svg("M -50 -40 Q -58 40 0 48 Q 58 40 50 -40 L 25 -8 L 0 -52 L -25 -8 Z");
+    }
+
+    /// <summary>A clipped ball tree in a pot standing on <paramref name="groundY"/>.</summary>
+    private static void Topiary(Sketch s, float x, float groundY)
+    {
+        s.Box(x - 20, groundY - 400, 40, 300, 12);
+        s.Circle(x, groundY - 470, 96);
+        s.Svg($"M {x - 80} {groundY - 130} L {x + 80} {groundY - 130} L {x + 60} {groundY + 10} L {x - 60} {groundY + 10} Z");
+    }
+}
