@@ -34,9 +34,8 @@ public static class RedrawBacklog
         // fantasy: 51 of 71
         [
             "dragon", "baby_dragon", "crown", "magic_wand",
-            "treasure_chest", "fairy", "wizard", "witch_hat", "potion", "spell_book",
-            "genie_lamp", "flying_carpet", "griffin", "pegasus", "phoenix", "troll", "gnome", "elf",
-            "carriage", "rainbow", "magic_mirror", "throne", "harp", "dragon_egg", "magic_key",
+            "treasure_chest", "witch_hat", "potion", "spell_book",
+            "genie_lamp", "flying_carpet", "griffin", "pegasus", "phoenix",             "carriage", "rainbow", "magic_mirror", "throne", "harp", "dragon_egg", "magic_key",
             "beanstalk", "dragon_cave", "frog_prince", "jester", "cauldron", "glass_slipper", "goblet",
             "sleeping_dragon", "flying_dragon", "moon_and_stars", "baby_unicorn",
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",

@@ -186,6 +186,191 @@ internal static partial class Fantasy
         PersonFace(s, 512, 362, 42);
     }
 
+    private static void Fairy(Sketch s)
+    {
+        // A fairy flying over the tulips on butterfly wings, a bun in her hair, her wand trailing stars.
+        s.Meadow(880, waves: 3);
+        Tulip(s, 170, 892, 260, 1);
+        Tulip(s, 850, 892, 300, -1);
+        s.Tuft(640, 894, 80, 100);
+        foreach (var (x, y, r) in new[] { (160f, 430f, 54f), (880f, 300f, 54f) })
+            s.Star(x, y, r, r * 0.45f, 4);
+        // Two pairs of wings behind her.
+        s.Mirrored(512, () =>
+        {
+            var upper = s.Blob((500, 470), (430, 340), (300, 210), (210, 250), (230, 360), (340, 450), (470, 500));
+            upper.Curve((490, 480), (370, 350), (260, 260));
+            s.Blob((490, 520), (370, 510), (300, 590), (340, 650), (430, 610), (480, 550));
+        });
+        // Legs kicked back as she flies, with pointed slippers.
+        s.Tube(40, (494, 640), (478, 730), (440, 790));
+        s.Taper(44, 14, (446, 780), (410, 820), (370, 822));
+        s.Tube(40, (536, 640), (580, 720), (640, 740));
+        s.Taper(44, 14, (630, 744), (690, 760), (720, 730));
+        // A petal skirt and bodice.
+        var dress = s.Svg("M 466 430 L 558 430 Q 576 540 616 580 L 660 690 L 592 652 L 556 712 L 512 662 L 468 712 L 432 652 " +
+            "L 364 690 L 408 580 Q 448 540 462 470 Z");
+        dress.Curve((400, 590), (512, 610), (624, 590));
+        // One arm raising the wand, the other reaching out.
+        s.Line(318, 420, 270, 270);
+        s.Star(262, 244, 64, 28);
+        s.Tube(40, (466, 500), (380, 500), (330, 440));
+        s.Circle(322, 424, 30);
+        s.Tube(40, (558, 500), (640, 480), (690, 410));
+        s.Circle(698, 392, 30);
+        // Hair with a bun, then her face.
+        s.Circle(512, 196, 52);
+        s.Ellipse(512, 310, 132, 120);
+        var face = s.Ellipse(512, 340, 108, 104);
+        face.Curve((400, 318), (460, 262), (530, 286), (624, 310));
+        PersonFace(s, 512, 352, 44);
+    }
+
+    private static void Wizard(Sketch s)
+    {
+        // An old wizard on a moonlit hill: a tall floppy hat with stars, a long beard, casting sparkles, his staff glowing.
+        Crescent(s, 860, 170, 80);
+        s.Meadow(872, waves: 3);
+        s.Rock(170, 884, 180, 100);
+        s.Tuft(860, 886, 80, 100);
+        foreach (var (x, y, r) in new[] { (170f, 180f, 50f), (230f, 470f, 46f), (110f, 340f, 46f) })
+            s.Star(x, y, r, r * 0.45f);
+        // The staff with its glowing crystal.
+        s.Box(742, 300, 36, 580, 14);
+        for (int i = 0; i < 6; i++)
+        {
+            float a = MathF.PI * (0.95f + i * 0.22f);
+            s.Line(760 + MathF.Cos(a) * 92, 240 + MathF.Sin(a) * 92, 760 + MathF.Cos(a) * 130, 240 + MathF.Sin(a) * 130);
+        }
+
+        s.Polygon((760, 160), (810, 240), (760, 320), (710, 240));
+        // The long robe scattered with stars, its wide sleeves.
+        var robe = s.Svg("M 430 430 L 594 430 Q 660 600 716 882 Q 512 912 308 882 Q 364 600 430 430 Z");
+        robe.Curve((340, 800), (512, 830), (684, 800));
+        s.Star(420, 720, 44, 20);
+        s.Star(610, 660, 40, 18);
+        s.Taper(120, 90, (590, 470), (690, 520), (742, 560));
+        s.Circle(760, 560, 38);
+        s.Taper(120, 90, (434, 470), (360, 440), (320, 370));
+        s.Circle(306, 350, 38);
+        // Face, a big nose and the long beard.
+        s.Circle(512, 322, 104);
+        s.Svg("M 414 356 Q 512 392 610 356 Q 626 480 570 580 Q 540 640 512 700 Q 484 640 454 580 Q 398 480 414 356 Z");
+        s.Blob((512, 380), (470, 370), (436, 384), (452, 404), (512, 394), (572, 404), (588, 384), (554, 370));
+        s.Circle(512, 352, 28);
+        s.Eye(470, 306, 28, 0, 0.25f);
+        s.Eye(554, 306, 28, 0, 0.25f);
+        // The hat, its brim and band.
+        s.Ellipse(512, 232, 196, 44);
+        var hat = s.Svg("M 400 236 Q 436 130 500 70 Q 570 16 680 56 Q 600 76 574 130 Q 600 186 624 236 Z");
+        hat.Line(380, 196, 650, 196);
+        s.Star(510, 136, 44, 20);
+    }
+
+    private static void Troll(Sketch s)
+    {
+        // A big friendly troll under his stone bridge: long arms, pointed ears, a bulb nose, a club on his shoulder.
+        var bridge = s.Svg("M 56 120 L 968 120 L 968 600 L 880 600 Q 860 300 512 284 Q 164 300 144 600 L 56 600 Z");
+        bridge.Line(40, 190, 984, 190);
+        foreach (var x in new[] { 200f, 400f, 620f, 820f })
+            bridge.Line(x, 120, x, 190);
+        s.Meadow(870, waves: 3);
+        s.Pebble(140, 884, 130, 60);
+        s.Pebble(880, 888, 120, 56);
+        // Big flat feet and short legs.
+        s.Box(420, 720, 76, 150, 30);
+        s.Box(528, 720, 76, 150, 30);
+        s.Ellipse(420, 876, 96, 40);
+        s.Ellipse(604, 876, 96, 40);
+        // The club resting on his shoulder, then his long arms.
+        s.Taper(50, 110, (640, 640), (720, 480), (800, 330));
+        s.Tube(70, (370, 480), (300, 600), (292, 740));
+        s.Circle(292, 760, 48);
+        // The round body in ragged shorts.
+        var body = s.Blob((410, 430), (614, 430), (714, 580), (712, 740), (620, 800), (404, 800), (312, 740), (310, 580));
+        body.Polyline((290, 690), (360, 720), (420, 690), (480, 724), (544, 690), (604, 724), (664, 690), (740, 720));
+        s.Tube(70, (654, 480), (730, 560), (700, 580));
+        s.Circle(692, 560, 48);
+        // Ears, head, tuft of hair, eyes, the big nose and a wide grin.
+        s.Mirrored(512, () => s.Taper(80, 16, (420, 320), (330, 300), (270, 240)));
+        s.Fluffy(512, 186, 64, 34, 5);
+        s.Blob((370, 320), (400, 220), (512, 196), (624, 220), (654, 320), (624, 430), (512, 460), (400, 430));
+        s.Eye(458, 290, 30, 0, 0.3f);
+        s.Eye(566, 290, 30, 0, 0.3f);
+        s.Ellipse(512, 356, 52, 44);
+        s.Smile(512, 404, 130);
+    }
+
+    private static void Gnome(Sketch s)
+    {
+        // A garden gnome by a spotted toadstool: a tall pointed hat, a white beard, a round nose, his spade at his side.
+        s.Meadow(872, waves: 3);
+        // The toadstool.
+        s.Box(140, 560, 90, 330, 30);
+        s.Svg("M 50 580 Q 60 420 185 400 Q 310 420 320 580 Q 185 610 50 580 Z");
+        s.Circle(150, 470, 30);
+        s.Circle(240, 500, 26);
+        s.Tuft(900, 886, 80, 100);
+        // The spade planted in the ground.
+        s.Box(734, 300, 36, 440, 14);
+        s.Box(700, 270, 104, 44, 20);
+        var blade = s.Svg("M 700 720 L 804 720 L 804 840 Q 752 900 700 840 Z");
+        blade.Line(690, 740, 814, 740);
+        // Boots, body and belt, arms.
+        s.Blob((362, 890), (384, 832), (476, 826), (486, 890));
+        s.Blob((538, 890), (548, 826), (640, 832), (662, 890));
+        var body = s.Svg("M 404 560 Q 512 510 620 560 L 664 860 Q 512 880 360 860 Z");
+        body.Line(340, 740, 700, 740).Line(340, 780, 700, 780);
+        s.Box(486, 730, 52, 62, 10);
+        s.Tube(56, (420, 590), (350, 670), (370, 740));
+        s.Circle(372, 752, 36);
+        s.Tube(56, (604, 590), (680, 600), (740, 560));
+        s.Circle(752, 556, 36);
+        // The beard, face and hat.
+        s.Svg("M 390 440 Q 512 480 634 440 Q 660 620 512 710 Q 364 620 390 440 Z");
+        s.Circle(512, 400, 118);
+        s.Eye(468, 380, 28, 0, 0.3f);
+        s.Eye(556, 380, 28, 0, 0.3f);
+        s.Circle(512, 448, 40);
+        var hat = s.Svg("M 368 350 Q 400 220 470 140 Q 520 80 600 56 Q 560 150 580 230 Q 600 300 656 350 Z");
+        hat.Curve((380, 300), (512, 322), (650, 300));
+    }
+
+    private static void Elf(Sketch s)
+    {
+        // A jolly elf jumping for joy with a wrapped present, pointed ears, a hat with a bell, curly-toed shoes, by a little pine.
+        s.Meadow(880, waves: 3);
+        s.Polygon((850, 120), (940, 400), (900, 400), (960, 600), (900, 600), (964, 800), (736, 800), (800, 600), (740, 600),
+            (800, 400), (760, 400));
+        s.Box(824, 790, 52, 100, 12);
+        s.Tuft(130, 890, 80, 100);
+        // Legs: one standing, one kicked up behind.
+        s.Tube(50, (474, 680), (462, 780), (452, 850));
+        s.Taper(56, 18, (460, 850), (400, 860), (360, 830), (372, 800));
+        s.Tube(50, (550, 690), (620, 740), (690, 720));
+        s.Taper(56, 18, (690, 720), (740, 680), (730, 640), (700, 640));
+        // A tunic with a zigzag hem and a belt.
+        var tunic = s.Svg("M 446 420 L 578 420 Q 620 560 640 660 L 550 712 L 512 668 L 474 712 L 384 660 Q 404 560 446 420 Z");
+        tunic.Line(380, 590, 660, 590).Line(380, 626, 660, 626);
+        // Arms hugging the present.
+        s.Tube(50, (446, 480), (370, 560), (400, 620));
+        s.Tube(50, (578, 480), (654, 560), (624, 620));
+        s.Ellipse(480, 532, 42, 26, -25);
+        s.Ellipse(544, 532, 42, 26, 25);
+        var present = s.Box(400, 544, 224, 150, 14);
+        present.Line(512, 534, 512, 704).Line(390, 612, 634, 612);
+        s.Circle(404, 624, 30);
+        s.Circle(620, 624, 30);
+        // Ears, face, hat with its bell.
+        s.Mirrored(512, () => s.Taper(70, 12, (420, 330), (350, 300), (300, 250)));
+        var face = s.Circle(512, 340, 112);
+        face.Curve((400, 300), (450, 270), (520, 290));
+        var hat = s.Svg("M 396 300 Q 410 190 500 150 Q 620 100 700 170 Q 750 220 770 300 Q 700 240 640 250 Q 636 280 628 300 Z");
+        hat.Curve((388, 270), (512, 250), (650, 270));
+        s.Circle(772, 322, 32);
+        PersonFace(s, 512, 350, 44);
+    }
+
     /// <summary>Two eyes and a smile for a person's face centred on (x, y), the eyes <paramref name="spread"/> from its middle.</summary>
     private static void PersonFace(Sketch s, float x, float y, float spread = 50)
     {
@@ -206,6 +391,10 @@ internal static partial class Fantasy
 
         return d + " Z";
     }
+
+    /// <summary>A crescent moon centred on (x, y), its horns to the left.</summary>
+    private static void Crescent(Sketch s, float x, float y, float r) =>
+        s.Svg($"M {x - r * 0.2f} {y - r} A {r} {r} 0 1 0 {x - r * 0.2f} {y + r} A {r * 0.8f} {r * 0.85f} 0 1 1 {x - r * 0.2f} {y - r} Z");
 
     // ---- settings ----------------------------------------------------------------------------
 
