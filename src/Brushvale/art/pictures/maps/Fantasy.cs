@@ -117,34 +117,9 @@ internal static partial class Fantasy
         return head;
     }
 
-    /// <summary>Ground and two shoes for a standing figure centred on x = 512.</summary>
-    private static void Feet(Sketch s)
-    {
-        s.Ground(150, 874, 870);
-        s.Ellipse(440, 872, 70, 34);
-        s.Ellipse(584, 872, 70, 34);
-    }
 
 
-    /// <summary>Two legs and a belted tunic from the neck to the knees.</summary>
-    private static Part Tunic(Sketch s)
-    {
-        s.Box(440, 640, 56, 240, 20);
-        s.Box(528, 640, 56, 240, 20);
-        var tunic = s.Svg("M 452 440 L 572 440 Q 640 470 650 520 L 680 700 Q 512 730 344 700 L 374 520 Q 384 470 452 440 Z");
-        tunic.Line(300, 600, 720, 600).Line(300, 640, 720, 640);
-        return tunic;
-    }
 
-    /// <summary>Two arms hanging from the shoulders with round hands.</summary>
-    private static void Arms(Sketch s, float spread = 1)
-    {
-        s.Mirrored(512, () =>
-        {
-            s.Tube(54, (450, 480), (400 - 30 * spread, 560), (380 - 40 * spread, 650));
-            s.Circle(380 - 40 * spread, 660, 34);
-        });
-    }
 
     /// <summary>A crown with pointed tips, each tip ending in a round gem drawn behind it.</summary>
     private static Part CrownOn(Sketch s, float x, float bottom, float width, float height, int tips = 3)
@@ -272,58 +247,11 @@ internal static partial class Fantasy
         s.Smile(512, 475, 80);
     }
 
-    private static void Crown(Sketch s)
-    {
-        s.Fluffy(512, 800, 330, 70, 12);
-        CrownOn(s, 512, 730, 520, 380, 5);
-        s.Box(240, 620, 544, 140, 30);
-        s.Circle(512, 690, 44);
-        s.Ellipse(360, 690, 46, 34);
-        s.Ellipse(664, 690, 46, 34);
-        s.Star(512, 480, 60, 28);
-    }
-
-    private static void MagicWand(Sketch s)
-    {
-        s.Tube(70, (300, 880), (560, 420));
-        s.Star(620, 330, 220, 110);
-        s.Eye(580, 320, 30, 0, 0.3f);
-        s.Eye(660, 320, 30, 0, 0.3f);
-        s.Smile(620, 380, 70);
-        s.Star(240, 220, 80, 36, 4);
-        s.Star(860, 620, 70, 32, 4);
-        s.Circle(300, 480, 28);
-        s.Circle(860, 180, 30);
-        s.Circle(760, 770, 26);
-    }
-
-    private static void TreasureChest(Sketch s)
-    {
-        s.Ground(90, 934, 860);
-        s.Polygon((200, 540), (240, 300), (784, 300), (824, 540));
-        s.Fluffy(512, 540, 300, 90, 12);
-        s.Circle(420, 470, 45);
-        s.Circle(600, 460, 45);
-        s.Svg("M 500 470 L 560 400 L 620 470 L 560 530 Z");
-        var chest = s.Box(180, 540, 664, 340, 24);
-        chest.Line(320, 520, 320, 900).Line(704, 520, 704, 900).Line(160, 620, 860, 620);
-        s.Box(462, 590, 100, 110, 16);
-        s.InkBlob((502, 630), (522, 630), (530, 670), (494, 670));
-    }
 
 
 
-    private static void WitchHat(Sketch s)
-    {
-        s.Ellipse(512, 760, 400, 100);
-        var hat = s.Svg("M 300 760 Q 340 500 420 330 Q 460 230 560 170 Q 680 120 760 200 Q 660 200 620 300 Q 680 500 724 760 Q 512 810 300 760 Z");
-        hat.Curve((280, 650), (512, 690), (744, 650));
-        s.Box(450, 610, 124, 120, 20);
-        s.Box(482, 640, 60, 60, 10);
-        s.Star(200, 260, 60, 26);
-        s.Star(860, 420, 50, 22);
-        s.Svg("M 250 420 A 80 80 0 1 0 330 520 A 60 60 0 1 1 250 420 Z");
-    }
+
+
 
     private static void Potion(Sketch s)
     {
@@ -706,19 +634,6 @@ internal static partial class Fantasy
         CrownOn(s, 512, 450, 150, 90, 3);
     }
 
-    private static void Jester(Sketch s)
-    {
-        Feet(s);
-        var tunic = Tunic(s);
-        tunic.Line(512, 420, 512, 740);
-        Arms(s);
-        s.Polygon((370, 470), (420, 440), (604, 440), (654, 470), (610, 540), (570, 500), (540, 545), (512, 505), (484, 545), (454, 500), (414, 540));
-        Head(s, 512, 330);
-        s.Svg("M 392 290 Q 300 200 220 260 Q 300 150 420 220 Q 512 80 604 220 Q 724 150 804 260 Q 724 200 632 290 Q 512 240 392 290 Z");
-        s.Circle(215, 270, 30);
-        s.Circle(809, 270, 30);
-        s.Circle(512, 120, 30);
-    }
 
     private static void Cauldron(Sketch s)
     {

@@ -371,6 +371,51 @@ internal static partial class Fantasy
         PersonFace(s, 512, 350, 44);
     }
 
+    private static void Jester(Sketch s)
+    {
+        // A jester balancing on a striped circus ball, juggling, in a two-coloured suit and a two-pointed hat with bells.
+        s.Meadow(900, waves: 3);
+        s.Tuft(150, 910, 80, 100);
+        s.Tuft(880, 912, 80, 100);
+        foreach (var (x, y) in new[] { (190f, 330f), (330f, 190f), (834f, 330f) })
+            s.Circle(x, y, 42);
+        // The ball he stands on.
+        var ball = s.Circle(512, 790, 150);
+        ball.Curve((340, 760), (512, 700), (684, 760)).Curve((340, 850), (512, 800), (684, 850));
+        // Legs apart on top of the ball, curly-toed shoes.
+        s.Tube(48, (478, 560), (466, 610), (458, 650));
+        s.Tube(48, (546, 560), (558, 610), (566, 650));
+        s.Taper(52, 16, (470, 662), (400, 668), (366, 640), (380, 612));
+        s.Taper(52, 16, (554, 662), (624, 668), (658, 640), (644, 612));
+        // Arms bent out to juggle.
+        s.Mirrored(512, () =>
+        {
+            s.Tube(42, (452, 410), (340, 440), (280, 400));
+            s.Circle(264, 394, 32);
+        });
+        // The suit, split down the middle, a diamond on each side, and the pointed collar.
+        var suit = s.Svg("M 440 380 L 584 380 Q 624 470 612 570 L 412 570 Q 400 470 440 380 Z");
+        suit.Line(512, 360, 512, 590);
+        s.Polygon((470, 450), (496, 494), (470, 538), (444, 494));
+        s.Polygon((554, 450), (580, 494), (554, 538), (528, 494));
+        var collar = new List<(float X, float Y)>();
+        for (int i = 0; i < 12; i++)
+        {
+            float a = MathF.PI * 2 * i / 12, r = i % 2 == 0 ? 140 : 84;
+            collar.Add((512 + MathF.Cos(a) * r, 390 + MathF.Sin(a) * r * 0.45f));
+        }
+
+        s.Polygon([.. collar]);
+        // Face and the hat, its two floppy points ending in bells.
+        s.Circle(512, 284, 100);
+        s.Circle(300, 146, 32);
+        s.Circle(724, 146, 32);
+        var hat = s.Svg("M 420 220 Q 400 120 310 150 Q 380 70 512 130 Q 644 70 714 150 Q 624 120 604 220 Z");
+        hat.Line(512, 120, 512, 230);
+        s.Box(400, 196, 224, 40, 18);
+        PersonFace(s, 512, 290, 42);
+    }
+
     /// <summary>Two eyes and a smile for a person's face centred on (x, y), the eyes <paramref name="spread"/> from its middle.</summary>
     private static void PersonFace(Sketch s, float x, float y, float spread = 50)
     {
@@ -395,6 +440,113 @@ internal static partial class Fantasy
     /// <summary>A crescent moon centred on (x, y), its horns to the left.</summary>
     private static void Crescent(Sketch s, float x, float y, float r) =>
         s.Svg($"M {x - r * 0.2f} {y - r} A {r} {r} 0 1 0 {x - r * 0.2f} {y + r} A {r * 0.8f} {r * 0.85f} 0 1 1 {x - r * 0.2f} {y - r} Z");
+
+    // ---- magic things --------------------------------------------------------------------------
+
+    private static void Crown(Sketch s)
+    {
+        // A king's crown with pearl points and jewels, resting on a plump velvet cushion with tassels, sparkling.
+        foreach (var (x, y, r) in new[] { (150f, 200f, 60f), (880f, 180f, 54f), (130f, 500f, 48f), (900f, 480f, 50f) })
+            s.Star(x, y, r, r * 0.42f, 4);
+        // The cushion, its tassels hanging at the front corners.
+        s.Mirrored(512, () =>
+        {
+            s.Line(124, 820, 110, 880);
+            s.Svg("M 110 870 Q 70 900 76 950 L 144 950 Q 150 900 110 870 Z");
+        });
+        var cushion = s.Blob((110, 820), (200, 720), (512, 690), (824, 720), (914, 820), (824, 900), (512, 920), (200, 900));
+        cushion.Curve((160, 800), (512, 846), (864, 800));
+        // The velvet cap inside, the pearls, the points and the jewelled band.
+        s.Blob((330, 640), (350, 380), (512, 290), (674, 380), (694, 640));
+        var tips = new[] { (250f, 250f), (380f, 200f), (512f, 150f), (644f, 200f), (774f, 250f) };
+        foreach (var (x, y) in tips)
+            s.Circle(x, y, 34);
+        var crown = s.Polygon((240, 740), (250, 260), (320, 460), (380, 210), (446, 440), (512, 160), (578, 440), (644, 210), (704, 460),
+            (774, 260), (784, 740));
+        crown.Line(230, 600, 800, 600);
+        s.Ellipse(512, 664, 56, 36);
+        s.Ellipse(360, 664, 46, 32);
+        s.Ellipse(664, 664, 46, 32);
+        s.Star(512, 410, 62, 28);
+    }
+
+    private static void MagicWand(Sketch s)
+    {
+        // A fairy's wand in the night sky: a star with a star inside it, a ribbon bow, a swirl of sparkles, over the clouds.
+        Crescent(s, 190, 200, 80);
+        s.Cloud(250, 850, 440);
+        s.Cloud(740, 880, 480);
+        foreach (var (x, y, r) in new[] { (400f, 170f, 52f), (880f, 560f, 56f), (800f, 730f, 46f), (180f, 560f, 48f) })
+            s.Star(x, y, r, r * 0.42f, 4);
+        // The handle with a cap and a grip.
+        using (s.Place(640, 360, 1, 37))
+        {
+            var stick = s.Box(-34, 60, 68, 520, 30);
+            stick.Line(-50, 440, 50, 440).Line(-50, 490, 50, 490);
+            s.Circle(0, 590, 44);
+            // A ribbon bow tied below the star, its tails fluttering.
+            s.Taper(44, 20, (0, 170), (-60, 250), (-40, 320));
+            s.Taper(44, 20, (0, 170), (60, 240), (50, 310));
+            s.Ellipse(-74, 160, 66, 38, -20);
+            s.Ellipse(74, 160, 66, 38, 20);
+            s.Circle(0, 166, 30);
+        }
+
+        // The star and a smaller star inside it.
+        s.Star(690, 300, 210, 92, 5, 15);
+        s.Star(690, 300, 92, 40, 5, 15);
+    }
+
+    private static void TreasureChest(Sketch s)
+    {
+        // An open treasure chest spilling coins, a crown and jewels onto the grass.
+        s.Meadow(860, waves: 3);
+        foreach (var (x, y, r) in new[] { (170f, 180f, 54f), (880f, 160f, 50f), (110f, 470f, 44f), (920f, 450f, 46f) })
+            s.Star(x, y, r, r * 0.42f, 4);
+        // The lid thrown open behind, with its bands.
+        var lid = s.Svg("M 190 520 L 240 250 Q 512 170 784 250 L 834 520 Z");
+        lid.Line(340, 200, 320, 540).Line(684, 200, 704, 540);
+        // The heap of gold with a crown and a gem on top.
+        s.Fluffy(512, 520, 310, 92, 12);
+        s.Polygon((400, 470), (410, 360), (450, 410), (490, 340), (530, 410), (570, 360), (580, 470));
+        s.Svg("M 640 470 L 690 410 L 740 470 L 690 530 Z");
+        s.Circle(300, 470, 44);
+        // The chest with planks, corner bands and a lock.
+        var chest = s.Box(170, 540, 684, 340, 24);
+        chest.Line(150, 660, 880, 660).Line(150, 770, 880, 770);
+        chest.Line(300, 520, 300, 900).Line(724, 520, 724, 900);
+        s.Box(462, 600, 100, 120, 18);
+        s.InkBlob((502, 640), (522, 640), (530, 690), (494, 690));
+        // Coins spilt on the grass.
+        foreach (var (x, y) in new[] { (110f, 900f), (900f, 905f), (220f, 920f) })
+            s.Ellipse(x, y, 48, 30);
+    }
+
+    private static void WitchHat(Sketch s)
+    {
+        // A witch's hat left on the grass on Halloween night: a bent tip, a patch, a buckled band, a smiling pumpkin beside it.
+        Crescent(s, 850, 160, 90);
+        foreach (var (x, y, r) in new[] { (150f, 170f, 56f), (300f, 330f, 46f), (900f, 420f, 48f) })
+            s.Star(x, y, r, r * 0.44f);
+        s.Meadow(870, waves: 3);
+        s.Tuft(880, 884, 80, 100);
+        // The brim, then the tall bent crown.
+        var brim = s.Ellipse(470, 800, 390, 96);
+        brim.Curve((110, 790), (470, 836), (830, 790));
+        var hat = s.Svg("M 280 800 Q 320 560 390 400 Q 430 290 520 210 Q 620 130 740 190 Q 640 220 600 320 Q 640 560 670 800 " +
+            "Q 470 840 280 800 Z");
+        hat.Curve((280, 680), (470, 716), (680, 680));
+        hat.Polyline((420, 420), (500, 380), (530, 470), (440, 500), (420, 420));
+        s.Box(410, 640, 120, 110, 20);
+        s.Box(442, 670, 56, 50, 10);
+        // The pumpkin in front with its stalk and a friendly face.
+        s.Taper(40, 26, (850, 740), (846, 700), (870, 676));
+        var pumpkin = s.Blob((742, 830), (760, 760), (850, 730), (940, 760), (958, 830), (930, 900), (850, 916), (770, 900));
+        pumpkin.Curve((800, 736), (780, 830), (800, 914)).Curve((900, 736), (920, 830), (900, 914));
+        s.HappyEye(816, 800, 34);
+        s.HappyEye(884, 800, 34);
+        s.Smile(850, 850, 70);
+    }
 
     // ---- settings ----------------------------------------------------------------------------
 
