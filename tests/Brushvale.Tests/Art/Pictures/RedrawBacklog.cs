@@ -31,12 +31,11 @@ public static class RedrawBacklog
             "coral", "seaweed", "scallop_shell",
             "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
         ],
-        // fantasy: 36 of 71
+        // fantasy: 30 of 71
         [
             "dragon", "baby_dragon",
-            "potion", "spell_book",
-            "genie_lamp", "flying_carpet", "griffin", "pegasus", "phoenix",
-            "carriage", "rainbow", "magic_mirror", "throne", "harp", "dragon_egg", "magic_key",
+            "griffin", "pegasus", "phoenix",
+            "carriage", "rainbow", "harp", "dragon_egg", "magic_key",
             "beanstalk", "dragon_cave", "frog_prince", "cauldron", "glass_slipper", "goblet",
             "sleeping_dragon", "flying_dragon", "moon_and_stars", "baby_unicorn",
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",

@@ -253,62 +253,9 @@ internal static partial class Fantasy
 
 
 
-    private static void Potion(Sketch s)
-    {
-        s.Circle(600, 150, 40);
-        s.Circle(680, 90, 28);
-        s.Circle(520, 80, 30);
-        var bottle = s.Svg("M 440 220 L 584 220 L 584 400 Q 780 460 780 650 Q 780 880 512 880 Q 244 880 244 650 Q 244 460 440 400 Z");
-        bottle.Curve((230, 600), (380, 560), (512, 600), (640, 640), (800, 600));
-        s.Box(420, 160, 184, 90, 30);
-        s.Eye(450, 700, 32, 0, 0.3f);
-        s.Eye(574, 700, 32, 0, 0.3f);
-        s.Smile(512, 780, 90);
-        s.Circle(360, 500, 26);
-    }
 
-    private static void SpellBook(Sketch s)
-    {
-        s.Svg("M 100 640 L 120 860 Q 320 820 512 880 Q 704 820 904 860 L 924 640 Z");
-        s.Svg("M 512 860 Q 330 780 130 820 L 130 560 Q 330 520 512 600 Z");
-        s.Svg("M 512 860 Q 694 780 894 820 L 894 560 Q 694 520 512 600 Z");
-        s.Star(320, 690, 80, 36);
-        s.Svg("M 660 640 A 80 80 0 1 0 740 760 A 60 60 0 1 1 660 640 Z");
-        s.Curve((512, 580), (460, 450), (560, 380), (480, 260), (540, 160));
-        s.Star(560, 140, 60, 26);
-        s.Star(340, 330, 50, 22);
-        s.Star(720, 360, 54, 24);
-        s.Circle(420, 180, 26);
-    }
 
-    private static void GenieLamp(Sketch s)
-    {
-        s.Curve((240, 470), (200, 360), (260, 260), (200, 160));
-        s.Fluffy(200, 160, 110, 70, 8);
-        s.Tube(40, (700, 560), (830, 520), (850, 620), (740, 700));
-        s.Taper(110, 40, (400, 620), (300, 570), (230, 480));
-        var body = s.Svg("M 300 640 Q 330 500 512 500 Q 694 500 724 640 Q 700 740 512 740 Q 324 740 300 640 Z");
-        body.Curve((290, 620), (512, 660), (734, 620));
-        s.Ellipse(512, 500, 110, 34);
-        s.Circle(512, 450, 40);
-        s.Polygon((420, 740), (604, 740), (660, 820), (364, 820));
-    }
 
-    private static void FlyingCarpet(Sketch s)
-    {
-        s.Cloud(220, 200, 240);
-        s.Cloud(820, 170, 200);
-        foreach (var (x, y) in new[] { (130f, 700f), (900f, 640f), (200f, 470f), (830f, 420f) })
-            s.Circle(x, y, 28);
-        var carpet = s.Svg("M 130 700 Q 300 640 500 690 Q 700 730 900 640 L 830 420 Q 640 500 480 450 Q 330 400 200 470 Z");
-        carpet.Curve((100, 670), (300, 600), (500, 648), (700, 688), (930, 600));
-        carpet.Curve((150, 500), (330, 440), (480, 488), (640, 535), (870, 445));
-        s.Svg("M 430 570 L 510 520 L 590 570 L 510 620 Z");
-        s.Star(300, 340, 50, 22);
-        s.Star(680, 320, 44, 20);
-        s.Star(560, 860, 56, 24);
-        s.Circle(330, 850, 26);
-    }
 
     private static void Griffin(Sketch s)
     {
@@ -444,33 +391,7 @@ internal static partial class Fantasy
         s.Flower(860, 760, 44, 5);
     }
 
-    private static void MagicMirror(Sketch s)
-    {
-        s.Svg("M 400 800 L 624 800 L 680 900 L 344 900 Z");
-        s.Ellipse(512, 470, 260, 340);
-        s.Ellipse(512, 470, 200, 280);
-        s.Eye(450, 430, 34, 0, 0.3f);
-        s.Eye(574, 430, 34, 0, 0.3f);
-        s.Smile(512, 540, 110);
-        s.Cheek(410, 520, 24);
-        s.Cheek(614, 520, 24);
-        s.Star(512, 130, 60, 26);
-        s.Circle(512, 810, 34);
-    }
 
-    private static void Throne(Sketch s)
-    {
-        s.Ground(150, 874, 880);
-        s.Box(300, 660, 60, 230, 16);
-        s.Box(664, 660, 60, 230, 16);
-        var back = s.Svg("M 320 640 L 320 300 Q 320 140 512 120 Q 704 140 704 300 L 704 640 Z");
-        back.Curve((380, 600), (380, 320), (512, 200), (644, 320), (644, 600));
-        s.Circle(512, 300, 50);
-        s.Box(250, 420, 80, 260, 30);
-        s.Box(694, 420, 80, 260, 30);
-        s.Box(280, 620, 464, 90, 30);
-        s.Fluffy(512, 610, 210, 40, 9);
-    }
 
     private static void Harp(Sketch s)
     {

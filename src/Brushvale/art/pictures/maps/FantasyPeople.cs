@@ -548,6 +548,173 @@ internal static partial class Fantasy
         s.Smile(850, 850, 70);
     }
 
+    private static void Potion(Sketch s)
+    {
+        // A bubbling potion in a round flask on the wizard's table, two little bottles beside it, bubbles rising.
+        foreach (var (x, y, r) in new[] { (150f, 200f, 56f), (880f, 250f, 52f) })
+            s.Star(x, y, r, r * 0.42f, 4);
+        s.Box(110, 840, 60, 110, 16);
+        s.Box(854, 840, 60, 110, 16);
+        var table = s.Box(56, 790, 912, 70, 24);
+        table.Line(40, 820, 984, 820);
+        // A tall bottle on the left.
+        s.Box(170, 420, 60, 60, 14);
+        var tall = s.Svg("M 130 800 L 130 570 Q 130 520 180 510 L 180 460 L 220 460 L 220 510 Q 270 520 270 570 L 270 800 Z");
+        tall.Line(120, 640, 280, 640);
+        // A round bottle on the right.
+        s.Box(830, 510, 60, 50, 14);
+        s.Box(836, 550, 48, 70, 10);
+        var round = s.Circle(860, 710, 100);
+        round.Curve((750, 720), (860, 690), (970, 720));
+        // The big flask: cork, lip, bubbling liquid with bubbles in it.
+        foreach (var (x, y, r) in new[] { (560f, 150f, 34f), (620f, 80f, 28f), (466f, 110f, 30f) })
+            s.Circle(x, y, r);
+        s.Box(462, 200, 100, 100, 20);
+        var flask = s.Svg("M 450 300 L 574 300 L 574 440 Q 760 490 760 630 Q 760 800 512 812 Q 264 800 264 630 Q 264 490 450 440 Z");
+        flask.Curve((250, 580), (380, 540), (512, 580), (644, 620), (780, 580));
+        s.Box(428, 280, 168, 46, 20);
+        foreach (var (x, y, r) in new[] { (400f, 680f, 34f), (600f, 720f, 30f), (540f, 640f, 26f) })
+            s.Circle(x, y, r);
+    }
+
+    private static void SpellBook(Sketch s)
+    {
+        // A big spell book open on its stand, a star and a moon on its pages, magic rising from it into stars.
+        s.Polygon((330, 950), (694, 950), (630, 880), (394, 880));
+        s.Box(470, 640, 84, 260, 16);
+        // The cover under the pages, then the pages.
+        s.Svg("M 512 690 Q 340 630 120 670 L 100 400 Q 320 350 512 420 Q 704 350 924 400 L 904 670 Q 684 630 512 690 Z");
+        var left = s.Svg("M 512 660 Q 360 600 160 640 L 140 390 Q 340 340 512 410 Z");
+        left.Curve((150, 600), (340, 560), (512, 620));
+        var right = s.Svg("M 512 660 Q 664 600 864 640 L 884 390 Q 684 340 512 410 Z");
+        right.Curve((874, 600), (684, 560), (512, 620));
+        s.Star(330, 470, 66, 30);
+        Crescent(s, 700, 470, 62);
+        // Magic rising from the spine into stars.
+        s.Curve((512, 410), (470, 330), (540, 260), (500, 190));
+        s.Star(500, 160, 50, 22);
+        s.Star(340, 220, 44, 20);
+        s.Star(680, 240, 46, 20);
+        s.Star(920, 230, 52, 22, 4);
+        s.Star(104, 230, 52, 22, 4);
+    }
+
+    private static void GenieLamp(Sketch s)
+    {
+        // A golden genie lamp on a sand dune at night, magic smoke curling from its spout into a cloud of stars.
+        Crescent(s, 870, 170, 76);
+        foreach (var (x, y, r) in new[] { (620f, 150f, 50f), (760f, 360f, 44f), (90f, 460f, 40f) })
+            s.Star(x, y, r, r * 0.42f);
+        s.Meadow(860, waves: 2, tilt: 30);
+        s.Pebble(850, 880, 130, 60);
+        // The smoke, widening as it rises, into a cloud.
+        s.Taper(34, 80, (170, 600), (120, 500), (200, 420), (210, 330));
+        s.Fluffy(250, 250, 150, 90, 9);
+        // The handle loop, spout, body, lid and foot.
+        s.Tube(44, (700, 640), (840, 590), (870, 680), (730, 750));
+        s.Taper(120, 40, (400, 700), (260, 660), (170, 590));
+        var body = s.Svg("M 300 710 Q 320 570 512 570 Q 704 570 724 710 Q 700 800 512 800 Q 324 800 300 710 Z");
+        body.Curve((290, 690), (512, 730), (734, 690));
+        s.Polygon((420, 790), (604, 790), (650, 870), (374, 870));
+        s.Svg("M 412 576 Q 420 480 512 470 Q 604 480 612 576 Z");
+        s.Ellipse(512, 574, 130, 32);
+        s.Circle(512, 458, 36);
+    }
+
+    private static void FlyingCarpet(Sketch s)
+    {
+        // A magic carpet with tassels flying high over a palace of onion domes, between the clouds.
+        s.Cloud(200, 170, 260);
+        s.Cloud(830, 200, 240);
+        s.Star(520, 120, 50, 22);
+        // The palace below: two towers and the great dome.
+        using (s.Place(77, 142, 0.85f))
+        {
+            Palace(s);
+        }
+
+        // The carpet high above: tassels at its corners, a border and a diamond in the middle.
+        using var _ = s.Place(0, -130);
+        foreach (var (x, y) in new[] { (132f, 470f), (892f, 428f), (100f, 610f), (938f, 560f) })
+            s.Fluffy(x, y, 34, 30, 6);
+        var carpet = s.Svg("M 140 480 Q 300 420 512 460 Q 724 500 884 430 L 930 560 Q 760 640 540 590 Q 320 540 110 610 Z");
+        carpet.Curve((100, 570), (320, 500), (540, 550), (760, 600), (950, 520));
+        carpet.Curve((120, 520), (320, 460), (520, 500), (720, 540), (920, 470));
+        s.Polygon((520, 470), (600, 520), (530, 570), (450, 520));
+    }
+
+    /// <summary>A palace of onion domes standing on y = 950: two flagged towers and a domed hall with arched doors.</summary>
+    private static void Palace(Sketch s)
+    {
+        s.Mirrored(512, () =>
+        {
+            s.Line(190, 600, 190, 480);
+            s.Polygon((190, 480), (276, 512), (190, 544));
+            s.Svg("M 120 680 Q 110 630 160 610 Q 185 600 190 590 Q 195 600 220 610 Q 270 630 260 680 Z");
+            var tower = s.Box(130, 670, 120, 280, 10);
+            tower.Line(120, 760, 260, 760);
+        });
+        s.Line(512, 520, 512, 440);
+        s.Polygon((512, 440), (590, 466), (512, 492));
+        s.Svg("M 380 740 Q 370 640 450 600 Q 500 570 512 520 Q 524 570 574 600 Q 654 640 644 740 Z");
+        var hall = s.Box(300, 730, 424, 220, 10);
+        hall.Line(290, 790, 734, 790);
+        s.Arch(470, 950, 84, 130);
+        s.Arch(350, 900, 60, 80);
+        s.Arch(614, 900, 60, 80);
+    }
+
+    private static void MagicMirror(Sketch s)
+    {
+        // A magic mirror in a carved frame on curled feet: a heart on top, jewels round the rim, a glint on the glass.
+        foreach (var (x, y, r) in new[] { (150f, 200f, 56f), (880f, 230f, 52f), (140f, 600f, 46f), (890f, 620f, 48f) })
+            s.Star(x, y, r, r * 0.42f, 4);
+        s.Ellipse(512, 900, 440, 56);
+        // Curled feet under the frame.
+        s.Taper(70, 40, (430, 740), (380, 830), (320, 880));
+        s.Taper(70, 40, (594, 740), (644, 830), (704, 880));
+        s.Circle(316, 884, 36);
+        s.Circle(708, 884, 36);
+        // The frame, its heart crest and the glass.
+        s.Svg("M 512 190 Q 470 100 420 130 Q 380 170 430 220 L 512 280 L 594 220 Q 644 170 604 130 Q 554 100 512 190 Z");
+        s.Ellipse(512, 470, 250, 320);
+        var glass = s.Ellipse(512, 470, 186, 254);
+        glass.Line(380, 380, 460, 300).Line(390, 450, 500, 340);
+        foreach (var (x, y) in new[] { (512f, 790f), (294f, 470f), (730f, 470f), (352f, 250f), (672f, 250f), (352f, 690f), (672f, 690f) })
+            s.Circle(x, y, 28);
+    }
+
+    private static void Throne(Sketch s)
+    {
+        // A royal throne on its dais between two banners: a tall crowned back, a soft cushion, round armrests, a carpet down the steps.
+        s.Mirrored(512, () =>
+        {
+            s.Box(80, 90, 30, 770, 12);
+            s.Circle(95, 80, 26);
+            s.Svg("M 110 140 L 240 140 L 240 520 L 175 470 L 110 520 Z");
+            s.Star(175, 300, 48, 22);
+        });
+        s.Box(130, 840, 764, 110, 16);
+        s.Box(240, 760, 544, 100, 16);
+        s.Polygon((440, 950), (584, 950), (574, 760), (450, 760));
+        // The back with its crown points and a padded panel.
+        foreach (var x in new[] { 420f, 512f, 604f })
+            s.Circle(x, x == 512 ? 100 : 150, 28);
+        s.Svg("M 330 640 L 330 300 Q 330 210 400 196 L 420 150 L 460 200 L 512 100 L 564 200 L 604 150 L 624 196 Q 694 210 694 300 L 694 640 Z");
+        var panel = s.Box(384, 260, 256, 340, 70);
+        panel.Line(512, 250, 512, 610);
+        // Legs, the seat with its cushion, the armrests.
+        s.Box(330, 680, 56, 100, 14);
+        s.Box(638, 680, 56, 100, 14);
+        s.Box(300, 640, 424, 60, 16);
+        s.Ellipse(512, 610, 200, 44);
+        s.Mirrored(512, () =>
+        {
+            s.Box(262, 540, 60, 130, 16);
+            s.Ellipse(280, 520, 76, 40);
+        });
+    }
+
     // ---- settings ----------------------------------------------------------------------------
 
     /// <summary>A tulip growing from <paramref name="groundY"/>: a leaf, a stem and a three-pointed cup.</summary>
