@@ -31,12 +31,12 @@ public static class RedrawBacklog
             "coral", "seaweed", "scallop_shell",
             "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
         ],
-        // fantasy: 30 of 71
+        // fantasy: 25 of 71
         [
             "dragon", "baby_dragon",
             "griffin", "pegasus", "phoenix",
-            "carriage", "rainbow", "harp", "dragon_egg", "magic_key",
-            "beanstalk", "dragon_cave", "frog_prince", "cauldron", "glass_slipper", "goblet",
+            "carriage", "rainbow", "dragon_egg",
+            "beanstalk", "dragon_cave", "frog_prince",
             "sleeping_dragon", "flying_dragon", "moon_and_stars", "baby_unicorn",
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",
             "enchanted_tree", "crystals", "treasure_bag", "witch_cat", "wise_owl",

@@ -393,17 +393,6 @@ internal static partial class Fantasy
 
 
 
-    private static void Harp(Sketch s)
-    {
-        var strings = new[] { (400f, 200f), (480f, 235f), (560f, 290f), (640f, 350f) };
-        foreach (var (x, y) in strings)
-            s.Line(x, y, x, 380 + (760 - x) * 480 / 430);
-        s.Tube(50, (300, 200), (400, 200), (480, 235), (560, 290), (640, 350), (760, 380));
-        s.Tube(70, (760, 380), (330, 860));
-        s.Tube(60, (300, 880), (300, 190));
-        s.Circle(300, 180, 44);
-        s.Box(240, 860, 220, 50, 20);
-    }
 
     private static void DragonEgg(Sketch s)
     {
@@ -418,17 +407,6 @@ internal static partial class Fantasy
         s.Star(170, 260, 50, 22);
     }
 
-    private static void MagicKey(Sketch s)
-    {
-        s.Box(470, 380, 84, 500, 30);
-        s.Box(530, 700, 130, 70, 14);
-        s.Box(530, 800, 100, 70, 14);
-        s.Svg("M 512 400 Q 300 260 330 170 Q 370 90 512 170 Q 654 90 694 170 Q 724 260 512 400 Z");
-        s.Circle(512, 230, 44);
-        s.Star(220, 500, 60, 26);
-        s.Star(800, 420, 60, 26);
-        s.Circle(780, 200, 28);
-    }
 
     private static void GingerbreadHouse(Sketch s)
     {
@@ -556,47 +534,8 @@ internal static partial class Fantasy
     }
 
 
-    private static void Cauldron(Sketch s)
-    {
-        s.Ground(150, 874, 880);
-        s.Box(380, 740, 44, 150, 16);
-        s.Box(600, 740, 44, 150, 16);
-        s.Svg("M 220 430 L 804 430 Q 820 760 512 800 Q 204 760 220 430 Z");
-        s.Box(190, 400, 644, 60, 30);
-        s.Fluffy(512, 390, 230, 50, 10);
-        s.Circle(420, 280, 40);
-        s.Circle(560, 220, 34);
-        s.Circle(490, 140, 28);
-        s.Eye(440, 600, 30, 0, 0.3f);
-        s.Eye(584, 600, 30, 0, 0.3f);
-        s.Smile(512, 670, 100);
-    }
 
-    private static void GlassSlipper(Sketch s)
-    {
-        s.Blob((150, 820), (200, 700), (512, 650), (824, 700), (874, 820), (512, 900));
-        var shoe = s.Svg("M 200 720 Q 200 560 330 540 Q 460 600 560 460 Q 640 360 760 380 Q 800 420 780 560 L 740 720 Z");
-        shoe.Curve((560, 460), (600, 560), (740, 560));
-        s.Polygon((700, 560), (780, 560), (760, 760), (720, 760));
-        s.Blob((250, 560), (300, 500), (340, 540), (300, 600));
-        s.Blob((340, 540), (380, 480), (430, 520), (380, 590));
-        s.Circle(340, 550, 26);
-        s.Star(620, 200, 60, 26);
-        s.Star(300, 300, 50, 22);
-        s.Circle(850, 250, 28);
-    }
 
-    private static void Goblet(Sketch s)
-    {
-        s.Ellipse(512, 850, 200, 50);
-        s.Svg("M 470 600 L 554 600 L 580 840 L 444 840 Z").Line(440, 720, 590, 720);
-        var cup = s.Svg("M 250 180 L 774 180 Q 780 520 512 620 Q 244 520 250 180 Z");
-        cup.Line(230, 280, 800, 280);
-        s.Ellipse(512, 180, 262, 50);
-        s.Circle(512, 420, 60);
-        s.Ellipse(380, 390, 40, 50);
-        s.Ellipse(644, 390, 40, 50);
-    }
 
     private static void SleepingDragon(Sketch s)
     {

@@ -715,6 +715,134 @@ internal static partial class Fantasy
         });
     }
 
+    private static void Harp(Sketch s)
+    {
+        // A golden harp on a round rug in the castle hall, its strings ringing out notes.
+        s.Ellipse(512, 900, 420, 56);
+        foreach (var (x, y) in new[] { (820f, 500f), (880f, 700f), (140f, 200f) })
+            Note(s, x, y);
+        // The space inside the frame, strung, then the frame over it: pillar, soundboard and the curved neck.
+        var window = s.Polygon((262, 262), (380, 226), (520, 304), (660, 364), (760, 330), (300, 850), (262, 850));
+        foreach (var x in new[] { 330f, 395f, 460f, 525f, 590f })
+            window.Line(x, 100, x, 950);
+        s.Box(160, 850, 320, 60, 24);
+        var pillar = s.Box(210, 250, 70, 620, 24);
+        pillar.Line(200, 400, 290, 400).Line(200, 760, 290, 760);
+        s.Svg("M 250 870 L 340 870 L 800 350 L 730 300 Z");
+        s.Tube(74, (236, 250), (380, 210), (520, 290), (660, 350), (790, 310));
+        s.Circle(236, 236, 50);
+        s.Circle(810, 304, 44);
+    }
+
+    /// <summary>A solid quaver: its head at (x, y), the stem up and a flag to the right.</summary>
+    private static void Note(Sketch s, float x, float y)
+    {
+        s.InkEllipse(x, y, 32, 24, -20);
+        s.Box(x + 20, y - 110, 16, 110, 6).Solid();
+        s.Taper(26, 8, (x + 28, y - 104), (x + 64, y - 80), (x + 72, y - 40)).Solid();
+    }
+
+    private static void MagicKey(Sketch s)
+    {
+        // A magic key with a heart in its bow and a ribbon, flying in a shower of sparkles to the keyhole of a big castle door.
+        foreach (var (x, y, r) in new[] { (110f, 560f, 50f), (420f, 120f, 46f), (160f, 860f, 46f), (400f, 880f, 40f) })
+            s.Star(x, y, r, r * 0.42f, 4);
+        // The door: planks, iron bands, a ring handle and the keyhole plate.
+        s.Box(480, 900, 460, 50, 16);
+        var door = s.Arch(520, 910, 400, 700);
+        door.Line(620, 200, 620, 920).Line(720, 200, 720, 920).Line(820, 200, 820, 920);
+        s.Box(500, 380, 440, 44, 14);
+        s.Box(500, 760, 440, 44, 14);
+        s.Circle(600, 600, 34);
+        s.Box(680, 520, 110, 150, 24);
+        s.InkBlob((720, 560), (752, 560), (762, 600), (746, 640), (726, 640), (710, 600));
+        // The key, on its way to the lock.
+        using (s.Place(250, 250, 1, -25))
+        {
+            s.Taper(50, 20, (0, 130), (-80, 200), (-60, 270));
+            s.Taper(50, 20, (0, 130), (80, 200), (70, 270));
+            var shaft = s.Box(-34, 120, 68, 400, 24);
+            shaft.Line(-50, 230, 50, 230);
+            s.Polygon((-30, 380), (-120, 380), (-120, 420), (-80, 420), (-80, 460), (-120, 460), (-120, 510), (-30, 510));
+            s.Ellipse(-60, 140, 64, 36, 20);
+            s.Ellipse(60, 140, 64, 36, -20);
+            s.Circle(0, 140, 30);
+            var bow = s.Circle(0, 0, 130);
+            bow.Curve((-150, 10), (-60, -30), (0, -20), (60, -30), (150, 10));
+            s.Svg("M 0 -10 Q -30 -60 -60 -40 Q -90 -10 -50 30 L 0 70 L 50 30 Q 90 -10 60 -40 Q 30 -60 0 -10 Z");
+        }
+    }
+
+    private static void Cauldron(Sketch s)
+    {
+        // A witch's cauldron bubbling over a crackling fire under the moon, a ladle in the brew, stones round the fire.
+        Crescent(s, 150, 190, 72);
+        s.Meadow(880, waves: 3);
+        foreach (var (x, y) in new[] { (150f, 900f), (290f, 910f), (734f, 910f), (874f, 900f) })
+            s.Pebble(x, y, 130, 64);
+        // The pot, the ladle in the brew and the foam bubbling over.
+        var pot = s.Svg("M 240 430 L 784 430 Q 820 560 760 680 Q 680 790 512 790 Q 344 790 264 680 Q 204 560 240 430 Z");
+        pot.Curve((220, 560), (512, 600), (804, 560));
+        s.Taper(50, 40, (600, 400), (700, 260), (760, 170));
+        s.Circle(770, 150, 40);
+        s.Fluffy(512, 356, 270, 56, 11);
+        s.Box(210, 410, 604, 60, 30);
+        foreach (var (x, y, r) in new[] { (400f, 280f, 40f), (480f, 180f, 32f), (600f, 250f, 30f), (330f, 160f, 28f) })
+            s.Circle(x, y, r);
+        // Flames licking up round the pot, and the crossed logs in front.
+        s.Svg("M 330 880 Q 320 790 360 700 Q 380 750 400 740 Q 400 690 450 650 Q 455 720 490 740 Q 500 690 540 630 Q 560 700 585 730 " +
+            "Q 610 700 625 670 Q 660 700 650 720 Q 680 720 690 690 Q 730 800 700 880 Z");
+        s.Tube(56, (280, 910), (740, 820));
+        s.Tube(56, (290, 820), (750, 910));
+    }
+
+    private static void GlassSlipper(Sketch s)
+    {
+        // The glass slipper left on the palace stairs at midnight: a pointed toe with a bow, a high heel, glints on the glass.
+        Crescent(s, 860, 170, 80);
+        foreach (var (x, y, r) in new[] { (170f, 180f, 56f), (380f, 300f, 44f), (660f, 210f, 46f) })
+            s.Star(x, y, r, r * 0.42f, 4);
+        s.Box(56, 640, 912, 200, 10);
+        s.Box(56, 800, 912, 150, 10);
+        // The heel, the shoe and the inside showing at its opening.
+        s.Polygon((690, 620), (790, 560), (772, 830), (742, 830));
+        var shoe = s.Blob((130, 800), (170, 720), (320, 670), (460, 600), (570, 590), (680, 500), (770, 420), (820, 470),
+            (810, 570), (720, 650), (560, 740), (380, 800), (230, 818));
+        shoe.Curve((110, 790), (300, 780), (500, 740), (700, 630), (830, 540));
+        s.Blob((480, 612), (600, 580), (730, 470), (780, 470), (700, 580), (560, 650));
+        shoe.Line(220, 720, 290, 760).Line(250, 700, 320, 745);
+        // A bow on the toe.
+        s.Ellipse(330, 640, 56, 32, -40);
+        s.Ellipse(400, 640, 56, 32, 40);
+        s.Circle(366, 660, 26);
+    }
+
+    private static void Goblet(Sketch s)
+    {
+        // A jewelled golden goblet on the royal table beside a bunch of grapes and an apple.
+        foreach (var (x, y, r) in new[] { (160f, 180f, 54f), (870f, 200f, 50f) })
+            s.Star(x, y, r, r * 0.42f, 4);
+        var cloth = s.Svg("M 56 760 L 968 760 L 968 900 Q 890 950 820 900 Q 740 950 660 900 Q 590 950 512 900 Q 434 950 364 900 " +
+            "Q 284 950 204 900 Q 134 950 56 900 Z");
+        cloth.Line(40, 800, 984, 800);
+        // Grapes on the left with a leaf, an apple on the right.
+        s.Taper(70, 10, (190, 560), (130, 500), (80, 520));
+        foreach (var (x, y) in new[] { (150f, 600f), (230f, 600f), (110f, 670f), (190f, 670f), (270f, 670f), (150f, 740f), (230f, 740f) })
+            s.Circle(x, y, 42);
+        s.Taper(56, 10, (840, 610), (880, 560), (920, 560));
+        var apple = s.Blob((840, 620), (900, 590), (950, 650), (930, 760), (840, 790), (750, 760), (730, 650), (780, 590));
+        apple.Curve((760, 640), (800, 700), (790, 760));
+        // The goblet: a foot, a stem with a knot, the bowl with its jewels and rim.
+        s.Ellipse(512, 780, 160, 40);
+        s.Box(482, 560, 60, 220, 20);
+        s.Ellipse(512, 620, 60, 34);
+        var cup = s.Svg("M 300 200 L 724 200 Q 724 420 620 520 Q 570 560 512 565 Q 454 560 404 520 Q 300 420 300 200 Z");
+        cup.Curve((290, 300), (512, 330), (734, 300)).Curve((290, 380), (512, 410), (734, 380));
+        s.Ellipse(512, 200, 212, 44);
+        foreach (var x in new[] { 400f, 512f, 624f })
+            s.Polygon((x, 326), (x + 30, 360), (x, 394), (x - 30, 360));
+    }
+
     // ---- settings ----------------------------------------------------------------------------
 
     /// <summary>A tulip growing from <paramref name="groundY"/>: a leaf, a stem and a three-pointed cup.</summary>
