@@ -278,8 +278,8 @@ internal static partial class Fantasy
         s.Pebble(140, 884, 130, 60);
         s.Pebble(880, 888, 120, 56);
         // Big flat feet and short legs.
-        s.Box(420, 720, 76, 150, 30);
-        s.Box(528, 720, 76, 150, 30);
+        s.Box(420, 700, 76, 170, 30);
+        s.Box(528, 700, 76, 170, 30);
         s.Ellipse(420, 876, 96, 40);
         s.Ellipse(604, 876, 96, 40);
         // The club resting on his shoulder, then his long arms.
@@ -287,8 +287,8 @@ internal static partial class Fantasy
         s.Tube(70, (370, 480), (300, 600), (292, 740));
         s.Circle(292, 760, 48);
         // The round body in ragged shorts.
-        var body = s.Blob((410, 430), (614, 430), (714, 580), (712, 740), (620, 800), (404, 800), (312, 740), (310, 580));
-        body.Polyline((290, 690), (360, 720), (420, 690), (480, 724), (544, 690), (604, 724), (664, 690), (740, 720));
+        var body = s.Blob((410, 430), (614, 430), (714, 570), (712, 710), (620, 764), (404, 764), (312, 710), (310, 570));
+        body.Polyline((290, 650), (360, 680), (420, 650), (480, 684), (544, 650), (604, 684), (664, 650), (740, 680));
         s.Tube(70, (654, 480), (730, 560), (700, 580));
         s.Circle(692, 560, 48);
         // Ears, head, tuft of hair, eyes, the big nose and a wide grin.
