@@ -117,10 +117,6 @@ internal static partial class Fantasy
         return head;
     }
 
-
-
-
-
     /// <summary>A crown with pointed tips, each tip ending in a round gem drawn behind it.</summary>
     private static Part CrownOn(Sketch s, float x, float bottom, float width, float height, int tips = 3)
     {
@@ -222,11 +218,6 @@ internal static partial class Fantasy
         s.Flower(600, 420, 40, 5);
     }
 
-
-
-
-
-
     private static void BabyDragon(Sketch s)
     {
         s.Ground(150, 874, 860);
@@ -246,16 +237,6 @@ internal static partial class Fantasy
         s.Nostrils(512, 440, 40, 9);
         s.Smile(512, 475, 80);
     }
-
-
-
-
-
-
-
-
-
-
 
     private static void Griffin(Sketch s)
     {
@@ -309,9 +290,6 @@ internal static partial class Fantasy
         s.Eye(335, 370, 30, -0.4f, 0.1f);
         s.Cheek(360, 430, 22);
     }
-
-
-
 
     private static void Mermaid(Sketch s)
     {
@@ -391,9 +369,6 @@ internal static partial class Fantasy
         s.Flower(860, 760, 44, 5);
     }
 
-
-
-
     private static void DragonEgg(Sketch s)
     {
         var egg = s.Svg("M 512 140 Q 760 150 780 560 Q 780 860 512 860 Q 244 860 244 560 Q 264 150 512 140 Z");
@@ -406,7 +381,6 @@ internal static partial class Fantasy
         s.Star(860, 200, 50, 22);
         s.Star(170, 260, 50, 22);
     }
-
 
     private static void GingerbreadHouse(Sketch s)
     {
@@ -532,10 +506,6 @@ internal static partial class Fantasy
         s.Cheek(654, 560, 26);
         CrownOn(s, 512, 450, 150, 90, 3);
     }
-
-
-
-
 
     private static void SleepingDragon(Sketch s)
     {
