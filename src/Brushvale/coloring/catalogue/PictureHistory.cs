@@ -55,11 +55,15 @@ public static class PictureHistory
     }
 
     /// <summary>
-    /// Starts recording a visit to picture <paramref name="name"/>: on from its history when that
-    /// ends at the picture the visit opens, or afresh when the picture is new.
+    /// Starts recording a visit to picture <paramref name="name"/>: afresh when the picture has no
+    /// file yet (it opens white), on from its history when that ends at the picture file the visit
+    /// opens, and not at all otherwise, until clear-all whitens the picture.
     /// </summary>
-    public static PaintRecorder StartRecording(string dataFolder, int category, string name, int width, int height, int outlineOffsetX, bool startsWhite)
+    public static PaintRecorder StartRecording(string dataFolder, int category, string name, int width, int height, int outlineOffsetX)
     {
+        var picturePath = PictureFile.PathOf(dataFolder, category, name);
+        BackgroundWrites.WaitFor(picturePath);
+        bool startsWhite = !File.Exists(picturePath);
         var earlier = startsWhite ? null : Read(dataFolder, category, name);
         return new PaintRecorder(width, height, outlineOffsetX, earlier, startsWhite);
     }

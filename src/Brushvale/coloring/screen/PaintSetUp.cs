@@ -60,8 +60,7 @@ public sealed class PaintSetUp : Component
             paintEngine.SetDovuzovMask(outline, FilterMode.Point);
         paintEngine.useMaskLayerOnly = true;
         paintEngine.stepRecorder = PictureHistory.StartRecording(Storage.PersistentDataPath, GlobalVariables.gameCategory,
-            GlobalVariables.selectedTextureName ?? "", paintEngine.texWidth, paintEngine.texHeight, GameStatics.CalculationPixel_Width,
-            startsWhite: GlobalVariables.selectedTextureWithColor is null);
+            GlobalVariables.selectedTextureName ?? "", paintEngine.texWidth, paintEngine.texHeight, GameStatics.CalculationPixel_Width);
         if (paintEngine.Transform.ChildCount > 0)
             paintEngine.Transform.GetChild(0).GameObject.SetActive(true);
     }
