@@ -132,6 +132,7 @@ public static class BrushvaleApp
         PolicyPanelTemplate.Register(engine);
         PopupSaveTemplate.Register(engine);
         TimeLapseTemplate.Register(engine);
+        TimeLapseShelfTemplate.Register(engine);
         // The coloring screen's art (and its tour's hand) is drawn while the intro plays.
         IReadOnlyList<Action> drawnAhead =
             [.. ArtWarmUp.Loads(engine.Resources, [.. kit, VehicleResources.Hand]), .. GameplayScene.ArtAhead(engine.Storage.ContentCache)];
