@@ -23,6 +23,12 @@ public sealed class TimeLapse : Popup<TimeLapse>
     /// <summary>How long a playback takes, from the first step to the last.</summary>
     public const float PlaySeconds = 5f;
 
+    /// <summary>How much wider and taller than the picture its white mount is.</summary>
+    public const float MountMargin = 36f;
+
+    /// <summary>The white mount under the picture, fitted to it.</summary>
+    public RectTransform mount = null!;
+
     /// <summary>The replay's colour layer and, above it, the outline.</summary>
     public RawImage coloring = null!;
     public RawImage outline = null!;
@@ -118,6 +124,7 @@ public sealed class TimeLapse : Popup<TimeLapse>
         var history = recording.History;
         var size = Fit(history.Width, history.Height, previewArea);
         coloring.RectTransform.SizeDelta = size;
+        mount.SizeDelta = size + new Vector2(MountMargin, MountMargin);
         outline.RectTransform.SizeDelta = new Vector2(size.X * recording.Outline.Width / history.Width, size.Y);
         ShowUsable(saveBtn, Saving is null);
         Restart();

@@ -18,6 +18,7 @@ public sealed class TimeLapseShelf : Popup<TimeLapseShelf>
     public const string TemplatePath = "Prefabs/Pop-ups/Time-lapse/Popup Time-lapse Shelf";
 
     public const string TitleText = "Time-lapses";
+    public const string HintText = "Tap a picture to watch how it was colored.";
     public const string EmptyText = "Nothing colored yet. Pictures colored from now on can be watched here.";
 
     /// <summary>The tiles, in order; each a button with a coloring layer and an outline layer.</summary>

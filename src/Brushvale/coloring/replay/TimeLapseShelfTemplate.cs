@@ -12,7 +12,7 @@ namespace Brushvale.Coloring.Replay;
 public static class TimeLapseShelfTemplate
 {
     public const int Columns = 4, Rows = 2;
-    private const float TileSize = 210f, PictureSize = 178f, StepX = 235f, StepY = 235f, FirstRowY = 110f;
+    private const float TileSize = 210f, PictureSize = 178f, StepX = 235f, StepY = 230f, FirstRowY = 60f;
 
     public static void Register(Engine engine) => engine.Resources.RegisterTemplate(TimeLapseShelf.TemplatePath, Build);
 
@@ -21,6 +21,7 @@ public static class TimeLapseShelfTemplate
         var popup = PopupLayout.Frame<TimeLapseShelf>(engine, "Popup Time-lapse Shelf", PopupLayout.MessagePanelSize, PopupLayout.MessagePanelSprite);
         var card = PopupLayout.Card(popup);
         PopupLayout.Title(card, TimeLapseShelf.TitleText, 270f);
+        PopupLayout.Label(card, "Hint", TimeLapseShelf.HintText, 34f, new Vector2(0f, 210f), new Vector2(860f, 60f), PopupLayout.Ink);
 
         var tileSprite = engine.Resources.Load<Sprite>("UI/Menu/Tile");
         int count = Columns * Rows;

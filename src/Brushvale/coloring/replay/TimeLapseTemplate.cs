@@ -23,8 +23,8 @@ public static class TimeLapseTemplate
         var card = PopupLayout.Card(popup);
 
         // A white mount, as the photo popup shows its picture.
-        var mount = PopupLayout.Place(RectTransform.Create("Mount", card), new Vector2(0f, PreviewY), PreviewArea + new Vector2(36f, 36f));
-        mount.GameObject.AddComponent<Image>().Color = Color.White;
+        popup.mount = PopupLayout.Place(RectTransform.Create("Mount", card), new Vector2(0f, PreviewY), PreviewArea + new Vector2(TimeLapse.MountMargin, TimeLapse.MountMargin));
+        popup.mount.GameObject.AddComponent<Image>().Color = Color.White;
         popup.coloring = Layer(card, "Coloring");
         popup.outline = Layer(card, "Outline");
         popup.previewArea = PreviewArea;

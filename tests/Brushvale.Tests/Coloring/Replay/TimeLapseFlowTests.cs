@@ -1,12 +1,15 @@
 using System.Numerics;
 using Brushvale.Coloring.Catalogue;
+using Brushvale.Coloring.Finishing;
 using Brushvale.Coloring.Palettes;
 using Brushvale.Coloring.Replay;
 using Brushvale.Coloring.Screen;
 using Brushvale.Core;
 using Brushvale.Paint;
 using Brushvale.Paint.Recording;
+using Brushvale.Persistence;
 using Brushvale.Platform.Storage;
+using Brushvale.Services.Links;
 using Brushvale.Platform.UI;
 using Brushvale.Tests.Coloring.Catalogue;
 using Brushvale.Tests.Core;
@@ -83,6 +86,106 @@ public sealed class TimeLapseFlowTests : IDisposable
         Assert.True(replay.Pixels.AsSpan().SequenceEqual(saved.GetRawTextureData()), "the replay differs from the saved picture");
         // The picture shows more than the fills: strokes outside the cleared part survived.
         Assert.NotEqual(255, replay.Pixels.Min());
+    }
+
+    [Fact]
+    public void PickerBadge_PlaysTheTimeLapseInAFewSeconds_AndSaveKeepsAnAnimatedPictureThatEndsAtThePicture()
+    {
+        ColorTheCowBriefly();
+        Scenes.ChangeScene(SceneName.Pictures, false, false);
+        _stage.Host.Step(3);
+        var tiles = _stage.Host.Find("Canvas")!.GetComponentsInChildren<DovuzovController>(includeInactive: false)
+            .Where(t => t.dovuzovIndex >= 0 && t.IsShown).ToList();
+        var cow = tiles.Single(t => t.raw[t.dovuzovIndex].Name == Cow);
+        Assert.True(cow.playBadge!.GameObject.ActiveSelf);
+        Assert.All(tiles.Where(t => t != cow), t => Assert.False(t.playBadge!.GameObject.ActiveSelf));
+
+        Click(RectTransform.Of(cow.playBadge.GameObject));
+        _stage.Host.RunFor(1.5);
+        var popup = TimeLapse.Instance;
+        Assert.NotNull(popup);
+        Assert.True(popup.IsPlaying);
+        Assert.Equal(nameof(SceneName.Pictures), _stage.Active);
+        _stage.Host.RunFor(TimeLapse.PlaySeconds);
+        Assert.False(popup.IsPlaying);
+        var saved = PictureFile.Read(_stage.DataFolder, 0, Cow)!;
+        Assert.True(popup.Replay!.Pixels.AsSpan().SequenceEqual(saved.GetRawTextureData()));
+        Assert.True(popup.Replay.Canvas.tex!.GetRawTextureData().AsSpan().SequenceEqual(saved.GetRawTextureData()), "the popup shows the end");
+
+        Click(RectTransform.Of(popup.saveBtn.GameObject));
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (popup.Saving is not null && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(10);
+            _stage.Host.Step();
+        }
+        Assert.Equal(PhotoSaveResult.Saved("").Title, PopupYesNo.Instance!.titleTxt.Value);
+        var album = Path.Combine(_stage.Game.Engine.Storage.PhotoGallery.PicturesFolder, PhotoSaver.AlbumName);
+        var movie = AnimatedPngFrames.Read(File.ReadAllBytes(Directory.GetFiles(album, "*_time-lapse.png").Single()));
+
+        var recording = popup.Recording!;
+        int frames = TimeLapseMovie.FrameCount(recording.History.Steps.Count);
+        Assert.Equal((frames, frames), (movie.DeclaredFrames, movie.Frames.Count));
+        Assert.Equal(TimeLapseMovie.SizeFor(saved.Width, saved.Height), (movie.Width, movie.Height));
+        Assert.Equal(TimeLapseMovie.LastFrameMs, movie.Frames[^1].DelayMs);
+        var outline = recording.Outline;
+        byte[] Expected(byte[] canvas) => AnimatedPngFrames.TopDown(TimeLapseMovie.Frame(canvas, saved.Width, saved.Height, outline.GetRawTextureData(),
+            outline.Width, outline.Height, recording.History.OutlineOffsetX, movie.Width, movie.Height), movie.Width, movie.Height);
+        Assert.Equal(Expected(saved.GetRawTextureData()), movie.Frames[^1].RgbTopDown);
+        var white = new byte[saved.GetRawTextureData().Length];
+        Array.Fill(white, (byte)255);
+        Assert.Equal(Expected(white), movie.Frames[0].RgbTopDown);
+    }
+
+    [Fact]
+    public void ParentsCorner_ListsTheColoredPicture_BehindTheGate_AndPlaysItOverTheList()
+    {
+        ColorTheCowBriefly();
+        // The first-play tour would take the carousel's taps.
+        GameStatics.isTutorial = false;
+        TutorialRecord.MarkDone();
+        Scenes.ChangeScene(SceneName.Category, false, false);
+        _stage.Host.RunFor(1);
+        // A time-lapse watched before, so its popup was built before the list's.
+        var earlier = TimeLapse.Show(TimeLapseRecording.Find(_stage.Game.Engine.Resources, _stage.DataFolder, 0, Cow)!)!;
+        _stage.Host.RunFor(1);
+        earlier.OnCLose();
+        _stage.Host.RunFor(1);
+        Click(RectTransform.Of(_stage.Host.Find("Parents Button")!));
+        _stage.Host.RunFor(0.5);
+        var panel = _stage.Host.Find("Policy Panel")!.GetComponent<PolicyManager>()!;
+        Click(RectTransform.Of(panel.timeLapsesBtn.GameObject));
+        _stage.Host.RunUntil(() => !GameStatics.IsAnimating);
+        Assert.Null(TimeLapseShelf.Instance);
+
+        var gate = PopupParentalGate.Instance!;
+        foreach (int digit in gate.listQuestion.ToArray())
+            gate.OnNumber(digit);
+        _stage.Host.RunFor(2);
+        var shelf = TimeLapseShelf.Instance;
+        Assert.NotNull(shelf);
+        Assert.Equal([(0, Cow)], shelf.Shown);
+        Assert.True(shelf.tiles[0].GameObject.ActiveSelf);
+        Assert.False(shelf.tiles[1].GameObject.ActiveSelf);
+
+        Click(RectTransform.Of(shelf.tiles[0].GameObject));
+        _stage.Host.RunFor(1);
+        var popup = TimeLapse.Instance;
+        Assert.NotNull(popup);
+        Assert.True(popup.IsPlaying);
+        Assert.Same(popup, Popups.Stacks[^1]);
+        Assert.True(popup.Transform.SiblingIndex > shelf.Transform.SiblingIndex, "the time-lapse is drawn over the list");
+    }
+
+    /// <summary>One visit: two strokes and a fill, then back to the map, which writes the picture and its history.</summary>
+    private void ColorTheCowBriefly()
+    {
+        _stage.OpenMap(0);
+        Open();
+        Stroke(Crayon, new(470, 520), new(760, 560));
+        Fill(new(640, 512));
+        Stroke(Marker, new(600, 300), new(640, 760), steps: 20);
+        Back();
     }
 
     private void Open()
