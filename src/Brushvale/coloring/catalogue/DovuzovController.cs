@@ -70,7 +70,7 @@ public sealed class DovuzovController : Component
         }
         if (outlineLayer is not null)
             outlineLayer.Texture = coloring is null ? PictureTextures.Figure(plane, picture.Name) : PictureTextures.Outline(plane, picture.Name);
-        playBadge?.GameObject.SetActive(coloring is not null && PictureHistory.Read(dataFolder, category, picture.Name) is not null);
+        playBadge?.GameObject.SetActive(coloring is not null && PictureHistory.IsOffered(dataFolder, category, picture.Name));
     }
 
     /// <summary>The play badge: the picture's time-lapse plays over the picker; the tile itself still opens the picture.</summary>

@@ -24,34 +24,56 @@ public static class PictureHistory
     /// <summary>The history of picture <paramref name="name"/>, or null when it has none that ends at its picture file.</summary>
     public static PaintHistory? Read(string dataFolder, int category, string name)
     {
+        if (ReadFiles(dataFolder, category, name) is not var (steps, picture, path))
+            return null;
+        if (!PaintHistoryFile.TryDecode(steps, out var history, out ulong pictureHash, out var reason))
+        {
+            WarnOnce(path, $"The time-lapse of {category}/{name} is not shown: {reason}.");
+            return null;
+        }
+        return EndsAt(pictureHash, picture, path, category, name) ? history : null;
+    }
+
+    /// <summary>
+    /// Whether picture <paramref name="name"/> has a whole history that ends at its picture file,
+    /// checked without reading the steps: cheap enough for every tile of a page.
+    /// </summary>
+    public static bool IsOffered(string dataFolder, int category, string name)
+    {
+        if (ReadFiles(dataFolder, category, name) is not var (steps, picture, path))
+            return false;
+        if (!PaintHistoryFile.TryReadHeader(steps, out ulong pictureHash, out var reason))
+        {
+            WarnOnce(path, $"The time-lapse of {category}/{name} is not shown: {reason}.");
+            return false;
+        }
+        return EndsAt(pictureHash, picture, path, category, name);
+    }
+
+    private static (byte[] Steps, byte[] Picture, string Path)? ReadFiles(string dataFolder, int category, string name)
+    {
         var picturePath = PictureFile.PathOf(dataFolder, category, name);
         BackgroundWrites.WaitFor(picturePath);
         var path = PathBeside(picturePath);
         if (!File.Exists(path))
             return null;
-        byte[] steps, picture;
         try
         {
-            steps = File.ReadAllBytes(path);
-            picture = File.Exists(picturePath) ? File.ReadAllBytes(picturePath) : [];
+            return (File.ReadAllBytes(path), File.Exists(picturePath) ? File.ReadAllBytes(picturePath) : [], path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             WarnOnce(path, $"The time-lapse of {category}/{name} cannot be read: {e.Message}");
             return null;
         }
+    }
 
-        if (!PaintHistoryFile.TryDecode(steps, out var history, out ulong pictureHash, out var reason))
-        {
-            WarnOnce(path, $"The time-lapse of {category}/{name} is not shown: {reason}.");
-            return null;
-        }
-        if (picture.Length == 0 || PaintHistoryFile.PictureHash(picture) != pictureHash)
-        {
-            WarnOnce(path, $"The time-lapse of {category}/{name} is not shown: it does not end at the picture as kept.");
-            return null;
-        }
-        return history;
+    private static bool EndsAt(ulong pictureHash, byte[] picture, string path, int category, string name)
+    {
+        if (picture.Length > 0 && PaintHistoryFile.PictureHash(picture) == pictureHash)
+            return true;
+        WarnOnce(path, $"The time-lapse of {category}/{name} is not shown: it does not end at the picture as kept.");
+        return false;
     }
 
     /// <summary>

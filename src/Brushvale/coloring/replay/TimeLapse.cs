@@ -107,6 +107,12 @@ public sealed class TimeLapse : Popup<TimeLapse>
         closeBtn.OnClick += OnCLose;
     }
 
+    protected override void OnDestroy()
+    {
+        Forget();
+        base.OnDestroy();
+    }
+
     protected override void Update()
     {
         if (Replay is null || Replay.IsFinished)
@@ -117,6 +123,7 @@ public sealed class TimeLapse : Popup<TimeLapse>
 
     private void Open(TimeLapseRecording recording)
     {
+        Forget();
         Recording = recording;
         Replay = recording.NewReplay();
         coloring.Texture = Replay.Canvas.tex;
@@ -137,8 +144,10 @@ public sealed class TimeLapse : Popup<TimeLapse>
         Replay?.Restart();
     }
 
+    // The replay's texture is a whole canvas; it goes as soon as nothing shows it.
     private void Forget()
     {
+        Replay?.Canvas.tex?.Destroy();
         Replay = null;
         Recording = null;
         coloring.Texture = null;

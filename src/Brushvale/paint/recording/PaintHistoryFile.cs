@@ -53,12 +53,11 @@ public static class PaintHistoryFile
     }
 
     /// <summary>
-    /// Reads a history file. False, with the reason, for anything but a whole file of this version:
-    /// a foreign, truncated, damaged or newer file is never partly read.
+    /// Checks a history file without reading its steps: a whole file of this version whose content
+    /// is undamaged. False, with the reason, otherwise.
     /// </summary>
-    public static bool TryDecode(ReadOnlySpan<byte> file, out PaintHistory? history, out ulong pictureHash, out string reason)
+    public static bool TryReadHeader(ReadOnlySpan<byte> file, out ulong pictureHash, out string reason)
     {
-        history = null;
         pictureHash = 0;
         if (file.Length < HeaderLength || !file.StartsWith(Magic))
             return Fail("it is not a time-lapse file", out reason);
@@ -68,16 +67,32 @@ public static class PaintHistoryFile
         int width = BinaryPrimitives.ReadInt32LittleEndian(file[8..]);
         int height = BinaryPrimitives.ReadInt32LittleEndian(file[12..]);
         int offsetX = BinaryPrimitives.ReadInt32LittleEndian(file[16..]);
-        pictureHash = BinaryPrimitives.ReadUInt64LittleEndian(file[20..]);
         int stepCount = BinaryPrimitives.ReadInt32LittleEndian(file[28..]);
         int bodyLength = BinaryPrimitives.ReadInt32LittleEndian(file[32..]);
-        uint crc = BinaryPrimitives.ReadUInt32LittleEndian(file[36..]);
         if (width is < 1 or > 8192 || height is < 1 or > 8192 || offsetX < 0 || offsetX >= width
             || stepCount < 0 || stepCount > PaintRecorder.MaxSteps || bodyLength < 0 || bodyLength != file.Length - HeaderLength)
             return Fail("its header is damaged or the file is cut short", out reason);
-        var compressed = file[HeaderLength..];
-        if (Crc32.HashToUInt32(compressed) != crc)
+        if (Crc32.HashToUInt32(file[HeaderLength..]) != BinaryPrimitives.ReadUInt32LittleEndian(file[36..]))
             return Fail("its content is damaged", out reason);
+        pictureHash = BinaryPrimitives.ReadUInt64LittleEndian(file[20..]);
+        reason = "";
+        return true;
+    }
+
+    /// <summary>
+    /// Reads a history file. False, with the reason, for anything but a whole file of this version:
+    /// a foreign, truncated, damaged or newer file is never partly read.
+    /// </summary>
+    public static bool TryDecode(ReadOnlySpan<byte> file, out PaintHistory? history, out ulong pictureHash, out string reason)
+    {
+        history = null;
+        if (!TryReadHeader(file, out pictureHash, out reason))
+            return false;
+        int width = BinaryPrimitives.ReadInt32LittleEndian(file[8..]);
+        int height = BinaryPrimitives.ReadInt32LittleEndian(file[12..]);
+        int offsetX = BinaryPrimitives.ReadInt32LittleEndian(file[16..]);
+        int stepCount = BinaryPrimitives.ReadInt32LittleEndian(file[28..]);
+        var compressed = file[HeaderLength..];
 
         try
         {

@@ -21,7 +21,9 @@ public sealed class PaintRecorder
     private List<PaintStep>? _steps;
     private int _ops;
 
+    // The stroke under way, or null; its calls gather in one reused list, so held frames allocate nothing once it has grown.
     private List<StrokeOp>? _stroke;
+    private readonly List<StrokeOp> _strokeBuffer = new(256);
     private StepBrush _strokeBrush;
     private bool _strokeSnapshot;
     private Vector2? _lastPoint;
@@ -51,8 +53,20 @@ public sealed class PaintRecorder
     /// <summary>The history gave out at its limits this visit; the kept one is then removed.</summary>
     public bool GaveUp { get; private set; }
 
-    /// <summary>The history so far, finished steps only; null while nothing is recorded.</summary>
-    public PaintHistory? Snapshot() => _steps is null ? null : new PaintHistory(_width, _height, _outlineOffsetX, _steps.ToArray());
+    /// <summary>
+    /// The history so far; null while nothing is recorded. A stroke under way (the picture kept as
+    /// the game loses the focus mid-stroke) is in it as far as it has painted, as it is in the picture.
+    /// </summary>
+    public PaintHistory? Snapshot()
+    {
+        if (_steps is null)
+            return null;
+        var steps = new List<PaintStep>(_steps.Count + 1);
+        steps.AddRange(_steps);
+        if (StrokeSoFar() is { } stroke)
+            steps.Add(stroke);
+        return new PaintHistory(_width, _height, _outlineOffsetX, steps);
+    }
 
     public void StrokeRegion(Tintwork canvas, RegionChoice region) => StrokeOps(canvas)?.Add(new StrokeOp(StrokeOpKind.Region, 0f, 0f, region));
 
@@ -82,12 +96,20 @@ public sealed class PaintRecorder
     /// <summary>The stroke under way ended: kept when it painted or stored an undo snapshot.</summary>
     public void EndStroke()
     {
-        var ops = _stroke;
+        var stroke = StrokeSoFar();
         _stroke = null;
         _lastPoint = null;
+        if (stroke is not null)
+            Add(stroke, stroke.Ops.Count);
+    }
+
+    // The stroke under way as a step, or null when it has neither painted nor stored a snapshot.
+    private PaintStep? StrokeSoFar()
+    {
+        var ops = _stroke;
         if (ops is null || (!_strokeSnapshot && !ops.Any(o => o.Kind is StrokeOpKind.Stamp or StrokeOpKind.Line)))
-            return;
-        Add(new PaintStep { Kind = PaintStepKind.Stroke, Brush = _strokeBrush, StoredSnapshot = _strokeSnapshot, Ops = ops }, ops.Count);
+            return null;
+        return new PaintStep { Kind = PaintStepKind.Stroke, Brush = _strokeBrush, StoredSnapshot = _strokeSnapshot, Ops = ops.ToArray() };
     }
 
     /// <summary>The stroke under way was taken back before it ended: nothing of it stays.</summary>
@@ -120,7 +142,8 @@ public sealed class PaintRecorder
             return null;
         if (_stroke is null)
         {
-            _stroke = new List<StrokeOp>(64);
+            _strokeBuffer.Clear();
+            _stroke = _strokeBuffer;
             _strokeBrush = StepBrush.From(canvas);
             _strokeSnapshot = false;
             _lastPoint = null;

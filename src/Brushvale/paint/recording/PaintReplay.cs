@@ -216,9 +216,15 @@ public sealed class PaintReplay
         return walked;
     }
 
+    // The snapshots are this replay's own, so the pool takes them for the next ones.
     private void ForgetUndoHistory()
     {
-        Canvas.undoPixelsList?.Clear();
+        if (Canvas.undoPixelsList is { } snapshots)
+        {
+            foreach (var snapshot in snapshots)
+                CanvasBuffers.Shared.Return(snapshot);
+            snapshots.Clear();
+        }
         _undo.ClearSteps();
     }
 }

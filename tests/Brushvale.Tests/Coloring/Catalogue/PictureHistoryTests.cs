@@ -177,6 +177,33 @@ public sealed class PictureHistoryTests : IDisposable
         Assert.Equal([PaintStepKind.Clear], recorder.Snapshot()!.Steps.Select(s => s.Kind));
     }
 
+    [Fact]
+    public void PictureKeptMidStroke_HoldsTheStrokeAsFarAsItPainted_AndTheStrokeIsRecordedOnceWhenItEnds()
+    {
+        var canvas = new Tintwork();
+        var recorder = new PaintRecorder(Width, Height, 0, earlier: null, startsWhite: true);
+        recorder.StrokeRegion(canvas, new RegionChoice(0, [1]));
+        recorder.Stamp(canvas, new Vector2(1f, 1f));
+        var kept = recorder.Snapshot()!;
+        recorder.Stamp(canvas, new Vector2(2f, 1f));
+        recorder.EndStroke();
+
+        Assert.Equal(2, kept.Steps.Single(s => s.Kind == PaintStepKind.Stroke).Ops.Count);
+        Assert.Equal(3, recorder.Snapshot()!.Steps.Single(s => s.Kind == PaintStepKind.Stroke).Ops.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void QuickCheckForThePicker_AgreesWithReadingTheHistory(bool damaged)
+    {
+        Save(Picture(200), RecordedVisit());
+        if (damaged)
+            File.WriteAllBytes(HistoryPath, Flip(File.ReadAllBytes(HistoryPath), 50));
+        Assert.Equal(!damaged, PictureHistory.IsOffered(_data.Path, 0, "cow"));
+        Assert.Equal(!damaged, PictureHistory.Read(_data.Path, 0, "cow") is not null);
+    }
+
     private static byte[] Flip(byte[] bytes, int at)
     {
         var copy = (byte[])bytes.Clone();
