@@ -23,7 +23,7 @@ public sealed class PaintRecorder
 
     // The stroke under way, or null; its calls gather in one reused list, so held frames allocate nothing once it has grown.
     private List<StrokeOp>? _stroke;
-    private readonly List<StrokeOp> _strokeBuffer = new(256);
+    private readonly List<StrokeOp> _strokeBuffer = new(1024);
     private StepBrush _strokeBrush;
     private bool _strokeSnapshot;
     private Vector2? _lastPoint;

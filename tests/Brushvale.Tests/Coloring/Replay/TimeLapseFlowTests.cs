@@ -8,6 +8,7 @@ using Brushvale.Core;
 using Brushvale.Paint;
 using Brushvale.Paint.Recording;
 using Brushvale.Persistence;
+using Brushvale.Platform.Input;
 using Brushvale.Platform.Storage;
 using Brushvale.Services.Links;
 using Brushvale.Platform.UI;
@@ -66,6 +67,9 @@ public sealed class TimeLapseFlowTests : IDisposable
         Fill(new(1200, 80));
         Click(Screen.ListUIRect[1]);
         Stroke(Brush, new(380, 820), new(900, 860), steps: 30);
+        PinchOn(new(560, 480));
+        Stroke(Crayon, new(520, 470), new(600, 440), steps: 6);
+        DoubleTapOn(new(680, 470));
         Back();
 
         var saved = PictureFile.Read(_stage.DataFolder, 0, Cow)!;
@@ -76,8 +80,10 @@ public sealed class TimeLapseFlowTests : IDisposable
         Assert.Equal(4, kinds.Count(k => k == PaintStepKind.Undo));
         Assert.Single(kinds, PaintStepKind.Redo);
         Assert.Single(kinds, PaintStepKind.Clear);
+        Assert.Single(kinds, PaintStepKind.TakeBack);
         var strokes = recording.History.Steps.Where(s => s.Kind == PaintStepKind.Stroke).ToList();
-        Assert.Equal(9, strokes.Count);
+        // The double tap's first dot is a stroke that is then taken back; the pinch's first press leaves none.
+        Assert.Equal(11, strokes.Count);
         Assert.Equal(3, strokes.Count(s => s.Brush.DrawMode == DrawMode.Pattern && s.Brush.PatternName.Length > 0));
         Assert.True(strokes.Count(s => s.Ops.Any(o => o.Kind == StrokeOpKind.Line)) >= 4, "the long strokes join their points");
         Assert.Equal(3, recording.History.Steps.Count(s => s.Kind == PaintStepKind.Fill && s.FillRegion is not null));
@@ -186,6 +192,39 @@ public sealed class TimeLapseFlowTests : IDisposable
         Fill(new(640, 512));
         Stroke(Marker, new(600, 300), new(640, 760), steps: 20);
         Back();
+    }
+
+    /// <summary>Two fingers magnify the picture; the first finger's press, which painted, is taken back.</summary>
+    private void PinchOn(Vector2 pixel)
+    {
+        SelectTool(Crayon);
+        var input = _stage.Host.Engine.Input;
+        var at = CanvasScreen.Of(Canvas, pixel);
+        input.FeedTouch(0, TouchPhase.Began, at - new Vector2(20f, 0f));
+        _stage.Host.Step();
+        input.FeedTouch(1, TouchPhase.Began, at + new Vector2(20f, 0f));
+        _stage.Host.Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            input.FeedTouch(0, TouchPhase.Moved, at - new Vector2(20f + 3f * i, 0f));
+            input.FeedTouch(1, TouchPhase.Moved, at + new Vector2(20f + 3f * i, 0f));
+            _stage.Host.Step();
+        }
+        input.FeedTouch(0, TouchPhase.Ended, at - new Vector2(50f, 0f));
+        input.FeedTouch(1, TouchPhase.Ended, at + new Vector2(50f, 0f));
+        _stage.Host.Step(3);
+        Assert.True(Screen.zoom!.IsZoomed);
+    }
+
+    /// <summary>A double tap on the magnified picture shows all of it again; the first tap's dot is taken back.</summary>
+    private void DoubleTapOn(Vector2 pixel)
+    {
+        var at = CanvasScreen.Of(Canvas, pixel);
+        _stage.Host.Tap(at.X, at.Y);
+        _stage.Host.Step();
+        _stage.Host.Tap(at.X, at.Y);
+        _stage.Host.Step(2);
+        Assert.False(Screen.zoom!.IsZoomed);
     }
 
     private void Open()
