@@ -132,7 +132,7 @@ public static class BrushvaleApp
         PolicyPanelTemplate.Register(engine);
         PopupSaveTemplate.Register(engine);
         TimeLapseTemplate.Register(engine);
-        TimeLapseShelfTemplate.Register(engine);
+        TimeLapseShelfTemplate.Register(engine, MenuArt.TileSprite);
         // The coloring screen's art (and its tour's hand) is drawn while the intro plays.
         IReadOnlyList<Action> drawnAhead =
             [.. ArtWarmUp.Loads(engine.Resources, [.. kit, VehicleResources.Hand]), .. GameplayScene.ArtAhead(engine.Storage.ContentCache)];

@@ -14,16 +14,18 @@ public static class TimeLapseShelfTemplate
     public const int Columns = 4, Rows = 2;
     private const float TileSize = 210f, PictureSize = 178f, StepX = 235f, StepY = 230f, FirstRowY = 60f;
 
-    public static void Register(Engine engine) => engine.Resources.RegisterTemplate(TimeLapseShelf.TemplatePath, Build);
+    /// <param name="tileSprite">The card behind each picture: the one the picture picker's tiles use.</param>
+    public static void Register(Engine engine, string tileSprite) =>
+        engine.Resources.RegisterTemplate(TimeLapseShelf.TemplatePath, e => Build(e, tileSprite));
 
-    public static GameObject Build(Engine engine)
+    public static GameObject Build(Engine engine, string tileSprite)
     {
         var popup = PopupLayout.Frame<TimeLapseShelf>(engine, "Popup Time-lapse Shelf", PopupLayout.MessagePanelSize, PopupLayout.MessagePanelSprite);
         var card = PopupLayout.Card(popup);
         PopupLayout.Title(card, TimeLapseShelf.TitleText, 270f);
         PopupLayout.Label(card, "Hint", TimeLapseShelf.HintText, 34f, new Vector2(0f, 210f), new Vector2(860f, 60f), PopupLayout.Ink);
 
-        var tileSprite = engine.Resources.Load<Sprite>("UI/Menu/Tile");
+        var tileCard = engine.Resources.Load<Sprite>(tileSprite);
         int count = Columns * Rows;
         popup.tiles = new Button[count];
         popup.colorings = new RawImage[count];
@@ -32,7 +34,7 @@ public static class TimeLapseShelfTemplate
         {
             var position = new Vector2((i % Columns - (Columns - 1) / 2f) * StepX, FirstRowY - i / Columns * StepY);
             var tile = PopupLayout.Place(RectTransform.Create($"Tile {i}", card), position, new Vector2(TileSize, TileSize));
-            tile.GameObject.AddComponent<Image>().Sprite = tileSprite;
+            tile.GameObject.AddComponent<Image>().Sprite = tileCard;
             popup.tiles[i] = tile.GameObject.AddComponent<Button>();
             popup.colorings[i] = Layer(tile.Transform, "Coloring");
             popup.outlines[i] = Layer(tile.Transform, "Outline");
