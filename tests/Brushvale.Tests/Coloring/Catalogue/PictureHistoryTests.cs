@@ -87,7 +87,7 @@ public sealed class PictureHistoryTests : IDisposable
         Assert.Equal(PaintStepKind.Undo, kinds[^1]);
     }
 
-    public static TheoryData<string> UnusableFiles => ["cut short", "a byte changed", "foreign", "newer version", "header only", "empty"];
+    public static TheoryData<string> UnusableFiles => ["cut short", "a byte changed", "foreign", "newer version", "header only", "empty", "garbled under a true checksum"];
 
     [Theory]
     [MemberData(nameof(UnusableFiles))]
@@ -102,6 +102,7 @@ public sealed class PictureHistoryTests : IDisposable
             "foreign" => File.ReadAllBytes(PicturePath),
             "newer version" => Flip(bytes, 4),
             "header only" => bytes[..40],
+            "garbled under a true checksum" => WithBody(bytes[..40], Deflated([.. Enumerable.Range(0, 300).Select(i => (byte)(i * 37 + 11))])),
             _ => [],
         };
         File.WriteAllBytes(HistoryPath, damaged);
@@ -202,6 +203,25 @@ public sealed class PictureHistoryTests : IDisposable
             File.WriteAllBytes(HistoryPath, Flip(File.ReadAllBytes(HistoryPath), 50));
         Assert.Equal(!damaged, PictureHistory.IsOffered(_data.Path, 0, "cow"));
         Assert.Equal(!damaged, PictureHistory.Read(_data.Path, 0, "cow") is not null);
+    }
+
+    // A body that unpacks, and whose length and CRC in the header are true, but that holds no steps.
+    private static byte[] WithBody(byte[] header, byte[] body)
+    {
+        var file = new byte[header.Length + body.Length];
+        header.CopyTo(file, 0);
+        body.CopyTo(file, header.Length);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(32), body.Length);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(36), System.IO.Hashing.Crc32.HashToUInt32(body));
+        return file;
+    }
+
+    private static byte[] Deflated(byte[] plain)
+    {
+        var packed = new MemoryStream();
+        using (var zlib = new System.IO.Compression.ZLibStream(packed, System.IO.Compression.CompressionLevel.Fastest, leaveOpen: true))
+            zlib.Write(plain);
+        return packed.ToArray();
     }
 
     private static byte[] Flip(byte[] bytes, int at)
