@@ -6,6 +6,7 @@ using Brushvale.Art.World;
 using Brushvale.Audio;
 using Brushvale.Coloring.Catalogue;
 using Brushvale.Coloring.Finishing;
+using Brushvale.Coloring.Replay;
 using Brushvale.Core;
 using Brushvale.Paint.Input;
 using Brushvale.Persistence;
@@ -147,6 +148,8 @@ public static class BrushvaleApp
         PopupTemplates.Register(engine);
         PolicyPanelTemplate.Register(engine);
         PopupSaveTemplate.Register(engine);
+        TimeLapseTemplate.Register(engine);
+        TimeLapseShelfTemplate.Register(engine, MenuArt.TileSprite);
         // The coloring screen's art (and its tour's hand) is drawn while the intro plays.
         IReadOnlyList<Action> drawnAhead =
             [.. ArtWarmUp.Loads(engine.Resources, [.. kit, VehicleResources.Hand]), .. GameplayScene.ArtAhead(engine.Storage.ContentCache)];

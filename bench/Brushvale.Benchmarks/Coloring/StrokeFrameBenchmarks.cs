@@ -4,6 +4,7 @@ using Brushvale.Benchmarks.Paint;
 using Brushvale.Core;
 using Brushvale.Paint;
 using Brushvale.Paint.Input;
+using Brushvale.Paint.Recording;
 using Brushvale.Paint.Undo;
 using Brushvale.Platform.Hosting.Headless;
 using Brushvale.Platform.Physics2D;
@@ -18,7 +19,7 @@ namespace Brushvale.Benchmarks.Coloring;
 /// canvas (1276 × 1276): the pointer moves about 20 px, the canvas casts its pointer ray, stamps,
 /// joins the stroke and uploads its colour layer. Each iteration starts a fresh stroke outside
 /// the measurement, so the press's region copy and snapshot are not counted; the frames after it
-/// must allocate nothing.
+/// must allocate nothing, the time-lapse's recording of the stroke included.
 /// </summary>
 [MemoryDiagnoser]
 public class StrokeFrameBenchmarks
@@ -143,6 +144,8 @@ public class StrokeFrameBenchmarks
         canvas.SetBitmapBrush(brush, BrushProperties.Default, true, false, new Color(0.9f, 0.2f, 0.2f), true, true, null);
         canvas.useLockArea = false;
         canvas.drawMode = DrawMode.CustomBrush;
+        // The coloring screen records every stroke for the picture's time-lapse.
+        canvas.stepRecorder = new PaintRecorder(BenchPictures.Size, BenchPictures.Size, 0, earlier: null, startsWhite: true);
         return canvas;
     }
 }

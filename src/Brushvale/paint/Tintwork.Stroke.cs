@@ -92,6 +92,7 @@ public sealed partial class Tintwork
         pixelUV = hit;
         SaveUndo();
         _strokeSnapshotStored = true;
+        stepRecorder?.StrokeSnapshot(this);
         return true;
     }
 
@@ -127,6 +128,7 @@ public sealed partial class Tintwork
 
         if (moved)
         {
+            stepRecorder?.Stamp(this, pixelUV);
             textureNeedsUpdate = true;
             MarkRowsPainted(pixelUV.Y, pixelUV.Y);
         }
@@ -165,6 +167,7 @@ public sealed partial class Tintwork
                 BitmapBrushesTools.DrawLineWithBrush(pixelUVOld, pixelUV, this);
             else if (drawMode == DrawMode.Pattern)
                 VectorBrushesTools.DrawLineWithPattern(pixelUVOld, pixelUV, this);
+            stepRecorder?.Line(this, pixelUVOld, pixelUV);
             textureNeedsUpdate = true;
             MarkRowsPainted(pixelUVOld.Y, pixelUV.Y);
         }
@@ -207,6 +210,8 @@ public sealed partial class Tintwork
             undoPixelsList.RemoveAt(undoPixelsList.Count - 1);
             UpdateTexture();
             undoController?.ShowWhatCanBeDone();
+            // Put back as if never begun, so the time-lapse forgets it too.
+            stepRecorder?.DiscardStroke();
         }
 
         drawUndoStep = null;
@@ -215,6 +220,7 @@ public sealed partial class Tintwork
 
     private void ForgetStroke()
     {
+        stepRecorder?.EndStroke();
         _strokeSnapshotStored = false;
         drawIntended = false;
         drawEnabled = false;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushvale.Core;
+using Brushvale.Paint.Recording;
 using Brushvale.Paint.Tools;
 using Brushvale.Paint.Undo;
 
@@ -8,6 +9,9 @@ namespace Brushvale.Paint;
 // The bucket's tap fill, run by the pointer handler when a tap ends on the canvas.
 public sealed partial class Tintwork
 {
+    /// <summary>The region the last tap fill painted, kept for the time-lapse while it records; null when it painted none.</summary>
+    internal RegionChoice? filledRegion;
+
     /// <summary>Fills the area under a tap that began and ended on the canvas, in flood-fill mode.</summary>
     public void DrawOnPointerUp()
     {
@@ -32,8 +36,10 @@ public sealed partial class Tintwork
         if (useLockArea && undoEnabled)
             drawUndoStep = NewFillStep();
         SaveUndo();
+        filledRegion = null;
         RunTapFill(x, y);
         UpdateTexture();
+        stepRecorder?.Fill(this, filledRegion);
         // A fill that changed a pixel paints as much as a stroke: the picture counts as colored.
         if (!undoPixelsList![^1].AsSpan().SequenceEqual(pixels))
             GameStatics.isDraw = true;

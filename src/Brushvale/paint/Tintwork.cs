@@ -1,4 +1,5 @@
 using Brushvale.Core;
+using Brushvale.Paint.Recording;
 using Brushvale.Paint.Regions;
 using Brushvale.Paint.Tools;
 using Brushvale.Paint.Undo;
@@ -91,6 +92,9 @@ public sealed partial class Tintwork : Component
 
     /// <summary>The undo step being recorded for the current stroke or fill.</summary>
     public UStep? drawUndoStep;
+
+    /// <summary>Records the picture's history for its time-lapse; none on canvases that are not the child's.</summary>
+    public PaintRecorder? stepRecorder;
 
     /// <summary>The colour layer.</summary>
     public byte[] pixels = [];
@@ -188,6 +192,7 @@ public sealed partial class Tintwork : Component
         var clear = GlobalVariables.clearColors;
         clear.AsSpan(0, Math.Min(clear.Length, pixels.Length)).CopyTo(pixels);
         UpdateTexture();
+        stepRecorder?.Clear();
     }
 
     /// <summary>

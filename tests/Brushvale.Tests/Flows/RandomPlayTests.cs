@@ -1,5 +1,6 @@
 using System.IO.Hashing;
 using Brushvale.Coloring.Catalogue;
+using Brushvale.Coloring.Replay;
 using Brushvale.Coloring.Screen;
 using Brushvale.Core;
 using Brushvale.Platform.Hosting.Headless;
@@ -16,7 +17,8 @@ namespace Brushvale.Tests.Flows;
 /// A child let loose on the whole game: random taps, drags and button presses over every screen,
 /// focus losses and pauses, and quits at random moments followed by a new start on the same data
 /// folder. After every quit and at the end, each picture file must hold exactly the canvas as it
-/// was when that picture was last left, or when the game stopped with it open.
+/// was when that picture was last left, or when the game stopped with it open, and the history
+/// kept beside it must replay to exactly that picture.
 /// The default run is short; BRUSHVALE_RANDOM_EVENTS sets the number of events (10000 for the
 /// full run) and BRUSHVALE_RANDOM_SEED the seed.
 /// </summary>
@@ -188,12 +190,29 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
             Collect(node.GetChild(i), found);
     }
 
+    /// <summary>Every history beside a picture is whole, ends at that picture, and its replay paints exactly it.</summary>
+    private void AssertHistoryReplaysToItsPicture(string historyPath, string when)
+    {
+        var picturePath = Path.ChangeExtension(historyPath, ".png");
+        Assert.True(File.Exists(picturePath), $"{when}: {historyPath} has no picture");
+        int category = int.Parse(Path.GetFileName(Path.GetDirectoryName(historyPath)!), System.Globalization.CultureInfo.InvariantCulture);
+        var recording = TimeLapseRecording.Find(_host.Engine.Resources, DataFolder, category, Path.GetFileNameWithoutExtension(historyPath));
+        Assert.True(recording is not null, $"{when}: {historyPath} is not offered for its picture");
+        var replay = recording.NewReplay(withTexture: false);
+        replay.RunTo(replay.StepCount);
+        var picture = Png.Decode(File.ReadAllBytes(picturePath))!;
+        Assert.True(replay.Pixels.AsSpan().SequenceEqual(picture.GetRawTextureData()), $"{when}: the replay of {historyPath} is not its picture");
+    }
+
     private void AssertFilesAsExpected(string when)
     {
         var raw = Path.Combine(DataFolder, PictureFile.FolderName);
         var files = Directory.Exists(raw) ? Directory.GetFiles(raw, "*", SearchOption.AllDirectories) : [];
-        Assert.All(files, file => Assert.True(file.EndsWith(".png", StringComparison.Ordinal), $"{when}: stray file {file}"));
-        foreach (var file in files)
+        Assert.All(files, file => Assert.True(file.EndsWith(".png", StringComparison.Ordinal) || file.EndsWith(PictureHistory.Extension, StringComparison.Ordinal),
+            $"{when}: stray file {file}"));
+        foreach (var history in files.Where(f => f.EndsWith(PictureHistory.Extension, StringComparison.Ordinal)))
+            AssertHistoryReplaysToItsPicture(history, when);
+        foreach (var file in files.Where(f => f.EndsWith(".png", StringComparison.Ordinal)))
         {
             Assert.True(_expected.TryGetValue(file, out ulong expected), $"{when}: {file} was never left nor open at a quit");
             var decoded = Png.Decode(File.ReadAllBytes(file));

@@ -1,5 +1,6 @@
 using Brushvale.Art.Pictures;
 using Brushvale.Art.Pictures.Rendering;
+using Brushvale.Coloring.Replay;
 using Brushvale.Core;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Scenes;
@@ -37,6 +38,9 @@ public sealed class DovuzovController : Component
     public RawImage? coloringLayer;
     public RawImage? outlineLayer;
 
+    /// <summary>The small play badge in the tile's corner, shown while the picture has a time-lapse.</summary>
+    public Button? playBadge;
+
     public bool IsShown { get; private set; }
 
     public bool selected;
@@ -66,6 +70,20 @@ public sealed class DovuzovController : Component
         }
         if (outlineLayer is not null)
             outlineLayer.Texture = coloring is null ? PictureTextures.Figure(plane, picture.Name) : PictureTextures.Outline(plane, picture.Name);
+        playBadge?.GameObject.SetActive(coloring is not null && PictureHistory.IsOffered(dataFolder, category, picture.Name));
+    }
+
+    /// <summary>The play badge: the picture's time-lapse plays over the picker; the tile itself still opens the picture.</summary>
+    public void OnPlayTimeLapse()
+    {
+        if (GameStatics.IsAnimating || dovuzovIndex < 0 || dovuzovIndex >= raw.Count || selected || pages is { IsMoving: true })
+            return;
+        Audio.PlayUISound(Sounds.Instance?.BtnClicked);
+        var recording = TimeLapseRecording.Find(Engine.Resources, dataFolder, category, raw[dovuzovIndex].Name);
+        if (recording is null)
+            playBadge?.GameObject.SetActive(false);
+        else
+            TimeLapse.Show(recording);
     }
 
     public void OnSelectImage()

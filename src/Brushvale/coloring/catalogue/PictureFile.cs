@@ -1,4 +1,5 @@
 using System.Buffers;
+using Brushvale.Paint.Recording;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
 using Brushvale.Platform.Storage;
@@ -53,26 +54,54 @@ public static class PictureFile
     /// <summary>
     /// Starts writing <paramref name="texture"/> to <paramref name="path"/> as PNG: the pixels are
     /// copied at once, so the canvas may go on changing, and encoded and written on a worker
-    /// through a temporary file. The task faults with the reason when the file cannot be written.
+    /// through a temporary file. With a <paramref name="recorder"/> the picture's history is written
+    /// beside it in the same work, just before the picture, and names the picture it ends at; a
+    /// recorder that holds no history removes the one beside the picture, which no longer fits it.
+    /// The task faults with the reason when a file cannot be written.
     /// </summary>
-    public static Task StartWrite(string path, Texture2D texture)
+    public static Task StartWrite(string path, Texture2D texture, PaintRecorder? recorder = null)
     {
         ArgumentNullException.ThrowIfNull(texture);
         int width = texture.Width, height = texture.Height, bytesPerPixel = texture.BytesPerPixel;
         int length = width * height * bytesPerPixel;
         byte[] copy = ArrayPool<byte>.Shared.Rent(length);
         texture.GetRawTextureData().AsSpan(0, length).CopyTo(copy);
+        var history = recorder?.Snapshot();
+        bool keepsHistory = recorder is not null;
         return BackgroundWrites.Start(path, () =>
         {
+            byte[] picture;
             try
             {
-                AtomicFile.Write(path, stream => PngFile.Write(stream, copy.AsSpan(0, length), width, height, bytesPerPixel));
+                using var encoded = new MemoryStream();
+                PngFile.Write(encoded, copy.AsSpan(0, length), width, height, bytesPerPixel);
+                picture = encoded.ToArray();
             }
             finally
             {
                 ArrayPool<byte>.Shared.Return(copy);
             }
+
+            if (keepsHistory)
+                WriteHistory(PictureHistory.PathBeside(path), history, picture);
+            AtomicFile.WriteAllBytes(path, picture);
         });
+    }
+
+    // The picture matters more than its time-lapse: a history that cannot be written is logged and the picture still goes.
+    private static void WriteHistory(string historyPath, PaintHistory? history, byte[] picture)
+    {
+        try
+        {
+            if (history is null)
+                File.Delete(historyPath);
+            else
+                AtomicFile.WriteAllBytes(historyPath, PaintHistoryFile.Encode(history, PaintHistoryFile.PictureHash(picture)));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The time-lapse {Path.GetFileName(historyPath)} could not be written, so it is not offered: {e.Message}");
+        }
     }
 
     private static void KeepDamaged(string path, string picture)

@@ -57,6 +57,15 @@ internal static class PngFile
         if (pixels.Length < rowBytes * height)
             throw new ArgumentException($"{width} × {height} pixels need {rowBytes * height} bytes; {pixels.Length} were given.", nameof(pixels));
 
+        WriteHeader(output, width, height, bytesPerPixel);
+        using (var chunks = new DataChunkStream(output))
+            DeflateRows(chunks, pixels, width, height, bytesPerPixel);
+        WriteChunk(output, "IEND"u8, []);
+    }
+
+    /// <summary>The IHDR chunk's fields for 8-bit RGBA (4 bytes a pixel) or RGB (3).</summary>
+    public static void WriteHeader(Stream output, int width, int height, int bytesPerPixel)
+    {
         output.Write(Signature);
         Span<byte> header = stackalloc byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
@@ -65,27 +74,28 @@ internal static class PngFile
         header[9] = (byte)(bytesPerPixel == 4 ? 6 : 2); // RGBA or RGB
         // Compression, filtering and interlacing methods: all 0.
         WriteChunk(output, "IHDR"u8, header);
+    }
 
+    /// <summary>The rows, top row first, each with its best filter, deflated into <paramref name="into"/> as PNG image data.</summary>
+    public static void DeflateRows(Stream into, ReadOnlySpan<byte> pixels, int width, int height, int bytesPerPixel)
+    {
+        int rowBytes = width * bytesPerPixel;
         byte[] candidates = ArrayPool<byte>.Shared.Rent(FilterCount * (rowBytes + 1));
         try
         {
-            using (var chunks = new DataChunkStream(output))
-            using (var deflate = new ZLibStream(chunks, CompressionLevel.Fastest, leaveOpen: true))
+            using var deflate = new ZLibStream(into, CompressionLevel.Fastest, leaveOpen: true);
+            ReadOnlySpan<byte> above = default;
+            for (int row = height - 1; row >= 0; row--)
             {
-                ReadOnlySpan<byte> above = default;
-                for (int row = height - 1; row >= 0; row--)
-                {
-                    ReadOnlySpan<byte> current = pixels.Slice(row * rowBytes, rowBytes);
-                    deflate.Write(BestFilteredRow(current, above, bytesPerPixel, candidates.AsSpan(0, FilterCount * (rowBytes + 1))));
-                    above = current;
-                }
+                ReadOnlySpan<byte> current = pixels.Slice(row * rowBytes, rowBytes);
+                deflate.Write(BestFilteredRow(current, above, bytesPerPixel, candidates.AsSpan(0, FilterCount * (rowBytes + 1))));
+                above = current;
             }
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(candidates);
         }
-        WriteChunk(output, "IEND"u8, []);
     }
 
     /// <summary>
@@ -209,7 +219,7 @@ internal static class PngFile
         return toUp <= toUpLeft ? up : upLeft;
     }
 
-    private static void WriteChunk(Stream output, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
+    public static void WriteChunk(Stream output, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
     {
         Span<byte> word = stackalloc byte[4];
         BinaryPrimitives.WriteInt32BigEndian(word, data.Length);

@@ -61,7 +61,7 @@ public sealed class DialogSavePictureManager : Component
     public void SavePicture(Texture2D texture, string directoryName, string pictureName, Action? callback, Action? onWriteFailed = null)
     {
         var path = Path.Combine(Storage.PersistentDataPath, directoryName, pictureName + ".png");
-        var write = PictureFile.StartWrite(path, texture);
+        var write = PictureFile.StartWrite(path, texture, PaintEngine?.stepRecorder);
         // The game manager outlives this screen, so a failure after leaving is still seen.
         Component watcher = GameManager.Instance is { IsDestroyed: false } manager && ReferenceEquals(manager.Engine, Engine) ? manager : this;
         watcher.StartTask(ReportFailure(write, $"{directoryName}/{pictureName}.png", onWriteFailed));

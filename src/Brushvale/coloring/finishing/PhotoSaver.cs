@@ -48,9 +48,15 @@ public sealed class PhotoSaver
             Log.Error($"The photo {fileName} could not be kept in the data folder: {e.Message}");
         }
 
+        return SaveToAlbum(bytes, fileName);
+    }
+
+    /// <summary>Writes <paramref name="encodedImage"/> into the album as <paramref name="fileName"/> (a free name when it is taken).</summary>
+    public PhotoSaveResult SaveToAlbum(byte[] encodedImage, string fileName)
+    {
         try
         {
-            var saved = _saveToAlbum(bytes, AlbumName, fileName);
+            var saved = _saveToAlbum(encodedImage, AlbumName, fileName);
             Log.Info($"Photo saved to {saved}");
             return PhotoSaveResult.Saved(saved);
         }

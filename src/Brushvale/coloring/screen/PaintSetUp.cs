@@ -1,3 +1,5 @@
+using Brushvale.Art;
+using Brushvale.Coloring.Catalogue;
 using Brushvale.Coloring.Palettes;
 using Brushvale.Core;
 using Brushvale.Paint;
@@ -57,6 +59,8 @@ public sealed class PaintSetUp : Component
         if (GlobalVariables.selectedTexture is { } outline)
             paintEngine.SetDovuzovMask(outline, FilterMode.Point);
         paintEngine.useMaskLayerOnly = true;
+        paintEngine.stepRecorder = PictureHistory.StartRecording(Storage.PersistentDataPath, GlobalVariables.gameCategory,
+            GlobalVariables.selectedTextureName ?? "", paintEngine.texWidth, paintEngine.texHeight, GameStatics.CalculationPixel_Width);
         if (paintEngine.Transform.ChildCount > 0)
             paintEngine.Transform.GetChild(0).GameObject.SetActive(true);
     }
@@ -145,6 +149,9 @@ public sealed class PaintSetUp : Component
         paintEngine.drawMode = DrawMode.Pattern;
     }
 
+    /// <summary>The resource of the brush tip sprite of tool <paramref name="index"/>.</summary>
+    public static string BrushResourcePath(int index) => KitPath(KitResources.BrushFolder + "/", index);
+
     private static string KitPath(string folder, int index) => folder + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private Texture2D? BrushTexture(int index)
@@ -152,7 +159,12 @@ public sealed class PaintSetUp : Component
         if ((uint)index >= (uint)bmps.Length)
             return null;
         if (!_brushTextures.TryGetValue(index, out var texture))
-            _brushTextures[index] = texture = PaintUtils.ConvertSpriteToTexture2DForBmp(bmps[index]);
+        {
+            texture = PaintUtils.ConvertSpriteToTexture2DForBmp(bmps[index]);
+            // The time-lapse finds the brush again by this name.
+            texture.Name = BrushResourcePath(index);
+            _brushTextures[index] = texture;
+        }
         return texture;
     }
 

@@ -33,6 +33,9 @@ internal sealed class AreaRuns
 
     public int PixelCount { get; }
 
+    /// <summary>The area's lowest pixel index, which names it: no other area holds that pixel.</summary>
+    public int FirstPixel => _runs[0];
+
     public int RunCount => _runs.Length / 2;
 
     /// <summary>Bytes this area keeps.</summary>

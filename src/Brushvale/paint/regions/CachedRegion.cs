@@ -56,6 +56,9 @@ public sealed class CachedRegion : IPixelRegion
             area.Mark(mask);
     }
 
+    /// <summary>The entry as a recording keeps it: its start and one pixel of each area.</summary>
+    public Recording.RegionChoice Choice() => new(First, [.. _areas.Select(a => a.FirstPixel)]);
+
     /// <summary>Every listed offset: the start first, then the pixels taken.</summary>
     public IEnumerable<int> Offsets() => _areas.SelectMany(a => a.Offsets()).Prepend(First);
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Numerics;
-using Brushvale.Core;
 
 namespace Brushvale.Paint.Tools;
 
@@ -61,7 +60,7 @@ public static class BitmapBrushesTools
     public static void DrawLineWithBrush(Vector2 start, Vector2 end, Tintwork paintEngine)
     {
         int spacing = paintEngine.brushSize / 2 / 2;
-        foreach (var (x, y) in new StampLineWalk(start, end, spacing, GameStatics.TEXTURE_WIDTH, GameStatics.TEXTURE_HEIGHT))
+        foreach (var (x, y) in new StampLineWalk(start, end, spacing, paintEngine.texWidth, paintEngine.texHeight))
             DrawCustomBrush2(x, y, paintEngine);
     }
 

@@ -1,3 +1,4 @@
+using Brushvale.Paint.Recording;
 using Brushvale.Paint.Regions;
 
 namespace Brushvale.Paint.Tools;
@@ -18,11 +19,15 @@ public static partial class FloodFillTools
         var strokeRegion = paintEngine.ClearStrokeRegionBuffer();
         paintEngine.lockMaskPixels2 = strokeRegion;
         if (!paintEngine.IsOnCanvas(x, y))
+        {
+            paintEngine.stepRecorder?.StrokeRegion(paintEngine, RegionChoice.None);
             return;
+        }
 
         int key = paintEngine.ByteOffset(x, y);
         int cached = paintEngine.pixelsIndex.LastContaining(key);
         var region = cached >= 0 ? paintEngine.pixelsIndex[cached] : RegionMaker.At(paintEngine.GetPassability(), paintEngine.pixelsIndex, x, y);
+        paintEngine.stepRecorder?.StrokeRegion(paintEngine, region?.Choice() ?? RegionChoice.None);
         if (region is null)
             return;
         if (cached < 0)

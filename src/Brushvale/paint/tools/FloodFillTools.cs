@@ -67,10 +67,15 @@ public static partial class FloodFillTools
         if (cached >= 0)
         {
             paintEngine.pixelsIndex![cached].Paint(paintEngine.pixels, paintEngine.paintColor);
+            if (paintEngine.stepRecorder is not null)
+                paintEngine.filledRegion = paintEngine.pixelsIndex[cached].Choice();
             return;
         }
 
         PaintWalkedRegion(x, y, paintEngine);
+        // The walk takes the whole area of the tapped pixel, which names it.
+        if (paintEngine.stepRecorder is not null)
+            paintEngine.filledRegion = new Recording.RegionChoice(key, [x + y * paintEngine.texWidth]);
     }
 
     /// <summary>

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Numerics;
-using Brushvale.Core;
 
 namespace Brushvale.Paint.Tools;
 
@@ -20,7 +19,7 @@ public static class VectorBrushesTools
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DrawPatternCircle(int x, int y, Tintwork paintEngine)
     {
-        if (x < 0 || y < 0 || x >= GameStatics.TEXTURE_WIDTH || y >= GameStatics.TEXTURE_HEIGHT || (x == 0 && y == 0))
+        if (x < 0 || y < 0 || x >= paintEngine.texWidth || y >= paintEngine.texHeight || (x == 0 && y == 0))
             return;
         var pixels = paintEngine.pixels;
         var region = paintEngine.lockMaskPixels2;
@@ -79,7 +78,7 @@ public static class VectorBrushesTools
     public static void DrawLineWithPattern(Vector2 start, Vector2 end, Tintwork paintEngine)
     {
         int spacing = paintEngine.brushSize / 2;
-        foreach (var (x, y) in new StampLineWalk(start, end, spacing, GameStatics.TEXTURE_WIDTH, GameStatics.TEXTURE_HEIGHT))
+        foreach (var (x, y) in new StampLineWalk(start, end, spacing, paintEngine.texWidth, paintEngine.texHeight))
             DrawPatternCircle(x, y, paintEngine);
     }
 

@@ -81,6 +81,7 @@ public sealed class PaintUndoManager : Component
         snapshots.RemoveAt(snapshots.Count - 1);
         paintEngine.UpdateTexture();
         ShowWhatCanBeDone();
+        paintEngine.stepRecorder?.Undo();
     }
 
     /// <summary>Puts back the picture the last undo replaced. Nothing happens when there is none. The recorded steps are not touched.</summary>
@@ -93,6 +94,7 @@ public sealed class PaintUndoManager : Component
         redoPixelsList.RemoveAt(redoPixelsList.Count - 1);
         paintEngine.UpdateTexture();
         ShowWhatCanBeDone();
+        paintEngine.stepRecorder?.Redo();
     }
 
     /// <summary>Takes the last stroke or fill back as if it had never been made: its picture and its step are dropped, with nothing to redo.</summary>
@@ -109,6 +111,7 @@ public sealed class PaintUndoManager : Component
             steps.Pop();
         paintEngine.UpdateTexture();
         ShowWhatCanBeDone();
+        paintEngine.stepRecorder?.TakeBack();
     }
 
     /// <summary>A new stroke or fill begins: what undo took back can no longer be put back.</summary>

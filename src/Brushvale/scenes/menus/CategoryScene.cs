@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushvale.Art.Style;
 using Brushvale.Art.UI;
 using Brushvale.Art.World;
+using Brushvale.Coloring.Replay;
 using Brushvale.Core;
 using Brushvale.Menus.Category;
 using Brushvale.Platform.Hosting;
@@ -59,7 +60,7 @@ public static class CategoryScene
         var parents = MenuArt.IconButton(engine, canvas, "Parents Button", Icon.Parents, new Vector2(1f, 1f), MenuArt.Corner(CornerSize, CornerMargin, left: false), CornerSize);
         parents.OnClick += manager.OnParent;
         AddTour(engine, canvas);
-        manager.PolicyGo = PolicyManager.AddTo(canvas)?.GameObject;
+        manager.PolicyGo = PolicyManager.AddTo(canvas, TimeLapseShelf.Show)?.GameObject;
         PopupCanvases.Build(engine);
     }
 

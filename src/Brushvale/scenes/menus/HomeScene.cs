@@ -3,6 +3,7 @@ using Brushvale.Art;
 using Brushvale.Art.Rendering;
 using Brushvale.Art.Style;
 using Brushvale.Art.UI;
+using Brushvale.Coloring.Replay;
 using Brushvale.Core;
 using Brushvale.Menus.Home;
 using Brushvale.Menus.Home.Clips;
@@ -63,7 +64,7 @@ public static class HomeScene
         var parents = MenuArt.IconButton(engine, buttons.Transform, "Parents Button", Icon.Parents, new Vector2(1f, 1f), MenuArt.Corner(CornerSize, CornerMargin, left: false), CornerSize);
         parents.OnClick += manager.OnParentBtn;
 
-        manager.PolicyGo = PolicyManager.AddTo(canvas)?.GameObject;
+        manager.PolicyGo = PolicyManager.AddTo(canvas, TimeLapseShelf.Show)?.GameObject;
         manager.particle = AddSparkle(engine, canvas);
         PopupCanvases.Build(engine);
     }

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Brushvale.Art;
 using Brushvale.Art.Pictures;
 using Brushvale.Art.Style;
 using Brushvale.Art.UI;
 using Brushvale.Coloring.Catalogue;
+using Brushvale.Coloring.Replay;
 using Brushvale.Core;
 using Brushvale.Menus;
 using Brushvale.Platform.Hosting;
@@ -29,6 +31,7 @@ public static class PicturesScene
     public const float TileSize = 340f, PictureSize = 290f, TileStepX = 400f, TileStepY = 375f;
     public const float DotSize = 100f, DotSpacing = 125f, DotsY = -465f;
     public const float CornerSize = 170f, CornerMargin = 40f;
+    public const float BadgeSize = 110f;
 
     public static void Register(Engine engine)
     {
@@ -79,7 +82,7 @@ public static class PicturesScene
 
         manager.Scroll = pages;
         manager.DotParent = dots.Transform;
-        manager.PolicyGo = PolicyManager.AddTo(canvas)?.GameObject;
+        manager.PolicyGo = PolicyManager.AddTo(canvas, TimeLapseShelf.Show)?.GameObject;
         PopupCanvases.Build(engine);
     }
 
@@ -101,8 +104,20 @@ public static class PicturesScene
             var picture = UiBuilder.Rect(tile.Transform, "Picture", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(PictureSize, PictureSize));
             controller.coloringLayer = Layer(picture.Transform, "Coloring");
             controller.outlineLayer = Layer(picture.Transform, "Outline");
+            controller.playBadge = PlayBadge(engine, tile.Transform, controller);
         }
         return page;
+    }
+
+    /// <summary>The time-lapse's play badge, over the tile's top-right corner, above the tile's own tap.</summary>
+    private static Button PlayBadge(Engine engine, Transform tile, DovuzovController controller)
+    {
+        var badge = UiBuilder.Rect(tile, "Time-lapse", new Vector2(1f, 1f), new Vector2(-BadgeSize / 2f + 18f, -BadgeSize / 2f + 18f), new Vector2(BadgeSize, BadgeSize));
+        badge.GameObject.AddComponent<Image>().Sprite = engine.Resources.Load<Sprite>(KitResources.Button(Icon.Play));
+        var button = badge.GameObject.AddComponent<Button>();
+        button.OnClick += controller.OnPlayTimeLapse;
+        badge.GameObject.SetActive(false);
+        return button;
     }
 
     private static RawImage Layer(Transform parent, string name)

@@ -9,7 +9,7 @@ namespace Brushvale.Services.Links;
 /// <summary>
 /// The parents' links panel: the maker's site, its contact page, the store page and the privacy
 /// policy, each opened only after the parental gate has been passed, and the first-play tour
-/// asked for again behind the same gate. Shown by activating its object; its close button hides it.
+/// asked for again and the colorings' time-lapses watched behind the same gate. Shown by activating its object; its close button hides it.
 /// </summary>
 public sealed class PolicyManager : Component
 {
@@ -20,7 +20,11 @@ public sealed class PolicyManager : Component
     public Button rateUsBtn = null!;
     public Button privacyPolicyBtn = null!;
     public Button showTourBtn = null!;
+    public Button timeLapsesBtn = null!;
     public Button closeBtn = null!;
+
+    /// <summary>Shows the list of time-lapses; the screen that builds the panel gives it, and without it the button is hidden.</summary>
+    public Action? showTimeLapses;
 
     // Made once and reused for every later tap.
     private Action _openHome = null!;
@@ -29,11 +33,19 @@ public sealed class PolicyManager : Component
     private Action _openPrivacyPolicy = null!;
     private Action _showTourAgain = null!;
 
-    /// <summary>Builds the panel under <paramref name="canvas"/>, hidden until a parents' button activates it.</summary>
-    public static PolicyManager? AddTo(Transform canvas)
+    /// <summary>
+    /// Builds the panel under <paramref name="canvas"/>, hidden until a parents' button activates it.
+    /// <paramref name="showTimeLapses"/> opens the colorings' time-lapses behind the gate.
+    /// </summary>
+    public static PolicyManager? AddTo(Transform canvas, Action? showTimeLapses = null)
     {
         var panel = canvas.GameObject.Engine.Resources.Instantiate(TemplatePath, canvas);
         var manager = panel?.GetComponent<PolicyManager>();
+        if (manager is not null)
+        {
+            manager.showTimeLapses = showTimeLapses;
+            manager.timeLapsesBtn.GameObject.SetActive(showTimeLapses is not null);
+        }
         panel?.SetActive(false);
         return manager;
     }
@@ -48,6 +60,13 @@ public sealed class PolicyManager : Component
 
     /// <summary>The next visit to the map carousel starts the first-play tour again.</summary>
     public void OnShowTour() => Gate(_showTourAgain);
+
+    /// <summary>How each picture was colored, played back, behind the gate like the links.</summary>
+    public void OnTimeLapses()
+    {
+        if (showTimeLapses is not null)
+            Gate(showTimeLapses);
+    }
 
     public void OnClose()
     {
@@ -68,6 +87,7 @@ public sealed class PolicyManager : Component
         rateUsBtn.OnClick += OnRateUs;
         privacyPolicyBtn.OnClick += OnPrivacyPolivy;
         showTourBtn.OnClick += OnShowTour;
+        timeLapsesBtn.OnClick += OnTimeLapses;
         closeBtn.OnClick += OnClose;
     }
 

@@ -8,8 +8,8 @@ using Brushvale.UI;
 namespace Brushvale.Services.Links;
 
 /// <summary>
-/// The links panel: a card over the dimmed screen with four big link buttons, a wide button that
-/// brings the first-play tour back, and a close button; below it the sound card with the music and
+/// The links panel: a card over the dimmed screen with four big link buttons, a button that
+/// brings the first-play tour back, one that lists the colorings' time-lapses, and a close button; below it the sound card with the music and
 /// sound controls.
 /// </summary>
 public static class PolicyPanelTemplate
@@ -19,7 +19,8 @@ public static class PolicyPanelTemplate
     public const string ContactText = "Contact Us";
     public const string RateText = "Rate Us";
     public const string PrivacyText = "Privacy Policy";
-    public const string TourText = "Show the tour again";
+    public const string TourText = "Show the tour";
+    public const string TimeLapsesText = "Time-lapses";
 
     // Taller than the message card, for a third row.
 
@@ -46,9 +47,8 @@ public static class PolicyPanelTemplate
         manager.contactUsBtn = Link(engine, card.Transform, ContactText, "Sun", new Vector2(205f, 125f));
         manager.rateUsBtn = Link(engine, card.Transform, RateText, "Go", new Vector2(-205f, -35f));
         manager.privacyPolicyBtn = Link(engine, card.Transform, PrivacyText, "Leave", new Vector2(205f, -35f));
-        manager.showTourBtn = Link(engine, card.Transform, TourText, "Go", new Vector2(0f, -190f));
-        RectTransform.Of(manager.showTourBtn.GameObject).SizeDelta = new Vector2(770f, PopupLayout.PillSize.Y);
-        RectTransform.Of(manager.showTourBtn.GameObject.Transform.GetChild(0).GameObject).SizeDelta = new Vector2(730f, 110f);
+        manager.showTourBtn = Link(engine, card.Transform, TourText, "Go", new Vector2(-205f, -190f));
+        manager.timeLapsesBtn = Link(engine, card.Transform, TimeLapsesText, "Sun", new Vector2(205f, -190f));
         manager.closeBtn = PopupLayout.Close(engine, card.Transform, new Vector2(440f, 270f));
 
         // --- Sound settings: their own card below the links card. ---

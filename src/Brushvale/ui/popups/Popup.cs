@@ -47,7 +47,11 @@ public abstract class Popup : Component, IPopup
         if (StackIgnore)
             StackIgnore = false;
         else
+        {
             Popups.Stacks.Add(this);
+            // The newest popup is drawn over the ones it opens on, whichever was built first.
+            Transform.SetAsLastSibling();
+        }
     }
 
     /// <summary>
