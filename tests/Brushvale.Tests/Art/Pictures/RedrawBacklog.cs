@@ -42,9 +42,9 @@ public static class RedrawBacklog
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",
             "enchanted_tree", "crystals", "treasure_bag", "witch_cat", "wise_owl",
         ],
-        // safari: 25 of 53
+        // safari: 20 of 53
         [
-            "lion", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "safari_jeep", "waterhole",
+            "hippo", "rhino", "safari_jeep", "waterhole",
             "gorilla", "baboon", "ostrich", "lion_family", "meerkat", "parrot", "vulture", "hornbill",
             "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
             "safari_camp",

@@ -101,15 +101,40 @@ internal static class Safari
 
     private static void Lion(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.Curve((780, 560), (860, 620), (880, 720));
-        s.Fluffy(885, 730, 45, 40, 6);
-        s.FourLegs(360, 660, 600, 880, 80);
-        s.Ellipse(580, 590, 260, 150);
-        s.Fluffy(320, 420, 215, 205, 16);
-        CatFace(s, 320, 430, 140);
-        s.Smile(300, 500, 40);
-        s.Smile(340, 500, 40);
+        // The king of the savanna striding along: a big mane in tufts, a long tail with its tuft held high.
+        s.Cloud(790, 170, 230);
+        s.Meadow(860);
+        s.Tuft(575, 862, 80, 100);
+        s.Tuft(930, 862, 70, 90);
+        // The tail curls up behind; the far legs stand a step apart from the near ones.
+        s.Taper(40, 26, (820, 570), (900, 540), (945, 460), (925, 380));
+        s.Blob((900, 395), (885, 345), (918, 305), (962, 325), (965, 380), (935, 410));
+        s.Blob((470, 640), (545, 640), (552, 850), (560, 884), (468, 884), (472, 850));
+        s.Blob((770, 630), (845, 620), (850, 850), (858, 884), (768, 884), (774, 850));
+        s.Blob((360, 500), (480, 450), (640, 450), (790, 470), (865, 530), (875, 630), (825, 700), (700, 715), (540, 712), (420, 700), (350, 620));
+        // The near hind leg with its strong haunch, the near front leg reaching forward.
+        var hind = s.Blob((600, 600), (650, 520), (760, 500), (840, 560), (830, 660), (780, 760), (772, 850), (778, 896), (654, 896), (662, 850), (670, 760), (625, 680));
+        hind.Line(700, 866, 700, 920).Line(738, 866, 738, 920);
+        var front = s.Blob((330, 560), (450, 540), (470, 660), (440, 780), (420, 850), (422, 896), (300, 896), (305, 850), (340, 760), (330, 660));
+        front.Line(342, 866, 342, 920).Line(382, 866, 382, 920);
+        // The mane, cut into tufts, round the face.
+        var mane = s.Fluffy(300, 390, 215, 205, 16);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = (-90 + 45 * i) * MathF.PI / 180;
+            mane.Line(300, 390, 300 + MathF.Cos(a) * 320, 390 + MathF.Sin(a) * 310);
+        }
+
+        foreach (var x in new[] { 200f, 400f })
+            s.Circle(x, 285, 46).Arc(x, 290, 24, 22, 180, 180);
+        s.Blob((170, 405), (192, 315), (300, 278), (408, 315), (430, 405), (398, 490), (300, 528), (202, 490));
+        s.Eye(252, 388, 32, -0.1f, 0.3f);
+        s.Eye(348, 388, 32, -0.1f, 0.3f);
+        s.Ellipse(270, 470, 46, 36);
+        s.Ellipse(330, 470, 46, 36);
+        s.InkBlob((272, 432), (328, 432), (300, 462));
+        foreach (var (x, y) in new[] { (250f, 470f), (268f, 488f), (350f, 470f), (332f, 488f) })
+            s.Dot(x, y, 6);
     }
 
     private static void Lioness(Sketch s)
@@ -144,22 +169,78 @@ internal static class Safari
 
     private static void LionCub(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        s.Taper(40, 26, (650, 820), (780, 790), (820, 680));
-        s.Fluffy(820, 660, 40, 36, 6);
-        s.Blob((330, 870), (340, 650), (430, 560), (600, 560), (690, 650), (700, 870));
-        s.Box(410, 680, 80, 196, 36);
-        s.Box(540, 680, 80, 196, 36);
-        s.Fluffy(512, 380, 190, 170, 12);
-        CatFace(s, 512, 390, 160);
-        s.Smile(480, 470, 50);
-        s.Smile(544, 470, 50);
+        // A lion cub sitting up to pat a butterfly with one raised paw, its tufted tail curled on the grass.
+        s.Meadow(860);
+        s.Tuft(140, 862, 80, 100);
+        s.Tuft(920, 862, 70, 90);
+        // The butterfly it is reaching for.
+        using (s.Place(850, 190, 1, 15))
+        {
+            s.Blob((0, -10), (-60, -90), (-115, -70), (-105, 0), (-40, 10));
+            s.Blob((0, -10), (60, -90), (115, -70), (105, 0), (40, 10));
+            s.Blob((-10, 10), (-85, 30), (-85, 85), (-30, 78));
+            s.Blob((10, 10), (85, 30), (85, 85), (30, 78));
+            s.Ellipse(0, 10, 18, 62);
+            s.Curve((-6, -48), (-20, -90), (-40, -110));
+            s.Curve((6, -48), (20, -90), (40, -110));
+        }
+
+        s.Taper(44, 30, (600, 840), (720, 870), (800, 845), (830, 790));
+        s.Blob((810, 800), (805, 740), (845, 715), (885, 740), (875, 800), (840, 820));
+        var body = s.Blob((330, 880), (320, 740), (370, 610), (480, 560), (600, 590), (670, 720), (680, 880));
+        body.Curve((420, 640), (450, 760), (520, 800), (590, 760), (620, 640));
+        // Back paws on the ground, one front paw down, one raised.
+        foreach (var x in new[] { 370f, 640f })
+            s.Ellipse(x, 870, 80, 40).Line(x - 20, 850, x - 20, 920).Line(x + 20, 850, x + 20, 920);
+        var down = s.Blob((430, 640), (510, 640), (510, 800), (530, 870), (500, 900), (420, 900), (420, 840));
+        down.Line(450, 870, 450, 920).Line(485, 870, 485, 920);
+        s.Tube(80, (570, 640), (660, 520), (740, 380));
+        s.Circle(755, 345, 54).Line(715, 300, 730, 322).Line(752, 285, 758, 312);
+        // A young mane ruff, round ears and the big head, eyes on the butterfly.
+        s.Fluffy(490, 350, 225, 200, 14);
+        foreach (var x in new[] { 350f, 630f })
+            s.Circle(x, 215, 50).Arc(x, 222, 26, 24, 180, 180);
+        s.Blob((310, 360), (335, 260), (490, 205), (645, 260), (670, 360), (635, 465), (490, 515), (345, 465));
+        s.Eye(430, 345, 40, 0.5f, -0.5f);
+        s.Eye(555, 345, 40, 0.5f, -0.5f);
+        s.Ellipse(462, 442, 52, 40);
+        s.Ellipse(522, 442, 52, 40);
+        s.InkBlob((462, 400), (522, 400), (492, 432));
+        foreach (var (x, y) in new[] { (440f, 442f), (460f, 462f), (544f, 442f), (524f, 462f) })
+            s.Dot(x, y, 6);
     }
 
     private static void Elephant(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        ElephantAt(s, 0, 0, 1);
+        // An elephant walking along with its trunk raised high, spraying a shower of water.
+        s.Meadow(870);
+        s.Pebble(150, 885, 120, 56);
+        s.Tuft(930, 872, 70, 90);
+        foreach (var (x, y, a) in new[] { (150f, 110f, -20f), (230f, 80f, 10f), (90f, 180f, -40f), (300f, 120f, 30f) })
+            using (s.Place(x, y, 1, a))
+                s.Blob((0, -34), (20, 0), (16, 22), (-16, 22), (-20, 0));
+        s.Taper(30, 18, (860, 520), (900, 600), (905, 670));
+        s.Ellipse(905, 690, 18, 30).Solid();
+        s.Blob((490, 640), (575, 640), (585, 860), (592, 886), (484, 886), (488, 860));
+        s.Blob((740, 640), (830, 640), (845, 860), (852, 886), (744, 886), (746, 860));
+        s.Blob((330, 470), (420, 350), (580, 305), (740, 320), (860, 400), (895, 530), (860, 650), (740, 700), (560, 705), (400, 680), (330, 600));
+        foreach (var (x, w) in new[] { (355f, 130f), (650f, 135f) })
+        {
+            var leg = s.Blob((x, 560), (x + w, 560), (x + w + 5, 880), (x + w + 10, 905), (x - 10, 905), (x - 5, 880));
+            foreach (var t in new[] { 0.18f, 0.5f, 0.82f })
+                leg.Arc(x + w * t, 905, 22, 36, 180, 180);
+        }
+
+        // The trunk rises from the face in an S to a flared tip.
+        var trunk = s.Taper(120, 56, (240, 420), (160, 450), (120, 380), (130, 280), (170, 210));
+        foreach (var y in new[] { 300f, 350f, 400f })
+            trunk.Line(60, y, 200, y + 10);
+        s.Ellipse(172, 200, 38, 24, -20);
+        s.Blob((180, 360), (210, 250), (310, 200), (410, 240), (440, 360), (410, 470), (300, 505), (215, 460));
+        s.Taper(44, 12, (260, 480), (215, 520), (165, 515));
+        s.Blob((360, 250), (470, 220), (570, 290), (575, 450), (510, 560), (410, 560), (375, 470));
+        s.Eye(300, 330, 32, -0.3f, 0.2f);
+        s.Curve((250, 455), (275, 470), (300, 462));
     }
 
     /// <summary>An elephant facing left, standing on y = 880 at scale 1; the eye keeps its size.</summary>
@@ -184,8 +265,43 @@ internal static class Safari
 
     private static void Giraffe(Sketch s)
     {
-        s.Ground(140, 884, 880);
-        GiraffeFigure(s);
+        // A giraffe stretching its long neck to nibble the top of an acacia, patches all over its coat.
+        s.Meadow(880);
+        s.Tuft(300, 882, 80, 100);
+        s.Tuft(930, 882, 70, 90);
+        var trunk = s.Union(
+            s.Taper(80, 50, (160, 900), (170, 600), (150, 330)),
+            s.Taper(56, 36, (168, 560), (240, 420), (300, 300)));
+        trunk.Curve((130, 760), (170, 780), (210, 760));
+        s.Fluffy(250, 150, 150, 50, 8);
+        s.Fluffy(280, 270, 220, 62, 12);
+        // Tail and far legs behind the body.
+        s.Taper(24, 16, (820, 560), (900, 620), (918, 720));
+        s.Ellipse(920, 742, 18, 34).Solid();
+        s.Taper(56, 40, (570, 660), (555, 780), (530, 895));
+        s.Taper(56, 40, (780, 650), (810, 770), (835, 895));
+        // Near legs, one stepping forward; the body covers their tops.
+        foreach (var (top, knee, hoof) in new[] { ((495f, 640f), (475f, 775f), (450f, 905f)), ((720f, 640f), (735f, 775f), (742f, 905f)) })
+        {
+            var leg = s.Taper(66, 44, top, knee, hoof);
+            leg.Line(hoof.Item1 - 50, hoof.Item2 - 34, hoof.Item1 + 50, hoof.Item2 - 34);
+        }
+
+        s.Union(
+            s.Blob((450, 560), (560, 480), (720, 480), (820, 520), (850, 610), (800, 690), (650, 705), (510, 695), (445, 630)),
+            s.Taper(160, 96, (530, 580), (470, 430), (430, 270)));
+        foreach (var (x, y, r) in new[] { (560f, 560f, 40f), (670f, 545f, 42f), (770f, 580f, 36f), (620f, 645f, 32f), (730f, 655f, 30f), (495f, 470f, 30f), (465f, 375f, 26f) })
+            s.Blob((x - r, y), (x - r * 0.4f, y - r * 0.9f), (x + r * 0.8f, y - r * 0.7f), (x + r, y + r * 0.3f), (x + r * 0.2f, y + r * 0.9f), (x - r * 0.7f, y + r * 0.7f));
+        // The head up among the leaves: horns with knobs, an ear, a long soft muzzle.
+        s.Tube(38, (445, 210), (450, 120));
+        s.Circle(452, 112, 26).Solid();
+        s.Tube(38, (490, 220), (515, 135));
+        s.Circle(518, 126, 26).Solid();
+        s.Ellipse(540, 235, 56, 24, 25);
+        var head = s.Blob((290, 265), (330, 205), (440, 175), (505, 210), (510, 280), (450, 315), (340, 330), (292, 305));
+        head.Curve((340, 190), (360, 260), (340, 345));
+        s.Eye(440, 245, 30, -0.4f, 0.2f);
+        s.Dot(310, 265, 9);
     }
 
     /// <summary>A giraffe facing us, its feet on y = 900.</summary>
@@ -216,22 +332,42 @@ internal static class Safari
 
     private static void Zebra(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(400, 680, 520, 880, 68, hoof: true);
-        s.Curve((800, 450), (860, 530), (870, 650));
-        s.Blob((845, 640), (895, 645), (900, 720), (870, 740), (845, 705));
-        var zebra = s.HorseBody();
-        foreach (var x in new[] { 540f, 620f, 700f, 780f })
-            zebra.Curve((x, 340), (x - 30, 440), (x, 520));
-        zebra.Curve((380, 340), (430, 400), (470, 430)).Curve((440, 300), (490, 350), (530, 380));
-        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
-        s.Ear(300, 210, 80, 46, -15);
-        s.Ear(345, 220, 80, 46, 15);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-        s.Eye(285, 255, 30, -0.3f, 0.1f);
+        // A zebra trotting along with one front hoof lifted, its upright mane and coat in bold stripes.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Meadow(870);
+        s.Tuft(580, 872, 80, 100);
+        s.Tuft(120, 872, 70, 90);
+        s.Taper(30, 18, (830, 480), (885, 550), (895, 640));
+        s.Blob((875, 630), (915, 635), (925, 720), (895, 745), (870, 700)).Solid();
+        // Far legs: the front one lifted and bent at the knee.
+        s.Tube(52, (450, 640), (475, 750), (425, 825));
+        s.Tube(52, (770, 650), (790, 770), (800, 880)).Line(750, 850, 850, 850);
+        // Near legs; the body covers their tops.
+        foreach (var (top, hoof) in new[] { ((410f, 620f), (400f, 895f)), ((720f, 640f), (740f, 895f)) })
+        {
+            var leg = s.Tube(58, top, ((top.Item1 + hoof.Item1) / 2, 760), hoof);
+            leg.Line(hoof.Item1 - 50, hoof.Item2 - 30, hoof.Item1 + 50, hoof.Item2 - 30);
+            leg.Line(hoof.Item1 - 50, 770, hoof.Item1 + 50, 750);
+        }
+
+        // The upright mane peeks above the neck.
+        var mane = s.Blob((270, 250), (330, 200), (420, 270), (500, 360), (560, 440), (500, 470), (400, 390), (310, 310));
+        foreach (var (x, y) in new[] { (345f, 235f), (405f, 290f), (460f, 350f) })
+            mane.Line(x - 70, y + 70, x + 70, y - 70);
+        var coat = s.Union(
+            s.Blob((360, 480), (480, 430), (650, 430), (790, 445), (860, 510), (860, 620), (800, 680), (640, 690), (480, 680), (390, 640), (350, 560)),
+            s.Taper(150, 110, (450, 540), (380, 420), (310, 310)));
+        foreach (var x in new[] { 520f, 600f, 680f, 760f, 830f })
+            coat.Curve((x, 400), (x - 35, 520), (x + 5, 720));
+        foreach (var y in new[] { 350f, 420f, 490f })
+            coat.Curve((250, y - 30), (380, y), (480, y + 50));
+        // The long head with two pricked ears and a dark muzzle.
+        s.Taper(54, 10, (290, 280), (280, 220), (290, 160));
+        s.Taper(54, 10, (330, 290), (345, 230), (370, 180));
+        var head = s.Blob((340, 300), (300, 262), (235, 272), (180, 330), (130, 410), (142, 462), (205, 472), (275, 420), (345, 360));
+        head.Curve((110, 390), (175, 405), (215, 490));
+        s.Eye(270, 320, 28, -0.3f, 0.1f);
+        s.Dot(160, 430, 9);
     }
 
     private static void Hippo(Sketch s)
