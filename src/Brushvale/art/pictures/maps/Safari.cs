@@ -372,36 +372,78 @@ internal static class Safari
 
     private static void Hippo(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(380, 660, 640, 880, 100);
-        s.Taper(40, 14, (820, 580), (870, 620));
-        s.Ellipse(590, 590, 280, 190);
-        s.Circle(250, 330, 36);
-        s.Circle(390, 330, 36);
-        s.Ellipse(320, 420, 130, 100);
-        s.Eye(270, 390, 30, 0, 0.3f);
-        s.Eye(370, 390, 30, 0, 0.3f);
-        var snout = s.Ellipse(320, 560, 180, 110);
-        s.Nostrils(320, 510, 120, 14);
-        snout.Curve((200, 590), (320, 640), (440, 590));
-        s.Box(250, 600, 40, 36, 8);
-        s.Box(350, 600, 40, 36, 8);
+        // A hippo on the riverbank yawning wide, two big teeth showing, a little bird riding on its back.
+        s.Cloud(810, 170, 230);
+        s.Meadow(870);
+        s.Tuft(170, 872, 150, 110);
+        s.Pebble(560, 885, 110, 50);
+        s.Taper(34, 14, (880, 560), (925, 600), (935, 650));
+        s.Blob((420, 700), (520, 700), (525, 860), (532, 886), (415, 886), (418, 860));
+        s.Blob((770, 690), (870, 690), (875, 860), (882, 886), (765, 886), (768, 860));
+        // Short near legs under the barrel of a body.
+        foreach (var x in new[] { 300f, 640f })
+        {
+            var leg = s.Blob((x, 640), (x + 135, 640), (x + 138, 880), (x + 142, 905), (x - 6, 905), (x - 3, 880));
+            foreach (var t in new[] { 0.2f, 0.5f, 0.8f })
+                leg.Arc(x + 135 * t, 905, 22, 34, 180, 180);
+        }
+
+        var body = s.Blob((300, 520), (390, 410), (560, 360), (760, 380), (880, 470), (905, 600), (855, 720), (700, 770), (480, 775), (340, 730), (290, 620));
+        body.Curve((470, 380), (500, 570), (460, 800));
+        // The bird perched on the back.
+        s.Polygon((660, 328), (738, 292), (728, 352));
+        var bird = s.Ellipse(640, 340, 52, 32, -10);
+        bird.Curve((610, 330), (640, 350), (680, 335));
+        s.Circle(592, 312, 28);
+        s.InkBlob((574, 300), (538, 312), (574, 326));
+        s.Dot(590, 306, 7);
+        // The yawning head: the mouth open between the raised snout and the lower jaw.
+        s.Ellipse(410, 290, 26, 36, 15);
+        s.Blob((90, 290), (210, 330), (340, 420), (230, 470), (110, 485), (70, 390));
+        foreach (var (x, y, down) in new[] { (150f, 318f, true), (130f, 470f, false) })
+        {
+            float tip = down ? y + 60 : y - 60;
+            s.Blob((x - 26, y), (x, tip), (x + 26, y));
+        }
+
+        var head = s.Blob((430, 380), (410, 300), (330, 255), (230, 235), (150, 195), (85, 205), (68, 255), (100, 300), (190, 325), (290, 385), (350, 450));
+        head.Curve((250, 235), (270, 290), (330, 395));
+        s.InkEllipse(110, 225, 12, 9, -20);
+        s.InkEllipse(148, 214, 12, 9, -20);
+        s.Blob((350, 440), (300, 505), (220, 555), (120, 555), (85, 505), (100, 475), (220, 465));
+        s.Eye(345, 268, 30, -0.4f, 0.1f);
     }
 
     private static void Rhino(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Curve((820, 500), (870, 560), (880, 620));
-        s.FourLegs(390, 680, 600, 880, 100);
-        s.Ellipse(610, 540, 270, 180);
-        s.Taper(90, 4, (230, 420), (190, 320), (150, 250));
-        s.Taper(60, 4, (290, 380), (290, 330), (275, 290));
-        s.Ellipse(390, 330, 30, 50, -15);
-        s.Ellipse(440, 345, 30, 50, 15);
-        s.Blob((140, 470), (200, 380), (330, 360), (440, 420), (450, 540), (340, 600), (190, 580));
-        s.Eye(330, 440, 30, -0.3f, 0.2f);
-        s.Dot(175, 470, 10);
-        s.Smile(210, 520, 60);
+        // A rhino plodding along, head low over a flower: two horns, a shoulder hump, folds in its thick hide.
+        s.Cloud(780, 180, 230);
+        s.Meadow(870);
+        s.Tuft(270, 872, 80, 100);
+        s.Flower(110, 800, 36);
+        s.Taper(30, 14, (885, 510), (925, 570), (932, 630));
+        s.Ellipse(932, 650, 16, 26).Solid();
+        s.Blob((480, 660), (570, 660), (575, 860), (582, 886), (474, 886), (478, 860));
+        s.Blob((770, 650), (860, 650), (868, 860), (875, 886), (768, 886), (772, 860));
+        foreach (var x in new[] { 370f, 650f })
+        {
+            var leg = s.Blob((x, 640), (x + 130, 640), (x + 133, 880), (x + 138, 905), (x - 6, 905), (x - 3, 880));
+            foreach (var t in new[] { 0.2f, 0.5f, 0.8f })
+                leg.Arc(x + 130 * t, 905, 22, 34, 180, 180);
+        }
+
+        var body = s.Blob((360, 480), (420, 360), (520, 320), (640, 355), (780, 365), (880, 440), (905, 560), (870, 680), (760, 740), (560, 745), (420, 720), (350, 620));
+        body.Curve((520, 300), (470, 520), (520, 780));
+        body.Curve((740, 340), (790, 540), (760, 780));
+        // The head: ears like cups, a big front horn and a smaller one behind it.
+        s.Taper(58, 22, (395, 420), (395, 340), (420, 290));
+        s.Taper(58, 22, (430, 430), (450, 350), (485, 310));
+        s.Taper(100, 4, (165, 560), (120, 450), (150, 330));
+        s.Taper(84, 4, (258, 515), (240, 430), (262, 370));
+        var head = s.Blob((440, 440), (400, 390), (320, 395), (210, 450), (115, 540), (92, 610), (150, 655), (270, 645), (380, 595), (450, 525));
+        head.Curve((98, 600), (150, 620), (210, 612));
+        s.Dot(122, 580, 9);
+        s.Eye(315, 490, 30, -0.4f, 0.2f);
     }
 
     private static void Cheetah(Sketch s)
@@ -550,23 +592,42 @@ internal static class Safari
 
     private static void Gorilla(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.Blob((280, 860), (270, 620), (340, 440), (512, 390), (684, 440), (754, 620), (744, 860));
-        s.Ellipse(512, 680, 150, 150);
-        s.Tube(120, (320, 470), (230, 640), (220, 800));
-        s.Tube(120, (704, 470), (794, 640), (804, 800));
-        s.Ellipse(390, 850, 100, 45);
-        s.Ellipse(634, 850, 100, 45);
-        s.Ellipse(220, 830, 80, 50);
-        s.Ellipse(804, 830, 80, 50);
-        s.Circle(370, 300, 40);
-        s.Circle(654, 300, 40);
-        s.Blob((380, 300), (420, 170), (512, 140), (604, 170), (644, 300), (600, 420), (424, 420));
-        s.Blob((410, 330), (450, 250), (512, 260), (574, 250), (614, 330), (580, 400), (444, 400));
-        s.Eye(470, 300, 30, 0, 0.3f);
-        s.Eye(554, 300, 30, 0, 0.3f);
-        s.Nostrils(512, 345, 40, 10);
-        s.Smile(512, 375, 60);
+        // A big gentle gorilla sitting in the leaves, holding up a banana, one hand resting on its knee.
+        s.Meadow(880);
+        foreach (var (x, a) in new[] { (150f, -30f), (880f, 30f) })
+            using (s.Place(x, 890, 1, a))
+                s.Blob((0, 10), (-50, -80), (0, -200), (50, -80)).Line(0, 20, 0, -180);
+        var body = s.Blob((290, 880), (255, 700), (300, 520), (400, 430), (512, 410), (624, 430), (724, 520), (769, 700), (734, 880));
+        body.Curve((400, 800), (512, 830), (624, 800));
+        var chest = s.Blob((412, 500), (512, 478), (612, 500), (628, 620), (512, 680), (396, 620));
+        chest.Line(512, 470, 512, 700);
+        // Feet in front, one hand on a knee.
+        foreach (var (x, flip) in new[] { (400f, false), (624f, true) })
+        {
+            var foot = s.Ellipse(x, 855, 100, 52, flip ? 8 : -8);
+            foreach (var dx in new[] { -50f, -20f, 10f })
+                foot.Line(x + (flip ? -dx : dx), 830, x + (flip ? -dx : dx), 920);
+        }
+
+        s.Tube(118, (330, 500), (262, 660), (330, 790));
+        s.Ellipse(345, 800, 66, 54);
+        // The other arm holds up the banana.
+        var banana = s.Blob((735, 420), (790, 340), (805, 250), (790, 180), (762, 186), (768, 260), (748, 335), (705, 400));
+        banana.Curve((770, 190), (785, 270), (760, 360), (720, 410));
+        s.Tube(26, (778, 190), (770, 150)).Solid();
+        s.Tube(118, (690, 500), (790, 560), (770, 440));
+        s.Ellipse(755, 420, 62, 52, -10).Line(705, 400, 810, 410);
+        // The head: a tall crown, a big brow over small kind eyes, a wide nose.
+        s.Circle(378, 320, 36);
+        s.Circle(646, 320, 36);
+        s.Blob((380, 330), (392, 215), (512, 135), (632, 215), (644, 330), (600, 428), (424, 428));
+        var face = s.Blob((410, 322), (440, 255), (512, 272), (584, 255), (614, 322), (590, 408), (434, 408));
+        face.Curve((400, 355), (512, 372), (624, 355));
+        s.Eye(468, 308, 28, 0, 0.3f);
+        s.Eye(556, 308, 28, 0, 0.3f);
+        s.InkEllipse(492, 345, 12, 9);
+        s.InkEllipse(532, 345, 12, 9);
+        s.Curve((470, 385), (512, 398), (554, 385));
     }
 
     private static void Chimpanzee(Sketch s)
@@ -594,22 +655,29 @@ internal static class Safari
 
     private static void Baboon(Sketch s)
     {
-        s.Ground(150, 874, 870);
-        s.Taper(44, 30, (640, 820), (780, 760), (830, 640), (790, 540));
-        s.Blob((340, 860), (330, 650), (400, 540), (512, 510), (624, 540), (694, 650), (684, 860));
-        s.Ellipse(410, 850, 80, 40);
-        s.Ellipse(614, 850, 80, 40);
-        s.Tube(70, (390, 580), (350, 700), (420, 800));
-        s.Tube(70, (634, 580), (674, 700), (604, 800));
-        s.Fluffy(512, 350, 210, 190, 13);
-        s.Circle(370, 300, 38);
-        s.Circle(654, 300, 38);
-        s.Ellipse(512, 320, 120, 130);
-        s.Eye(465, 280, 30, 0, 0.3f);
-        s.Eye(559, 280, 30, 0, 0.3f);
-        s.Ellipse(512, 430, 72, 110);
-        s.Nostrils(512, 470, 40, 10);
-        s.Smile(512, 505, 60);
+        // A baboon walking on all fours: high shoulders, a back sloping to the rump, a tail arched up
+        // like a hook, and a long dog-like muzzle.
+        s.Sun(850, 172, 64);
+        s.Meadow(870);
+        s.Tuft(560, 872, 80, 100);
+        s.Pebble(920, 885, 90, 46);
+        // Far legs, then the tail and body.
+        s.Blob((420, 600), (490, 600), (480, 850), (495, 884), (405, 884), (410, 850));
+        s.Blob((720, 620), (790, 620), (800, 850), (812, 884), (722, 884), (728, 850));
+        s.Taper(48, 30, (780, 520), (850, 410), (920, 420), (940, 520), (925, 600));
+        s.Blob((330, 470), (420, 400), (560, 410), (700, 450), (800, 500), (820, 580), (770, 650), (620, 662), (480, 645), (370, 610), (320, 540));
+        // Near legs: a long front arm on its knuckles, the hind leg bent under the haunch.
+        var arm = s.Blob((330, 560), (430, 560), (420, 760), (425, 860), (440, 896), (320, 896), (325, 860), (335, 760));
+        arm.Line(355, 866, 355, 920).Line(390, 866, 390, 920);
+        var hind = s.Blob((600, 600), (650, 520), (750, 505), (825, 560), (815, 660), (760, 760), (768, 860), (776, 896), (660, 896), (668, 860), (680, 770), (625, 690));
+        hind.Line(700, 866, 700, 920).Line(735, 866, 735, 920);
+        // The head: a small round ear behind it, a long muzzle with its nose at the tip.
+        s.Circle(480, 310, 34).Arc(480, 316, 17, 15, 180, 180);
+        var head = s.Blob((300, 330), (370, 282), (460, 292), (505, 360), (485, 450), (400, 500), (300, 520), (170, 520), (100, 492), (92, 440), (140, 400), (230, 372));
+        head.Curve((305, 315), (275, 420), (320, 540));
+        head.Curve((88, 475), (150, 492), (225, 482));
+        s.InkEllipse(108, 440, 16, 20);
+        s.Eye(370, 385, 30, -0.4f, 0.2f);
     }
 
     private static void Warthog(Sketch s)
@@ -790,19 +858,33 @@ internal static class Safari
 
     private static void Ostrich(Sketch s)
     {
-        s.Ground(150, 874, 880);
-        foreach (var x in new[] { 460f, 580f })
+        // An ostrich standing tall beside its big egg in the grass: fluffy body, plume tail, long bare neck and legs.
+        s.Meadow(880);
+        s.Tuft(880, 882, 80, 100);
+        s.Ellipse(200, 800, 72, 92);
+        var nest = s.Fluffy(200, 880, 140, 40, 9);
+        nest.Curve((80, 880), (200, 868), (320, 880));
+        // The legs: one straight, one stepping, each on two big toes.
+        foreach (var (hip, knee, foot) in new[] { ((560f, 640f), (545f, 770f), (560f, 870f)), ((660f, 640f), (710f, 760f), (700f, 870f)) })
         {
-            s.Tube(34, (x, 600), (x - 20, 760), (x, 880));
-            s.Ellipse(x - 20, 885, 50, 24);
+            s.Taper(52, 34, hip, knee, foot);
+            s.Blob((foot.Item1 + 30, foot.Item2 - 14), (foot.Item1 - 30, foot.Item2 - 18), (foot.Item1 - 100, foot.Item2 + 4), (foot.Item1 - 96, foot.Item2 + 30), (foot.Item1 + 36, foot.Item2 + 30));
         }
 
-        s.Fluffy(760, 430, 90, 70, 7);
-        s.Fluffy(540, 500, 210, 130, 14);
-        s.Tube(50, (400, 470), (360, 300), (380, 170));
-        s.Ellipse(380, 150, 70, 55);
-        s.Ellipse(290, 160, 50, 22);
-        s.Eye(390, 135, 30, -0.4f, 0.1f);
+        // The fluffy body with its plume tail and a folded wing.
+        s.Fluffy(860, 470, 90, 80, 7);
+        s.Blob((420, 520), (520, 440), (700, 430), (830, 470), (880, 560), (830, 640), (660, 690), (500, 670), (420, 600));
+        var wing = s.Fluffy(650, 560, 180, 90, 10, -5);
+        wing.Curve((500, 560), (650, 530), (800, 560));
+        // The long neck, the head with its big lashed eye and flat beak.
+        var neck = s.Tube(62, (480, 540), (430, 400), (400, 290), (340, 210));
+        neck.Curve((380, 520), (420, 500), (460, 520));
+        s.Blob((290, 195), (210, 205), (205, 232), (295, 232));
+        var head = s.Ellipse(330, 195, 62, 50, -10);
+        head.Curve((270, 215), (240, 218), (205, 218));
+        s.Eye(338, 182, 30, -0.4f, 0.1f);
+        foreach (var (x1, y1, x2, y2) in new[] { (322f, 152f, 310f, 128f), (340f, 150f, 342f, 124f), (357f, 155f, 372f, 132f) })
+            s.Line(x1, y1, x2, y2);
     }
 
     private static void Flamingo(Sketch s)
