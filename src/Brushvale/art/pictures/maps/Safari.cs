@@ -1009,82 +1009,132 @@ internal static class Safari
         s.Smile(x, groundY - r * 1.12f, r * 0.5f);
     }
 
-    /// <summary>A branch across the picture for birds and climbers to sit on.</summary>
-    private static Part Branch(Sketch s, float y)
-    {
-        var branch = s.Taper(80, 50, (40, y + 30), (500, y), (984, y - 30));
-        s.Blob((800, y - 30), (820, y - 120), (890, y - 180), (910, y - 90), (860, y - 30)).Curve((830, y - 40), (860, y - 110), (895, y - 170));
-        return branch;
-    }
-
-    /// <summary>Two feet gripping the top of a branch at height <paramref name="y"/>.</summary>
-    private static void Feet(Sketch s, float x1, float x2, float y)
-    {
-        s.Ellipse(x1, y - 28, 46, 28);
-        s.Ellipse(x2, y - 28, 46, 28);
-    }
-
     private static void Meerkat(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Taper(50, 24, (560, 820), (680, 860), (760, 830));
-        s.Ellipse(450, 880, 70, 30);
-        s.Ellipse(580, 880, 70, 30);
-        var body = s.Blob((400, 870), (390, 620), (420, 420), (512, 370), (604, 420), (634, 620), (624, 870));
-        body.Curve((450, 460), (430, 650), (470, 860)).Curve((574, 460), (594, 650), (554, 860));
-        s.Tube(50, (440, 470), (470, 540), (520, 540));
-        s.Tube(50, (584, 470), (554, 540), (510, 540));
-        s.Circle(420, 210, 30);
-        s.Circle(604, 210, 30);
-        s.Blob((420, 260), (440, 170), (512, 150), (584, 170), (604, 260), (560, 380), (464, 380));
-        s.Ellipse(465, 250, 42, 50, 20);
-        s.Ellipse(559, 250, 42, 50, -20);
-        s.Eye(465, 250, 28, 0, 0.3f);
-        s.Eye(559, 250, 28, 0, 0.3f);
-        s.InkBlob((490, 320), (534, 320), (512, 345));
-        s.Smile(512, 355, 40);
+        // A meerkat on guard at the top of its burrow mound: standing tall on its tail, paws held up, dark eye patches.
+        s.Sun(850, 170, 64);
+        s.Meadow(880);
+        s.Tuft(120, 882, 80, 100);
+        s.Tuft(920, 882, 70, 90);
+        var mound = s.Blob((180, 895), (230, 760), (360, 700), (560, 690), (720, 720), (830, 800), (870, 895));
+        mound.Curve((260, 800), (320, 790), (360, 810));
+        s.Ellipse(745, 825, 70, 40);
+        s.Taper(52, 16, (590, 820), (690, 845), (780, 790));
+        s.Ellipse(430, 842, 72, 28);
+        s.Ellipse(570, 846, 72, 28);
+        s.Blob((392, 830), (375, 680), (395, 520), (440, 420), (520, 395), (595, 440), (625, 580), (630, 720), (610, 830), (500, 858));
+        s.Blob((440, 530), (500, 480), (560, 530), (575, 690), (505, 790), (440, 700));
+        // Paws held up in front of the chest.
+        s.Tube(46, (450, 470), (418, 540), (448, 585));
+        s.Tube(46, (565, 470), (540, 540), (566, 588));
+        // The head: a pointed snout with a dark nose, a small round ear, a dark patch round each eye.
+        s.Circle(606, 246, 36);
+        var head = s.Blob((415, 300), (465, 225), (560, 215), (625, 265), (625, 345), (575, 392), (470, 400), (385, 390), (330, 372), (332, 345), (380, 320));
+        head.Curve((332, 370), (370, 384), (412, 378));
+        s.InkEllipse(340, 352, 14, 12);
+        s.InkEllipse(505, 298, 50, 40, -20);
+        s.Eye(500, 296, 30, -0.3f, 0.1f);
     }
 
     private static void Parrot(Sketch s)
     {
-        Branch(s, 700);
-        s.Taper(120, 50, (560, 640), (640, 800), (700, 950));
-        var body = s.Ellipse(520, 520, 150, 200, -15);
-        body.Curve((460, 400), (600, 480), (640, 660));
-        s.Blob((560, 420), (680, 470), (700, 620), (620, 700), (560, 600));
-        Feet(s, 460, 580, 700);
-        s.Circle(430, 300, 120);
-        s.Circle(400, 300, 40);
-        s.Eye(400, 300, 28, -0.3f, 0);
-        s.Svg("M 330 280 Q 250 270 250 350 Q 250 420 300 430 Q 290 380 340 360 Z");
+        // A macaw perched on a leafy branch: a big hooked beak, a bare white face, a folded wing in bands
+        // and a long two-feather tail hanging down.
+        s.Sun(850, 170, 64);
+        foreach (var (x, y, a) in new[] { (880f, 560f, -60f), (250f, 660f, -125f), (240f, 700f, 150f), (780f, 640f, 60f) })
+            using (s.Place(x, y, 1.2f, a))
+                s.Blob((0, 0), (60, -34), (150, 0), (60, 34)).Line(-10, 0, 150, 0);
+        // The bird is drawn a size up, its feet staying on the branch.
+        const float k = 1.2f;
+        using (s.Place(520 * (1 - k), 660 * (1 - k), k))
+        {
+            var tail = s.Taper(120, 50, (580, 600), (625, 740), (655, 875));
+            tail.Line(590, 600, 660, 890);
+        }
+
+        s.Taper(80, 46, (60, 700), (500, 660), (960, 600));
+        using (s.Place(520 * (1 - k), 660 * (1 - k), k))
+        {
+            var body = s.Blob((430, 380), (520, 330), (610, 380), (645, 500), (615, 620), (530, 665), (450, 625), (410, 500));
+            body.Curve((400, 520), (480, 540), (520, 600));
+            var wing = s.Blob((545, 400), (645, 425), (685, 545), (655, 665), (605, 705), (560, 600));
+            wing.Curve((540, 470), (620, 480), (690, 520)).Curve((540, 570), (610, 590), (670, 640));
+            foreach (var x in new[] { 468f, 582f })
+                s.Ellipse(x, 660, 38, 26);
+            // The head: a white face patch round the eye and the big hooked beak.
+            s.Blob((340, 300), (360, 210), (440, 170), (530, 200), (550, 290), (510, 360), (420, 385), (350, 350));
+            s.Ellipse(428, 290, 64, 52, -10);
+            s.Eye(436, 284, 28, -0.4f, 0.1f);
+            s.Svg("M 362 318 C 322 322 300 342 302 364 C 310 388 348 394 374 370 Z");
+            var beak = s.Svg("M 372 232 C 318 214 250 246 250 318 C 250 350 262 374 280 386 C 284 352 302 330 366 326 Z");
+            beak.Curve((330, 226), (346, 276), (370, 300));
+        }
     }
 
     private static void Vulture(Sketch s)
     {
-        Branch(s, 780);
-        s.Polygon((430, 700), (500, 920), (600, 700));
-        s.Blob((320, 500), (420, 380), (560, 360), (700, 420), (720, 600), (620, 780), (420, 780), (330, 650));
-        s.Blob((560, 420), (700, 440), (740, 620), (680, 760), (600, 700));
-        Feet(s, 460, 590, 780);
-        s.Fluffy(480, 380, 150, 60, 10);
-        s.Tube(60, (460, 360), (420, 260), (430, 200));
-        s.Ellipse(440, 170, 80, 66);
-        s.Svg("M 380 160 Q 300 150 300 220 Q 310 250 340 240 Q 340 200 380 200 Z");
-        s.Eye(450, 150, 28, -0.3f, 0.2f);
-        s.Smile(390, 205, 30);
+        // A vulture perched on a rock, hunched under its folded wings: a bare neck and head, a fluffy
+        // collar and a strong hooked beak.
+        s.Cloud(800, 160, 230);
+        s.Meadow(880);
+        s.Tuft(120, 882, 80, 100);
+        s.Tuft(925, 882, 80, 90);
+        var rock = s.Blob((220, 895), (260, 760), (380, 680), (600, 670), (760, 720), (820, 895));
+        rock.Curve((640, 760), (700, 800), (720, 860));
+        s.Blob((690, 600), (830, 690), (810, 730), (680, 690));
+        foreach (var x in new[] { 470f, 560f })
+        {
+            s.Tube(40, (x + 10, 600), (x, 668));
+            s.Ellipse(x - 10, 674, 48, 22);
+        }
+
+        s.Blob((400, 430), (500, 350), (640, 360), (740, 440), (770, 560), (720, 640), (580, 660), (450, 630), (390, 540));
+        var wing = s.Blob((500, 390), (640, 375), (750, 445), (800, 560), (835, 700), (775, 675), (745, 715), (700, 690), (630, 685), (540, 560), (490, 470));
+        wing.Curve((490, 470), (620, 490), (760, 470)).Curve((560, 580), (680, 600), (800, 580));
+        // The collar, the bare neck reaching forward, the head and its hooked beak.
+        s.Tube(56, (430, 420), (380, 340), (310, 300));
+        s.Fluffy(440, 440, 92, 62, 8);
+        var head = s.Blob((222, 282), (262, 230), (335, 222), (375, 268), (355, 320), (282, 334), (232, 318));
+        head.Curve((230, 250), (255, 290), (245, 330));
+        s.Svg("M 250 258 C 200 252 162 280 158 326 C 172 314 190 308 206 318 C 216 306 236 304 268 322 Z");
+        s.Eye(312, 268, 28, -0.4f, 0.1f);
     }
 
     private static void Hornbill(Sketch s)
     {
-        Branch(s, 760);
-        s.Taper(110, 50, (600, 660), (700, 820), (760, 960));
-        s.Ellipse(560, 580, 150, 180, -20);
-        s.Blob((580, 480), (700, 520), (720, 660), (640, 720), (590, 640));
-        Feet(s, 500, 620, 760);
-        s.Circle(470, 360, 110);
-        s.Svg("M 390 330 Q 250 320 140 470 Q 270 440 400 410 Z");
-        s.Svg("M 390 320 Q 300 260 200 330 Q 290 310 380 345 Z");
-        s.Eye(480, 340, 30, -0.3f, 0.1f);
+        // A hornbill on a fruiting branch with a berry in its great curved beak, a horn-like casque on top
+        // and long lashes.
+        s.Cloud(810, 160, 230);
+        // The bird is drawn a size up, its feet staying on the branch.
+        const float k = 1.2f;
+        using (s.Place(450 * (1 - k), 705 * (1 - k), k))
+        {
+            var tail = s.Taper(120, 70, (650, 640), (710, 770), (745, 870));
+            tail.Curve((660, 660), (712, 770), (735, 885));
+        }
+
+        s.Taper(80, 50, (960, 700), (500, 720), (60, 690));
+        foreach (var (x, y) in new[] { (880f, 772f), (920f, 782f), (895f, 822f), (260f, 770f), (300f, 800f) })
+            s.Circle(x, y, 32);
+        using (s.Place(450 * (1 - k), 705 * (1 - k), k))
+        {
+            var body = s.Blob((470, 470), (580, 400), (700, 430), (745, 540), (705, 660), (600, 705), (505, 665), (465, 560));
+            body.Curve((480, 560), (540, 600), (560, 690));
+            var wing = s.Blob((600, 450), (710, 470), (760, 580), (730, 680), (660, 710), (620, 600));
+            wing.Curve((610, 560), (690, 570), (760, 610));
+            foreach (var x in new[] { 560f, 640f })
+                s.Ellipse(x, 705, 36, 24);
+            // Head, then the casque and the long curved beak holding a berry.
+            s.Circle(500, 360, 100);
+            s.Circle(160, 488, 30);
+            var casque = s.Blob((440, 300), (340, 270), (250, 310), (270, 340), (350, 330), (430, 345));
+            casque.Curve((330, 265), (320, 300), (340, 335));
+            var beak = s.Blob((445, 330), (320, 330), (200, 400), (155, 452), (180, 468), (240, 445), (330, 415), (440, 400));
+            beak.Curve((445, 368), (330, 378), (165, 460));
+            s.Eye(490, 340, 28, -0.4f, 0.1f);
+            foreach (var (x1, y1, x2, y2) in new[] { (472f, 318f, 460f, 300f), (490f, 314f, 490f, 294f), (508f, 318f, 520f, 300f) })
+                s.Line(x1, y1, x2, y2);
+        }
     }
 
     private static void Tortoise(Sketch s)
@@ -1120,36 +1170,64 @@ internal static class Safari
 
     private static void Chameleon(Sketch s)
     {
-        Branch(s, 720);
-        s.Taper(90, 30, (680, 560), (830, 560), (860, 460), (790, 410), (740, 450), (770, 470));
-        var body = s.Blob((280, 530), (360, 400), (520, 360), (700, 420), (740, 560), (600, 650), (380, 650));
-        body.Curve((300, 560), (500, 540), (740, 500)).Curve((360, 400), (420, 420), (480, 380), (540, 420), (600, 380), (660, 430));
-        s.Tube(44, (460, 600), (450, 730));
-        s.Tube(44, (660, 590), (680, 730));
-        s.Blob((150, 520), (200, 400), (300, 360), (380, 450), (370, 560), (260, 600));
-        s.Circle(290, 450, 56);
-        s.Eye(280, 450, 30, -0.4f, 0);
-        s.Smile(200, 530, 60);
+        // A chameleon on a branch shooting out its long sticky tongue at a fly: a crested back in bands,
+        // a curled tail, a turret eye.
+        s.Sun(850, 170, 64);
+        using var _ = s.Place(0, 80);
+        foreach (var (x, y, a) in new[] { (880f, 560f, -60f), (300f, 740f, -120f), (560f, 715f, 110f), (930f, 650f, 100f) })
+            using (s.Place(x, y, 1.2f, a))
+                s.Blob((0, 0), (60, -34), (150, 0), (60, 34)).Line(-10, 0, 150, 0);
+        s.Taper(56, 22, (700, 600), (820, 610), (880, 690), (850, 780), (780, 790), (760, 730), (800, 700));
+        s.Taper(76, 44, (60, 770), (500, 710), (960, 650));
+        s.Tube(46, (420, 600), (400, 700), (390, 735));
+        s.Tube(46, (650, 590), (680, 680), (690, 712));
+        var body = s.Blob((300, 550), (370, 440), (520, 385), (660, 420), (745, 515), (720, 605), (600, 640), (420, 642), (320, 610));
+        foreach (var x in new[] { 430f, 540f, 640f })
+            body.Curve((x - 20, 380), (x + 10, 520), (x - 20, 680));
+        s.Ellipse(400, 740, 44, 26);
+        s.Ellipse(690, 716, 44, 26);
+        // The tongue reaches the fly.
+        using (s.Place(120, 270, 1, -20))
+        {
+            s.Ellipse(-30, -40, 34, 22, -30);
+            s.Ellipse(30, -40, 34, 22, 30);
+            s.Ellipse(0, 0, 24, 36).Solid();
+        }
+
+        s.Tube(34, (190, 580), (150, 460), (130, 330));
+        s.Circle(132, 318, 30);
+        var head = s.Blob((150, 560), (205, 445), (320, 395), (390, 470), (375, 585), (285, 625), (185, 610));
+        head.Curve((150, 585), (210, 590), (270, 575));
+        s.Circle(290, 500, 54);
+        s.Eye(282, 498, 30, -0.6f, -0.4f);
     }
 
     private static void Snake(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.Taper(70, 6, (700, 840), (820, 830), (880, 780));
-        foreach (var (y, rx, ry) in new[] { (800f, 300f, 80f), (700f, 240f, 72f), (610f, 180f, 62f) })
+        // A friendly snake winding over the grass with its head raised, bands down its body, tongue flicking.
+        s.Sun(850, 170, 64);
+        s.Meadow(860);
+        s.Tuft(930, 862, 70, 90);
+        s.Pebble(220, 878, 170, 76);
+        s.Tube(32, (120, 880), (118, 760), (125, 690));
+        s.Flower(125, 660, 40);
+        (float X, float Y)[] path = [(330, 430), (300, 560), (360, 690), (500, 740), (620, 680), (700, 590), (820, 600), (880, 700), (800, 820), (640, 860), (470, 850)];
+        var snake = s.Taper(160, 24, path);
+        // A band across the body at each bend, square to its run.
+        for (int i = 1; i < path.Length - 1; i++)
         {
-            s.Ellipse(512, y, rx, ry);
-            foreach (var dx in new[] { -0.5f, 0f, 0.5f })
-                s.Dot(512 + dx * rx, y + ry * 0.35f, 14);
+            float dx = path[i + 1].X - path[i - 1].X, dy = path[i + 1].Y - path[i - 1].Y;
+            float len = MathF.Sqrt(dx * dx + dy * dy);
+            float nx = -dy / len * 100, ny = dx / len * 100;
+            snake.Line(path[i].X - nx, path[i].Y - ny, path[i].X + nx, path[i].Y + ny);
         }
 
-        s.Tube(110, (560, 620), (540, 480), (560, 380));
-        s.Ellipse(560, 320, 130, 100);
-        s.Eye(510, 290, 30, 0, 0.3f);
-        s.Eye(610, 290, 30, 0, 0.3f);
-        s.Smile(560, 360, 80);
-        s.Polyline((560, 420), (560, 470), (535, 500));
-        s.Polyline((560, 470), (585, 500));
+        s.Polygon((250, 428), (190, 440), (168, 424), (160, 438), (185, 452), (165, 466), (175, 476), (196, 458), (252, 448)).Solid();
+        var head = s.Blob((230, 420), (265, 335), (360, 300), (450, 330), (470, 410), (420, 470), (330, 482), (255, 462));
+        head.Curve((236, 440), (300, 455), (370, 440));
+        s.Eye(330, 368, 32, -0.4f, 0.2f);
+        s.Eye(415, 366, 30, -0.4f, 0.2f);
+        s.Nostrils(262, 398, 26, 7);
     }
 
     private static void Lemur(Sketch s)
