@@ -42,10 +42,9 @@ public static class RedrawBacklog
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",
             "enchanted_tree", "crystals", "treasure_bag", "witch_cat", "wise_owl",
         ],
-        // safari: 9 of 53
+        // safari: 5 of 53
         [
-            "safari_jeep", "waterhole", "lion_family", "tent", "binoculars", "explorer", "savanna_sunset", "village",
-            "safari_camp",
+            "lion_family", "binoculars", "explorer", "savanna_sunset", "village",
         ],
         // forest: 24 of 53
         [

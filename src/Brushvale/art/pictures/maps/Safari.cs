@@ -517,44 +517,63 @@ internal static class Safari
 
     private static void SafariJeep(Sketch s)
     {
-        s.Ground(40, 984, 870, 90);
-        s.Sun(860, 150, 75);
-        s.Cloud(300, 160, 260);
-        s.Bush(140, 880, 180);
-        using (s.Place(150, 250, 0.8f))
-        {
-            s.Tube(30, (330, 500), (340, 320), (700, 320), (720, 500));
-            var body = s.Svg("M 110 730 L 110 560 Q 110 490 180 490 L 860 490 Q 900 490 900 530 L 900 730 Z");
-            body.Line(540, 470, 540, 750);
-            s.Box(130, 540, 100, 60, 18);
-            s.Box(600, 570, 80, 30, 12).Solid();
-            s.Box(360, 570, 80, 30, 12).Solid();
-            s.Circle(940, 620, 80);
-            s.Circle(940, 620, 36);
-            s.Wheel(290, 760, 120);
-            s.Wheel(730, 760, 120);
-        }
+        // An open safari jeep driving over the savanna in zebra stripes: an explorer at the wheel,
+        // a roll bar, a spare wheel on the back.
+        s.Sun(150, 160, 66);
+        s.Cloud(780, 170, 220);
+        s.Meadow(860);
+        s.Tuft(100, 862, 70, 90);
+        s.Tuft(520, 862, 70, 90);
+        // The explorer in the driving seat, behind the windscreen.
+        s.Tube(60, (455, 560), (410, 510), (370, 530));
+        s.Circle(472, 420, 64);
+        s.Ellipse(472, 365, 96, 22);
+        s.Svg("M 414 365 Q 414 290 472 290 Q 530 290 530 365 Z");
+        s.Dot(452, 420, 8);
+        s.Dot(494, 420, 8);
+        s.Smile(474, 450, 44);
+        s.Svg("M 548 560 L 578 372 Q 584 344 612 344 L 790 344 Q 816 344 820 372 L 848 560 L 814 560 L 788 378 L 612 378 L 582 560 Z");
+        s.Polygon((330, 560), (370, 360), (410, 360), (380, 560));
+        // The body: a low bonnet in front, the open back behind, zebra stripes down its side.
+        var body = s.Svg("M 130 760 L 130 620 Q 130 560 200 560 L 880 540 Q 920 540 920 590 L 920 760 Z");
+        foreach (var x in new[] { 230f, 490f, 620f, 760f })
+            body.Curve((x, 530), (x - 30, 650), (x + 10, 790));
+        body.Line(410, 530, 410, 790);
+        s.Circle(160, 610, 26);
+        s.Box(110, 690, 70, 36, 14);
+        s.Wheel(930, 640, 56);
+        s.Wheel(290, 780, 100);
+        s.Wheel(740, 780, 100);
     }
 
     private static void Waterhole(Sketch s)
     {
-        s.Ground(40, 984, 860, 110);
-        s.Sun(150, 150, 70);
-        s.Cloud(470, 160, 240);
-        Acacia(s, 760, 640, 0.7f);
-        var pond = s.Ellipse(480, 760, 380, 140);
-        pond.Curve((180, 820), (240, 805), (300, 820)).Curve((600, 860), (660, 845), (720, 860));
-        s.Circle(330, 640, 36);
-        s.Circle(480, 640, 36);
-        s.Svg("M 265 730 A 140 100 0 0 1 545 730 Z");
-        s.Eye(360, 680, 30, 0, 0.2f);
-        s.Eye(450, 680, 30, 0, 0.2f);
-        s.Rock(640, 640, 120, 80);
-        foreach (var x in new[] { 100f, 170f, 890f })
-        {
-            s.Tube(22, (x, 880), (x, 600));
-            s.Box(x - 26, 540, 52, 120, 26);
-        }
+        // A waterhole on the savanna: a hippo lifts its head out of the water, ripples round it,
+        // a bird on its head, reeds and an acacia on the bank.
+        s.Sun(160, 160, 66);
+        s.Meadow(700, waves: 2);
+        FlatAcacia(s, 780, 700, 0.9f);
+        var pond = s.Blob((90, 880), (130, 760), (320, 720), (560, 715), (800, 740), (930, 800), (910, 900), (600, 930), (300, 930));
+        pond.Arc(440, 860, 250, 50, 20, 140).Arc(440, 860, 330, 70, 20, 140);
+        foreach (var x in new[] { 110f, 900f })
+            s.Tuft(x, 780, 170, 100);
+        // The hippo: a broad snout, the top of its head with ears and eyes, nostrils on top.
+        s.Ellipse(372, 660, 30, 40, -20);
+        s.Ellipse(528, 660, 30, 40, 20);
+        var head = s.Blob((300, 820), (310, 720), (380, 670), (450, 660), (520, 670), (590, 720), (600, 820));
+        head.Curve((300, 810), (450, 830), (600, 810));
+        s.Blob((330, 840), (340, 770), (450, 745), (560, 770), (570, 840), (450, 860));
+        s.Nostrils(450, 790, 80, 12);
+        s.Eye(400, 715, 30, 0, 0.2f);
+        s.Eye(500, 715, 30, 0, 0.2f);
+        s.Curve((260, 850), (300, 835), (330, 850));
+        s.Curve((570, 850), (600, 835), (640, 850));
+        // A bird standing on the hippo's head, its tail tipped up.
+        var bird = s.Blob((415, 630), (470, 622), (535, 593), (522, 646), (455, 675), (412, 656));
+        bird.Curve((420, 636), (455, 654), (492, 638));
+        s.Circle(408, 616, 28);
+        s.InkBlob((390, 608), (356, 616), (390, 628));
+        s.Dot(408, 610, 7);
     }
 
     private static void Hyena(Sketch s)
@@ -1446,21 +1465,26 @@ internal static class Safari
 
     private static void Tent(Sketch s)
     {
-        s.Ground(60, 964, 840, 80);
+        // A safari tent pitched on the grass, its door tied open, a flag on its pole and a campfire in front.
+        s.Cloud(800, 150, 230);
+        s.Meadow(860);
+        s.Tuft(100, 862, 70, 90);
         TentFigure(s);
-        s.Box(490, 170, 44, 80, 12);
-        s.Polygon((534, 176), (640, 200), (534, 224));
+        Campfire(s, 820, 880, 0.7f);
     }
 
-    /// <summary>A tent with its door open and its ropes pegged, standing on y = 850.</summary>
+    /// <summary>A ridge tent in three-quarter view, its ground line at y = 860, front at the left.</summary>
     private static void TentFigure(Sketch s)
     {
-        s.Line(120, 850, 260, 420);
-        s.Line(904, 850, 764, 420);
-        s.Polygon((260, 420), (512, 200), (764, 420), (840, 850), (184, 850));
-        s.Polygon((512, 300), (380, 850), (644, 850));
-        s.Polygon((512, 300), (420, 850), (512, 850));
-        s.Svg("M 512 300 L 604 850 L 512 850 Z");
+        s.Tube(26, (420, 270), (420, 110)).Solid();
+        s.Polygon((428, 104), (556, 146), (428, 196));
+        var side = s.Polygon((420, 260), (760, 310), (930, 830), (670, 870));
+        side.Line(590, 285, 800, 850);
+        s.Polygon((420, 260), (170, 870), (670, 870));
+        s.Polygon((420, 400), (320, 870), (520, 870));
+        // The door flaps, tied back either side.
+        s.Blob((420, 390), (330, 620), (240, 870), (320, 870));
+        s.Blob((420, 390), (510, 620), (600, 870), (520, 870));
     }
 
     private static void BaobabTree(Sketch s)
@@ -1667,13 +1691,39 @@ internal static class Safari
 
     private static void SafariCamp(Sketch s)
     {
-        s.Ground(40, 984, 860, 110);
-        s.Sun(160, 140, 70);
-        using (s.Place(40, 350, 0.62f))
+        // A safari camp: the tent, a campfire burning in front of it, an acacia behind, the sun smiling down.
+        s.Sun(520, 190, 76);
+        s.Meadow(860);
+        FlatAcacia(s, 800, 870, 0.65f);
+        s.Tuft(930, 862, 70, 90);
+        using (s.Place(0, 330, 0.62f))
             TentFigure(s);
-        Acacia(s, 770, 870, 0.75f);
-        s.Cloud(500, 180, 220);
-        s.GrassTuft(640, 862, 50);
-        s.GrassTuft(920, 862, 50);
+        Campfire(s, 640, 880, 0.7f);
+    }
+
+    /// <summary>A flat-topped acacia standing on <paramref name="groundY"/>: a trunk forking into two boughs under a wide, leafy-edged crown.</summary>
+    private static Part FlatAcacia(Sketch s, float x, float groundY, float k)
+    {
+        using (s.Place(x, groundY, k))
+        {
+            var trunk = s.Union(
+                s.Taper(72, 46, (0, 20), (-8, -160), (-80, -300)),
+                s.Taper(56, 38, (-6, -140), (60, -230), (110, -300)));
+            trunk.Curve((-40, -40), (0, -30), (40, -40));
+            s.Fluffy(20, -380, 180, 46, 10);
+            return s.Fluffy(0, -310, 250, 52, 13);
+        }
+    }
+
+    /// <summary>A campfire: two crossed logs under a flame with a smaller flame inside it.</summary>
+    private static void Campfire(Sketch s, float x, float groundY, float k)
+    {
+        using (s.Place(x, groundY, k))
+        {
+            s.Blob((0, -40), (-60, -120), (-30, -200), (0, -290), (40, -190), (70, -110));
+            s.Blob((0, -60), (-32, -120), (0, -200), (32, -120));
+            s.Tube(50, (-120, -10), (110, -80));
+            s.Tube(50, (120, -10), (-110, -80));
+        }
     }
 }
