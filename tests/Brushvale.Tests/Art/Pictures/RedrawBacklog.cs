@@ -55,10 +55,9 @@ public static class RedrawBacklog
             "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 9 of 45
+        // desert: 4 of 45
         [
-            "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm",
-            "canyon", "jeep", "covered_wagon",
+            "date_palm", "canyon", "jeep", "covered_wagon",
         ],
         // air: 20 of 46
         [

@@ -61,38 +61,19 @@ internal static class Desert
     /// <summary>Sand: a low, gently rolling dune along the bottom of the page.</summary>
     private static Part Sand(Sketch s, float top = 860, float depth = 100) => s.Ground(50, 974, top, depth, 3);
 
-    /// <summary>
-    /// A one-humped camel facing left with its feet at y = 872 in the design space; place it
-    /// smaller for scenes, where <paramref name="small"/> gives it a solid eye instead of a white one.
-    /// </summary>
-    private static void CamelFigure(Sketch s, bool small = false)
+    /// <summary>A one-humped camel standing facing left, its feet at y = 872.</summary>
+    private static void CamelFigure(Sketch s)
     {
-        if (small)
+        foreach (var x in new[] { 380f, 450f, 640f, 710f })
         {
-            foreach (var x in new[] { 410f, 680f })
-                s.Box(x - 40, 560, 80, 320, 30);
-        }
-        else
-        {
-            foreach (var x in new[] { 380f, 450f, 640f, 710f })
-            {
-                s.Box(x - 32, 560, 64, 310, 26);
-                s.Ellipse(x, 872, 50, 22);
-            }
-
-            s.Taper(40, 20, (770, 470), (810, 560), (800, 640));
+            s.Box(x - 32, 560, 64, 310, 26);
+            s.Ellipse(x, 872, 50, 22);
         }
 
+        s.Taper(40, 20, (770, 470), (810, 560), (800, 640));
         var body = s.Blob((310, 520), (380, 420), (470, 380), (560, 230), (660, 260), (760, 400), (790, 510), (700, 620), (400, 620));
         var neck = s.Taper(120, 80, (350, 520), (260, 440), (230, 320));
         s.Union(body, neck);
-        if (small)
-        {
-            s.Ellipse(200, 280, 120, 74, -8);
-            s.DotEye(200, 285, 24);
-            return;
-        }
-
         s.Ear(265, 240, 70, 50, 20);
         s.Ellipse(200, 280, 110, 64, -8);
         s.Dot(110, 275, 8);
@@ -162,64 +143,108 @@ internal static class Desert
 
     private static void Tortoise(Sketch s)
     {
-        Sand(s);
-        foreach (var x in new[] { 340f, 700f })
-            s.Box(x - 55, 640, 110, 230, 40);
-        s.Polygon((780, 610), (870, 650), (790, 680));
-        s.Tube(100, (300, 620), (210, 560));
-        var shell = s.Svg("M 240 680 C 240 280 800 280 800 680 Z");
-        s.Polygon((440, 430), (600, 430), (650, 540), (600, 650), (440, 650), (390, 540));
-        shell.Line(440, 430, 380, 330);
-        shell.Line(600, 430, 660, 330);
-        shell.Line(390, 540, 220, 540);
-        shell.Line(650, 540, 820, 540);
-        shell.Line(440, 650, 400, 700);
-        shell.Line(600, 650, 640, 700);
-        s.Box(230, 660, 580, 60, 30);
-        s.Ellipse(180, 500, 100, 85);
-        s.Eye(180, 480, 32, -0.3f, 0.1f);
-        s.Smile(140, 550, 60);
+        // A desert tortoise plodding up to a cactus to nibble its flower: a tall domed shell of
+        // plates over a rim, stumpy clawed legs, a long neck stretched out.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Sun(860, 170, 64);
+        s.Meadow(860, waves: 2);
+        // The low cactus with its flower, just in front of the tortoise's mouth.
+        var pad = s.Ellipse(150, 760, 70, 110, -8);
+        pad.Curve((150, 650), (140, 760), (150, 870));
+        s.Ellipse(120, 610, 48, 66, -25);
+        s.Flower(118, 530, 34, 5);
+        // Far legs, the tail, the shell with its rim.
+        s.Blob((440, 720), (520, 720), (520, 850), (530, 875), (430, 875), (438, 850));
+        s.Blob((750, 720), (830, 720), (840, 850), (850, 875), (750, 875), (752, 850));
+        s.Taper(46, 8, (850, 720), (905, 735), (940, 722));
+        var shell = s.Svg("M 330 760 C 330 430 450 330 600 330 C 750 330 870 430 870 760 Z");
+        shell.Curve((320, 560), (450, 520), (600, 515), (750, 520), (880, 560));
+        foreach (var x in new[] { 500f, 700f })
+        {
+            shell.Curve((x - 40, 330), (x - 10, 420), (x, 520));
+            shell.Curve((x, 520), (x - 20, 640), (x - 40, 770));
+        }
+
+        shell.Line(600, 300, 600, 520);
+        var rim = s.Box(310, 740, 580, 56, 28);
+        foreach (var x in new[] { 420f, 530f, 640f, 750f })
+            rim.Line(x, 720, x + 10, 820);
+        // Near legs, stumpy, with claws.
+        foreach (var x in new[] { 380f, 690f })
+        {
+            s.Blob((x, 780), (x + 110, 780), (x + 115, 870), (x + 120, 900), (x - 10, 900), (x - 5, 870));
+            foreach (var dx in new[] { 10f, 50f, 90f })
+                s.InkEllipse(x + dx, 898, 12, 8);
+        }
+
+        // The neck stretched out to the flower, a round head with a smile.
+        s.Taper(110, 84, (430, 690), (330, 640), (270, 590));
+        var head = s.Blob((180, 590), (200, 520), (270, 490), (345, 515), (360, 590), (310, 640), (220, 640));
+        head.Curve((178, 605), (220, 625), (270, 612));
+        s.Eye(282, 552, 30, -0.4f, 0.1f);
+        s.Dot(195, 572, 7);
     }
 
     private static void Roadrunner(Sketch s)
     {
-        Sand(s, 880, 90);
-        s.Tube(24, (500, 600), (420, 740), (330, 880));
-        s.Tube(24, (540, 600), (640, 730), (700, 880));
-        s.Ellipse(320, 880, 60, 22);
-        s.Ellipse(710, 880, 60, 22);
-        s.Taper(110, 60, (620, 470), (780, 330), (900, 180));
-        var body = s.Ellipse(520, 500, 170, 110, -20);
-        body.Curve((400, 560), (520, 590), (640, 530));
-        s.Blob((480, 470), (600, 430), (680, 460), (600, 540), (500, 530));
-        foreach (var (x, y) in new[] { (320f, 180f), (350f, 160f), (380f, 170f) })
-            s.Taper(30, 8, (x + 20, 250), (x, y));
-        s.Tube(90, (420, 430), (360, 300));
-        s.Polygon((300, 270), (130, 310), (300, 330));
-        s.Circle(360, 280, 80);
-        s.Eye(360, 265, 30, -0.4f, 0);
+        // A roadrunner racing over the sand past a cactus: its long tail up behind, a spiky crest,
+        // a long beak, legs mid-stride and a puff of dust at its heels.
+        s.Meadow(870);
+        var cactus = s.Union(s.Box(820, 560, 90, 330, 45), s.Tube(44, (830, 720), (780, 720), (775, 640)));
+        cactus.Line(865, 580, 865, 900);
+        s.Fluffy(880, 830, 70, 44, 7);
+        s.Fluffy(790, 850, 50, 36, 6);
+        // The tail, raised high behind.
+        var tail = s.Taper(110, 70, (620, 440), (760, 300), (900, 150));
+        tail.Line(640, 400, 880, 150);
+        // The back leg pushing off.
+        s.Tube(34, (560, 560), (650, 690), (770, 760));
+        s.Blob((760, 740), (830, 770), (820, 800), (750, 790));
+        var body = s.Blob((330, 470), (420, 380), (560, 355), (680, 405), (705, 500), (610, 580), (450, 595), (350, 550));
+        body.Curve((360, 520), (460, 560), (600, 555));
+        var wing = s.Blob((480, 420), (600, 395), (700, 440), (640, 520), (520, 530));
+        wing.Curve((520, 450), (600, 445), (690, 455)).Curve((530, 495), (600, 490), (660, 500));
+        // The front leg reaching forward onto the ground.
+        s.Tube(34, (470, 570), (400, 700), (440, 850));
+        s.Blob((300, 845), (440, 835), (470, 865), (310, 875));
+        // The head: a spiky crest, a long beak, a bright eye.
+        s.Blob((270, 240), (285, 150), (320, 200), (350, 125), (375, 200), (425, 160), (395, 245));
+        s.Taper(76, 60, (400, 430), (340, 360), (300, 300));
+        s.Circle(320, 290, 82);
+        var beak = s.Blob((250, 272), (170, 280), (60, 300), (170, 318), (250, 320));
+        beak.Line(40, 300, 250, 298);
+        s.Taper(16, 8, (345, 300), (380, 320), (400, 318)).Solid();
+        s.Eye(318, 280, 30, -0.4f, 0.1f);
     }
 
     private static void Meerkat(Sketch s)
     {
-        s.Ground(100, 924, 850, 110);
-        s.Ellipse(700, 860, 120, 30).Solid();
-        s.Taper(60, 20, (560, 760), (640, 820), (700, 850));
-        s.Ellipse(430, 850, 50, 20);
-        s.Ellipse(590, 850, 50, 20);
-        var body = s.Blob((400, 860), (390, 620), (420, 430), (604, 430), (634, 620), (624, 860));
-        body.Curve((450, 860), (460, 620), (512, 500), (564, 620), (574, 860));
-        s.Tube(44, (430, 520), (470, 600), (520, 590));
-        s.Tube(44, (594, 520), (554, 600), (504, 590));
-        s.Circle(380, 290, 30);
-        s.Circle(644, 290, 30);
-        s.Ellipse(512, 320, 140, 120);
-        s.Ellipse(460, 310, 44, 48);
-        s.Ellipse(564, 310, 44, 48);
-        s.Eye(460, 310, 28, 0, 0.2f);
-        s.Eye(564, 310, 28, 0, 0.2f);
-        s.InkEllipse(512, 380, 20, 14);
-        s.Smile(512, 405, 40);
+        // A meerkat popping up out of its burrow in the sand, paws on the rim, looking round with a
+        // curious face; a cactus and pebbles by the mound.
+        s.Sun(850, 170, 64);
+        s.Meadow(860);
+        var cactus = s.Box(130, 560, 80, 320, 40);
+        cactus.Line(170, 580, 170, 900);
+        s.Tube(40, (140, 700), (90, 690), (85, 630));
+        s.Pebble(900, 880, 110, 50);
+        s.Blob((200, 900), (260, 720), (400, 640), (620, 640), (780, 720), (840, 900));
+        s.Ellipse(520, 720, 210, 64);
+        // The meerkat, its lower body down the hole.
+        s.Circle(432, 236, 36);
+        s.Blob((425, 780), (410, 560), (440, 380), (600, 380), (630, 560), (615, 780));
+        s.Blob((470, 720), (465, 560), (520, 470), (575, 560), (570, 720));
+        s.Blob((310, 720), (500, 720), (730, 720), (800, 760), (840, 900), (200, 900), (240, 760));
+        foreach (var x in new[] { 430f, 610f })
+        {
+            var paw = s.Ellipse(x, 720, 50, 26);
+            paw.Line(x - 15, 700, x - 15, 745).Line(x + 15, 700, x + 15, 745);
+        }
+
+        var head = s.Blob((600, 300), (560, 225), (470, 212), (405, 262), (400, 340), (455, 392), (560, 400), (640, 390), (700, 372), (698, 345), (650, 320));
+        head.Curve((698, 368), (660, 384), (615, 380));
+        s.InkEllipse(692, 352, 14, 12);
+        s.InkEllipse(530, 300, 50, 40, 20);
+        s.Eye(535, 298, 30, 0.4f, 0.1f);
     }
 
     private static void SandCat(Sketch s)
@@ -306,16 +331,41 @@ internal static class Desert
 
     private static void CactusFlower(Sketch s)
     {
-        s.Tube(90, (430, 560), (310, 540), (300, 420));
-        var body = s.Box(410, 300, 204, 400, 102);
-        body.Line(512, 340, 512, 720);
-        s.Flower(512, 250, 80, 7);
-        s.Flower(300, 380, 50, 5);
-        var pot = s.Polygon((300, 680), (724, 680), (680, 920), (344, 920));
-        pot.Line(280, 760, 740, 760);
-        s.Eye(460, 830, 32, 0, 0.2f);
-        s.Eye(564, 830, 32, 0, 0.2f);
-        s.Smile(512, 880, 50, 14);
+        // A round cactus in a clay pot in full bloom: a big flower of pointed petals on top, a bud on
+        // its little arm, a bee come to visit.
+        s.Meadow(880);
+        s.Pebble(150, 890, 140, 60);
+        s.Pebble(880, 890, 130, 56);
+        using (s.Place(800, 330, 1, 10))
+        {
+            s.Ellipse(-26, -34, 40, 26, -30);
+            s.Ellipse(26, -34, 40, 26, 30);
+            var bee = s.Ellipse(0, 0, 56, 40);
+            bee.Line(-16, -50, -16, 50).Line(16, -50, 16, 50);
+            s.Dot(-40, -6, 7);
+        }
+
+        var pot = s.Polygon((300, 690), (724, 690), (684, 920), (340, 920));
+        pot.Polyline((290, 800), (350, 760), (410, 800), (470, 760), (530, 800), (590, 760), (650, 800), (710, 760), (770, 800));
+        s.Box(270, 650, 484, 76, 24);
+        // The arm with its bud, then the ribbed body.
+        s.Tube(90, (420, 540), (290, 520), (280, 420));
+        s.Blob((250, 410), (258, 340), (280, 300), (302, 340), (310, 410));
+        var body = s.Blob((350, 660), (330, 500), (400, 340), (512, 300), (624, 340), (694, 500), (674, 660));
+        foreach (var x in new[] { 430f, 512f, 594f })
+            body.Curve((x + (x - 512) * 0.3f, 280), (x + (x - 512) * 0.2f, 480), (x, 680));
+        foreach (var (x, y) in new[] { (390f, 450f), (470f, 400f), (555f, 400f), (635f, 450f), (400f, 580f), (470f, 540f), (555f, 540f), (625f, 580f) })
+            s.Dot(x, y, 6);
+        // The flower: a back ring of petals, a front ring between them, a round heart.
+        for (int ring = 0; ring < 2; ring++)
+        {
+            float len = ring == 0 ? 150 : 110, turn = ring * 360f / 14;
+            for (int i = 0; i < 7; i++)
+                using (s.Place(512, 270, 1, turn + i * 360f / 7 - 90))
+                    s.Blob((0, -34), (len * 0.6f, -40), (len, 0), (len * 0.6f, 40), (0, 34));
+        }
+
+        s.Circle(512, 270, 50);
     }
 
     private static void DatePalm(Sketch s)
@@ -433,15 +483,16 @@ internal static class Desert
 
     private static void CamelCaravan(Sketch s)
     {
-        s.Sun(160, 170, 80);
+        // A caravan of three camels walking in line over the dunes under a big sun, saddle blankets on their humps.
+        s.Sun(170, 170, 80);
         s.Svg("M 40 520 Q 300 380 600 500 Q 800 420 984 480 L 984 620 L 40 620 Z");
-        Floor(s, 600);
-        foreach (var (x, y, scale) in new[] { (640f, 640f, 0.32f), (370f, 740f, 0.38f), (30f, 860f, 0.44f) })
+        var sand = Floor(s, 600);
+        sand.Curve((30, 800), (300, 740), (600, 790), (1000, 720));
+        foreach (var (x, groundY, scale) in new[] { (655f, 660f, 0.3f), (420f, 790f, 0.38f), (30f, 930f, 0.48f) })
         {
-            using (s.Place(x, y - 872 * scale, scale))
-                CamelFigure(s, small: true);
+            using (s.Place(x, groundY - 872 * scale, scale))
+                WalkingCamel(s, scale);
         }
-
     }
 
     private static void Pyramids(Sketch s)
@@ -1155,5 +1206,32 @@ internal static class Desert
         face.Curve((295, 505), (330, 528), (365, 505));
         s.Circle(250, 320, 34);
         s.Circle(410, 320, 34);
+    }
+
+    /// <summary>A dromedary walking left, its feet at y = 872 in the design space; place it smaller for scenes.</summary>
+    private static void WalkingCamel(Sketch s, float scale)
+    {
+        // Legs mid-stride, the far ones behind; a small camel's legs are drawn thicker so they stay fillable.
+        float leg = MathF.Max(74, 36 / scale);
+        s.Tube(leg, (460, 540), (440, 700), (460, 870));
+        s.Tube(leg, (800, 520), (850, 700), (885, 870));
+        s.Tube(leg + 6, (390, 520), (340, 700), (350, 870));
+        s.Tube(leg + 6, (660, 520), (700, 700), (690, 870));
+        // The humped body and the long neck dipping forward and up, in one outline.
+        s.Union(
+            s.Blob((330, 430), (420, 340), (500, 220), (610, 190), (720, 290), (820, 370), (850, 470), (790, 560), (600, 590), (420, 570), (330, 510)),
+            s.Taper(130, 86, (400, 430), (290, 420), (220, 360), (190, 290)));
+        // Only a big camel has room for a saddle blanket.
+        if (scale >= 0.45f)
+            s.Blob((470, 300), (560, 200), (680, 230), (740, 350), (720, 420), (490, 420)).Curve((480, 380), (600, 400), (735, 380));
+
+        var head = s.Blob((90, 280), (130, 215), (230, 195), (290, 240), (275, 300), (190, 335), (105, 325));
+        if (scale >= 0.45f)
+            head.Curve((88, 300), (130, 312), (170, 305));
+        s.Dot(110, 268, 9);
+        if (scale >= 0.7f)
+            s.Eye(220, 250, 30, -0.4f, 0.1f);
+        else
+            s.DotEye(215, 252, 10 / scale);
     }
 }
