@@ -55,10 +55,8 @@ public static class RedrawBacklog
             "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 4 of 45
-        [
-            "date_palm", "canyon", "jeep", "covered_wagon",
-        ],
+        // desert: 0 of 45
+        [],
         // air: 20 of 46
         [
             "jet_plane", "helicopter", "blimp", "rocket", "kite", "owl",

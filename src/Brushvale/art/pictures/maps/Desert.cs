@@ -370,19 +370,25 @@ internal static class Desert
 
     private static void DatePalm(Sketch s)
     {
-        Sand(s);
-        var trunk = s.Polygon((460, 870), (480, 320), (544, 320), (580, 870));
-        foreach (var y in new[] { 520f, 620f, 720f, 820f })
-            trunk.Line(440, y + 20, 600, y - 20);
-        s.Mirrored(512, () =>
-        {
-            s.Taper(80, 20, (512, 300), (340, 200), (150, 300));
-            s.Taper(80, 20, (512, 300), (360, 280), (220, 470));
-            s.Taper(80, 20, (512, 300), (440, 160), (300, 110));
-        });
-        foreach (var (x, y) in new[] { (440f, 370f), (480f, 400f), (450f, 420f), (584f, 370f), (544f, 400f), (574f, 420f) })
-            s.Circle(x, y, 26);
-        s.Circle(512, 300, 50);
+        // A date palm leaning over a little oasis pool: a ringed, gently curving trunk, long arching
+        // fronds, and a bunch of dates hanging under the crown.
+        s.Meadow(860);
+        var pool = s.Ellipse(740, 890, 210, 50);
+        pool.Curve((620, 895), (700, 878), (780, 895));
+        s.Tuft(940, 862, 120, 80);
+        s.Pebble(150, 885, 130, 56);
+        var trunk = s.Taper(120, 74, (420, 900), (430, 700), (470, 480), (520, 300));
+        foreach (var (x, y) in new[] { (422f, 820f), (428f, 710f), (440f, 600f), (462f, 490f), (488f, 390f) })
+            trunk.Line(x - 90, y + 18, x + 90, y - 18);
+        // The fronds, arching out and drooping at their tips.
+        foreach (var (angle, flip, length) in new[] { (-15f, false, 1.15f), (25f, false, 1.0f), (-60f, false, 0.85f), (-15f, true, 1.15f), (25f, true, 1.0f), (-60f, true, 0.85f) })
+            using (s.Place(520, 280, length, angle, flip))
+                s.Blob((0, -26), (140, -70), (290, -50), (380, 20), (280, 0), (140, 14), (0, 26)).Curve((-10, 0), (150, -30), (370, 15));
+        s.Circle(520, 280, 44);
+        // The bunch of dates, hanging in front.
+        s.Tube(22, (540, 310), (560, 360)).Solid();
+        foreach (var (dx, dy) in new[] { (0f, 0f), (-30f, 30f), (30f, 30f), (0f, 62f) })
+            s.Ellipse(560 + dx, 385 + dy, 30, 34);
     }
 
     private static void OldWell(Sketch s)
@@ -405,18 +411,32 @@ internal static class Desert
 
     private static void Jeep(Sketch s)
     {
-        Sand(s, 880, 90);
-        using var _ = s.Place(0, 60);
-        s.Tube(24, (330, 460), (360, 280), (640, 280), (660, 460));
-        s.Wheel(860, 560, 90);
-        var body = s.Box(110, 450, 780, 250, 40);
-        body.Line(560, 440, 560, 710);
-        s.Box(170, 300, 140, 170, 20).Line(160, 380, 320, 380);
-        s.Box(600, 500, 80, 30, 14);
-        s.Box(320, 500, 80, 30, 14);
-        s.Circle(150, 520, 30);
-        s.Wheel(280, 720, 110);
-        s.Wheel(720, 720, 110);
+        // A sturdy desert four-by-four climbing a dune: big tyres, a roof rack with fuel cans,
+        // a spare wheel on the back, sand spraying up behind it.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Sun(850, 170, 64);
+        s.Meadow(880, tilt: 60);
+        s.Fluffy(150, 850, 70, 46, 7);
+        s.Fluffy(80, 770, 40, 32, 6);
+        using (s.Place(570, 630, 1, -7))
+        {
+            // The roof rack and its cans, the cab, the body.
+            s.Box(-230, -330, 80, 90, 12).Line(-190, -340, -190, -230);
+            s.Box(-130, -330, 80, 90, 12).Line(-90, -340, -90, -230);
+            s.Box(-280, -250, 380, 34, 12);
+            var cab = s.Svg("M -300 -40 L -290 -210 Q -285 -232 -260 -232 L 110 -232 Q 140 -232 150 -205 L 220 -40 Z");
+            cab.Line(-40, -250, -40, -30);
+            s.Svg("M -265 -60 L -258 -190 L -70 -190 L -70 -60 Z");
+            s.Svg("M -10 -60 L -10 -190 L 105 -190 L 170 -60 Z");
+            var body = s.Box(-400, -60, 760, 200, 40);
+            body.Line(-40, -70, -40, 150);
+            s.Box(-10, -20, 70, 26, 12).Solid();
+            s.Circle(330, -10, 30);
+            s.Box(330, 80, 70, 40, 14);
+            s.Wheel(-440, -10, 64);
+            foreach (var x in new[] { -230f, 200f })
+                s.Wheel(x, 150, 112);
+        }
     }
 
     private static void ClayPot(Sketch s)
@@ -433,14 +453,22 @@ internal static class Desert
 
     private static void CoveredWagon(Sketch s)
     {
-        Sand(s, 880, 90);
-        s.Tube(24, (170, 640), (60, 600));
-        var cover = s.Svg("M 200 560 Q 180 260 280 230 Q 512 180 744 230 Q 844 260 824 560 Z");
-        cover.Curve((380, 200), (400, 400), (380, 570));
-        cover.Curve((644, 200), (624, 400), (644, 570));
-        s.Box(160, 540, 700, 140, 16).Line(150, 600, 870, 600);
-        s.SpokedWheel(300, 720, 130, 6);
-        s.SpokedWheel(724, 720, 130, 6);
+        // A covered wagon rolling along the desert trail: a white canvas on hoops over a plank bed,
+        // big spoked wheels, the pole out in front.
+        s.Sun(160, 170, 64);
+        s.Meadow(870);
+        s.Pebble(900, 885, 120, 56);
+        s.Tube(30, (250, 690), (60, 760));
+        s.Box(50, 730, 40, 80, 14);
+        // The canvas: hoops across, a round opening at the front.
+        var cover = s.Svg("M 230 560 Q 200 300 300 260 Q 512 200 724 260 Q 824 300 800 560 Z");
+        cover.Curve((400, 220), (420, 400), (400, 570));
+        cover.Curve((624, 220), (604, 400), (624, 570));
+        s.Ellipse(290, 430, 56, 110);
+        var bed = s.Box(190, 540, 650, 150, 16);
+        bed.Line(180, 615, 850, 615);
+        s.SpokedWheel(320, 740, 110, 4);
+        s.SpokedWheel(700, 730, 140, 4);
     }
 
     private static void Explorer(Sketch s)
@@ -531,23 +559,29 @@ internal static class Desert
 
     private static void Canyon(Sketch s)
     {
-        s.Sun(512, 160, 70);
-        Sand(s, 820, 130);
-        var left = s.Svg("M 40 830 L 40 380 L 120 360 L 300 360 L 320 500 L 380 520 L 400 830 Z");
-        left.Line(30, 480, 420, 480);
-        left.Line(30, 620, 420, 620);
-        var right = s.Svg("M 984 830 L 984 320 L 900 300 L 700 300 L 680 460 L 640 480 L 620 830 Z");
-        right.Line(600, 420, 994, 420);
-        right.Line(600, 580, 994, 580);
-        using (s.Place(512, 320, 1))
-        {
-            s.Curve((-120, 0), (-60, -40), (0, 0));
-            s.Curve((0, 0), (60, -40), (120, 0));
-        }
-
-        var cactus = s.Box(180, 700, 70, 150, 35);
-        cactus.Line(215, 720, 215, 860);
-        s.Tube(36, (200, 770), (140, 770), (140, 710));
+        // A red-rock canyon: layered cliffs either side, a flat butte far behind, a river winding out
+        // of the canyon towards us, and a saguaro cactus on the bank.
+        s.Sun(512, 160, 64);
+        var butte = s.Svg("M 300 520 L 360 380 Q 370 360 400 360 L 620 360 Q 650 360 660 380 L 720 520 Z");
+        butte.Line(320, 440, 700, 440);
+        s.Svg("M 40 520 L 984 520 L 984 930 Q 984 960 954 960 L 70 960 Q 40 960 40 930 Z");
+        var left = s.Svg("M 40 780 L 40 300 Q 40 270 70 270 L 230 270 Q 260 270 265 300 L 280 420 L 330 440 L 350 560 L 400 600 L 420 780 Z");
+        foreach (var y in new[] { 380f, 500f, 615f })
+            left.Curve((30, y), (200, y + 20), (430, y + 10));
+        var right = s.Svg("M 984 760 L 984 250 Q 984 220 954 220 L 790 220 Q 760 220 755 250 L 740 380 L 690 400 L 670 540 L 620 580 L 600 760 Z");
+        foreach (var y in new[] { 330f, 460f, 610f })
+            right.Curve((994, y), (820, y + 20), (590, y + 10));
+        // The river runs out of the canyon and widens towards us.
+        s.Svg("M 492 560 C 450 620 430 660 470 720 C 510 790 400 850 330 960 L 700 960 C 670 860 650 800 596 730 C 556 680 566 610 534 560 Z")
+            .Curve((420, 910), (490, 890), (560, 910));
+        // A saguaro on the near bank, and pebbles.
+        var cactus = s.Union(
+            s.Tube(90, (230, 920), (230, 560)),
+            s.Tube(54, (220, 760), (140, 750), (130, 640)),
+            s.Tube(54, (240, 700), (330, 690), (335, 600)));
+        cactus.Line(230, 520, 230, 930);
+        s.Pebble(860, 900, 130, 60);
+        s.Pebble(760, 930, 90, 44);
     }
 
     private static void MeerkatFamily(Sketch s)
