@@ -42,9 +42,9 @@ public static class RedrawBacklog
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",
             "enchanted_tree", "crystals", "treasure_bag", "witch_cat", "wise_owl",
         ],
-        // safari: 5 of 53
+        // safari: 1 of 53
         [
-            "lion_family", "binoculars", "explorer", "savanna_sunset", "village",
+            "lion_family",
         ],
         // forest: 24 of 53
         [

@@ -1564,44 +1564,78 @@ internal static class Safari
         s.Fluffy(512, 500, 400, 40, 12);
     }
 
+    /// <summary>A village hut: a round mud wall with a door and window under a tall thatched cone, standing on y = 890.</summary>
+    private static void RoundHut(Sketch s)
+    {
+        var wall = s.Box(250, 500, 524, 390, 30);
+        wall.Curve((240, 700), (512, 730), (784, 700));
+        s.Door(440, 890, 144, 230);
+        s.Box(630, 560, 90, 90, 14);
+        var roof = s.Svg("M 150 540 Q 330 330 480 160 Q 512 130 544 160 Q 694 330 874 540 Q 512 600 150 540 Z");
+        roof.Curve((190, 450), (512, 485), (834, 450));
+        roof.Curve((290, 315), (512, 350), (734, 315));
+    }
+
     private static void Binoculars(Sketch s)
     {
-        s.Tube(16, (250, 330), (300, 150), (512, 100), (724, 150), (774, 330));
+        // A pair of explorer's binoculars lying in the grass: two fat barrels with big shining lenses,
+        // a focus wheel on the bridge, the strap looped round behind.
+        s.Meadow(870);
+        s.Tuft(120, 872, 80, 100);
+        s.Tuft(920, 872, 70, 90);
+        s.Tube(30, (230, 500), (150, 300), (300, 140), (512, 110), (724, 140), (874, 300), (794, 500));
         foreach (var x in new[] { 320f, 704f })
         {
-            s.Box(x - 90, 330, 180, 200, 40);
-            var barrel = s.Box(x - 120, 500, 240, 320, 60);
-            barrel.Line(x - 140, 600, x + 140, 600);
-            s.Ellipse(x, 830, 120, 60);
-            s.Ellipse(x, 830, 80, 36);
+            s.Box(x - 95, 250, 190, 150, 50).Line(x - 110, 320, x + 110, 320);
+            var barrel = s.Box(x - 150, 380, 300, 390, 90);
+            barrel.Line(x - 170, 500, x + 170, 500);
+            var lens = s.Circle(x, 680, 130);
+            s.Circle(x, 680, 92);
+            lens.Arc(x, 680, 70, 70, 200, 60);
         }
 
-        s.Box(440, 380, 144, 150, 30);
-        s.Circle(512, 455, 40);
+        var bridge = s.Box(420, 400, 184, 130, 30);
+        bridge.Line(512, 390, 512, 540);
+        s.Circle(512, 330, 56).Line(470, 330, 554, 330);
     }
 
     private static void Explorer(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Ellipse(430, 880, 80, 40);
-        s.Ellipse(594, 880, 80, 40);
-        s.Box(400, 650, 90, 230, 20);
-        s.Box(534, 650, 90, 230, 20);
-        s.Tube(70, (390, 430), (300, 560), (330, 650));
-        s.Tube(70, (634, 430), (720, 560), (690, 650));
-        s.Circle(330, 670, 40);
-        s.Circle(690, 670, 40);
-        var shirt = s.Box(370, 400, 284, 300, 60);
-        shirt.Line(512, 400, 512, 700).Line(370, 640, 654, 640);
-        s.Box(400, 460, 80, 70, 12);
-        s.Box(544, 460, 80, 70, 12);
-        s.Circle(512, 270, 120);
-        s.Eye(470, 260, 28, 0, 0.3f);
-        s.Eye(555, 260, 28, 0, 0.3f);
-        s.Smile(512, 315, 70);
-        s.Ellipse(512, 175, 220, 40);
-        var hat = s.Svg("M 390 180 Q 390 60 512 60 Q 634 60 634 180 Z");
-        hat.Line(380, 150, 650, 150);
+        // A young explorer out on safari, waving hello: a wide-brimmed hat, a shirt with pockets,
+        // shorts, big boots and a little backpack, binoculars round the neck.
+        s.Meadow(880);
+        s.Tuft(150, 882, 80, 100);
+        s.Tuft(880, 882, 80, 100);
+        // The backpack behind, the legs in boots.
+        s.Box(330, 420, 70, 230, 30);
+        foreach (var x in new[] { 440f, 584f })
+        {
+            var leg = s.Box(x - 44, 640, 88, 200, 30);
+            leg.Line(x - 60, 720, x + 60, 720);
+            s.Blob((x - 50, 830), (x + 50, 830), (x + 80, 880), (x + 70, 905), (x - 56, 905), (x - 60, 860));
+        }
+
+        // One arm at the side, one waving.
+        s.Tube(64, (400, 450), (350, 560), (360, 660));
+        s.Circle(362, 680, 36);
+        s.Tube(64, (624, 450), (720, 400), (760, 290));
+        s.Circle(768, 265, 38);
+        var shirt = s.Box(380, 400, 264, 300, 70);
+        shirt.Line(512, 400, 512, 710).Line(370, 640, 654, 640);
+        s.Box(410, 470, 76, 64, 12);
+        s.Box(538, 470, 76, 64, 12);
+        // Binoculars hanging on their strap.
+        s.Curve((455, 405), (512, 500), (569, 405));
+        s.Box(470, 500, 36, 56, 12);
+        s.Box(518, 500, 36, 56, 12);
+        // The head under a wide hat.
+        s.Circle(512, 290, 112);
+        s.Eye(470, 285, 28, 0, 0.3f);
+        s.Eye(556, 285, 28, 0, 0.3f);
+        s.Smile(512, 340, 70);
+        s.Ellipse(512, 200, 230, 44);
+        var hat = s.Svg("M 392 205 Q 392 80 512 80 Q 632 80 632 205 Z");
+        hat.Line(380, 170, 650, 170);
     }
 
     private static void Drum(Sketch s)
@@ -1653,31 +1687,43 @@ internal static class Safari
 
     private static void SavannaSunset(Sketch s)
     {
+        // Sunset on the savanna: a huge sun sinking behind the grassland with its rays fanning out,
+        // an acacia standing against it, birds flying home over the grass.
+        s.Cloud(180, 200, 200);
+        s.Cloud(850, 190, 200);
         for (int i = 0; i < 7; i++)
         {
             double a = Math.PI + (i + 0.5) * Math.PI / 7;
             float c = (float)Math.Cos(a), n = (float)Math.Sin(a);
-            s.Line(460 + c * 280, 700 + n * 280, 460 + c * 340, 700 + n * 340);
+            s.Line(470 + c * 262, 740 + n * 262, 470 + c * 330, 740 + n * 330);
         }
 
-        s.Circle(460, 700, 240);
-        s.Water(40, 984, 700, 240, 4).Curve((140, 820), (300, 800), (460, 830)).Curve((600, 880), (760, 860), (900, 890));
-        Acacia(s, 780, 720, 0.7f);
-        foreach (var (x, y) in new[] { (150f, 200f), (260f, 150f), (330f, 250f) })
-            s.Curve((x - 50, y), (x - 25, y - 25), (x, y), (x + 25, y - 25), (x + 50, y));
-        s.GrassTuft(130, 705, 60);
-        s.GrassTuft(600, 705, 60);
+        var sun = s.Circle(470, 740, 230);
+        sun.Curve((230, 620), (470, 600), (710, 620));
+        s.Meadow(770, waves: 2);
+        FlatAcacia(s, 790, 860, 0.62f);
+        foreach (var (x, y) in new[] { (330f, 300f), (440f, 250f), (230f, 370f) })
+        {
+            s.Tube(16, (x - 56, y), (x - 28, y - 22), (x, y)).Solid();
+            s.Tube(16, (x, y), (x + 28, y - 22), (x + 56, y)).Solid();
+        }
+
+        s.Tuft(230, 872, 100, 110);
+        s.Tuft(470, 882, 90, 100);
     }
 
     private static void Village(Sketch s)
     {
-        s.Ground(40, 984, 860, 110);
-        s.Sun(880, 130, 60);
-        s.Cloud(220, 150, 220);
-        using (s.Place(0, 435, 0.5f))
-            HutFigure(s);
-        using (s.Place(400, 329, 0.62f))
-            HutFigure(s);
+        // A little village of round thatched huts on the savanna, each with its door and window.
+        s.Sun(860, 170, 60);
+        s.Cloud(230, 170, 220);
+        s.Meadow(860);
+        using (s.Place(300, 260, 0.55f))
+            RoundHut(s);
+        using (s.Place(-20, 430, 0.5f))
+            RoundHut(s);
+        using (s.Place(480, 410, 0.5f))
+            RoundHut(s);
     }
 
     private static void FlamingoLake(Sketch s)
