@@ -42,10 +42,8 @@ public static class RedrawBacklog
             "royal_horse", "magic_ring", "hourglass", "carousel_horse", "magic_flower",
             "enchanted_tree", "crystals", "treasure_bag", "witch_cat", "wise_owl",
         ],
-        // safari: 1 of 53
-        [
-            "lion_family",
-        ],
+        // safari: 0 of 53
+        [],
         // forest: 24 of 53
         [
             "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver",

@@ -67,33 +67,57 @@ internal static class Safari
 
     // ---- shared savanna parts ---------------------------------------------------------------
 
-    /// <summary>A cat's face seen from the front: round ears, head, eyes, muzzle, nose and smile.</summary>
-    private static Part CatFace(Sketch s, float x, float y, float r)
+    /// <summary>A flat-topped acacia standing on <paramref name="groundY"/>: a trunk forking into two boughs under a wide, leafy-edged crown.</summary>
+    private static void FlatAcacia(Sketch s, float x, float groundY, float k)
     {
-        s.Circle(x - r * 0.72f, y - r * 0.7f, r * 0.32f);
-        s.Circle(x + r * 0.72f, y - r * 0.7f, r * 0.32f);
-        var head = s.Circle(x, y, r);
-        s.Eye(x - r * 0.36f, y - r * 0.2f, Math.Max(28, r * 0.22f), 0, 0.3f);
-        s.Eye(x + r * 0.36f, y - r * 0.2f, Math.Max(28, r * 0.22f), 0, 0.3f);
-        // A small face keeps its eyes and nose only: muzzle pads would pinch off tiny areas.
-        if (r >= 100)
+        using (s.Place(x, groundY, k))
         {
-            s.Ellipse(x - r * 0.2f, y + r * 0.42f, r * 0.3f, r * 0.24f);
-            s.Ellipse(x + r * 0.2f, y + r * 0.42f, r * 0.3f, r * 0.24f);
+            var trunk = s.Union(
+                s.Taper(72, 46, (0, 20), (-8, -160), (-80, -300)),
+                s.Taper(56, 38, (-6, -140), (60, -230), (110, -300)));
+            trunk.Curve((-40, -40), (0, -30), (40, -40));
+            s.Fluffy(20, -380, 180, 46, 10);
+            s.Fluffy(0, -310, 250, 52, 13);
         }
-
-        s.InkBlob((x - r * 0.16f, y + r * 0.12f), (x + r * 0.16f, y + r * 0.12f), (x, y + r * 0.3f));
-        return head;
     }
 
-    /// <summary>An acacia: a thin trunk that forks under a wide flat crown.</summary>
-    private static Part Acacia(Sketch s, float x, float groundY, float scale)
+    /// <summary>A lion's face seen from the front: round ears, a broad head, eyes and a nose, with muzzle puffs when there is room.</summary>
+    private static void LionFace(Sketch s, float x, float y, float r)
     {
-        using (s.Place(x, groundY, scale))
+        float ear = MathF.Max(34, r * 0.3f);
+        foreach (var side in new[] { -1f, 1f })
+            s.Circle(x + side * r * 0.7f, y - r * 0.7f, ear);
+        s.Blob((x - r, y + r * 0.05f), (x - r * 0.82f, y - r * 0.62f), (x, y - r * 0.85f), (x + r * 0.82f, y - r * 0.62f),
+            (x + r, y + r * 0.05f), (x + r * 0.7f, y + r * 0.72f), (x, y + r), (x - r * 0.7f, y + r * 0.72f));
+        // A small face keeps full-sized eyes, set a little higher to clear the muzzle.
+        float eye = MathF.Max(28, r * 0.24f), eyeY = y - r * 0.12f - (eye - r * 0.24f), apart = MathF.Max(r * 0.4f, eye + 16);
+        s.Eye(x - apart, eyeY, eye, 0, 0.3f);
+        s.Eye(x + apart, eyeY, eye, 0, 0.3f);
+        s.InkBlob((x - r * 0.22f, y + r * 0.18f), (x + r * 0.22f, y + r * 0.18f), (x, y + r * 0.4f));
+        // A small face has no room for muzzle puffs between its eyes and chin: it smiles instead.
+        if (r < 90)
         {
-            s.Taper(70, 40, (0, 20), (0, -200), (-90, -330));
-            s.Taper(60, 36, (0, -150), (70, -260), (110, -330));
-            return s.Blob((-260, -330), (-200, -420), (-40, -450), (120, -440), (260, -400), (280, -330), (100, -300), (-120, -300));
+            s.Smile(x, y + r * 0.56f, r * 0.6f);
+            return;
+        }
+
+        foreach (var side in new[] { -1f, 1f })
+        {
+            s.Ellipse(x + side * r * 0.25f, y + r * 0.46f, r * 0.33f, r * 0.26f);
+            s.Dot(x + side * r * 0.3f, y + r * 0.46f, 5);
+            s.Dot(x + side * r * 0.4f, y + r * 0.5f, 5);
+        }
+    }
+
+    /// <summary>A campfire: two crossed logs under a flame with a smaller flame inside it.</summary>
+    private static void Campfire(Sketch s, float x, float groundY, float k)
+    {
+        using (s.Place(x, groundY, k))
+        {
+            s.Blob((0, -40), (-60, -120), (-30, -200), (0, -290), (40, -190), (70, -110));
+            s.Blob((0, -60), (-32, -120), (0, -200), (32, -120));
+            s.Tube(50, (-120, -10), (110, -80));
+            s.Tube(50, (120, -10), (-110, -80));
         }
     }
 
@@ -980,52 +1004,24 @@ internal static class Safari
 
     private static void LionFamily(Sketch s)
     {
-        s.Sun(150, 150, 70);
-        s.Cloud(840, 160, 230);
-        s.Ground(40, 984, 870, 100);
-        Acacia(s, 560, 880, 1.1f);
-        LyingCat(s, 240, 880, 130, mane: true, flip: false);
-        SittingCat(s, 800, 880, 105, tail: true);
-        SittingCat(s, 560, 880, 95, tail: false);
-    }
-
-    /// <summary>A lion sitting and facing us, its tail (when it shows) curled out to the right.</summary>
-    private static void SittingCat(Sketch s, float x, float groundY, float r, bool tail)
-    {
-        if (tail)
-            s.Taper(r * 0.25f, r * 0.18f, (x + r * 0.5f, groundY - r * 0.3f), (x + r * 1.2f, groundY - r * 0.2f), (x + r * 1.45f, groundY - r * 0.7f));
-        s.Ellipse(x, groundY - r * 0.95f, r * 0.8f, r);
-        s.Ellipse(x - r * 0.4f, groundY - r * 0.1f, r * 0.4f, r * 0.26f);
-        s.Ellipse(x + r * 0.4f, groundY - r * 0.1f, r * 0.4f, r * 0.26f);
-        CatFace(s, x, groundY - r * 1.9f, r);
-        s.Smile(x, groundY - r * 1.45f, r * 0.5f);
-    }
-
-    /// <summary>A lion lying on the ground facing us, its body stretched out behind it.</summary>
-    private static void LyingCat(Sketch s, float x, float groundY, float r, bool mane, bool flip)
-    {
-        float d = flip ? -1 : 1;
-        s.Taper(r * 0.25f, r * 0.18f, (x + d * r * 2.2f, groundY - r * 0.5f), (x + d * r * 2.8f, groundY - r * 0.3f), (x + d * r * 3.0f, groundY - r * 0.9f));
-        s.Ellipse(x + d * r * 1.4f, groundY - r * 0.75f, r * 1.6f, r * 0.85f);
-        if (mane)
-            s.Fluffy(x, groundY - r * 1.5f, r * 1.5f, r * 1.45f, 14);
-        s.Ellipse(x - r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
-        s.Ellipse(x + r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
-        CatFace(s, x, groundY - r * 1.5f, r);
-        s.Smile(x, groundY - r * 1.12f, r * 0.5f);
-    }
-
-    /// <summary>A lion lying on the ground facing us, its body stretched out behind to the right.</summary>
-    private static void LyingCat(Sketch s, float x, float groundY, float r, bool mane)
-    {
-        s.Taper(r * 0.25f, r * 0.18f, (x + r * 2.2f, groundY - r * 0.5f), (x + r * 2.8f, groundY - r * 0.3f), (x + r * 3.0f, groundY - r * 0.9f));
-        s.Ellipse(x + r * 1.4f, groundY - r * 0.75f, r * 1.6f, r * 0.85f);
-        if (mane)
-            s.Fluffy(x, groundY - r * 1.5f, r * 1.5f, r * 1.45f, 14);
-        s.Ellipse(x - r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
-        s.Ellipse(x + r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
-        CatFace(s, x, groundY - r * 1.5f, r);
-        s.Smile(x, groundY - r * 1.12f, r * 0.5f);
+        // A lion family resting in the grass: father lying with his great tufted mane, mother sitting
+        // up with her tail curled behind, their cub between them; mother and cub have soft ruffs.
+        s.Sun(880, 170, 66);
+        s.Meadow(860);
+        // Father, lying on the left.
+        s.Blob((100, 820), (170, 690), (310, 650), (440, 690), (490, 790), (480, 925), (110, 925));
+        s.Fluffy(220, 590, 160, 152, 16);
+        LionFace(s, 220, 600, 100);
+        // Mother sitting on the right.
+        s.Taper(34, 24, (905, 840), (958, 770), (950, 690));
+        s.Blob((925, 690), (945, 645), (975, 680), (962, 712));
+        s.Blob((720, 925), (705, 740), (750, 610), (870, 600), (915, 700), (920, 925));
+        s.Fluffy(812, 495, 125, 116, 12);
+        LionFace(s, 812, 495, 94);
+        // The cub.
+        s.Ellipse(600, 800, 64, 80);
+        s.Fluffy(600, 670, 98, 90, 10);
+        LionFace(s, 600, 670, 76);
     }
 
     private static void Meerkat(Sketch s)
@@ -1745,31 +1741,5 @@ internal static class Safari
         using (s.Place(0, 330, 0.62f))
             TentFigure(s);
         Campfire(s, 640, 880, 0.7f);
-    }
-
-    /// <summary>A flat-topped acacia standing on <paramref name="groundY"/>: a trunk forking into two boughs under a wide, leafy-edged crown.</summary>
-    private static Part FlatAcacia(Sketch s, float x, float groundY, float k)
-    {
-        using (s.Place(x, groundY, k))
-        {
-            var trunk = s.Union(
-                s.Taper(72, 46, (0, 20), (-8, -160), (-80, -300)),
-                s.Taper(56, 38, (-6, -140), (60, -230), (110, -300)));
-            trunk.Curve((-40, -40), (0, -30), (40, -40));
-            s.Fluffy(20, -380, 180, 46, 10);
-            return s.Fluffy(0, -310, 250, 52, 13);
-        }
-    }
-
-    /// <summary>A campfire: two crossed logs under a flame with a smaller flame inside it.</summary>
-    private static void Campfire(Sketch s, float x, float groundY, float k)
-    {
-        using (s.Place(x, groundY, k))
-        {
-            s.Blob((0, -40), (-60, -120), (-30, -200), (0, -290), (40, -190), (70, -110));
-            s.Blob((0, -60), (-32, -120), (0, -200), (32, -120));
-            s.Tube(50, (-120, -10), (110, -80));
-            s.Tube(50, (120, -10), (-110, -80));
-        }
     }
 }
