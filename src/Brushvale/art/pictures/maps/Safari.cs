@@ -1,6 +1,5 @@
 using Brushvale.Art.Pictures.Drawing;
 using Brushvale.Art.Pictures.Drawing.Parts;
-using SkiaSharp;
 using static Brushvale.Art.Pictures.Maps.Entries;
 
 namespace Brushvale.Art.Pictures.Maps;
@@ -1415,48 +1414,39 @@ internal static class Safari
 
     private static void Pangolin(Sketch s)
     {
-        // A pangolin walking along, its arched back and long tail covered in rows of overlapping scales.
-        s.Sun(850, 168, 64);
+        // A pangolin trundling along on its short clawed legs: a small pointed head, a back of big
+        // overlapping scales like a pine cone, and a long broad scaly tail sweeping down to the grass.
+        s.Sun(860, 170, 64);
         s.Meadow(870);
-        s.Tuft(130, 872, 80, 100);
+        s.Tuft(150, 872, 80, 100);
         // Far legs.
-        s.Blob((420, 700), (490, 700), (490, 860), (420, 862));
-        s.Blob((660, 700), (730, 700), (735, 858), (665, 860));
-        // The scaly tail sweeping round behind, in segments.
-        var tail = s.Taper(150, 50, (740, 660), (860, 720), (930, 820), (880, 880));
-        foreach (var (x, y, a) in new[] { (820f, 700f, 117f), (890f, 770f, 141f), (915f, 840f, 41f) })
-            using (s.Place(x, y, 1, a))
-                tail.Line(-90, 0, 90, 0);
-        // The body: bands of scales arching over the back, each band cut into scales.
-        const float cx = 560, cy = 760;
-        var outline = Splines.Closed([(300, 660), (350, 520), (460, 430), (600, 420), (730, 480), (800, 590), (790, 700), (700, 760), (420, 760), (320, 730)]);
-        s.Shape(new SKPath(outline));
-        var rings = new[] { 400f, 310f, 220f, 120f };
-        for (int band = 0; band < rings.Length - 1; band++)
+        s.Blob((380, 720), (450, 720), (450, 860), (380, 862));
+        s.Blob((620, 720), (690, 720), (695, 858), (625, 860));
+        var coat = s.Union(
+            s.Blob((290, 680), (340, 560), (450, 480), (600, 470), (740, 520), (820, 610), (800, 740), (600, 780), (420, 780), (310, 750)),
+            s.Taper(220, 60, (690, 610), (840, 640), (930, 720), (940, 820), (870, 880)));
+        // Rows of scales, each row's points resting on the row above.
+        const float w = 110, h = 76;
+        for (int row = 0; row < 4; row++)
         {
-            using var outer = Paths.Oval(cx, cy, rings[band] * 1.2f, rings[band]);
-            using var inner = Paths.Oval(cx, cy, rings[band + 1] * 1.2f, rings[band + 1]);
-            using var ring = outer.Op(inner, SKPathOp.Difference);
-            var part = s.Shape(outline.Op(ring, SKPathOp.Intersect));
-            int scales = 6 - band;
-            for (int i = 1; i < scales; i++)
-            {
-                float angle = MathF.PI * (1 + (i + (band % 2) * 0.5f) / scales);
-                part.Line(cx, cy, cx + 500 * MathF.Cos(angle) * 1.2f, cy + 500 * MathF.Sin(angle));
-            }
+            float y = 480 + row * h, x0 = 325 + (row % 2) * w / 2;
+            for (float x = x0; x < 1000; x += w)
+                coat.Arc(x, y, w / 2, h, 0, 180);
         }
 
-        foreach (var x in new[] { 450f, 640f })
+        // Near legs with long dark claws.
+        foreach (var x in new[] { 420f, 630f })
         {
-            var leg = s.Blob((x, 700), (x + 80, 700), (x + 85, 880), (x + 75, 905), (x + 5, 905), (x - 5, 880));
-            leg.Line(x + 25, 880, x + 25, 920).Line(x + 55, 880, x + 55, 920);
+            s.Blob((x, 720), (x + 90, 720), (x + 94, 860), (x + 86, 890), (x + 4, 890), (x - 4, 860));
+            foreach (var dx in new[] { -6f, 26f, 58f })
+                s.Taper(22, 8, (x + dx + 20, 880), (x + dx, 900), (x + dx - 20, 905)).Solid();
         }
 
-        // A small pointed head with a long snout.
-        var head = s.Blob((110, 690), (150, 620), (250, 580), (340, 600), (370, 680), (320, 740), (200, 740));
-        head.Curve((110, 705), (160, 720), (210, 712));
-        s.Eye(270, 640, 30, -0.4f, 0.1f);
-        s.Dot(130, 680, 8);
+        // The small pointed head with a long snout.
+        var head = s.Blob((70, 722), (150, 680), (250, 632), (345, 640), (380, 705), (330, 762), (170, 752));
+        head.Curve((66, 735), (110, 745), (160, 740));
+        s.Eye(280, 680, 28, -0.4f, 0.1f);
+        s.Dot(90, 718, 7);
     }
 
     private static void Tent(Sketch s)
