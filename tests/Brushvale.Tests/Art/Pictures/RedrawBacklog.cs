@@ -36,13 +36,8 @@ public static class RedrawBacklog
             "carriage", "rainbow", "dragon_egg", "beanstalk", "dragon_cave", "moon_and_stars",
             "magic_ring", "hourglass", "magic_flower", "enchanted_tree", "crystals", "treasure_bag",
         ],
-        // safari: 25 of 53
-        [
-            "lion", "lion_cub", "elephant", "giraffe", "zebra", "hippo", "rhino", "safari_jeep", "waterhole",
-            "gorilla", "baboon", "ostrich", "lion_family", "meerkat", "parrot", "vulture", "hornbill",
-            "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
-            "safari_camp",
-        ],
+        // safari: 0 of 53
+        [],
         // forest: 24 of 53
         [
             "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver",
@@ -52,11 +47,8 @@ public static class RedrawBacklog
             "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 9 of 45
-        [
-            "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm",
-            "canyon", "jeep", "covered_wagon",
-        ],
+        // desert: 0 of 45
+        [],
         // air: 20 of 46
         [
             "jet_plane", "helicopter", "blimp", "rocket", "kite", "owl",

@@ -61,38 +61,19 @@ internal static class Desert
     /// <summary>Sand: a low, gently rolling dune along the bottom of the page.</summary>
     private static Part Sand(Sketch s, float top = 860, float depth = 100) => s.Ground(50, 974, top, depth, 3);
 
-    /// <summary>
-    /// A one-humped camel facing left with its feet at y = 872 in the design space; place it
-    /// smaller for scenes, where <paramref name="small"/> gives it a solid eye instead of a white one.
-    /// </summary>
-    private static void CamelFigure(Sketch s, bool small = false)
+    /// <summary>A one-humped camel standing facing left, its feet at y = 872.</summary>
+    private static void CamelFigure(Sketch s)
     {
-        if (small)
+        foreach (var x in new[] { 380f, 450f, 640f, 710f })
         {
-            foreach (var x in new[] { 410f, 680f })
-                s.Box(x - 40, 560, 80, 320, 30);
-        }
-        else
-        {
-            foreach (var x in new[] { 380f, 450f, 640f, 710f })
-            {
-                s.Box(x - 32, 560, 64, 310, 26);
-                s.Ellipse(x, 872, 50, 22);
-            }
-
-            s.Taper(40, 20, (770, 470), (810, 560), (800, 640));
+            s.Box(x - 32, 560, 64, 310, 26);
+            s.Ellipse(x, 872, 50, 22);
         }
 
+        s.Taper(40, 20, (770, 470), (810, 560), (800, 640));
         var body = s.Blob((310, 520), (380, 420), (470, 380), (560, 230), (660, 260), (760, 400), (790, 510), (700, 620), (400, 620));
         var neck = s.Taper(120, 80, (350, 520), (260, 440), (230, 320));
         s.Union(body, neck);
-        if (small)
-        {
-            s.Ellipse(200, 280, 120, 74, -8);
-            s.DotEye(200, 285, 24);
-            return;
-        }
-
         s.Ear(265, 240, 70, 50, 20);
         s.Ellipse(200, 280, 110, 64, -8);
         s.Dot(110, 275, 8);
@@ -162,64 +143,108 @@ internal static class Desert
 
     private static void Tortoise(Sketch s)
     {
-        Sand(s);
-        foreach (var x in new[] { 340f, 700f })
-            s.Box(x - 55, 640, 110, 230, 40);
-        s.Polygon((780, 610), (870, 650), (790, 680));
-        s.Tube(100, (300, 620), (210, 560));
-        var shell = s.Svg("M 240 680 C 240 280 800 280 800 680 Z");
-        s.Polygon((440, 430), (600, 430), (650, 540), (600, 650), (440, 650), (390, 540));
-        shell.Line(440, 430, 380, 330);
-        shell.Line(600, 430, 660, 330);
-        shell.Line(390, 540, 220, 540);
-        shell.Line(650, 540, 820, 540);
-        shell.Line(440, 650, 400, 700);
-        shell.Line(600, 650, 640, 700);
-        s.Box(230, 660, 580, 60, 30);
-        s.Ellipse(180, 500, 100, 85);
-        s.Eye(180, 480, 32, -0.3f, 0.1f);
-        s.Smile(140, 550, 60);
+        // A desert tortoise plodding up to a cactus to nibble its flower: a tall domed shell of
+        // plates over a rim, stumpy clawed legs, a long neck stretched out.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Sun(860, 170, 64);
+        s.Meadow(860, waves: 2);
+        // The low cactus with its flower, just in front of the tortoise's mouth.
+        var pad = s.Ellipse(150, 760, 70, 110, -8);
+        pad.Curve((150, 650), (140, 760), (150, 870));
+        s.Ellipse(120, 610, 48, 66, -25);
+        s.Flower(118, 530, 34, 5);
+        // Far legs, the tail, the shell with its rim.
+        s.Blob((440, 720), (520, 720), (520, 850), (530, 875), (430, 875), (438, 850));
+        s.Blob((750, 720), (830, 720), (840, 850), (850, 875), (750, 875), (752, 850));
+        s.Taper(46, 8, (850, 720), (905, 735), (940, 722));
+        var shell = s.Svg("M 330 760 C 330 430 450 330 600 330 C 750 330 870 430 870 760 Z");
+        shell.Curve((320, 560), (450, 520), (600, 515), (750, 520), (880, 560));
+        foreach (var x in new[] { 500f, 700f })
+        {
+            shell.Curve((x - 40, 330), (x - 10, 420), (x, 520));
+            shell.Curve((x, 520), (x - 20, 640), (x - 40, 770));
+        }
+
+        shell.Line(600, 300, 600, 520);
+        var rim = s.Box(310, 740, 580, 56, 28);
+        foreach (var x in new[] { 420f, 530f, 640f, 750f })
+            rim.Line(x, 720, x + 10, 820);
+        // Near legs, stumpy, with claws.
+        foreach (var x in new[] { 380f, 690f })
+        {
+            s.Blob((x, 780), (x + 110, 780), (x + 115, 870), (x + 120, 900), (x - 10, 900), (x - 5, 870));
+            foreach (var dx in new[] { 10f, 50f, 90f })
+                s.InkEllipse(x + dx, 898, 12, 8);
+        }
+
+        // The neck stretched out to the flower, a round head with a smile.
+        s.Taper(110, 84, (430, 690), (330, 640), (270, 590));
+        var head = s.Blob((180, 590), (200, 520), (270, 490), (345, 515), (360, 590), (310, 640), (220, 640));
+        head.Curve((178, 605), (220, 625), (270, 612));
+        s.Eye(282, 552, 30, -0.4f, 0.1f);
+        s.Dot(195, 572, 7);
     }
 
     private static void Roadrunner(Sketch s)
     {
-        Sand(s, 880, 90);
-        s.Tube(24, (500, 600), (420, 740), (330, 880));
-        s.Tube(24, (540, 600), (640, 730), (700, 880));
-        s.Ellipse(320, 880, 60, 22);
-        s.Ellipse(710, 880, 60, 22);
-        s.Taper(110, 60, (620, 470), (780, 330), (900, 180));
-        var body = s.Ellipse(520, 500, 170, 110, -20);
-        body.Curve((400, 560), (520, 590), (640, 530));
-        s.Blob((480, 470), (600, 430), (680, 460), (600, 540), (500, 530));
-        foreach (var (x, y) in new[] { (320f, 180f), (350f, 160f), (380f, 170f) })
-            s.Taper(30, 8, (x + 20, 250), (x, y));
-        s.Tube(90, (420, 430), (360, 300));
-        s.Polygon((300, 270), (130, 310), (300, 330));
-        s.Circle(360, 280, 80);
-        s.Eye(360, 265, 30, -0.4f, 0);
+        // A roadrunner racing over the sand past a cactus: its long tail up behind, a spiky crest,
+        // a long beak, legs mid-stride and a puff of dust at its heels.
+        s.Meadow(870);
+        var cactus = s.Union(s.Box(820, 560, 90, 330, 45), s.Tube(44, (830, 720), (780, 720), (775, 640)));
+        cactus.Line(865, 580, 865, 900);
+        s.Fluffy(880, 830, 70, 44, 7);
+        s.Fluffy(790, 850, 50, 36, 6);
+        // The tail, raised high behind.
+        var tail = s.Taper(110, 70, (620, 440), (760, 300), (900, 150));
+        tail.Line(640, 400, 880, 150);
+        // The back leg pushing off.
+        s.Tube(34, (560, 560), (650, 690), (770, 760));
+        s.Blob((760, 740), (830, 770), (820, 800), (750, 790));
+        var body = s.Blob((330, 470), (420, 380), (560, 355), (680, 405), (705, 500), (610, 580), (450, 595), (350, 550));
+        body.Curve((360, 520), (460, 560), (600, 555));
+        var wing = s.Blob((480, 420), (600, 395), (700, 440), (640, 520), (520, 530));
+        wing.Curve((520, 450), (600, 445), (690, 455)).Curve((530, 495), (600, 490), (660, 500));
+        // The front leg reaching forward onto the ground.
+        s.Tube(34, (470, 570), (400, 700), (440, 850));
+        s.Blob((300, 845), (440, 835), (470, 865), (310, 875));
+        // The head: a spiky crest, a long beak, a bright eye.
+        s.Blob((270, 240), (285, 150), (320, 200), (350, 125), (375, 200), (425, 160), (395, 245));
+        s.Taper(76, 60, (400, 430), (340, 360), (300, 300));
+        s.Circle(320, 290, 82);
+        var beak = s.Blob((250, 272), (170, 280), (60, 300), (170, 318), (250, 320));
+        beak.Line(40, 300, 250, 298);
+        s.Taper(16, 8, (345, 300), (380, 320), (400, 318)).Solid();
+        s.Eye(318, 280, 30, -0.4f, 0.1f);
     }
 
     private static void Meerkat(Sketch s)
     {
-        s.Ground(100, 924, 850, 110);
-        s.Ellipse(700, 860, 120, 30).Solid();
-        s.Taper(60, 20, (560, 760), (640, 820), (700, 850));
-        s.Ellipse(430, 850, 50, 20);
-        s.Ellipse(590, 850, 50, 20);
-        var body = s.Blob((400, 860), (390, 620), (420, 430), (604, 430), (634, 620), (624, 860));
-        body.Curve((450, 860), (460, 620), (512, 500), (564, 620), (574, 860));
-        s.Tube(44, (430, 520), (470, 600), (520, 590));
-        s.Tube(44, (594, 520), (554, 600), (504, 590));
-        s.Circle(380, 290, 30);
-        s.Circle(644, 290, 30);
-        s.Ellipse(512, 320, 140, 120);
-        s.Ellipse(460, 310, 44, 48);
-        s.Ellipse(564, 310, 44, 48);
-        s.Eye(460, 310, 28, 0, 0.2f);
-        s.Eye(564, 310, 28, 0, 0.2f);
-        s.InkEllipse(512, 380, 20, 14);
-        s.Smile(512, 405, 40);
+        // A meerkat popping up out of its burrow in the sand, paws on the rim, looking round with a
+        // curious face; a cactus and pebbles by the mound.
+        s.Sun(850, 170, 64);
+        s.Meadow(860);
+        var cactus = s.Box(130, 560, 80, 320, 40);
+        cactus.Line(170, 580, 170, 900);
+        s.Tube(40, (140, 700), (90, 690), (85, 630));
+        s.Pebble(900, 880, 110, 50);
+        s.Blob((200, 900), (260, 720), (400, 640), (620, 640), (780, 720), (840, 900));
+        s.Ellipse(520, 720, 210, 64);
+        // The meerkat, its lower body down the hole.
+        s.Circle(432, 236, 36);
+        s.Blob((425, 780), (410, 560), (440, 380), (600, 380), (630, 560), (615, 780));
+        s.Blob((470, 720), (465, 560), (520, 470), (575, 560), (570, 720));
+        s.Blob((310, 720), (500, 720), (730, 720), (800, 760), (840, 900), (200, 900), (240, 760));
+        foreach (var x in new[] { 430f, 610f })
+        {
+            var paw = s.Ellipse(x, 720, 50, 26);
+            paw.Line(x - 15, 700, x - 15, 745).Line(x + 15, 700, x + 15, 745);
+        }
+
+        var head = s.Blob((600, 300), (560, 225), (470, 212), (405, 262), (400, 340), (455, 392), (560, 400), (640, 390), (700, 372), (698, 345), (650, 320));
+        head.Curve((698, 368), (660, 384), (615, 380));
+        s.InkEllipse(692, 352, 14, 12);
+        s.InkEllipse(530, 300, 50, 40, 20);
+        s.Eye(535, 298, 30, 0.4f, 0.1f);
     }
 
     private static void SandCat(Sketch s)
@@ -306,33 +331,64 @@ internal static class Desert
 
     private static void CactusFlower(Sketch s)
     {
-        s.Tube(90, (430, 560), (310, 540), (300, 420));
-        var body = s.Box(410, 300, 204, 400, 102);
-        body.Line(512, 340, 512, 720);
-        s.Flower(512, 250, 80, 7);
-        s.Flower(300, 380, 50, 5);
-        var pot = s.Polygon((300, 680), (724, 680), (680, 920), (344, 920));
-        pot.Line(280, 760, 740, 760);
-        s.Eye(460, 830, 32, 0, 0.2f);
-        s.Eye(564, 830, 32, 0, 0.2f);
-        s.Smile(512, 880, 50, 14);
+        // A round cactus in a clay pot in full bloom: a big flower of pointed petals on top, a bud on
+        // its little arm, a bee come to visit.
+        s.Meadow(880);
+        s.Pebble(150, 890, 140, 60);
+        s.Pebble(880, 890, 130, 56);
+        using (s.Place(800, 330, 1, 10))
+        {
+            s.Ellipse(-26, -34, 40, 26, -30);
+            s.Ellipse(26, -34, 40, 26, 30);
+            var bee = s.Ellipse(0, 0, 56, 40);
+            bee.Line(-16, -50, -16, 50).Line(16, -50, 16, 50);
+            s.Dot(-40, -6, 7);
+        }
+
+        var pot = s.Polygon((300, 690), (724, 690), (684, 920), (340, 920));
+        pot.Polyline((290, 800), (350, 760), (410, 800), (470, 760), (530, 800), (590, 760), (650, 800), (710, 760), (770, 800));
+        s.Box(270, 650, 484, 76, 24);
+        // The arm with its bud, then the ribbed body.
+        s.Tube(90, (420, 540), (290, 520), (280, 420));
+        s.Blob((250, 410), (258, 340), (280, 300), (302, 340), (310, 410));
+        var body = s.Blob((350, 660), (330, 500), (400, 340), (512, 300), (624, 340), (694, 500), (674, 660));
+        foreach (var x in new[] { 430f, 512f, 594f })
+            body.Curve((x + (x - 512) * 0.3f, 280), (x + (x - 512) * 0.2f, 480), (x, 680));
+        foreach (var (x, y) in new[] { (390f, 450f), (470f, 400f), (555f, 400f), (635f, 450f), (400f, 580f), (470f, 540f), (555f, 540f), (625f, 580f) })
+            s.Dot(x, y, 6);
+        // The flower: a back ring of petals, a front ring between them, a round heart.
+        for (int ring = 0; ring < 2; ring++)
+        {
+            float len = ring == 0 ? 150 : 110, turn = ring * 360f / 14;
+            for (int i = 0; i < 7; i++)
+                using (s.Place(512, 270, 1, turn + i * 360f / 7 - 90))
+                    s.Blob((0, -34), (len * 0.6f, -40), (len, 0), (len * 0.6f, 40), (0, 34));
+        }
+
+        s.Circle(512, 270, 50);
     }
 
     private static void DatePalm(Sketch s)
     {
-        Sand(s);
-        var trunk = s.Polygon((460, 870), (480, 320), (544, 320), (580, 870));
-        foreach (var y in new[] { 520f, 620f, 720f, 820f })
-            trunk.Line(440, y + 20, 600, y - 20);
-        s.Mirrored(512, () =>
-        {
-            s.Taper(80, 20, (512, 300), (340, 200), (150, 300));
-            s.Taper(80, 20, (512, 300), (360, 280), (220, 470));
-            s.Taper(80, 20, (512, 300), (440, 160), (300, 110));
-        });
-        foreach (var (x, y) in new[] { (440f, 370f), (480f, 400f), (450f, 420f), (584f, 370f), (544f, 400f), (574f, 420f) })
-            s.Circle(x, y, 26);
-        s.Circle(512, 300, 50);
+        // A date palm leaning over a little oasis pool: a ringed, gently curving trunk, long arching
+        // fronds, and a bunch of dates hanging under the crown.
+        s.Meadow(860);
+        var pool = s.Ellipse(740, 890, 210, 50);
+        pool.Curve((620, 895), (700, 878), (780, 895));
+        s.Tuft(940, 862, 120, 80);
+        s.Pebble(150, 885, 130, 56);
+        var trunk = s.Taper(120, 74, (420, 900), (430, 700), (470, 480), (520, 300));
+        foreach (var (x, y) in new[] { (422f, 820f), (428f, 710f), (440f, 600f), (462f, 490f), (488f, 390f) })
+            trunk.Line(x - 90, y + 18, x + 90, y - 18);
+        // The fronds, arching out and drooping at their tips.
+        foreach (var (angle, flip, length) in new[] { (-15f, false, 1.15f), (25f, false, 1.0f), (-60f, false, 0.85f), (-15f, true, 1.15f), (25f, true, 1.0f), (-60f, true, 0.85f) })
+            using (s.Place(520, 280, length, angle, flip))
+                s.Blob((0, -26), (140, -70), (290, -50), (380, 20), (280, 0), (140, 14), (0, 26)).Curve((-10, 0), (150, -30), (370, 15));
+        s.Circle(520, 280, 44);
+        // The bunch of dates, hanging in front.
+        s.Tube(22, (540, 310), (560, 360)).Solid();
+        foreach (var (dx, dy) in new[] { (0f, 0f), (-30f, 30f), (30f, 30f), (0f, 62f) })
+            s.Ellipse(560 + dx, 385 + dy, 30, 34);
     }
 
     private static void OldWell(Sketch s)
@@ -355,18 +411,32 @@ internal static class Desert
 
     private static void Jeep(Sketch s)
     {
-        Sand(s, 880, 90);
-        using var _ = s.Place(0, 60);
-        s.Tube(24, (330, 460), (360, 280), (640, 280), (660, 460));
-        s.Wheel(860, 560, 90);
-        var body = s.Box(110, 450, 780, 250, 40);
-        body.Line(560, 440, 560, 710);
-        s.Box(170, 300, 140, 170, 20).Line(160, 380, 320, 380);
-        s.Box(600, 500, 80, 30, 14);
-        s.Box(320, 500, 80, 30, 14);
-        s.Circle(150, 520, 30);
-        s.Wheel(280, 720, 110);
-        s.Wheel(720, 720, 110);
+        // A sturdy desert four-by-four climbing a dune: big tyres, a roof rack with fuel cans,
+        // a spare wheel on the back, sand spraying up behind it.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Sun(850, 170, 64);
+        s.Meadow(880, tilt: 60);
+        s.Fluffy(150, 850, 70, 46, 7);
+        s.Fluffy(80, 770, 40, 32, 6);
+        using (s.Place(570, 630, 1, -7))
+        {
+            // The roof rack and its cans, the cab, the body.
+            s.Box(-230, -330, 80, 90, 12).Line(-190, -340, -190, -230);
+            s.Box(-130, -330, 80, 90, 12).Line(-90, -340, -90, -230);
+            s.Box(-280, -250, 380, 34, 12);
+            var cab = s.Svg("M -300 -40 L -290 -210 Q -285 -232 -260 -232 L 110 -232 Q 140 -232 150 -205 L 220 -40 Z");
+            cab.Line(-40, -250, -40, -30);
+            s.Svg("M -265 -60 L -258 -190 L -70 -190 L -70 -60 Z");
+            s.Svg("M -10 -60 L -10 -190 L 105 -190 L 170 -60 Z");
+            var body = s.Box(-400, -60, 760, 200, 40);
+            body.Line(-40, -70, -40, 150);
+            s.Box(-10, -20, 70, 26, 12).Solid();
+            s.Circle(330, -10, 30);
+            s.Box(330, 80, 70, 40, 14);
+            s.Wheel(-440, -10, 64);
+            foreach (var x in new[] { -230f, 200f })
+                s.Wheel(x, 150, 112);
+        }
     }
 
     private static void ClayPot(Sketch s)
@@ -383,14 +453,22 @@ internal static class Desert
 
     private static void CoveredWagon(Sketch s)
     {
-        Sand(s, 880, 90);
-        s.Tube(24, (170, 640), (60, 600));
-        var cover = s.Svg("M 200 560 Q 180 260 280 230 Q 512 180 744 230 Q 844 260 824 560 Z");
-        cover.Curve((380, 200), (400, 400), (380, 570));
-        cover.Curve((644, 200), (624, 400), (644, 570));
-        s.Box(160, 540, 700, 140, 16).Line(150, 600, 870, 600);
-        s.SpokedWheel(300, 720, 130, 6);
-        s.SpokedWheel(724, 720, 130, 6);
+        // A covered wagon rolling along the desert trail: a white canvas on hoops over a plank bed,
+        // big spoked wheels, the pole out in front.
+        s.Sun(160, 170, 64);
+        s.Meadow(870);
+        s.Pebble(900, 885, 120, 56);
+        s.Tube(30, (250, 690), (60, 760));
+        s.Box(50, 730, 40, 80, 14);
+        // The canvas: hoops across, a round opening at the front.
+        var cover = s.Svg("M 230 560 Q 200 300 300 260 Q 512 200 724 260 Q 824 300 800 560 Z");
+        cover.Curve((400, 220), (420, 400), (400, 570));
+        cover.Curve((624, 220), (604, 400), (624, 570));
+        s.Ellipse(290, 430, 56, 110);
+        var bed = s.Box(190, 540, 650, 150, 16);
+        bed.Line(180, 615, 850, 615);
+        s.SpokedWheel(320, 740, 110, 4);
+        s.SpokedWheel(700, 730, 140, 4);
     }
 
     private static void Explorer(Sketch s)
@@ -433,15 +511,16 @@ internal static class Desert
 
     private static void CamelCaravan(Sketch s)
     {
-        s.Sun(160, 170, 80);
+        // A caravan of three camels walking in line over the dunes under a big sun, saddle blankets on their humps.
+        s.Sun(170, 170, 80);
         s.Svg("M 40 520 Q 300 380 600 500 Q 800 420 984 480 L 984 620 L 40 620 Z");
-        Floor(s, 600);
-        foreach (var (x, y, scale) in new[] { (640f, 640f, 0.32f), (370f, 740f, 0.38f), (30f, 860f, 0.44f) })
+        var sand = Floor(s, 600);
+        sand.Curve((30, 800), (300, 740), (600, 790), (1000, 720));
+        foreach (var (x, groundY, scale) in new[] { (655f, 660f, 0.3f), (420f, 790f, 0.38f), (30f, 930f, 0.48f) })
         {
-            using (s.Place(x, y - 872 * scale, scale))
-                CamelFigure(s, small: true);
+            using (s.Place(x, groundY - 872 * scale, scale))
+                WalkingCamel(s, scale);
         }
-
     }
 
     private static void Pyramids(Sketch s)
@@ -480,23 +559,29 @@ internal static class Desert
 
     private static void Canyon(Sketch s)
     {
-        s.Sun(512, 160, 70);
-        Sand(s, 820, 130);
-        var left = s.Svg("M 40 830 L 40 380 L 120 360 L 300 360 L 320 500 L 380 520 L 400 830 Z");
-        left.Line(30, 480, 420, 480);
-        left.Line(30, 620, 420, 620);
-        var right = s.Svg("M 984 830 L 984 320 L 900 300 L 700 300 L 680 460 L 640 480 L 620 830 Z");
-        right.Line(600, 420, 994, 420);
-        right.Line(600, 580, 994, 580);
-        using (s.Place(512, 320, 1))
-        {
-            s.Curve((-120, 0), (-60, -40), (0, 0));
-            s.Curve((0, 0), (60, -40), (120, 0));
-        }
-
-        var cactus = s.Box(180, 700, 70, 150, 35);
-        cactus.Line(215, 720, 215, 860);
-        s.Tube(36, (200, 770), (140, 770), (140, 710));
+        // A red-rock canyon: layered cliffs either side, a flat butte far behind, a river winding out
+        // of the canyon towards us, and a saguaro cactus on the bank.
+        s.Sun(512, 160, 64);
+        var butte = s.Svg("M 300 520 L 360 380 Q 370 360 400 360 L 620 360 Q 650 360 660 380 L 720 520 Z");
+        butte.Line(320, 440, 700, 440);
+        s.Svg("M 40 520 L 984 520 L 984 930 Q 984 960 954 960 L 70 960 Q 40 960 40 930 Z");
+        var left = s.Svg("M 40 780 L 40 300 Q 40 270 70 270 L 230 270 Q 260 270 265 300 L 280 420 L 330 440 L 350 560 L 400 600 L 420 780 Z");
+        foreach (var y in new[] { 380f, 500f, 615f })
+            left.Curve((30, y), (200, y + 20), (430, y + 10));
+        var right = s.Svg("M 984 760 L 984 250 Q 984 220 954 220 L 790 220 Q 760 220 755 250 L 740 380 L 690 400 L 670 540 L 620 580 L 600 760 Z");
+        foreach (var y in new[] { 330f, 460f, 610f })
+            right.Curve((994, y), (820, y + 20), (590, y + 10));
+        // The river runs out of the canyon and widens towards us.
+        s.Svg("M 492 560 C 450 620 430 660 470 720 C 510 790 400 850 330 960 L 700 960 C 670 860 650 800 596 730 C 556 680 566 610 534 560 Z")
+            .Curve((420, 910), (490, 890), (560, 910));
+        // A saguaro on the near bank, and pebbles.
+        var cactus = s.Union(
+            s.Tube(90, (230, 920), (230, 560)),
+            s.Tube(54, (220, 760), (140, 750), (130, 640)),
+            s.Tube(54, (240, 700), (330, 690), (335, 600)));
+        cactus.Line(230, 520, 230, 930);
+        s.Pebble(860, 900, 130, 60);
+        s.Pebble(760, 930, 90, 44);
     }
 
     private static void MeerkatFamily(Sketch s)
@@ -1155,5 +1240,32 @@ internal static class Desert
         face.Curve((295, 505), (330, 528), (365, 505));
         s.Circle(250, 320, 34);
         s.Circle(410, 320, 34);
+    }
+
+    /// <summary>A dromedary walking left, its feet at y = 872 in the design space; place it smaller for scenes.</summary>
+    private static void WalkingCamel(Sketch s, float scale)
+    {
+        // Legs mid-stride, the far ones behind; a small camel's legs are drawn thicker so they stay fillable.
+        float leg = MathF.Max(74, 36 / scale);
+        s.Tube(leg, (460, 540), (440, 700), (460, 870));
+        s.Tube(leg, (800, 520), (850, 700), (885, 870));
+        s.Tube(leg + 6, (390, 520), (340, 700), (350, 870));
+        s.Tube(leg + 6, (660, 520), (700, 700), (690, 870));
+        // The humped body and the long neck dipping forward and up, in one outline.
+        s.Union(
+            s.Blob((330, 430), (420, 340), (500, 220), (610, 190), (720, 290), (820, 370), (850, 470), (790, 560), (600, 590), (420, 570), (330, 510)),
+            s.Taper(130, 86, (400, 430), (290, 420), (220, 360), (190, 290)));
+        // Only a big camel has room for a saddle blanket.
+        if (scale >= 0.45f)
+            s.Blob((470, 300), (560, 200), (680, 230), (740, 350), (720, 420), (490, 420)).Curve((480, 380), (600, 400), (735, 380));
+
+        var head = s.Blob((90, 280), (130, 215), (230, 195), (290, 240), (275, 300), (190, 335), (105, 325));
+        if (scale >= 0.45f)
+            head.Curve((88, 300), (130, 312), (170, 305));
+        s.Dot(110, 268, 9);
+        if (scale >= 0.7f)
+            s.Eye(220, 250, 30, -0.4f, 0.1f);
+        else
+            s.DotEye(215, 252, 10 / scale);
     }
 }

@@ -1,6 +1,5 @@
 using Brushvale.Art.Pictures.Drawing;
 using Brushvale.Art.Pictures.Drawing.Parts;
-using SkiaSharp;
 using static Brushvale.Art.Pictures.Maps.Entries;
 
 namespace Brushvale.Art.Pictures.Maps;
@@ -67,33 +66,57 @@ internal static class Safari
 
     // ---- shared savanna parts ---------------------------------------------------------------
 
-    /// <summary>A cat's face seen from the front: round ears, head, eyes, muzzle, nose and smile.</summary>
-    private static Part CatFace(Sketch s, float x, float y, float r)
+    /// <summary>A flat-topped acacia standing on <paramref name="groundY"/>: a trunk forking into two boughs under a wide, leafy-edged crown.</summary>
+    private static void FlatAcacia(Sketch s, float x, float groundY, float k)
     {
-        s.Circle(x - r * 0.72f, y - r * 0.7f, r * 0.32f);
-        s.Circle(x + r * 0.72f, y - r * 0.7f, r * 0.32f);
-        var head = s.Circle(x, y, r);
-        s.Eye(x - r * 0.36f, y - r * 0.2f, Math.Max(28, r * 0.22f), 0, 0.3f);
-        s.Eye(x + r * 0.36f, y - r * 0.2f, Math.Max(28, r * 0.22f), 0, 0.3f);
-        // A small face keeps its eyes and nose only: muzzle pads would pinch off tiny areas.
-        if (r >= 100)
+        using (s.Place(x, groundY, k))
         {
-            s.Ellipse(x - r * 0.2f, y + r * 0.42f, r * 0.3f, r * 0.24f);
-            s.Ellipse(x + r * 0.2f, y + r * 0.42f, r * 0.3f, r * 0.24f);
+            var trunk = s.Union(
+                s.Taper(72, 46, (0, 20), (-8, -160), (-80, -300)),
+                s.Taper(56, 38, (-6, -140), (60, -230), (110, -300)));
+            trunk.Curve((-40, -40), (0, -30), (40, -40));
+            s.Fluffy(20, -380, 180, 46, 10);
+            s.Fluffy(0, -310, 250, 52, 13);
         }
-
-        s.InkBlob((x - r * 0.16f, y + r * 0.12f), (x + r * 0.16f, y + r * 0.12f), (x, y + r * 0.3f));
-        return head;
     }
 
-    /// <summary>An acacia: a thin trunk that forks under a wide flat crown.</summary>
-    private static Part Acacia(Sketch s, float x, float groundY, float scale)
+    /// <summary>A lion's face seen from the front: round ears, a broad head, eyes and a nose, with muzzle puffs when there is room.</summary>
+    private static void LionFace(Sketch s, float x, float y, float r)
     {
-        using (s.Place(x, groundY, scale))
+        float ear = MathF.Max(34, r * 0.3f);
+        foreach (var side in new[] { -1f, 1f })
+            s.Circle(x + side * r * 0.7f, y - r * 0.7f, ear);
+        s.Blob((x - r, y + r * 0.05f), (x - r * 0.82f, y - r * 0.62f), (x, y - r * 0.85f), (x + r * 0.82f, y - r * 0.62f),
+            (x + r, y + r * 0.05f), (x + r * 0.7f, y + r * 0.72f), (x, y + r), (x - r * 0.7f, y + r * 0.72f));
+        // A small face keeps full-sized eyes, set a little higher to clear the muzzle.
+        float eye = MathF.Max(28, r * 0.24f), eyeY = y - r * 0.12f - (eye - r * 0.24f), apart = MathF.Max(r * 0.4f, eye + 16);
+        s.Eye(x - apart, eyeY, eye, 0, 0.3f);
+        s.Eye(x + apart, eyeY, eye, 0, 0.3f);
+        s.InkBlob((x - r * 0.22f, y + r * 0.18f), (x + r * 0.22f, y + r * 0.18f), (x, y + r * 0.4f));
+        // A small face has no room for muzzle puffs between its eyes and chin: it smiles instead.
+        if (r < 90)
         {
-            s.Taper(70, 40, (0, 20), (0, -200), (-90, -330));
-            s.Taper(60, 36, (0, -150), (70, -260), (110, -330));
-            return s.Blob((-260, -330), (-200, -420), (-40, -450), (120, -440), (260, -400), (280, -330), (100, -300), (-120, -300));
+            s.Smile(x, y + r * 0.56f, r * 0.6f);
+            return;
+        }
+
+        foreach (var side in new[] { -1f, 1f })
+        {
+            s.Ellipse(x + side * r * 0.25f, y + r * 0.46f, r * 0.33f, r * 0.26f);
+            s.Dot(x + side * r * 0.3f, y + r * 0.46f, 5);
+            s.Dot(x + side * r * 0.4f, y + r * 0.5f, 5);
+        }
+    }
+
+    /// <summary>A campfire: two crossed logs under a flame with a smaller flame inside it.</summary>
+    private static void Campfire(Sketch s, float x, float groundY, float k)
+    {
+        using (s.Place(x, groundY, k))
+        {
+            s.Blob((0, -40), (-60, -120), (-30, -200), (0, -290), (40, -190), (70, -110));
+            s.Blob((0, -60), (-32, -120), (0, -200), (32, -120));
+            s.Tube(50, (-120, -10), (110, -80));
+            s.Tube(50, (120, -10), (-110, -80));
         }
     }
 
@@ -101,15 +124,40 @@ internal static class Safari
 
     private static void Lion(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.Curve((780, 560), (860, 620), (880, 720));
-        s.Fluffy(885, 730, 45, 40, 6);
-        s.FourLegs(360, 660, 600, 880, 80);
-        s.Ellipse(580, 590, 260, 150);
-        s.Fluffy(320, 420, 215, 205, 16);
-        CatFace(s, 320, 430, 140);
-        s.Smile(300, 500, 40);
-        s.Smile(340, 500, 40);
+        // The king of the savanna striding along: a big mane in tufts, a long tail with its tuft held high.
+        s.Cloud(790, 170, 230);
+        s.Meadow(860);
+        s.Tuft(575, 862, 80, 100);
+        s.Tuft(930, 862, 70, 90);
+        // The tail curls up behind; the far legs stand a step apart from the near ones.
+        s.Taper(40, 26, (820, 570), (900, 540), (945, 460), (925, 380));
+        s.Blob((900, 395), (885, 345), (918, 305), (962, 325), (965, 380), (935, 410));
+        s.Blob((470, 640), (545, 640), (552, 850), (560, 884), (468, 884), (472, 850));
+        s.Blob((770, 630), (845, 620), (850, 850), (858, 884), (768, 884), (774, 850));
+        s.Blob((360, 500), (480, 450), (640, 450), (790, 470), (865, 530), (875, 630), (825, 700), (700, 715), (540, 712), (420, 700), (350, 620));
+        // The near hind leg with its strong haunch, the near front leg reaching forward.
+        var hind = s.Blob((600, 600), (650, 520), (760, 500), (840, 560), (830, 660), (780, 760), (772, 850), (778, 896), (654, 896), (662, 850), (670, 760), (625, 680));
+        hind.Line(700, 866, 700, 920).Line(738, 866, 738, 920);
+        var front = s.Blob((330, 560), (450, 540), (470, 660), (440, 780), (420, 850), (422, 896), (300, 896), (305, 850), (340, 760), (330, 660));
+        front.Line(342, 866, 342, 920).Line(382, 866, 382, 920);
+        // The mane, cut into tufts, round the face.
+        var mane = s.Fluffy(300, 390, 215, 205, 16);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = (-90 + 45 * i) * MathF.PI / 180;
+            mane.Line(300, 390, 300 + MathF.Cos(a) * 320, 390 + MathF.Sin(a) * 310);
+        }
+
+        foreach (var x in new[] { 200f, 400f })
+            s.Circle(x, 285, 46).Arc(x, 290, 24, 22, 180, 180);
+        s.Blob((170, 405), (192, 315), (300, 278), (408, 315), (430, 405), (398, 490), (300, 528), (202, 490));
+        s.Eye(252, 388, 32, -0.1f, 0.3f);
+        s.Eye(348, 388, 32, -0.1f, 0.3f);
+        s.Ellipse(270, 470, 46, 36);
+        s.Ellipse(330, 470, 46, 36);
+        s.InkBlob((272, 432), (328, 432), (300, 462));
+        foreach (var (x, y) in new[] { (250f, 470f), (268f, 488f), (350f, 470f), (332f, 488f) })
+            s.Dot(x, y, 6);
     }
 
     private static void Lioness(Sketch s)
@@ -144,22 +192,78 @@ internal static class Safari
 
     private static void LionCub(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        s.Taper(40, 26, (650, 820), (780, 790), (820, 680));
-        s.Fluffy(820, 660, 40, 36, 6);
-        s.Blob((330, 870), (340, 650), (430, 560), (600, 560), (690, 650), (700, 870));
-        s.Box(410, 680, 80, 196, 36);
-        s.Box(540, 680, 80, 196, 36);
-        s.Fluffy(512, 380, 190, 170, 12);
-        CatFace(s, 512, 390, 160);
-        s.Smile(480, 470, 50);
-        s.Smile(544, 470, 50);
+        // A lion cub sitting up to pat a butterfly with one raised paw, its tufted tail curled on the grass.
+        s.Meadow(860);
+        s.Tuft(140, 862, 80, 100);
+        s.Tuft(920, 862, 70, 90);
+        // The butterfly it is reaching for.
+        using (s.Place(850, 190, 1, 15))
+        {
+            s.Blob((0, -10), (-60, -90), (-115, -70), (-105, 0), (-40, 10));
+            s.Blob((0, -10), (60, -90), (115, -70), (105, 0), (40, 10));
+            s.Blob((-10, 10), (-85, 30), (-85, 85), (-30, 78));
+            s.Blob((10, 10), (85, 30), (85, 85), (30, 78));
+            s.Ellipse(0, 10, 18, 62);
+            s.Curve((-6, -48), (-20, -90), (-40, -110));
+            s.Curve((6, -48), (20, -90), (40, -110));
+        }
+
+        s.Taper(44, 30, (600, 840), (720, 870), (800, 845), (830, 790));
+        s.Blob((810, 800), (805, 740), (845, 715), (885, 740), (875, 800), (840, 820));
+        var body = s.Blob((330, 880), (320, 740), (370, 610), (480, 560), (600, 590), (670, 720), (680, 880));
+        body.Curve((420, 640), (450, 760), (520, 800), (590, 760), (620, 640));
+        // Back paws on the ground, one front paw down, one raised.
+        foreach (var x in new[] { 370f, 640f })
+            s.Ellipse(x, 870, 80, 40).Line(x - 20, 850, x - 20, 920).Line(x + 20, 850, x + 20, 920);
+        var down = s.Blob((430, 640), (510, 640), (510, 800), (530, 870), (500, 900), (420, 900), (420, 840));
+        down.Line(450, 870, 450, 920).Line(485, 870, 485, 920);
+        s.Tube(80, (570, 640), (660, 520), (740, 380));
+        s.Circle(755, 345, 54).Line(715, 300, 730, 322).Line(752, 285, 758, 312);
+        // A young mane ruff, round ears and the big head, eyes on the butterfly.
+        s.Fluffy(490, 350, 225, 200, 14);
+        foreach (var x in new[] { 350f, 630f })
+            s.Circle(x, 215, 50).Arc(x, 222, 26, 24, 180, 180);
+        s.Blob((310, 360), (335, 260), (490, 205), (645, 260), (670, 360), (635, 465), (490, 515), (345, 465));
+        s.Eye(430, 345, 40, 0.5f, -0.5f);
+        s.Eye(555, 345, 40, 0.5f, -0.5f);
+        s.Ellipse(462, 442, 52, 40);
+        s.Ellipse(522, 442, 52, 40);
+        s.InkBlob((462, 400), (522, 400), (492, 432));
+        foreach (var (x, y) in new[] { (440f, 442f), (460f, 462f), (544f, 442f), (524f, 462f) })
+            s.Dot(x, y, 6);
     }
 
     private static void Elephant(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        ElephantAt(s, 0, 0, 1);
+        // An elephant walking along with its trunk raised high, spraying a shower of water.
+        s.Meadow(870);
+        s.Pebble(150, 885, 120, 56);
+        s.Tuft(930, 872, 70, 90);
+        foreach (var (x, y, a) in new[] { (150f, 110f, -20f), (230f, 80f, 10f), (90f, 180f, -40f), (300f, 120f, 30f) })
+            using (s.Place(x, y, 1, a))
+                s.Blob((0, -34), (20, 0), (16, 22), (-16, 22), (-20, 0));
+        s.Taper(30, 18, (860, 520), (900, 600), (905, 670));
+        s.Ellipse(905, 690, 18, 30).Solid();
+        s.Blob((490, 640), (575, 640), (585, 860), (592, 886), (484, 886), (488, 860));
+        s.Blob((740, 640), (830, 640), (845, 860), (852, 886), (744, 886), (746, 860));
+        s.Blob((330, 470), (420, 350), (580, 305), (740, 320), (860, 400), (895, 530), (860, 650), (740, 700), (560, 705), (400, 680), (330, 600));
+        foreach (var (x, w) in new[] { (355f, 130f), (650f, 135f) })
+        {
+            var leg = s.Blob((x, 560), (x + w, 560), (x + w + 5, 880), (x + w + 10, 905), (x - 10, 905), (x - 5, 880));
+            foreach (var t in new[] { 0.18f, 0.5f, 0.82f })
+                leg.Arc(x + w * t, 905, 22, 36, 180, 180);
+        }
+
+        // The trunk rises from the face in an S to a flared tip.
+        var trunk = s.Taper(120, 56, (240, 420), (160, 450), (120, 380), (130, 280), (170, 210));
+        foreach (var y in new[] { 300f, 350f, 400f })
+            trunk.Line(60, y, 200, y + 10);
+        s.Ellipse(172, 200, 38, 24, -20);
+        s.Blob((180, 360), (210, 250), (310, 200), (410, 240), (440, 360), (410, 470), (300, 505), (215, 460));
+        s.Taper(44, 12, (260, 480), (215, 520), (165, 515));
+        s.Blob((360, 250), (470, 220), (570, 290), (575, 450), (510, 560), (410, 560), (375, 470));
+        s.Eye(300, 330, 32, -0.3f, 0.2f);
+        s.Curve((250, 455), (275, 470), (300, 462));
     }
 
     /// <summary>An elephant facing left, standing on y = 880 at scale 1; the eye keeps its size.</summary>
@@ -184,8 +288,43 @@ internal static class Safari
 
     private static void Giraffe(Sketch s)
     {
-        s.Ground(140, 884, 880);
-        GiraffeFigure(s);
+        // A giraffe stretching its long neck to nibble the top of an acacia, patches all over its coat.
+        s.Meadow(880);
+        s.Tuft(300, 882, 80, 100);
+        s.Tuft(930, 882, 70, 90);
+        var trunk = s.Union(
+            s.Taper(80, 50, (160, 900), (170, 600), (150, 330)),
+            s.Taper(56, 36, (168, 560), (240, 420), (300, 300)));
+        trunk.Curve((130, 760), (170, 780), (210, 760));
+        s.Fluffy(250, 150, 150, 50, 8);
+        s.Fluffy(280, 270, 220, 62, 12);
+        // Tail and far legs behind the body.
+        s.Taper(24, 16, (820, 560), (900, 620), (918, 720));
+        s.Ellipse(920, 742, 18, 34).Solid();
+        s.Taper(56, 40, (570, 660), (555, 780), (530, 895));
+        s.Taper(56, 40, (780, 650), (810, 770), (835, 895));
+        // Near legs, one stepping forward; the body covers their tops.
+        foreach (var (top, knee, hoof) in new[] { ((495f, 640f), (475f, 775f), (450f, 905f)), ((720f, 640f), (735f, 775f), (742f, 905f)) })
+        {
+            var leg = s.Taper(66, 44, top, knee, hoof);
+            leg.Line(hoof.Item1 - 50, hoof.Item2 - 34, hoof.Item1 + 50, hoof.Item2 - 34);
+        }
+
+        s.Union(
+            s.Blob((450, 560), (560, 480), (720, 480), (820, 520), (850, 610), (800, 690), (650, 705), (510, 695), (445, 630)),
+            s.Taper(160, 96, (530, 580), (470, 430), (430, 270)));
+        foreach (var (x, y, r) in new[] { (560f, 560f, 40f), (670f, 545f, 42f), (770f, 580f, 36f), (620f, 645f, 32f), (730f, 655f, 30f), (495f, 470f, 30f), (465f, 375f, 26f) })
+            s.Blob((x - r, y), (x - r * 0.4f, y - r * 0.9f), (x + r * 0.8f, y - r * 0.7f), (x + r, y + r * 0.3f), (x + r * 0.2f, y + r * 0.9f), (x - r * 0.7f, y + r * 0.7f));
+        // The head up among the leaves: horns with knobs, an ear, a long soft muzzle.
+        s.Tube(38, (445, 210), (450, 120));
+        s.Circle(452, 112, 26).Solid();
+        s.Tube(38, (490, 220), (515, 135));
+        s.Circle(518, 126, 26).Solid();
+        s.Ellipse(540, 235, 56, 24, 25);
+        var head = s.Blob((290, 265), (330, 205), (440, 175), (505, 210), (510, 280), (450, 315), (340, 330), (292, 305));
+        head.Curve((340, 190), (360, 260), (340, 345));
+        s.Eye(440, 245, 30, -0.4f, 0.2f);
+        s.Dot(310, 265, 9);
     }
 
     /// <summary>A giraffe facing us, its feet on y = 900.</summary>
@@ -216,56 +355,118 @@ internal static class Safari
 
     private static void Zebra(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(400, 680, 520, 880, 68, hoof: true);
-        s.Curve((800, 450), (860, 530), (870, 650));
-        s.Blob((845, 640), (895, 645), (900, 720), (870, 740), (845, 705));
-        var zebra = s.HorseBody();
-        foreach (var x in new[] { 540f, 620f, 700f, 780f })
-            zebra.Curve((x, 340), (x - 30, 440), (x, 520));
-        zebra.Curve((380, 340), (430, 400), (470, 430)).Curve((440, 300), (490, 350), (530, 380));
-        s.Taper(70, 24, (340, 230), (400, 300), (450, 390), (490, 440));
-        s.Ear(300, 210, 80, 46, -15);
-        s.Ear(345, 220, 80, 46, 15);
-        s.Ellipse(250, 290, 72, 130, 50);
-        var muzzle = s.Ellipse(170, 370, 78, 60, 40);
-        s.Dot(140, 365, 10);
-        muzzle.Arc(170, 370, 60, 40, 60, 90);
-        s.Eye(285, 255, 30, -0.3f, 0.1f);
+        // A zebra trotting along with one front hoof lifted, its upright mane and coat in bold stripes.
+        using var _ = s.Place(1024, 0, 1, 0, flip: true);
+        s.Meadow(870);
+        s.Tuft(580, 872, 80, 100);
+        s.Tuft(120, 872, 70, 90);
+        s.Taper(30, 18, (830, 480), (885, 550), (895, 640));
+        s.Blob((875, 630), (915, 635), (925, 720), (895, 745), (870, 700)).Solid();
+        // Far legs: the front one lifted and bent at the knee.
+        s.Tube(52, (450, 640), (475, 750), (425, 825));
+        s.Tube(52, (770, 650), (790, 770), (800, 880)).Line(750, 850, 850, 850);
+        // Near legs; the body covers their tops.
+        foreach (var (top, hoof) in new[] { ((410f, 620f), (400f, 895f)), ((720f, 640f), (740f, 895f)) })
+        {
+            var leg = s.Tube(58, top, ((top.Item1 + hoof.Item1) / 2, 760), hoof);
+            leg.Line(hoof.Item1 - 50, hoof.Item2 - 30, hoof.Item1 + 50, hoof.Item2 - 30);
+            leg.Line(hoof.Item1 - 50, 770, hoof.Item1 + 50, 750);
+        }
+
+        // The upright mane peeks above the neck.
+        var mane = s.Blob((270, 250), (330, 200), (420, 270), (500, 360), (560, 440), (500, 470), (400, 390), (310, 310));
+        foreach (var (x, y) in new[] { (345f, 235f), (405f, 290f), (460f, 350f) })
+            mane.Line(x - 70, y + 70, x + 70, y - 70);
+        var coat = s.Union(
+            s.Blob((360, 480), (480, 430), (650, 430), (790, 445), (860, 510), (860, 620), (800, 680), (640, 690), (480, 680), (390, 640), (350, 560)),
+            s.Taper(150, 110, (450, 540), (380, 420), (310, 310)));
+        foreach (var x in new[] { 520f, 600f, 680f, 760f, 830f })
+            coat.Curve((x, 400), (x - 35, 520), (x + 5, 720));
+        foreach (var y in new[] { 350f, 420f, 490f })
+            coat.Curve((250, y - 30), (380, y), (480, y + 50));
+        // The long head with two pricked ears and a dark muzzle.
+        s.Taper(54, 10, (290, 280), (280, 220), (290, 160));
+        s.Taper(54, 10, (330, 290), (345, 230), (370, 180));
+        var head = s.Blob((340, 300), (300, 262), (235, 272), (180, 330), (130, 410), (142, 462), (205, 472), (275, 420), (345, 360));
+        head.Curve((110, 390), (175, 405), (215, 490));
+        s.Eye(270, 320, 28, -0.3f, 0.1f);
+        s.Dot(160, 430, 9);
     }
 
     private static void Hippo(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(380, 660, 640, 880, 100);
-        s.Taper(40, 14, (820, 580), (870, 620));
-        s.Ellipse(590, 590, 280, 190);
-        s.Circle(250, 330, 36);
-        s.Circle(390, 330, 36);
-        s.Ellipse(320, 420, 130, 100);
-        s.Eye(270, 390, 30, 0, 0.3f);
-        s.Eye(370, 390, 30, 0, 0.3f);
-        var snout = s.Ellipse(320, 560, 180, 110);
-        s.Nostrils(320, 510, 120, 14);
-        snout.Curve((200, 590), (320, 640), (440, 590));
-        s.Box(250, 600, 40, 36, 8);
-        s.Box(350, 600, 40, 36, 8);
+        // A hippo on the riverbank yawning wide, two big teeth showing, a little bird riding on its back.
+        s.Cloud(810, 170, 230);
+        s.Meadow(870);
+        s.Tuft(170, 872, 150, 110);
+        s.Pebble(560, 885, 110, 50);
+        s.Taper(34, 14, (880, 560), (925, 600), (935, 650));
+        s.Blob((420, 700), (520, 700), (525, 860), (532, 886), (415, 886), (418, 860));
+        s.Blob((770, 690), (870, 690), (875, 860), (882, 886), (765, 886), (768, 860));
+        // Short near legs under the barrel of a body.
+        foreach (var x in new[] { 300f, 640f })
+        {
+            var leg = s.Blob((x, 640), (x + 135, 640), (x + 138, 880), (x + 142, 905), (x - 6, 905), (x - 3, 880));
+            foreach (var t in new[] { 0.2f, 0.5f, 0.8f })
+                leg.Arc(x + 135 * t, 905, 22, 34, 180, 180);
+        }
+
+        var body = s.Blob((300, 520), (390, 410), (560, 360), (760, 380), (880, 470), (905, 600), (855, 720), (700, 770), (480, 775), (340, 730), (290, 620));
+        body.Curve((470, 380), (500, 570), (460, 800));
+        // The bird perched on the back.
+        s.Polygon((660, 328), (738, 292), (728, 352));
+        var bird = s.Ellipse(640, 340, 52, 32, -10);
+        bird.Curve((610, 330), (640, 350), (680, 335));
+        s.Circle(592, 312, 28);
+        s.InkBlob((574, 300), (538, 312), (574, 326));
+        s.Dot(590, 306, 7);
+        // The yawning head: the mouth open between the raised snout and the lower jaw.
+        s.Ellipse(410, 290, 26, 36, 15);
+        s.Blob((90, 290), (210, 330), (340, 420), (230, 470), (110, 485), (70, 390));
+        foreach (var (x, y, down) in new[] { (150f, 318f, true), (130f, 470f, false) })
+        {
+            float tip = down ? y + 60 : y - 60;
+            s.Blob((x - 26, y), (x, tip), (x + 26, y));
+        }
+
+        var head = s.Blob((430, 380), (410, 300), (330, 255), (230, 235), (150, 195), (85, 205), (68, 255), (100, 300), (190, 325), (290, 385), (350, 450));
+        head.Curve((250, 235), (270, 290), (330, 395));
+        s.InkEllipse(110, 225, 12, 9, -20);
+        s.InkEllipse(148, 214, 12, 9, -20);
+        s.Blob((350, 440), (300, 505), (220, 555), (120, 555), (85, 505), (100, 475), (220, 465));
+        s.Eye(345, 268, 30, -0.4f, 0.1f);
     }
 
     private static void Rhino(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        s.Curve((820, 500), (870, 560), (880, 620));
-        s.FourLegs(390, 680, 600, 880, 100);
-        s.Ellipse(610, 540, 270, 180);
-        s.Taper(90, 4, (230, 420), (190, 320), (150, 250));
-        s.Taper(60, 4, (290, 380), (290, 330), (275, 290));
-        s.Ellipse(390, 330, 30, 50, -15);
-        s.Ellipse(440, 345, 30, 50, 15);
-        s.Blob((140, 470), (200, 380), (330, 360), (440, 420), (450, 540), (340, 600), (190, 580));
-        s.Eye(330, 440, 30, -0.3f, 0.2f);
-        s.Dot(175, 470, 10);
-        s.Smile(210, 520, 60);
+        // A rhino plodding along, head low over a flower: two horns, a shoulder hump, folds in its thick hide.
+        s.Cloud(780, 180, 230);
+        s.Meadow(870);
+        s.Tuft(270, 872, 80, 100);
+        s.Flower(110, 800, 36);
+        s.Taper(30, 14, (885, 510), (925, 570), (932, 630));
+        s.Ellipse(932, 650, 16, 26).Solid();
+        s.Blob((480, 660), (570, 660), (575, 860), (582, 886), (474, 886), (478, 860));
+        s.Blob((770, 650), (860, 650), (868, 860), (875, 886), (768, 886), (772, 860));
+        foreach (var x in new[] { 370f, 650f })
+        {
+            var leg = s.Blob((x, 640), (x + 130, 640), (x + 133, 880), (x + 138, 905), (x - 6, 905), (x - 3, 880));
+            foreach (var t in new[] { 0.2f, 0.5f, 0.8f })
+                leg.Arc(x + 130 * t, 905, 22, 34, 180, 180);
+        }
+
+        var body = s.Blob((360, 480), (420, 360), (520, 320), (640, 355), (780, 365), (880, 440), (905, 560), (870, 680), (760, 740), (560, 745), (420, 720), (350, 620));
+        body.Curve((520, 300), (470, 520), (520, 780));
+        body.Curve((740, 340), (790, 540), (760, 780));
+        // The head: ears like cups, a big front horn and a smaller one behind it.
+        s.Taper(58, 22, (395, 420), (395, 340), (420, 290));
+        s.Taper(58, 22, (430, 430), (450, 350), (485, 310));
+        s.Taper(100, 4, (165, 560), (120, 450), (150, 330));
+        s.Taper(84, 4, (258, 515), (240, 430), (262, 370));
+        var head = s.Blob((440, 440), (400, 390), (320, 395), (210, 450), (115, 540), (92, 610), (150, 655), (270, 645), (380, 595), (450, 525));
+        head.Curve((98, 600), (150, 620), (210, 612));
+        s.Dot(122, 580, 9);
+        s.Eye(315, 490, 30, -0.4f, 0.2f);
     }
 
     private static void Cheetah(Sketch s)
@@ -339,44 +540,63 @@ internal static class Safari
 
     private static void SafariJeep(Sketch s)
     {
-        s.Ground(40, 984, 870, 90);
-        s.Sun(860, 150, 75);
-        s.Cloud(300, 160, 260);
-        s.Bush(140, 880, 180);
-        using (s.Place(150, 250, 0.8f))
-        {
-            s.Tube(30, (330, 500), (340, 320), (700, 320), (720, 500));
-            var body = s.Svg("M 110 730 L 110 560 Q 110 490 180 490 L 860 490 Q 900 490 900 530 L 900 730 Z");
-            body.Line(540, 470, 540, 750);
-            s.Box(130, 540, 100, 60, 18);
-            s.Box(600, 570, 80, 30, 12).Solid();
-            s.Box(360, 570, 80, 30, 12).Solid();
-            s.Circle(940, 620, 80);
-            s.Circle(940, 620, 36);
-            s.Wheel(290, 760, 120);
-            s.Wheel(730, 760, 120);
-        }
+        // An open safari jeep driving over the savanna in zebra stripes: an explorer at the wheel,
+        // a roll bar, a spare wheel on the back.
+        s.Sun(150, 160, 66);
+        s.Cloud(780, 170, 220);
+        s.Meadow(860);
+        s.Tuft(100, 862, 70, 90);
+        s.Tuft(520, 862, 70, 90);
+        // The explorer in the driving seat, behind the windscreen.
+        s.Tube(60, (455, 560), (410, 510), (370, 530));
+        s.Circle(472, 420, 64);
+        s.Ellipse(472, 365, 96, 22);
+        s.Svg("M 414 365 Q 414 290 472 290 Q 530 290 530 365 Z");
+        s.Dot(452, 420, 8);
+        s.Dot(494, 420, 8);
+        s.Smile(474, 450, 44);
+        s.Svg("M 548 560 L 578 372 Q 584 344 612 344 L 790 344 Q 816 344 820 372 L 848 560 L 814 560 L 788 378 L 612 378 L 582 560 Z");
+        s.Polygon((330, 560), (370, 360), (410, 360), (380, 560));
+        // The body: a low bonnet in front, the open back behind, zebra stripes down its side.
+        var body = s.Svg("M 130 760 L 130 620 Q 130 560 200 560 L 880 540 Q 920 540 920 590 L 920 760 Z");
+        foreach (var x in new[] { 230f, 490f, 620f, 760f })
+            body.Curve((x, 530), (x - 30, 650), (x + 10, 790));
+        body.Line(410, 530, 410, 790);
+        s.Circle(160, 610, 26);
+        s.Box(110, 690, 70, 36, 14);
+        s.Wheel(930, 640, 56);
+        s.Wheel(290, 780, 100);
+        s.Wheel(740, 780, 100);
     }
 
     private static void Waterhole(Sketch s)
     {
-        s.Ground(40, 984, 860, 110);
-        s.Sun(150, 150, 70);
-        s.Cloud(470, 160, 240);
-        Acacia(s, 760, 640, 0.7f);
-        var pond = s.Ellipse(480, 760, 380, 140);
-        pond.Curve((180, 820), (240, 805), (300, 820)).Curve((600, 860), (660, 845), (720, 860));
-        s.Circle(330, 640, 36);
-        s.Circle(480, 640, 36);
-        s.Svg("M 265 730 A 140 100 0 0 1 545 730 Z");
-        s.Eye(360, 680, 30, 0, 0.2f);
-        s.Eye(450, 680, 30, 0, 0.2f);
-        s.Rock(640, 640, 120, 80);
-        foreach (var x in new[] { 100f, 170f, 890f })
-        {
-            s.Tube(22, (x, 880), (x, 600));
-            s.Box(x - 26, 540, 52, 120, 26);
-        }
+        // A waterhole on the savanna: a hippo lifts its head out of the water, ripples round it,
+        // a bird on its head, reeds and an acacia on the bank.
+        s.Sun(160, 160, 66);
+        s.Meadow(700, waves: 2);
+        FlatAcacia(s, 780, 700, 0.9f);
+        var pond = s.Blob((90, 880), (130, 760), (320, 720), (560, 715), (800, 740), (930, 800), (910, 900), (600, 930), (300, 930));
+        pond.Arc(440, 860, 250, 50, 20, 140).Arc(440, 860, 330, 70, 20, 140);
+        foreach (var x in new[] { 110f, 900f })
+            s.Tuft(x, 780, 170, 100);
+        // The hippo: a broad snout, the top of its head with ears and eyes, nostrils on top.
+        s.Ellipse(372, 660, 30, 40, -20);
+        s.Ellipse(528, 660, 30, 40, 20);
+        var head = s.Blob((300, 820), (310, 720), (380, 670), (450, 660), (520, 670), (590, 720), (600, 820));
+        head.Curve((300, 810), (450, 830), (600, 810));
+        s.Blob((330, 840), (340, 770), (450, 745), (560, 770), (570, 840), (450, 860));
+        s.Nostrils(450, 790, 80, 12);
+        s.Eye(400, 715, 30, 0, 0.2f);
+        s.Eye(500, 715, 30, 0, 0.2f);
+        s.Curve((260, 850), (300, 835), (330, 850));
+        s.Curve((570, 850), (600, 835), (640, 850));
+        // A bird standing on the hippo's head, its tail tipped up.
+        var bird = s.Blob((415, 630), (470, 622), (535, 593), (522, 646), (455, 675), (412, 656));
+        bird.Curve((420, 636), (455, 654), (492, 638));
+        s.Circle(408, 616, 28);
+        s.InkBlob((390, 608), (356, 616), (390, 628));
+        s.Dot(408, 610, 7);
     }
 
     private static void Hyena(Sketch s)
@@ -414,23 +634,42 @@ internal static class Safari
 
     private static void Gorilla(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.Blob((280, 860), (270, 620), (340, 440), (512, 390), (684, 440), (754, 620), (744, 860));
-        s.Ellipse(512, 680, 150, 150);
-        s.Tube(120, (320, 470), (230, 640), (220, 800));
-        s.Tube(120, (704, 470), (794, 640), (804, 800));
-        s.Ellipse(390, 850, 100, 45);
-        s.Ellipse(634, 850, 100, 45);
-        s.Ellipse(220, 830, 80, 50);
-        s.Ellipse(804, 830, 80, 50);
-        s.Circle(370, 300, 40);
-        s.Circle(654, 300, 40);
-        s.Blob((380, 300), (420, 170), (512, 140), (604, 170), (644, 300), (600, 420), (424, 420));
-        s.Blob((410, 330), (450, 250), (512, 260), (574, 250), (614, 330), (580, 400), (444, 400));
-        s.Eye(470, 300, 30, 0, 0.3f);
-        s.Eye(554, 300, 30, 0, 0.3f);
-        s.Nostrils(512, 345, 40, 10);
-        s.Smile(512, 375, 60);
+        // A big gentle gorilla sitting in the leaves, holding up a banana, one hand resting on its knee.
+        s.Meadow(880);
+        foreach (var (x, a) in new[] { (150f, -30f), (880f, 30f) })
+            using (s.Place(x, 890, 1, a))
+                s.Blob((0, 10), (-50, -80), (0, -200), (50, -80)).Line(0, 20, 0, -180);
+        var body = s.Blob((290, 880), (255, 700), (300, 520), (400, 430), (512, 410), (624, 430), (724, 520), (769, 700), (734, 880));
+        body.Curve((400, 800), (512, 830), (624, 800));
+        var chest = s.Blob((412, 500), (512, 478), (612, 500), (628, 620), (512, 680), (396, 620));
+        chest.Line(512, 470, 512, 700);
+        // Feet in front, one hand on a knee.
+        foreach (var (x, flip) in new[] { (400f, false), (624f, true) })
+        {
+            var foot = s.Ellipse(x, 855, 100, 52, flip ? 8 : -8);
+            foreach (var dx in new[] { -50f, -20f, 10f })
+                foot.Line(x + (flip ? -dx : dx), 830, x + (flip ? -dx : dx), 920);
+        }
+
+        s.Tube(118, (330, 500), (262, 660), (330, 790));
+        s.Ellipse(345, 800, 66, 54);
+        // The other arm holds up the banana.
+        var banana = s.Blob((735, 420), (790, 340), (805, 250), (790, 180), (762, 186), (768, 260), (748, 335), (705, 400));
+        banana.Curve((770, 190), (785, 270), (760, 360), (720, 410));
+        s.Tube(26, (778, 190), (770, 150)).Solid();
+        s.Tube(118, (690, 500), (790, 560), (770, 440));
+        s.Ellipse(755, 420, 62, 52, -10).Line(705, 400, 810, 410);
+        // The head: a tall crown, a big brow over small kind eyes, a wide nose.
+        s.Circle(378, 320, 36);
+        s.Circle(646, 320, 36);
+        s.Blob((380, 330), (392, 215), (512, 135), (632, 215), (644, 330), (600, 428), (424, 428));
+        var face = s.Blob((410, 322), (440, 255), (512, 272), (584, 255), (614, 322), (590, 408), (434, 408));
+        face.Curve((400, 355), (512, 372), (624, 355));
+        s.Eye(468, 308, 28, 0, 0.3f);
+        s.Eye(556, 308, 28, 0, 0.3f);
+        s.InkEllipse(492, 345, 12, 9);
+        s.InkEllipse(532, 345, 12, 9);
+        s.Curve((470, 385), (512, 398), (554, 385));
     }
 
     private static void Chimpanzee(Sketch s)
@@ -458,22 +697,29 @@ internal static class Safari
 
     private static void Baboon(Sketch s)
     {
-        s.Ground(150, 874, 870);
-        s.Taper(44, 30, (640, 820), (780, 760), (830, 640), (790, 540));
-        s.Blob((340, 860), (330, 650), (400, 540), (512, 510), (624, 540), (694, 650), (684, 860));
-        s.Ellipse(410, 850, 80, 40);
-        s.Ellipse(614, 850, 80, 40);
-        s.Tube(70, (390, 580), (350, 700), (420, 800));
-        s.Tube(70, (634, 580), (674, 700), (604, 800));
-        s.Fluffy(512, 350, 210, 190, 13);
-        s.Circle(370, 300, 38);
-        s.Circle(654, 300, 38);
-        s.Ellipse(512, 320, 120, 130);
-        s.Eye(465, 280, 30, 0, 0.3f);
-        s.Eye(559, 280, 30, 0, 0.3f);
-        s.Ellipse(512, 430, 72, 110);
-        s.Nostrils(512, 470, 40, 10);
-        s.Smile(512, 505, 60);
+        // A baboon walking on all fours: high shoulders, a back sloping to the rump, a tail arched up
+        // like a hook, and a long dog-like muzzle.
+        s.Sun(850, 172, 64);
+        s.Meadow(870);
+        s.Tuft(560, 872, 80, 100);
+        s.Pebble(920, 885, 90, 46);
+        // Far legs, then the tail and body.
+        s.Blob((420, 600), (490, 600), (480, 850), (495, 884), (405, 884), (410, 850));
+        s.Blob((720, 620), (790, 620), (800, 850), (812, 884), (722, 884), (728, 850));
+        s.Taper(48, 30, (780, 520), (850, 410), (920, 420), (940, 520), (925, 600));
+        s.Blob((330, 470), (420, 400), (560, 410), (700, 450), (800, 500), (820, 580), (770, 650), (620, 662), (480, 645), (370, 610), (320, 540));
+        // Near legs: a long front arm on its knuckles, the hind leg bent under the haunch.
+        var arm = s.Blob((330, 560), (430, 560), (420, 760), (425, 860), (440, 896), (320, 896), (325, 860), (335, 760));
+        arm.Line(355, 866, 355, 920).Line(390, 866, 390, 920);
+        var hind = s.Blob((600, 600), (650, 520), (750, 505), (825, 560), (815, 660), (760, 760), (768, 860), (776, 896), (660, 896), (668, 860), (680, 770), (625, 690));
+        hind.Line(700, 866, 700, 920).Line(735, 866, 735, 920);
+        // The head: a small round ear behind it, a long muzzle with its nose at the tip.
+        s.Circle(480, 310, 34).Arc(480, 316, 17, 15, 180, 180);
+        var head = s.Blob((300, 330), (370, 282), (460, 292), (505, 360), (485, 450), (400, 500), (300, 520), (170, 520), (100, 492), (92, 440), (140, 400), (230, 372));
+        head.Curve((305, 315), (275, 420), (320, 540));
+        head.Curve((88, 475), (150, 492), (225, 482));
+        s.InkEllipse(108, 440, 16, 20);
+        s.Eye(370, 385, 30, -0.4f, 0.2f);
     }
 
     private static void Warthog(Sketch s)
@@ -654,19 +900,33 @@ internal static class Safari
 
     private static void Ostrich(Sketch s)
     {
-        s.Ground(150, 874, 880);
-        foreach (var x in new[] { 460f, 580f })
+        // An ostrich standing tall beside its big egg in the grass: fluffy body, plume tail, long bare neck and legs.
+        s.Meadow(880);
+        s.Tuft(880, 882, 80, 100);
+        s.Ellipse(200, 800, 72, 92);
+        var nest = s.Fluffy(200, 880, 140, 40, 9);
+        nest.Curve((80, 880), (200, 868), (320, 880));
+        // The legs: one straight, one stepping, each on two big toes.
+        foreach (var (hip, knee, foot) in new[] { ((560f, 640f), (545f, 770f), (560f, 870f)), ((660f, 640f), (710f, 760f), (700f, 870f)) })
         {
-            s.Tube(34, (x, 600), (x - 20, 760), (x, 880));
-            s.Ellipse(x - 20, 885, 50, 24);
+            s.Taper(52, 34, hip, knee, foot);
+            s.Blob((foot.Item1 + 30, foot.Item2 - 14), (foot.Item1 - 30, foot.Item2 - 18), (foot.Item1 - 100, foot.Item2 + 4), (foot.Item1 - 96, foot.Item2 + 30), (foot.Item1 + 36, foot.Item2 + 30));
         }
 
-        s.Fluffy(760, 430, 90, 70, 7);
-        s.Fluffy(540, 500, 210, 130, 14);
-        s.Tube(50, (400, 470), (360, 300), (380, 170));
-        s.Ellipse(380, 150, 70, 55);
-        s.Ellipse(290, 160, 50, 22);
-        s.Eye(390, 135, 30, -0.4f, 0.1f);
+        // The fluffy body with its plume tail and a folded wing.
+        s.Fluffy(860, 470, 90, 80, 7);
+        s.Blob((420, 520), (520, 440), (700, 430), (830, 470), (880, 560), (830, 640), (660, 690), (500, 670), (420, 600));
+        var wing = s.Fluffy(650, 560, 180, 90, 10, -5);
+        wing.Curve((500, 560), (650, 530), (800, 560));
+        // The long neck, the head with its big lashed eye and flat beak.
+        var neck = s.Tube(62, (480, 540), (430, 400), (400, 290), (340, 210));
+        neck.Curve((380, 520), (420, 500), (460, 520));
+        s.Blob((290, 195), (210, 205), (205, 232), (295, 232));
+        var head = s.Ellipse(330, 195, 62, 50, -10);
+        head.Curve((270, 215), (240, 218), (205, 218));
+        s.Eye(338, 182, 30, -0.4f, 0.1f);
+        foreach (var (x1, y1, x2, y2) in new[] { (322f, 152f, 310f, 128f), (340f, 150f, 342f, 124f), (357f, 155f, 372f, 132f) })
+            s.Line(x1, y1, x2, y2);
     }
 
     private static void Flamingo(Sketch s)
@@ -743,130 +1003,152 @@ internal static class Safari
 
     private static void LionFamily(Sketch s)
     {
-        s.Sun(150, 150, 70);
-        s.Cloud(840, 160, 230);
-        s.Ground(40, 984, 870, 100);
-        Acacia(s, 560, 880, 1.1f);
-        LyingCat(s, 240, 880, 130, mane: true, flip: false);
-        SittingCat(s, 800, 880, 105, tail: true);
-        SittingCat(s, 560, 880, 95, tail: false);
-    }
-
-    /// <summary>A lion sitting and facing us, its tail (when it shows) curled out to the right.</summary>
-    private static void SittingCat(Sketch s, float x, float groundY, float r, bool tail)
-    {
-        if (tail)
-            s.Taper(r * 0.25f, r * 0.18f, (x + r * 0.5f, groundY - r * 0.3f), (x + r * 1.2f, groundY - r * 0.2f), (x + r * 1.45f, groundY - r * 0.7f));
-        s.Ellipse(x, groundY - r * 0.95f, r * 0.8f, r);
-        s.Ellipse(x - r * 0.4f, groundY - r * 0.1f, r * 0.4f, r * 0.26f);
-        s.Ellipse(x + r * 0.4f, groundY - r * 0.1f, r * 0.4f, r * 0.26f);
-        CatFace(s, x, groundY - r * 1.9f, r);
-        s.Smile(x, groundY - r * 1.45f, r * 0.5f);
-    }
-
-    /// <summary>A lion lying on the ground facing us, its body stretched out behind it.</summary>
-    private static void LyingCat(Sketch s, float x, float groundY, float r, bool mane, bool flip)
-    {
-        float d = flip ? -1 : 1;
-        s.Taper(r * 0.25f, r * 0.18f, (x + d * r * 2.2f, groundY - r * 0.5f), (x + d * r * 2.8f, groundY - r * 0.3f), (x + d * r * 3.0f, groundY - r * 0.9f));
-        s.Ellipse(x + d * r * 1.4f, groundY - r * 0.75f, r * 1.6f, r * 0.85f);
-        if (mane)
-            s.Fluffy(x, groundY - r * 1.5f, r * 1.5f, r * 1.45f, 14);
-        s.Ellipse(x - r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
-        s.Ellipse(x + r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
-        CatFace(s, x, groundY - r * 1.5f, r);
-        s.Smile(x, groundY - r * 1.12f, r * 0.5f);
-    }
-
-    /// <summary>A lion lying on the ground facing us, its body stretched out behind to the right.</summary>
-    private static void LyingCat(Sketch s, float x, float groundY, float r, bool mane)
-    {
-        s.Taper(r * 0.25f, r * 0.18f, (x + r * 2.2f, groundY - r * 0.5f), (x + r * 2.8f, groundY - r * 0.3f), (x + r * 3.0f, groundY - r * 0.9f));
-        s.Ellipse(x + r * 1.4f, groundY - r * 0.75f, r * 1.6f, r * 0.85f);
-        if (mane)
-            s.Fluffy(x, groundY - r * 1.5f, r * 1.5f, r * 1.45f, 14);
-        s.Ellipse(x - r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
-        s.Ellipse(x + r * 0.55f, groundY - r * 0.1f, r * 0.45f, r * 0.28f);
-        CatFace(s, x, groundY - r * 1.5f, r);
-        s.Smile(x, groundY - r * 1.12f, r * 0.5f);
-    }
-
-    /// <summary>A branch across the picture for birds and climbers to sit on.</summary>
-    private static Part Branch(Sketch s, float y)
-    {
-        var branch = s.Taper(80, 50, (40, y + 30), (500, y), (984, y - 30));
-        s.Blob((800, y - 30), (820, y - 120), (890, y - 180), (910, y - 90), (860, y - 30)).Curve((830, y - 40), (860, y - 110), (895, y - 170));
-        return branch;
-    }
-
-    /// <summary>Two feet gripping the top of a branch at height <paramref name="y"/>.</summary>
-    private static void Feet(Sketch s, float x1, float x2, float y)
-    {
-        s.Ellipse(x1, y - 28, 46, 28);
-        s.Ellipse(x2, y - 28, 46, 28);
+        // A lion family resting in the grass: father lying with his great tufted mane, mother sitting
+        // up with her tail curled behind, their cub between them; mother and cub have soft ruffs.
+        s.Sun(880, 170, 66);
+        s.Meadow(860);
+        // Father, lying on the left.
+        s.Blob((100, 820), (170, 690), (310, 650), (440, 690), (490, 790), (480, 925), (110, 925));
+        s.Fluffy(220, 590, 160, 152, 16);
+        LionFace(s, 220, 600, 100);
+        // Mother sitting on the right.
+        s.Taper(34, 24, (905, 840), (958, 770), (950, 690));
+        s.Blob((925, 690), (945, 645), (975, 680), (962, 712));
+        s.Blob((720, 925), (705, 740), (750, 610), (870, 600), (915, 700), (920, 925));
+        s.Fluffy(812, 495, 125, 116, 12);
+        LionFace(s, 812, 495, 94);
+        // The cub.
+        s.Ellipse(600, 800, 64, 80);
+        s.Fluffy(600, 670, 98, 90, 10);
+        LionFace(s, 600, 670, 76);
     }
 
     private static void Meerkat(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Taper(50, 24, (560, 820), (680, 860), (760, 830));
-        s.Ellipse(450, 880, 70, 30);
-        s.Ellipse(580, 880, 70, 30);
-        var body = s.Blob((400, 870), (390, 620), (420, 420), (512, 370), (604, 420), (634, 620), (624, 870));
-        body.Curve((450, 460), (430, 650), (470, 860)).Curve((574, 460), (594, 650), (554, 860));
-        s.Tube(50, (440, 470), (470, 540), (520, 540));
-        s.Tube(50, (584, 470), (554, 540), (510, 540));
-        s.Circle(420, 210, 30);
-        s.Circle(604, 210, 30);
-        s.Blob((420, 260), (440, 170), (512, 150), (584, 170), (604, 260), (560, 380), (464, 380));
-        s.Ellipse(465, 250, 42, 50, 20);
-        s.Ellipse(559, 250, 42, 50, -20);
-        s.Eye(465, 250, 28, 0, 0.3f);
-        s.Eye(559, 250, 28, 0, 0.3f);
-        s.InkBlob((490, 320), (534, 320), (512, 345));
-        s.Smile(512, 355, 40);
+        // A meerkat on guard at the top of its burrow mound: standing tall on its tail, paws held up, dark eye patches.
+        s.Sun(850, 170, 64);
+        s.Meadow(880);
+        s.Tuft(120, 882, 80, 100);
+        s.Tuft(920, 882, 70, 90);
+        var mound = s.Blob((180, 895), (230, 760), (360, 700), (560, 690), (720, 720), (830, 800), (870, 895));
+        mound.Curve((260, 800), (320, 790), (360, 810));
+        s.Ellipse(745, 825, 70, 40);
+        s.Taper(52, 16, (590, 820), (690, 845), (780, 790));
+        s.Ellipse(430, 842, 72, 28);
+        s.Ellipse(570, 846, 72, 28);
+        s.Blob((392, 830), (375, 680), (395, 520), (440, 420), (520, 395), (595, 440), (625, 580), (630, 720), (610, 830), (500, 858));
+        s.Blob((440, 530), (500, 480), (560, 530), (575, 690), (505, 790), (440, 700));
+        // Paws held up in front of the chest.
+        s.Tube(46, (450, 470), (418, 540), (448, 585));
+        s.Tube(46, (565, 470), (540, 540), (566, 588));
+        // The head: a pointed snout with a dark nose, a small round ear, a dark patch round each eye.
+        s.Circle(606, 246, 36);
+        var head = s.Blob((415, 300), (465, 225), (560, 215), (625, 265), (625, 345), (575, 392), (470, 400), (385, 390), (330, 372), (332, 345), (380, 320));
+        head.Curve((332, 370), (370, 384), (412, 378));
+        s.InkEllipse(340, 352, 14, 12);
+        s.InkEllipse(505, 298, 50, 40, -20);
+        s.Eye(500, 296, 30, -0.3f, 0.1f);
     }
 
     private static void Parrot(Sketch s)
     {
-        Branch(s, 700);
-        s.Taper(120, 50, (560, 640), (640, 800), (700, 950));
-        var body = s.Ellipse(520, 520, 150, 200, -15);
-        body.Curve((460, 400), (600, 480), (640, 660));
-        s.Blob((560, 420), (680, 470), (700, 620), (620, 700), (560, 600));
-        Feet(s, 460, 580, 700);
-        s.Circle(430, 300, 120);
-        s.Circle(400, 300, 40);
-        s.Eye(400, 300, 28, -0.3f, 0);
-        s.Svg("M 330 280 Q 250 270 250 350 Q 250 420 300 430 Q 290 380 340 360 Z");
+        // A macaw perched on a leafy branch: a big hooked beak, a bare white face, a folded wing in bands
+        // and a long two-feather tail hanging down.
+        s.Sun(850, 170, 64);
+        foreach (var (x, y, a) in new[] { (880f, 560f, -60f), (250f, 660f, -125f), (240f, 700f, 150f), (780f, 640f, 60f) })
+            using (s.Place(x, y, 1.2f, a))
+                s.Blob((0, 0), (60, -34), (150, 0), (60, 34)).Line(-10, 0, 150, 0);
+        // The bird is drawn a size up, its feet staying on the branch.
+        const float k = 1.2f;
+        using (s.Place(520 * (1 - k), 660 * (1 - k), k))
+        {
+            var tail = s.Taper(120, 50, (580, 600), (625, 740), (655, 875));
+            tail.Line(590, 600, 660, 890);
+        }
+
+        s.Taper(80, 46, (60, 700), (500, 660), (960, 600));
+        using (s.Place(520 * (1 - k), 660 * (1 - k), k))
+        {
+            var body = s.Blob((430, 380), (520, 330), (610, 380), (645, 500), (615, 620), (530, 665), (450, 625), (410, 500));
+            body.Curve((400, 520), (480, 540), (520, 600));
+            var wing = s.Blob((545, 400), (645, 425), (685, 545), (655, 665), (605, 705), (560, 600));
+            wing.Curve((540, 470), (620, 480), (690, 520)).Curve((540, 570), (610, 590), (670, 640));
+            foreach (var x in new[] { 468f, 582f })
+                s.Ellipse(x, 660, 38, 26);
+            // The head: a white face patch round the eye and the big hooked beak.
+            s.Blob((340, 300), (360, 210), (440, 170), (530, 200), (550, 290), (510, 360), (420, 385), (350, 350));
+            s.Ellipse(428, 290, 64, 52, -10);
+            s.Eye(436, 284, 28, -0.4f, 0.1f);
+            s.Svg("M 362 318 C 322 322 300 342 302 364 C 310 388 348 394 374 370 Z");
+            var beak = s.Svg("M 372 232 C 318 214 250 246 250 318 C 250 350 262 374 280 386 C 284 352 302 330 366 326 Z");
+            beak.Curve((330, 226), (346, 276), (370, 300));
+        }
     }
 
     private static void Vulture(Sketch s)
     {
-        Branch(s, 780);
-        s.Polygon((430, 700), (500, 920), (600, 700));
-        s.Blob((320, 500), (420, 380), (560, 360), (700, 420), (720, 600), (620, 780), (420, 780), (330, 650));
-        s.Blob((560, 420), (700, 440), (740, 620), (680, 760), (600, 700));
-        Feet(s, 460, 590, 780);
-        s.Fluffy(480, 380, 150, 60, 10);
-        s.Tube(60, (460, 360), (420, 260), (430, 200));
-        s.Ellipse(440, 170, 80, 66);
-        s.Svg("M 380 160 Q 300 150 300 220 Q 310 250 340 240 Q 340 200 380 200 Z");
-        s.Eye(450, 150, 28, -0.3f, 0.2f);
-        s.Smile(390, 205, 30);
+        // A vulture perched on a rock, hunched under its folded wings: a bare neck and head, a fluffy
+        // collar and a strong hooked beak.
+        s.Cloud(800, 160, 230);
+        s.Meadow(880);
+        s.Tuft(120, 882, 80, 100);
+        s.Tuft(925, 882, 80, 90);
+        var rock = s.Blob((220, 895), (260, 760), (380, 680), (600, 670), (760, 720), (820, 895));
+        rock.Curve((640, 760), (700, 800), (720, 860));
+        s.Blob((690, 600), (830, 690), (810, 730), (680, 690));
+        foreach (var x in new[] { 470f, 560f })
+        {
+            s.Tube(40, (x + 10, 600), (x, 668));
+            s.Ellipse(x - 10, 674, 48, 22);
+        }
+
+        s.Blob((400, 430), (500, 350), (640, 360), (740, 440), (770, 560), (720, 640), (580, 660), (450, 630), (390, 540));
+        var wing = s.Blob((500, 390), (640, 375), (750, 445), (800, 560), (835, 700), (775, 675), (745, 715), (700, 690), (630, 685), (540, 560), (490, 470));
+        wing.Curve((490, 470), (620, 490), (760, 470)).Curve((560, 580), (680, 600), (800, 580));
+        // The collar, the bare neck reaching forward, the head and its hooked beak.
+        s.Tube(56, (430, 420), (380, 340), (310, 300));
+        s.Fluffy(440, 440, 92, 62, 8);
+        var head = s.Blob((222, 282), (262, 230), (335, 222), (375, 268), (355, 320), (282, 334), (232, 318));
+        head.Curve((230, 250), (255, 290), (245, 330));
+        s.Svg("M 250 258 C 200 252 162 280 158 326 C 172 314 190 308 206 318 C 216 306 236 304 268 322 Z");
+        s.Eye(312, 268, 28, -0.4f, 0.1f);
     }
 
     private static void Hornbill(Sketch s)
     {
-        Branch(s, 760);
-        s.Taper(110, 50, (600, 660), (700, 820), (760, 960));
-        s.Ellipse(560, 580, 150, 180, -20);
-        s.Blob((580, 480), (700, 520), (720, 660), (640, 720), (590, 640));
-        Feet(s, 500, 620, 760);
-        s.Circle(470, 360, 110);
-        s.Svg("M 390 330 Q 250 320 140 470 Q 270 440 400 410 Z");
-        s.Svg("M 390 320 Q 300 260 200 330 Q 290 310 380 345 Z");
-        s.Eye(480, 340, 30, -0.3f, 0.1f);
+        // A hornbill on a fruiting branch with a berry in its great curved beak, a horn-like casque on top
+        // and long lashes.
+        s.Cloud(810, 160, 230);
+        // The bird is drawn a size up, its feet staying on the branch.
+        const float k = 1.2f;
+        using (s.Place(450 * (1 - k), 705 * (1 - k), k))
+        {
+            var tail = s.Taper(120, 70, (650, 640), (710, 770), (745, 870));
+            tail.Curve((660, 660), (712, 770), (735, 885));
+        }
+
+        s.Taper(80, 50, (960, 700), (500, 720), (60, 690));
+        foreach (var (x, y) in new[] { (880f, 772f), (920f, 782f), (895f, 822f), (260f, 770f), (300f, 800f) })
+            s.Circle(x, y, 32);
+        using (s.Place(450 * (1 - k), 705 * (1 - k), k))
+        {
+            var body = s.Blob((470, 470), (580, 400), (700, 430), (745, 540), (705, 660), (600, 705), (505, 665), (465, 560));
+            body.Curve((480, 560), (540, 600), (560, 690));
+            var wing = s.Blob((600, 450), (710, 470), (760, 580), (730, 680), (660, 710), (620, 600));
+            wing.Curve((610, 560), (690, 570), (760, 610));
+            foreach (var x in new[] { 560f, 640f })
+                s.Ellipse(x, 705, 36, 24);
+            // Head, then the casque and the long curved beak holding a berry.
+            s.Circle(500, 360, 100);
+            s.Circle(160, 488, 30);
+            var casque = s.Blob((440, 300), (340, 270), (250, 310), (270, 340), (350, 330), (430, 345));
+            casque.Curve((330, 265), (320, 300), (340, 335));
+            var beak = s.Blob((445, 330), (320, 330), (200, 400), (155, 452), (180, 468), (240, 445), (330, 415), (440, 400));
+            beak.Curve((445, 368), (330, 378), (165, 460));
+            s.Eye(490, 340, 28, -0.4f, 0.1f);
+            foreach (var (x1, y1, x2, y2) in new[] { (472f, 318f, 460f, 300f), (490f, 314f, 490f, 294f), (508f, 318f, 520f, 300f) })
+                s.Line(x1, y1, x2, y2);
+        }
     }
 
     private static void Tortoise(Sketch s)
@@ -902,36 +1184,64 @@ internal static class Safari
 
     private static void Chameleon(Sketch s)
     {
-        Branch(s, 720);
-        s.Taper(90, 30, (680, 560), (830, 560), (860, 460), (790, 410), (740, 450), (770, 470));
-        var body = s.Blob((280, 530), (360, 400), (520, 360), (700, 420), (740, 560), (600, 650), (380, 650));
-        body.Curve((300, 560), (500, 540), (740, 500)).Curve((360, 400), (420, 420), (480, 380), (540, 420), (600, 380), (660, 430));
-        s.Tube(44, (460, 600), (450, 730));
-        s.Tube(44, (660, 590), (680, 730));
-        s.Blob((150, 520), (200, 400), (300, 360), (380, 450), (370, 560), (260, 600));
-        s.Circle(290, 450, 56);
-        s.Eye(280, 450, 30, -0.4f, 0);
-        s.Smile(200, 530, 60);
+        // A chameleon on a branch shooting out its long sticky tongue at a fly: a crested back in bands,
+        // a curled tail, a turret eye.
+        s.Sun(850, 170, 64);
+        using var _ = s.Place(0, 80);
+        foreach (var (x, y, a) in new[] { (880f, 560f, -60f), (300f, 740f, -120f), (560f, 715f, 110f), (930f, 650f, 100f) })
+            using (s.Place(x, y, 1.2f, a))
+                s.Blob((0, 0), (60, -34), (150, 0), (60, 34)).Line(-10, 0, 150, 0);
+        s.Taper(56, 22, (700, 600), (820, 610), (880, 690), (850, 780), (780, 790), (760, 730), (800, 700));
+        s.Taper(76, 44, (60, 770), (500, 710), (960, 650));
+        s.Tube(46, (420, 600), (400, 700), (390, 735));
+        s.Tube(46, (650, 590), (680, 680), (690, 712));
+        var body = s.Blob((300, 550), (370, 440), (520, 385), (660, 420), (745, 515), (720, 605), (600, 640), (420, 642), (320, 610));
+        foreach (var x in new[] { 430f, 540f, 640f })
+            body.Curve((x - 20, 380), (x + 10, 520), (x - 20, 680));
+        s.Ellipse(400, 740, 44, 26);
+        s.Ellipse(690, 716, 44, 26);
+        // The tongue reaches the fly.
+        using (s.Place(120, 270, 1, -20))
+        {
+            s.Ellipse(-30, -40, 34, 22, -30);
+            s.Ellipse(30, -40, 34, 22, 30);
+            s.Ellipse(0, 0, 24, 36).Solid();
+        }
+
+        s.Tube(34, (190, 580), (150, 460), (130, 330));
+        s.Circle(132, 318, 30);
+        var head = s.Blob((150, 560), (205, 445), (320, 395), (390, 470), (375, 585), (285, 625), (185, 610));
+        head.Curve((150, 585), (210, 590), (270, 575));
+        s.Circle(290, 500, 54);
+        s.Eye(282, 498, 30, -0.6f, -0.4f);
     }
 
     private static void Snake(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.Taper(70, 6, (700, 840), (820, 830), (880, 780));
-        foreach (var (y, rx, ry) in new[] { (800f, 300f, 80f), (700f, 240f, 72f), (610f, 180f, 62f) })
+        // A friendly snake winding over the grass with its head raised, bands down its body, tongue flicking.
+        s.Sun(850, 170, 64);
+        s.Meadow(860);
+        s.Tuft(930, 862, 70, 90);
+        s.Pebble(220, 878, 170, 76);
+        s.Tube(32, (120, 880), (118, 760), (125, 690));
+        s.Flower(125, 660, 40);
+        (float X, float Y)[] path = [(330, 430), (300, 560), (360, 690), (500, 740), (620, 680), (700, 590), (820, 600), (880, 700), (800, 820), (640, 860), (470, 850)];
+        var snake = s.Taper(160, 24, path);
+        // A band across the body at each bend, square to its run.
+        for (int i = 1; i < path.Length - 1; i++)
         {
-            s.Ellipse(512, y, rx, ry);
-            foreach (var dx in new[] { -0.5f, 0f, 0.5f })
-                s.Dot(512 + dx * rx, y + ry * 0.35f, 14);
+            float dx = path[i + 1].X - path[i - 1].X, dy = path[i + 1].Y - path[i - 1].Y;
+            float len = MathF.Sqrt(dx * dx + dy * dy);
+            float nx = -dy / len * 100, ny = dx / len * 100;
+            snake.Line(path[i].X - nx, path[i].Y - ny, path[i].X + nx, path[i].Y + ny);
         }
 
-        s.Tube(110, (560, 620), (540, 480), (560, 380));
-        s.Ellipse(560, 320, 130, 100);
-        s.Eye(510, 290, 30, 0, 0.3f);
-        s.Eye(610, 290, 30, 0, 0.3f);
-        s.Smile(560, 360, 80);
-        s.Polyline((560, 420), (560, 470), (535, 500));
-        s.Polyline((560, 470), (585, 500));
+        s.Polygon((250, 428), (190, 440), (168, 424), (160, 438), (185, 452), (165, 466), (175, 476), (196, 458), (252, 448)).Solid();
+        var head = s.Blob((230, 420), (265, 335), (360, 300), (450, 330), (470, 410), (420, 470), (330, 482), (255, 462));
+        head.Curve((236, 440), (300, 455), (370, 440));
+        s.Eye(330, 368, 32, -0.4f, 0.2f);
+        s.Eye(415, 366, 30, -0.4f, 0.2f);
+        s.Nostrils(262, 398, 26, 7);
     }
 
     private static void Lemur(Sketch s)
@@ -1104,67 +1414,63 @@ internal static class Safari
 
     private static void Pangolin(Sketch s)
     {
-        // A pangolin walking along, its arched back and long tail covered in rows of overlapping scales.
-        s.Sun(850, 168, 64);
+        // A pangolin trundling along on its short clawed legs: a small pointed head, a back of big
+        // overlapping scales like a pine cone, and a long broad scaly tail sweeping down to the grass.
+        s.Sun(860, 170, 64);
         s.Meadow(870);
-        s.Tuft(130, 872, 80, 100);
+        s.Tuft(150, 872, 80, 100);
         // Far legs.
-        s.Blob((420, 700), (490, 700), (490, 860), (420, 862));
-        s.Blob((660, 700), (730, 700), (735, 858), (665, 860));
-        // The scaly tail sweeping round behind, in segments.
-        var tail = s.Taper(150, 50, (740, 660), (860, 720), (930, 820), (880, 880));
-        foreach (var (x, y, a) in new[] { (820f, 700f, 117f), (890f, 770f, 141f), (915f, 840f, 41f) })
-            using (s.Place(x, y, 1, a))
-                tail.Line(-90, 0, 90, 0);
-        // The body: bands of scales arching over the back, each band cut into scales.
-        const float cx = 560, cy = 760;
-        var outline = Splines.Closed([(300, 660), (350, 520), (460, 430), (600, 420), (730, 480), (800, 590), (790, 700), (700, 760), (420, 760), (320, 730)]);
-        s.Shape(new SKPath(outline));
-        var rings = new[] { 400f, 310f, 220f, 120f };
-        for (int band = 0; band < rings.Length - 1; band++)
+        s.Blob((380, 720), (450, 720), (450, 860), (380, 862));
+        s.Blob((620, 720), (690, 720), (695, 858), (625, 860));
+        var coat = s.Union(
+            s.Blob((290, 680), (340, 560), (450, 480), (600, 470), (740, 520), (820, 610), (800, 740), (600, 780), (420, 780), (310, 750)),
+            s.Taper(220, 60, (690, 610), (840, 640), (930, 720), (940, 820), (870, 880)));
+        // Rows of scales, each row's points resting on the row above.
+        const float w = 110, h = 76;
+        for (int row = 0; row < 4; row++)
         {
-            using var outer = Paths.Oval(cx, cy, rings[band] * 1.2f, rings[band]);
-            using var inner = Paths.Oval(cx, cy, rings[band + 1] * 1.2f, rings[band + 1]);
-            using var ring = outer.Op(inner, SKPathOp.Difference);
-            var part = s.Shape(outline.Op(ring, SKPathOp.Intersect));
-            int scales = 6 - band;
-            for (int i = 1; i < scales; i++)
-            {
-                float angle = MathF.PI * (1 + (i + (band % 2) * 0.5f) / scales);
-                part.Line(cx, cy, cx + 500 * MathF.Cos(angle) * 1.2f, cy + 500 * MathF.Sin(angle));
-            }
+            float y = 480 + row * h, x0 = 325 + (row % 2) * w / 2;
+            for (float x = x0; x < 1000; x += w)
+                coat.Arc(x, y, w / 2, h, 0, 180);
         }
 
-        foreach (var x in new[] { 450f, 640f })
+        // Near legs with long dark claws.
+        foreach (var x in new[] { 420f, 630f })
         {
-            var leg = s.Blob((x, 700), (x + 80, 700), (x + 85, 880), (x + 75, 905), (x + 5, 905), (x - 5, 880));
-            leg.Line(x + 25, 880, x + 25, 920).Line(x + 55, 880, x + 55, 920);
+            s.Blob((x, 720), (x + 90, 720), (x + 94, 860), (x + 86, 890), (x + 4, 890), (x - 4, 860));
+            foreach (var dx in new[] { -6f, 26f, 58f })
+                s.Taper(22, 8, (x + dx + 20, 880), (x + dx, 900), (x + dx - 20, 905)).Solid();
         }
 
-        // A small pointed head with a long snout.
-        var head = s.Blob((110, 690), (150, 620), (250, 580), (340, 600), (370, 680), (320, 740), (200, 740));
-        head.Curve((110, 705), (160, 720), (210, 712));
-        s.Eye(270, 640, 30, -0.4f, 0.1f);
-        s.Dot(130, 680, 8);
+        // The small pointed head with a long snout.
+        var head = s.Blob((70, 722), (150, 680), (250, 632), (345, 640), (380, 705), (330, 762), (170, 752));
+        head.Curve((66, 735), (110, 745), (160, 740));
+        s.Eye(280, 680, 28, -0.4f, 0.1f);
+        s.Dot(90, 718, 7);
     }
 
     private static void Tent(Sketch s)
     {
-        s.Ground(60, 964, 840, 80);
+        // A safari tent pitched on the grass, its door tied open, a flag on its pole and a campfire in front.
+        s.Cloud(800, 150, 230);
+        s.Meadow(860);
+        s.Tuft(100, 862, 70, 90);
         TentFigure(s);
-        s.Box(490, 170, 44, 80, 12);
-        s.Polygon((534, 176), (640, 200), (534, 224));
+        Campfire(s, 820, 880, 0.7f);
     }
 
-    /// <summary>A tent with its door open and its ropes pegged, standing on y = 850.</summary>
+    /// <summary>A ridge tent in three-quarter view, its ground line at y = 860, front at the left.</summary>
     private static void TentFigure(Sketch s)
     {
-        s.Line(120, 850, 260, 420);
-        s.Line(904, 850, 764, 420);
-        s.Polygon((260, 420), (512, 200), (764, 420), (840, 850), (184, 850));
-        s.Polygon((512, 300), (380, 850), (644, 850));
-        s.Polygon((512, 300), (420, 850), (512, 850));
-        s.Svg("M 512 300 L 604 850 L 512 850 Z");
+        s.Tube(26, (420, 270), (420, 110)).Solid();
+        s.Polygon((428, 104), (556, 146), (428, 196));
+        var side = s.Polygon((420, 260), (760, 310), (930, 830), (670, 870));
+        side.Line(590, 285, 800, 850);
+        s.Polygon((420, 260), (170, 870), (670, 870));
+        s.Polygon((420, 400), (320, 870), (520, 870));
+        // The door flaps, tied back either side.
+        s.Blob((420, 390), (330, 620), (240, 870), (320, 870));
+        s.Blob((420, 390), (510, 620), (600, 870), (520, 870));
     }
 
     private static void BaobabTree(Sketch s)
@@ -1244,44 +1550,78 @@ internal static class Safari
         s.Fluffy(512, 500, 400, 40, 12);
     }
 
+    /// <summary>A village hut: a round mud wall with a door and window under a tall thatched cone, standing on y = 890.</summary>
+    private static void RoundHut(Sketch s)
+    {
+        var wall = s.Box(250, 500, 524, 390, 30);
+        wall.Curve((240, 700), (512, 730), (784, 700));
+        s.Door(440, 890, 144, 230);
+        s.Box(630, 560, 90, 90, 14);
+        var roof = s.Svg("M 150 540 Q 330 330 480 160 Q 512 130 544 160 Q 694 330 874 540 Q 512 600 150 540 Z");
+        roof.Curve((190, 450), (512, 485), (834, 450));
+        roof.Curve((290, 315), (512, 350), (734, 315));
+    }
+
     private static void Binoculars(Sketch s)
     {
-        s.Tube(16, (250, 330), (300, 150), (512, 100), (724, 150), (774, 330));
+        // A pair of explorer's binoculars lying in the grass: two fat barrels with big shining lenses,
+        // a focus wheel on the bridge, the strap looped round behind.
+        s.Meadow(870);
+        s.Tuft(120, 872, 80, 100);
+        s.Tuft(920, 872, 70, 90);
+        s.Tube(30, (230, 500), (150, 300), (300, 140), (512, 110), (724, 140), (874, 300), (794, 500));
         foreach (var x in new[] { 320f, 704f })
         {
-            s.Box(x - 90, 330, 180, 200, 40);
-            var barrel = s.Box(x - 120, 500, 240, 320, 60);
-            barrel.Line(x - 140, 600, x + 140, 600);
-            s.Ellipse(x, 830, 120, 60);
-            s.Ellipse(x, 830, 80, 36);
+            s.Box(x - 95, 250, 190, 150, 50).Line(x - 110, 320, x + 110, 320);
+            var barrel = s.Box(x - 150, 380, 300, 390, 90);
+            barrel.Line(x - 170, 500, x + 170, 500);
+            var lens = s.Circle(x, 680, 130);
+            s.Circle(x, 680, 92);
+            lens.Arc(x, 680, 70, 70, 200, 60);
         }
 
-        s.Box(440, 380, 144, 150, 30);
-        s.Circle(512, 455, 40);
+        var bridge = s.Box(420, 400, 184, 130, 30);
+        bridge.Line(512, 390, 512, 540);
+        s.Circle(512, 330, 56).Line(470, 330, 554, 330);
     }
 
     private static void Explorer(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Ellipse(430, 880, 80, 40);
-        s.Ellipse(594, 880, 80, 40);
-        s.Box(400, 650, 90, 230, 20);
-        s.Box(534, 650, 90, 230, 20);
-        s.Tube(70, (390, 430), (300, 560), (330, 650));
-        s.Tube(70, (634, 430), (720, 560), (690, 650));
-        s.Circle(330, 670, 40);
-        s.Circle(690, 670, 40);
-        var shirt = s.Box(370, 400, 284, 300, 60);
-        shirt.Line(512, 400, 512, 700).Line(370, 640, 654, 640);
-        s.Box(400, 460, 80, 70, 12);
-        s.Box(544, 460, 80, 70, 12);
-        s.Circle(512, 270, 120);
-        s.Eye(470, 260, 28, 0, 0.3f);
-        s.Eye(555, 260, 28, 0, 0.3f);
-        s.Smile(512, 315, 70);
-        s.Ellipse(512, 175, 220, 40);
-        var hat = s.Svg("M 390 180 Q 390 60 512 60 Q 634 60 634 180 Z");
-        hat.Line(380, 150, 650, 150);
+        // A young explorer out on safari, waving hello: a wide-brimmed hat, a shirt with pockets,
+        // shorts, big boots and a little backpack, binoculars round the neck.
+        s.Meadow(880);
+        s.Tuft(150, 882, 80, 100);
+        s.Tuft(880, 882, 80, 100);
+        // The backpack behind, the legs in boots.
+        s.Box(330, 420, 70, 230, 30);
+        foreach (var x in new[] { 440f, 584f })
+        {
+            var leg = s.Box(x - 44, 640, 88, 200, 30);
+            leg.Line(x - 60, 720, x + 60, 720);
+            s.Blob((x - 50, 830), (x + 50, 830), (x + 80, 880), (x + 70, 905), (x - 56, 905), (x - 60, 860));
+        }
+
+        // One arm at the side, one waving.
+        s.Tube(64, (400, 450), (350, 560), (360, 660));
+        s.Circle(362, 680, 36);
+        s.Tube(64, (624, 450), (720, 400), (760, 290));
+        s.Circle(768, 265, 38);
+        var shirt = s.Box(380, 400, 264, 300, 70);
+        shirt.Line(512, 400, 512, 710).Line(370, 640, 654, 640);
+        s.Box(410, 470, 76, 64, 12);
+        s.Box(538, 470, 76, 64, 12);
+        // Binoculars hanging on their strap.
+        s.Curve((455, 405), (512, 500), (569, 405));
+        s.Box(470, 500, 36, 56, 12);
+        s.Box(518, 500, 36, 56, 12);
+        // The head under a wide hat.
+        s.Circle(512, 290, 112);
+        s.Eye(470, 285, 28, 0, 0.3f);
+        s.Eye(556, 285, 28, 0, 0.3f);
+        s.Smile(512, 340, 70);
+        s.Ellipse(512, 200, 230, 44);
+        var hat = s.Svg("M 392 205 Q 392 80 512 80 Q 632 80 632 205 Z");
+        hat.Line(380, 170, 650, 170);
     }
 
     private static void Drum(Sketch s)
@@ -1333,31 +1673,43 @@ internal static class Safari
 
     private static void SavannaSunset(Sketch s)
     {
+        // Sunset on the savanna: a huge sun sinking behind the grassland with its rays fanning out,
+        // an acacia standing against it, birds flying home over the grass.
+        s.Cloud(180, 200, 200);
+        s.Cloud(850, 190, 200);
         for (int i = 0; i < 7; i++)
         {
             double a = Math.PI + (i + 0.5) * Math.PI / 7;
             float c = (float)Math.Cos(a), n = (float)Math.Sin(a);
-            s.Line(460 + c * 280, 700 + n * 280, 460 + c * 340, 700 + n * 340);
+            s.Line(470 + c * 262, 740 + n * 262, 470 + c * 330, 740 + n * 330);
         }
 
-        s.Circle(460, 700, 240);
-        s.Water(40, 984, 700, 240, 4).Curve((140, 820), (300, 800), (460, 830)).Curve((600, 880), (760, 860), (900, 890));
-        Acacia(s, 780, 720, 0.7f);
-        foreach (var (x, y) in new[] { (150f, 200f), (260f, 150f), (330f, 250f) })
-            s.Curve((x - 50, y), (x - 25, y - 25), (x, y), (x + 25, y - 25), (x + 50, y));
-        s.GrassTuft(130, 705, 60);
-        s.GrassTuft(600, 705, 60);
+        var sun = s.Circle(470, 740, 230);
+        sun.Curve((230, 620), (470, 600), (710, 620));
+        s.Meadow(770, waves: 2);
+        FlatAcacia(s, 790, 860, 0.62f);
+        foreach (var (x, y) in new[] { (330f, 300f), (440f, 250f), (230f, 370f) })
+        {
+            s.Tube(16, (x - 56, y), (x - 28, y - 22), (x, y)).Solid();
+            s.Tube(16, (x, y), (x + 28, y - 22), (x + 56, y)).Solid();
+        }
+
+        s.Tuft(230, 872, 100, 110);
+        s.Tuft(470, 882, 90, 100);
     }
 
     private static void Village(Sketch s)
     {
-        s.Ground(40, 984, 860, 110);
-        s.Sun(880, 130, 60);
-        s.Cloud(220, 150, 220);
-        using (s.Place(0, 435, 0.5f))
-            HutFigure(s);
-        using (s.Place(400, 329, 0.62f))
-            HutFigure(s);
+        // A little village of round thatched huts on the savanna, each with its door and window.
+        s.Sun(860, 170, 60);
+        s.Cloud(230, 170, 220);
+        s.Meadow(860);
+        using (s.Place(300, 260, 0.55f))
+            RoundHut(s);
+        using (s.Place(-20, 430, 0.5f))
+            RoundHut(s);
+        using (s.Place(480, 410, 0.5f))
+            RoundHut(s);
     }
 
     private static void FlamingoLake(Sketch s)
@@ -1371,13 +1723,13 @@ internal static class Safari
 
     private static void SafariCamp(Sketch s)
     {
-        s.Ground(40, 984, 860, 110);
-        s.Sun(160, 140, 70);
-        using (s.Place(40, 350, 0.62f))
+        // A safari camp: the tent, a campfire burning in front of it, an acacia behind, the sun smiling down.
+        s.Sun(520, 190, 76);
+        s.Meadow(860);
+        FlatAcacia(s, 800, 870, 0.65f);
+        s.Tuft(930, 862, 70, 90);
+        using (s.Place(0, 330, 0.62f))
             TentFigure(s);
-        Acacia(s, 770, 870, 0.75f);
-        s.Cloud(500, 180, 220);
-        s.GrassTuft(640, 862, 50);
-        s.GrassTuft(920, 862, 50);
+        Campfire(s, 640, 880, 0.7f);
     }
 }
