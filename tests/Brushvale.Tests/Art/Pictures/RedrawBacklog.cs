@@ -8,9 +8,9 @@ public static class RedrawBacklog
 {
     private static readonly string[][] ByMap =
     [
-        // farm: 23 of 34
+        // farm: 18 of 34
         [
-            "cow", "pig", "sheep", "chicken", "rooster", "duck", "dog", "cat", "rabbit",
+            "chicken", "rooster", "duck", "rabbit",
             "turkey", "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
             "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",

@@ -47,57 +47,180 @@ internal static class Farm
 
     private static void Cow(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(330, 660, 600, 880, 84, hoof: true);
-        s.Blob((540, 680), (640, 700), (620, 770), (560, 780), (500, 740));
-        s.Curve((800, 560), (860, 640), (870, 740));
-        s.Blob((850, 730), (900, 740), (895, 810), (860, 820), (835, 775));
-        var body = s.Ellipse(560, 580, 300, 170);
-        body.Curve((420, 430), (520, 480), (500, 560), (430, 580), (380, 540));
-        s.Blob((640, 520), (730, 490), (780, 570), (700, 630), (630, 600));
-        s.Blob((560, 660), (620, 650), (640, 720), (570, 740));
-        s.Svg("M 215 255 Q 180 180 225 140 Q 245 200 270 240 Z");
-        s.Svg("M 375 255 Q 410 180 365 140 Q 345 200 320 240 Z");
-        s.Ellipse(150, 300, 75, 36, -25);
-        s.Ellipse(440, 300, 75, 36, 25);
-        s.Ellipse(295, 350, 140, 130);
-        s.Eye(245, 325, 34, 0.1f, 0.3f);
-        s.Eye(345, 325, 34, -0.1f, 0.3f);
-        s.Ellipse(295, 455, 120, 72);
-        s.Nostrils(295, 440, 90, 14);
-        s.Smile(295, 485, 70);
+        // A friendly cow ambling across the meadow, her big head turned to the child, a bell at her neck.
+        s.Meadow(872, waves: 3, tilt: 12);
+        Tulip(s, 196, 872);
+        // Far legs, a little higher: they stand further back in the grass.
+        CowLeg(s, (488, 640), (492, 760), (484, 856));
+        CowLeg(s, (730, 630), (752, 750), (768, 850));
+        // The tail swings out from the rump and ends in a shaggy tuft.
+        s.Taper(30, 22, (850, 430), (912, 470), (935, 560), (922, 640));
+        s.Fluffy(918, 672, 38, 46, 6, 10);
+        // The udder tucked under the belly, between the hind legs.
+        s.Blob((612, 668), (690, 652), (738, 690), (712, 740), (668, 730), (626, 738), (604, 706));
+        // Near legs: the front one steps forward, the hind one carries the weight.
+        CowLeg(s, (420, 640), (392, 770), (362, 882));
+        CowLeg(s, (790, 600), (815, 760), (838, 884));
+        // The body: a deep chest, a gentle dip behind the shoulders, bony hips and a round rump.
+        var body = s.Blob((330, 420), (380, 330), (440, 300), (490, 350), (540, 392), (610, 402), (715, 372), (790, 362), (850, 398), (872, 480),
+            (862, 580), (822, 648), (745, 678), (635, 688), (520, 692), (430, 682), (362, 636), (328, 540));
+        body.Curve((750, 520), (780, 600), (765, 690));
+        // Patches that wrap over her back and side.
+        body.Curve((520, 360), (555, 432), (632, 450), (690, 405), (705, 350));
+        body.Curve((590, 720), (608, 625), (540, 575), (470, 612), (452, 720));
+        // Her collar around the neck, and the bell hanging from it.
+        body.Curve((440, 270), (415, 420), (380, 510), (290, 610));
+        body.Curve((500, 300), (462, 450), (420, 550), (320, 660));
+        s.Svg("M 378 556 Q 382 522 414 522 Q 446 524 448 558 L 462 616 Q 416 634 368 616 Z");
+        s.Dot(416, 634, 14);
+        CowHead(s);
+    }
+
+    /// <summary>The cow's big head, turned a little toward the viewer and tipped as if listening.</summary>
+    private static void CowHead(Sketch s)
+    {
+        using var _ = s.Place(262, 322, 1, -8);
+        // Short curved horns and floppy ears behind the head.
+        s.Taper(58, 24, (-70, -118), (-114, -170), (-106, -220));
+        s.Taper(58, 24, (70, -118), (114, -170), (106, -220));
+        s.Mirrored(0, () => s.Blob((-110, -72), (-168, -104), (-212, -82), (-198, -38), (-150, -22), (-104, -30)));
+        var head = s.Blob((-100, -120), (0, -150), (100, -120), (132, -40), (120, 50), (0, 80), (-120, 50), (-132, -40));
+        // A patch over one eye.
+        head.Curve((60, -210), (-2, -112), (-26, -40), (-18, 40), (60, 70), (170, 50));
+        s.Fluffy(0, -140, 58, 30, 6);
+        s.Eye(-52, -40, 36, 0.15f, 0.35f);
+        s.Eye(56, -40, 36, 0.15f, 0.35f);
+        // The wide muzzle with its nostrils and a smile.
+        s.Ellipse(0, 92, 148, 92);
+        s.Nostrils(0, 72, 110, 16);
+        s.Smile(0, 120, 96);
+    }
+
+    /// <summary>A cow's sturdy leg through the points, a broad hoof at the last one.</summary>
+    private static void CowLeg(Sketch s, params (float X, float Y)[] points)
+    {
+        var foot = points[^1];
+        points[^1] = (foot.X, foot.Y - 30);
+        s.Taper(98, 70, points);
+        s.Box(foot.X - 46, foot.Y - 52, 92, 62, 22);
+    }
+
+    /// <summary>A tulip on a leafy stem growing from the meadow at (x, groundY).</summary>
+    private static void Tulip(Sketch s, float x, float groundY)
+    {
+        s.Taper(64, 12, (x + 28, groundY + 6), (x + 64, groundY - 50), (x + 88, groundY - 120));
+        s.Tube(30, (x, groundY + 30), (x - 4, groundY - 80), (x, groundY - 160));
+        s.Svg($"M {x - 55} {groundY - 230} L {x - 28} {groundY - 196} L {x} {groundY - 240} L {x + 28} {groundY - 196} L {x + 55} {groundY - 230} " +
+              $"Q {x + 62} {groundY - 150} {x} {groundY - 140} Q {x - 62} {groundY - 150} {x - 55} {groundY - 230} Z");
     }
 
     private static void Pig(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(350, 650, 640, 880, 92, hoof: true);
-        s.CurlyTail(800, 540, 110);
-        s.Ellipse(560, 560, 290, 195);
-        s.Polygon((170, 330), (175, 215), (275, 290));
-        s.Polygon((330, 290), (420, 215), (420, 330));
-        s.Circle(295, 430, 160);
-        s.Eye(235, 380, 30, 0, 0.3f);
-        s.Eye(355, 380, 30, 0, 0.3f);
-        s.Ellipse(295, 480, 88, 58);
-        s.InkEllipse(265, 480, 13, 20);
-        s.InkEllipse(325, 480, 13, 20);
-        s.Smile(295, 552, 60);
+        // A round happy pig standing in its mud puddle, curly tail up, big snout to the front.
+        s.Sun(846, 170, 66, face: false);
+        s.Meadow(868, waves: 4, tilt: -10);
+        s.Tuft(905, 874, 84, 104);
+        var mud = s.Blob((150, 900), (220, 850), (330, 862), (420, 836), (560, 850), (690, 834), (820, 856), (860, 900), (800, 935),
+            (600, 925), (450, 942), (260, 935));
+        mud.Curve((250, 905), (300, 895), (350, 905));
+        mud.Curve((600, 900), (650, 890), (700, 900));
+        // Stubby legs under the belly, the near ones a step lower, then the curly tail.
+        PigLeg(s, 500, 690, 860);
+        PigLeg(s, 790, 680, 856);
+        PigLeg(s, 400, 700, 886);
+        PigLeg(s, 700, 700, 884);
+        s.Taper(34, 18, (840, 500), (900, 470), (940, 410), (915, 352), (868, 358), (858, 405));
+        // A round barrel of a body, its back rising to a big rump.
+        var body = s.Blob((330, 470), (430, 392), (580, 362), (720, 372), (830, 420), (890, 520), (875, 640), (800, 722),
+            (660, 752), (500, 752), (380, 712), (320, 610));
+        body.Curve((730, 520), (770, 620), (750, 760));
+        PigHead(s);
+    }
+
+    /// <summary>The pig's big round face: ears flopping forward, a flat snout, rosy cheeks.</summary>
+    private static void PigHead(Sketch s)
+    {
+        using var _ = s.Place(284, 430, 1.12f, 6);
+        s.Blob((-168, -40), (-130, -140), (0, -176), (130, -140), (168, -40), (160, 60), (90, 132), (0, 150), (-90, 132), (-160, 60));
+        // Ears standing up with their tips flopped forward.
+        s.Mirrored(0, () => s.Svg("M -20 -150 Q -110 -210 -196 -170 Q -214 -96 -168 -36 Q -130 -110 -20 -150 Z").Curve((-220, -120), (-160, -130), (-120, -190)));
+        s.Eye(-62, -40, 32, 0.1f, 0.3f);
+        s.Eye(62, -40, 32, 0.1f, 0.3f);
+        s.Cheek(-120, 54, 28);
+        s.Cheek(120, 54, 28);
+        s.Ellipse(0, 44, 84, 58);
+        s.InkEllipse(-26, 44, 13, 21);
+        s.InkEllipse(26, 44, 13, 21);
+        s.Smile(0, 118, 70);
+    }
+
+    /// <summary>A pig's short leg from <paramref name="top"/> down to a split trotter at <paramref name="foot"/>.</summary>
+    private static void PigLeg(Sketch s, float x, float top, float foot)
+    {
+        s.Taper(88, 74, (x, top), (x - 4, foot - 40));
+        var trotter = s.Box(x - 44, foot - 56, 88, 66, 24);
+        trotter.Line(x - 4, foot - 30, x - 4, foot + 30);
     }
 
     private static void Sheep(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(380, 650, 600, 880, 62, hoof: true);
-        s.Fluffy(560, 530, 280, 200, 14);
-        s.Ellipse(170, 400, 62, 28, -20);
-        s.Ellipse(390, 400, 62, 28, 20);
-        s.Ellipse(280, 440, 100, 125);
-        s.Fluffy(280, 330, 95, 55, 7);
-        s.Eye(240, 440, 29, 0.1f, 0.3f);
-        s.Eye(320, 440, 29, -0.1f, 0.3f);
-        s.Nostrils(280, 510, 44, 9);
-        s.Smile(280, 530, 56);
+        // A woolly sheep grazing-stop: she looks up from the clover, fleece in fat curls, thin dark legs.
+        s.Cloud(800, 160, 250);
+        s.Meadow(870, waves: 3);
+        Daisy(s, 160, 872);
+        Scallops(s, (850, 470), (910, 450), (935, 510), (900, 560), (850, 540));
+        SheepLeg(s, 486, 670, 862);
+        SheepLeg(s, 766, 660, 856);
+        SheepLeg(s, 420, 680, 888);
+        SheepLeg(s, 700, 680, 886);
+        // The fleece: a curly outline all round, fuller over the back and rump.
+        var fleece = Scallops(s, (350, 470), (390, 380), (470, 330), (560, 310), (650, 318), (740, 340), (820, 392), (872, 470),
+            (880, 560), (850, 640), (780, 700), (690, 720), (590, 722), (490, 716), (410, 690), (355, 630), (335, 550));
+        foreach (var (x, y) in new[] { (600f, 430f), (760f, 470f), (540f, 600f), (700f, 600f) })
+            fleece.Arc(x, y, 34, 28, 170, 200);
+        SheepHead(s);
+    }
+
+    /// <summary>The sheep's long soft face with ears out to the sides and a curly fringe.</summary>
+    private static void SheepHead(Sketch s)
+    {
+        using var _ = s.Place(268, 430, 1, -10);
+        s.Mirrored(0, () => s.Blob((-80, -70), (-150, -100), (-210, -80), (-200, -40), (-140, -22), (-84, -20)));
+        s.Blob((-96, -80), (-40, -140), (40, -140), (96, -80), (104, 20), (80, 120), (30, 170), (-30, 170), (-80, 120), (-104, 20));
+        Scallops(s, (-110, -110), (-70, -170), (0, -190), (70, -170), (110, -110), (60, -90), (0, -100), (-60, -90));
+        s.Eye(-46, -36, 33, 0.1f, 0.3f);
+        s.Eye(46, -36, 33, 0.1f, 0.3f);
+        s.Nostrils(0, 124, 46, 11);
+        s.Smile(0, 146, 50);
+    }
+
+    /// <summary>A sheep's thin leg with a dark hoof.</summary>
+    private static void SheepLeg(Sketch s, float x, float top, float foot)
+    {
+        s.Taper(64, 52, (x, top), (x - 6, foot - 30));
+        s.Box(x - 40, foot - 48, 76, 58, 20).Solid();
+    }
+
+    /// <summary>A daisy on a short stem growing from the meadow at (x, groundY).</summary>
+    private static void Daisy(Sketch s, float x, float groundY)
+    {
+        s.Taper(30, 24, (x, groundY + 20), (x - 8, groundY - 60), (x, groundY - 120));
+        s.Flower(x, groundY - 164, 44, 6);
+    }
+
+    /// <summary>A closed curly outline: a round bump bulging out between each point and the next (points clockwise).</summary>
+    private static Part Scallops(Sketch s, params (float X, float Y)[] points)
+    {
+        var d = $"M {points[0].X} {points[0].Y}";
+        for (int i = 0; i < points.Length; i++)
+        {
+            var (x, y) = points[(i + 1) % points.Length];
+            var (px, py) = points[i];
+            float r = MathF.Sqrt((x - px) * (x - px) + (y - py) * (y - py)) * 0.6f;
+            d += $" A {r} {r} 0 0 1 {x} {y}";
+        }
+
+        return s.Svg(d + " Z");
     }
 
     private static void Chicken(Sketch s)
@@ -159,45 +282,98 @@ internal static class Farm
 
     private static void Dog(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        s.Taper(70, 30, (640, 760), (760, 700), (820, 600));
-        s.Blob((360, 860), (340, 640), (430, 480), (590, 480), (680, 640), (670, 860));
-        s.Ellipse(640, 770, 90, 80);
-        s.Box(410, 620, 80, 256, 36);
-        s.Box(520, 620, 80, 256, 36);
-        s.Ellipse(300, 340, 70, 150, 20);
-        s.Ellipse(720, 340, 70, 150, -20);
-        s.Circle(510, 330, 175);
-        s.Eye(445, 290, 32, 0, 0.3f);
-        s.Eye(575, 290, 32, 0, 0.3f);
-        s.Ellipse(510, 410, 90, 62);
-        s.InkEllipse(510, 378, 34, 22);
-        s.Line(510, 398, 510, 430);
-        s.Box(480, 440, 60, 70, 28).Line(510, 440, 510, 490);
-        s.Tube(46, (400, 500), (510, 530), (620, 500));
-        s.Circle(510, 560, 32);
+        // A puppy sitting up to say hello: floppy ears, tongue out, tail wagging, its ball at its side.
+        s.Meadow(872, waves: 3, tilt: -8);
+        s.Tuft(140, 878, 84, 104);
+        var ball = s.Circle(884, 810, 78);
+        ball.Curve((790, 762), (884, 802), (980, 762)).Curve((800, 854), (884, 834), (970, 864));
+        // The tail swept up behind, the far front leg, then the sitting body with its neck.
+        s.Taper(62, 26, (690, 720), (770, 660), (810, 580), (800, 500));
+        var body = s.Blob((350, 450), (440, 400), (560, 420), (630, 520), (710, 660), (748, 800), (700, 890), (520, 896), (360, 885),
+            (316, 760), (312, 620), (326, 520));
+        // The collar round the neck.
+        body.Curve((300, 440), (440, 510), (600, 440));
+        body.Curve((300, 490), (440, 560), (620, 490));
+        // The haunch and its big back paw.
+        var haunch = s.Blob((540, 720), (620, 650), (722, 690), (772, 820), (690, 872), (550, 830));
+        haunch.Curve((600, 710), (650, 750), (660, 830));
+        s.Ellipse(660, 884, 100, 40);
+        // Both front legs straight down to their paws, the near one a little lower.
+        FrontLeg(s, 520, 600, 868);
+        FrontLeg(s, 400, 600, 880);
+        s.Circle(452, 586, 36);
+        DogHead(s);
+    }
+
+    /// <summary>A puppy's front leg from <paramref name="top"/> to a round paw with two toe lines.</summary>
+    private static void FrontLeg(Sketch s, float x, float top, float foot)
+    {
+        s.Taper(80, 70, (x, top), (x - 2, foot - 20));
+        var paw = s.Ellipse(x - 6, foot, 64, 36);
+        paw.Line(x - 20, foot - 14, x - 24, foot + 44).Line(x + 10, foot - 14, x + 14, foot + 44);
+    }
+
+    /// <summary>The puppy's big head: long floppy ears, a patch round one eye, a muzzle with a panting tongue.</summary>
+    private static void DogHead(Sketch s)
+    {
+        using var _ = s.Place(440, 300, 1, -6);
+        var head = s.Blob((-150, -60), (-100, -150), (0, -172), (100, -150), (150, -60), (150, 40), (100, 110), (0, 130), (-100, 110), (-150, 40));
+        head.Curve((40, -200), (20, -110), (30, -30), (110, 0), (200, -10));
+        // Floppy ears hanging over the sides of the head.
+        s.Svg("M -110 -140 Q -190 -140 -230 -40 Q -250 60 -200 110 Q -160 120 -150 50 Q -140 -40 -90 -110 Z");
+        s.Svg("M 110 -140 Q 190 -140 230 -40 Q 250 60 200 110 Q 160 120 150 50 Q 140 -40 90 -110 Z");
+        s.Eye(-56, -54, 34, 0.1f, 0.35f);
+        s.Eye(62, -54, 34, 0.1f, 0.35f);
+        // The tongue hangs out below the muzzle.
+        var tongue = s.Blob((-44, 60), (44, 60), (48, 170), (0, 204), (-48, 170));
+        tongue.Line(0, 100, 0, 180);
+        s.Blob((-112, 40), (-60, -12), (60, -12), (112, 40), (84, 104), (0, 116), (-84, 104));
+        s.InkBlob((-36, 10), (36, 10), (0, 44));
+        s.Line(0, 40, 0, 76);
+        s.Curve((-64, 64), (-32, 86), (0, 76), (32, 86), (64, 64));
     }
 
     private static void Cat(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        s.Taper(70, 40, (620, 840), (780, 820), (830, 700), (780, 600));
-        s.Blob((350, 860), (350, 650), (430, 500), (590, 500), (670, 650), (670, 860));
-        s.Box(420, 660, 70, 216, 32);
-        s.Box(530, 660, 70, 216, 32);
-        s.Polygon((350, 290), (360, 120), (470, 210));
-        s.Polygon((550, 210), (660, 120), (670, 290));
-        s.Ellipse(510, 330, 180, 150);
-        s.Eye(440, 300, 34, 0, 0.2f);
-        s.Eye(580, 300, 34, 0, 0.2f);
-        s.InkBlob((490, 370), (530, 370), (510, 395));
-        s.Smile(485, 405, 50);
-        s.Smile(535, 405, 50);
-        foreach (var dy in new[] { -12f, 14f })
+        // A cat sitting up on a hay bale in the barn, tail curled like a question mark, face turned to the child.
+        var bale = s.Box(66, 700, 892, 236, 34);
+        foreach (var x in new[] { 280f, 740f })
+            bale.Line(x, 680, x + 6, 940).Line(x + 44, 680, x + 50, 940);
+        foreach (var (x, y) in new[] { (170f, 770f), (200f, 860f), (420f, 800f), (560f, 870f), (620f, 780f), (830f, 820f) })
+            bale.Curve((x, y), (x + 40, y - 8), (x + 80, y));
+        // Her ball of wool beside her on the bale.
+        var wool = s.Circle(190, 640, 68);
+        wool.Curve((120, 600), (184, 640), (214, 720)).Curve((150, 560), (224, 620), (266, 680)).Curve((120, 680), (164, 690), (194, 720));
+        // The curled tail behind her, then the sitting body.
+        s.Taper(58, 40, (660, 660), (790, 620), (840, 500), (810, 390), (750, 360), (715, 400));
+        var body = s.Blob((420, 400), (540, 420), (640, 500), (700, 600), (720, 710), (560, 722), (400, 720), (350, 620), (360, 500));
+        body.Curve((560, 730), (560, 620), (620, 560), (700, 580));
+        // Two front paws side by side on the bale.
+        foreach (var x in new[] { 400f, 500f })
         {
-            s.Line(400, 385 + dy, 350, 375 + dy * 2);
-            s.Line(620, 385 + dy, 670, 375 + dy * 2);
+            var leg = s.Blob((x - 36, 560), (x + 36, 560), (x + 40, 700), (x + 48, 730), (x - 48, 730), (x - 40, 700));
+            leg.Line(x - 14, 706, x - 14, 760).Line(x + 14, 706, x + 14, 760);
         }
+
+        CatHead(s);
+    }
+
+    /// <summary>The cat's wide round face: pointed ears, big eyes, a little nose and whiskers that end on its cheeks.</summary>
+    private static void CatHead(Sketch s)
+    {
+        using var _ = s.Place(430, 330, 1, -5);
+        s.Mirrored(0, () => s.Svg("M -150 -30 Q -170 -150 -150 -230 Q -80 -200 -30 -130 Z").Curve((-200, -60), (-140, -120), (-120, -200)));
+        var head = s.Blob((-170, 0), (-130, -110), (0, -150), (130, -110), (170, 0), (140, 90), (0, 140), (-140, 90));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            head.Line(side * 70, 40, side * 220, 20).Line(side * 70, 62, side * 220, 76);
+        }
+
+        s.Eye(-62, -34, 40, 0.15f, 0.3f);
+        s.Eye(62, -34, 40, 0.15f, 0.3f);
+        s.InkBlob((-22, 20), (22, 20), (0, 44));
+        s.Line(0, 40, 0, 62);
+        s.Curve((-46, 64), (-22, 82), (0, 62), (22, 82), (46, 64));
     }
 
     private static void Rabbit(Sketch s)
