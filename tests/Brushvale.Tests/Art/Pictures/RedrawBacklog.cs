@@ -8,10 +8,9 @@ public static class RedrawBacklog
 {
     private static readonly string[][] ByMap =
     [
-        // farm: 18 of 34
+        // farm: 13 of 34
         [
-            "chicken", "rooster", "duck", "rabbit",
-            "turkey", "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
+            "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
             "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],

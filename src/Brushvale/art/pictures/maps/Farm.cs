@@ -225,59 +225,106 @@ internal static class Farm
 
     private static void Chicken(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 440f, 560f })
-        {
-            s.Box(x - 15, 620, 30, 250, 10);
-            s.Blob((x - 70, 880), (x - 40, 848), (x + 40, 848), (x + 70, 880), (x, 892));
-        }
-
-        s.Blob((700, 420), (800, 340), (830, 470), (760, 560));
-        s.Blob((330, 520), (420, 420), (620, 420), (740, 520), (700, 660), (500, 710), (350, 650));
-        s.Blob((480, 520), (600, 500), (660, 560), (600, 620), (510, 600)).Curve((540, 540), (580, 570), (640, 580));
-        s.Fluffy(350, 220, 70, 40, 5);
-        s.Blob((250, 400), (270, 270), (350, 240), (430, 290), (440, 420), (380, 520), (290, 500));
-        s.Polygon((270, 330), (190, 360), (270, 385));
-        s.Blob((265, 385), (300, 390), (295, 450), (265, 455), (255, 420));
-        s.Eye(335, 330, 30, -0.4f, 0);
+        // A plump hen sitting proudly on her straw nest, two eggs peeping out beside her.
+        s.Meadow(880, waves: 3);
+        // Her tail feathers, then the round body with a folded wing.
+        var tail = s.Blob((640, 470), (720, 330), (800, 270), (850, 300), (840, 400), (800, 500), (720, 560));
+        tail.Curve((700, 380), (760, 340), (820, 330)).Curve((700, 450), (770, 420), (840, 420));
+        s.Blob((260, 560), (300, 430), (420, 390), (580, 400), (720, 460), (790, 560), (740, 700), (500, 740), (300, 700));
+        var wing = s.Blob((450, 520), (560, 480), (690, 500), (740, 560), (680, 640), (560, 650), (470, 600));
+        wing.Curve((520, 660), (600, 590), (720, 580)).Curve((500, 600), (580, 540), (700, 520));
+        // Two eggs peeping over the rim, then the straw nest with twigs sticking out.
+        s.Ellipse(330, 650, 56, 70, -12);
+        s.Ellipse(850, 660, 54, 68, 14);
+        var top = "M 130 712";
+        for (int i = 0; i < 10; i++)
+            top += $" A 44 40 0 0 1 {130 + (i + 1) * 76.4f} 712";
+        var nest = s.Svg(top + " Q 900 790 800 850 Q 660 910 512 910 Q 364 910 224 850 Q 124 790 130 712 Z");
+        nest.Curve((100, 760), (300, 790), (512, 796), (720, 790), (920, 760));
+        nest.Curve((140, 830), (300, 856), (512, 862), (720, 856), (880, 830));
+        foreach (var (x, y) in new[] { (220f, 742f), (400f, 752f), (600f, 752f), (780f, 742f), (320f, 822f), (512f, 828f), (700f, 822f) })
+            s.Curve((x - 40, y), (x, y - 12), (x + 40, y));
+        // Her head with a red comb, a wattle and a little beak.
+        Scallops(s, (250, 220), (290, 150), (350, 130), (400, 160), (410, 210));
+        s.Svg("M 220 330 L 150 350 Q 140 358 150 366 L 222 384 Z");
+        s.Blob((200, 360), (300, 200), (420, 220), (440, 340), (400, 440), (320, 480), (240, 450));
+        s.Blob((206, 380), (236, 384), (240, 440), (220, 466), (196, 430));
+        s.Eye(300, 300, 36, -0.3f, 0.1f);
+        s.Cheek(370, 380, 28);
     }
 
     private static void Rooster(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 450f, 570f })
+        // A rooster up on the fence at sunrise, chest out, beak wide open: cock-a-doodle-doo!
+        s.Sun(592, 156, 60);
+        s.Meadow(880, waves: 3);
+        // The fence he stands on: two posts and a rail.
+        foreach (var x in new[] { 170f, 820f })
+            s.Svg($"M {x - 40} 900 L {x - 40} 660 L {x} 620 L {x + 40} 660 L {x + 40} 900 Z");
+        s.Box(60, 700, 904, 64, 14);
+        // Legs gripping the top rail.
+        foreach (var x in new[] { 500f, 580f })
         {
-            s.Box(x - 16, 600, 32, 270, 10);
-            s.Blob((x - 75, 880), (x - 40, 846), (x + 40, 846), (x + 75, 880), (x, 892));
+            s.Tube(32, (x, 580), (x - 6, 700));
+            s.Blob((x - 60, 712), (x - 30, 684), (x + 30, 684), (x + 50, 712), (x, 724));
         }
 
-        s.Taper(90, 30, (640, 480), (720, 300), (690, 160));
-        s.Taper(90, 30, (660, 500), (790, 360), (800, 210));
-        s.Taper(90, 30, (680, 520), (840, 470), (880, 330));
-        s.Blob((350, 480), (440, 380), (620, 400), (720, 520), (660, 650), (480, 690), (360, 620));
-        s.Blob((470, 500), (600, 480), (650, 550), (580, 610), (490, 590)).Curve((520, 520), (570, 560), (630, 570));
-        s.Fluffy(370, 170, 95, 55, 5);
-        s.Blob((290, 360), (300, 230), (380, 200), (460, 240), (470, 380), (420, 470), (320, 460));
-        s.Polygon((300, 280), (215, 310), (300, 335));
-        s.Blob((300, 340), (340, 345), (335, 420), (300, 425), (290, 385));
-        s.Eye(370, 280, 30, -0.4f, 0);
+        // Long sickle tail feathers arching over his back.
+        s.Taper(84, 24, (640, 480), (700, 310), (790, 230), (870, 250), (900, 340));
+        s.Taper(84, 24, (660, 500), (760, 380), (850, 370), (905, 440), (900, 530));
+        s.Taper(76, 22, (660, 530), (770, 500), (850, 540), (860, 620));
+        var body = s.Blob((380, 500), (470, 420), (600, 420), (700, 470), (700, 550), (620, 614), (480, 620), (390, 580));
+        var wing = s.Blob((480, 500), (600, 470), (680, 520), (640, 590), (530, 600), (470, 560));
+        wing.Curve((540, 610), (580, 550), (660, 540)).Curve((500, 580), (550, 520), (640, 500));
+        // His neck cape of pointed feathers, then the head thrown back.
+        s.Svg("M 330 330 L 470 360 L 500 460 L 470 450 L 460 500 L 430 470 L 410 520 L 390 470 L 360 510 L 350 450 L 320 480 Z");
+        Scallops(s, (320, 200), (350, 140), (400, 120), (450, 140), (470, 200), (440, 240));
+        s.Blob((300, 260), (360, 200), (440, 210), (470, 280), (440, 360), (360, 380), (300, 340));
+        // The beak wide open, and a red wattle below it.
+        s.Svg("M 310 270 L 220 250 Q 212 256 218 264 L 306 300 Z");
+        s.Svg("M 306 318 L 226 340 Q 222 350 230 354 L 316 344 Z");
+        s.Blob((300, 340), (340, 350), (346, 420), (320, 450), (292, 410));
+        s.Eye(380, 260, 32, -0.3f, -0.1f);
     }
 
     private static void Duck(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 460f, 610f })
+        // A duck waddling out of the puddle, waving a wing, cattails behind.
+        s.Cloud(790, 170, 250);
+        s.Meadow(870, waves: 3, tilt: -12);
+        foreach (var (x, top) in new[] { (800f, 440f), (900f, 520f) })
         {
-            s.Box(x - 16, 640, 32, 230, 10);
-            s.Polygon((x - 55, 886), (x, 836), (x + 45, 886));
+            s.Tube(26, (x, 900), (x + 6, top + 60));
+            s.Box(x - 22, top, 56, 140, 26);
         }
 
-        s.Blob((330, 560), (460, 470), (680, 470), (820, 420), (800, 560), (690, 700), (450, 720), (330, 650));
-        s.Blob((480, 540), (620, 520), (700, 580), (600, 640), (500, 620)).Curve((530, 560), (600, 590), (670, 600));
-        s.Circle(360, 340, 130);
-        s.Blob((250, 360), (170, 360), (130, 400), (170, 430), (260, 420));
-        s.Eye(380, 310, 32, -0.4f, 0.1f);
-        s.Curve((150, 400), (200, 395), (250, 390));
+        s.Taper(50, 8, (850, 890), (860, 760), (850, 660));
+        var puddle = s.Ellipse(760, 892, 180, 46);
+        puddle.Curve((660, 896), (700, 884), (740, 896), (780, 884), (820, 896));
+        // Webbed feet, one lifted mid-step.
+        s.Tube(30, (450, 700), (430, 860));
+        DuckFoot(s, 430, 876, 0);
+        s.Tube(30, (540, 700), (600, 820));
+        DuckFoot(s, 600, 832, -25);
+        // The plump body with its tail flicked up, and the wing lifted in a wave.
+        var body = s.Blob((290, 560), (360, 470), (500, 470), (640, 480), (760, 410), (780, 450), (740, 560), (660, 670), (500, 720),
+            (360, 700), (290, 630));
+        body.Curve((420, 730), (520, 690), (640, 690));
+        var wing = s.Svg("M 430 580 Q 470 470 590 396 L 588 450 L 648 430 L 624 486 L 686 490 Q 640 584 540 622 Q 460 640 430 580 Z");
+        wing.Curve((500, 620), (540, 520), (600, 440)).Curve((540, 640), (600, 560), (650, 480));
+        // The round head and the wide flat bill.
+        s.Blob((250, 340), (290, 230), (380, 200), (460, 240), (480, 340), (440, 440), (340, 470), (270, 430));
+        var bill = s.Svg("M 270 330 Q 180 310 140 330 Q 110 350 130 380 Q 170 410 280 390 Z");
+        bill.Curve((120, 360), (190, 360), (270, 360));
+        s.Eye(340, 300, 36, -0.3f, 0.1f);
+        s.Cheek(400, 380, 28);
+    }
+
+    /// <summary>A webbed duck foot, heel at (x, y), its rounded toes spread forward.</summary>
+    private static void DuckFoot(Sketch s, float x, float y, float angle)
+    {
+        using var _ = s.Place(x, y, 1, angle);
+        s.Svg("M 24 4 Q 24 -20 0 -20 L -84 -36 Q -104 -24 -90 -8 Q -108 4 -92 18 Q -100 36 -76 36 L 0 24 Q 24 24 24 4 Z");
     }
 
     private static void Dog(Sketch s)
@@ -378,44 +425,89 @@ internal static class Farm
 
     private static void Rabbit(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        s.Fluffy(720, 700, 60, 55, 7);
-        s.Ellipse(540, 680, 200, 180);
-        s.Ellipse(500, 850, 130, 40);
-        s.Ellipse(380, 780, 50, 90, 10);
-        s.Ellipse(330, 220, 50, 160, -12).Curve((300, 120), (320, 230), (330, 330));
-        s.Ellipse(450, 220, 50, 160, 14).Curve((470, 120), (445, 230), (430, 330));
-        s.Circle(380, 450, 140);
-        s.Eye(330, 420, 30, 0, 0.3f);
-        s.Eye(440, 420, 30, 0, 0.3f);
-        s.InkEllipse(385, 485, 20, 14);
-        s.Smile(360, 510, 44);
-        s.Smile(410, 510, 44);
+        // A bunny sitting up in the vegetable patch with a carrot in its paws, one ear flopped over.
+        s.Meadow(862, waves: 3, tilt: 10);
+        s.Tuft(130, 868, 90, 110);
+        s.Tuft(900, 858, 84, 104);
+        // Fluffy tail, then the pear-shaped sitting body and its big hind foot.
+        Scallops(s, (700, 690), (770, 650), (820, 700), (810, 770), (730, 780));
+        var body = s.Blob((420, 470), (560, 460), (670, 540), (730, 660), (720, 800), (640, 868), (480, 872), (370, 820), (340, 660), (360, 540));
+        body.Curve((620, 560), (670, 640), (670, 740));
+        var foot = s.Blob((470, 830), (560, 812), (700, 820), (740, 860), (700, 894), (500, 896), (452, 866));
+        foot.Curve((520, 904), (530, 870), (540, 840)).Curve((570, 904), (585, 870), (600, 840));
+        // The carrot held across its tummy, its leaves up by its cheek.
+        foreach (var angle in new[] { 40f, 78f })
+        {
+            using (s.Place(300, 556, 1, angle))
+                s.Blob((0, 18), (-70, 14), (-140, 4), (-170, -6), (-140, -24), (-70, -28), (0, -18));
+        }
+
+        var carrot = s.Taper(96, 24, (300, 556), (420, 630), (560, 690));
+        carrot.Curve((430, 570), (450, 630), (430, 690)).Curve((500, 610), (515, 660), (500, 720));
+        // Front paws gripping it.
+        s.Ellipse(352, 612, 46, 34, -30);
+        s.Ellipse(420, 560, 46, 34, -30);
+
+        RabbitHead(s);
+    }
+
+    /// <summary>The bunny's round head: one long ear up, the other flopped over, a twitching nose and buck teeth.</summary>
+    private static void RabbitHead(Sketch s)
+    {
+        using var _ = s.Place(490, 380, 0.95f, -6);
+        var upright = s.Blob((-90, -90), (-110, -200), (-90, -300), (-36, -310), (-16, -210), (-30, -100));
+        upright.Curve((-60, -120), (-66, -210), (-62, -280));
+        var flopped = s.Blob((20, -110), (60, -200), (140, -240), (250, -210), (260, -170), (150, -170), (70, -100));
+        flopped.Curve((60, -150), (130, -200), (230, -200));
+        s.Blob((-150, -10), (-110, -110), (0, -140), (110, -110), (150, -10), (120, 90), (0, 130), (-120, 90));
+        s.Eye(-54, -30, 34, 0.1f, 0.35f);
+        s.Eye(54, -30, 34, 0.1f, 0.35f);
+        s.Cheek(-96, 40, 26);
+        s.Cheek(96, 40, 26);
+        s.InkBlob((-20, 20), (20, 20), (0, 40));
+        s.Line(0, 38, 0, 60);
+        var teeth = s.Box(-34, 58, 68, 48, 10);
+        teeth.Line(0, 50, 0, 130);
+        s.Curve((-64, 54), (-32, 72), (0, 60), (32, 72), (64, 54));
     }
 
     private static void Turkey(Sketch s)
     {
-        s.Ground(150, 874, 860);
+        // A proud turkey showing off its fan of tail feathers among the autumn leaves.
+        s.Meadow(872, waves: 3, tilt: 8);
+        // The fan: overlapping round-tipped feathers, each with a band across its tip.
         for (int i = 0; i < 7; i++)
         {
-            float a = 180 + 22.5f + i * 22.5f;
-            float r = (float)(Math.PI * a / 180);
-            s.Ellipse(512 + 250 * (float)Math.Cos(r), 500 + 250 * (float)Math.Sin(r), 80, 150, a + 90);
+            using (s.Place(580, 580, 1.16f, -165 + i * 25))
+            {
+                var feather = s.Blob((40, -40), (200, -78), (330, -64), (380, 0), (330, 64), (200, 78), (40, 40));
+                feather.Curve((270, -100), (300, 0), (270, 100));
+            }
         }
 
-        foreach (var x in new[] { 440f, 584f })
+        // Legs with three-toed feet.
+        foreach (var x in new[] { 486f, 646f })
         {
-            s.Box(x - 16, 680, 32, 190, 10);
-            s.Blob((x - 60, 880), (x - 30, 850), (x + 30, 850), (x + 60, 880), (x, 892));
+            s.Tube(32, (x, 760), (x - 6, 870));
+            s.Blob((x - 70, 892), (x - 36, 862), (x + 24, 862), (x + 46, 892), (x - 10, 906));
         }
 
-        s.Ellipse(512, 560, 190, 180);
-        s.Ellipse(512, 360, 100, 110);
-        s.Eye(475, 340, 28, 0, 0.2f);
-        s.Eye(550, 340, 28, 0, 0.2f);
-        s.Polygon((480, 390), (545, 390), (512, 430));
-        s.Blob((530, 420), (570, 420), (570, 500), (545, 520), (525, 470));
-        s.Arc(512, 600, 120, 80, 20, 140);
+        // The neck behind the round body, and a folded wing.
+        s.Taper(120, 90, (440, 600), (400, 500), (390, 420));
+        s.Blob((360, 620), (420, 520), (560, 490), (700, 540), (750, 640), (700, 750), (560, 790), (420, 760));
+        var wing = s.Blob((520, 600), (640, 570), (720, 620), (700, 700), (600, 730), (530, 690));
+        wing.Curve((560, 740), (600, 680), (700, 660)).Curve((540, 700), (590, 640), (700, 610));
+        // The head, with its beak and a wattle below it.
+        s.Blob((290, 370), (330, 280), (410, 260), (470, 310), (470, 400), (410, 450), (320, 440));
+        s.Blob((296, 370), (340, 384), (348, 480), (320, 512), (290, 466));
+        s.Svg("M 302 326 L 206 352 Q 198 366 210 374 L 306 386 Z");
+        s.Eye(380, 340, 34, -0.3f, 0.1f);
+        // Fallen leaves on the grass.
+        foreach (var (x, y, angle) in new[] { (160f, 900f, -20f), (880f, 896f, 30f) })
+        {
+            using (s.Place(x, y, 1, angle))
+                s.Blob((-70, 0), (-30, -34), (30, -34), (70, 0), (30, 30), (-30, 30)).Line(-90, 0, 90, 0);
+        }
     }
 
     private static void Llama(Sketch s)
