@@ -8,11 +8,10 @@ public static class RedrawBacklog
 {
     private static readonly string[][] ByMap =
     [
-        // farm: 13 of 34
+        // farm: 8 of 34
         [
-            "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
-            "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
-            "watering_can",
+            "tractor", "pickup_truck", "wheelbarrow", "windmill", "well",
+            "scarecrow", "beehive", "watering_can",
         ],
         // dinosaur: 16 of 58
         [

@@ -635,88 +635,160 @@ internal static class Farm
 
     private static void Pumpkin(Sketch s)
     {
-        s.Ground(110, 914, 850);
-        s.Blob((520, 300), (660, 190), (790, 230), (740, 340), (600, 350));
-        s.Box(480, 220, 70, 150, 16, 10);
-        s.Ellipse(350, 600, 190, 250);
-        s.Ellipse(680, 600, 190, 250);
-        s.Ellipse(512, 600, 200, 270);
-        s.Eye(440, 560, 34, 0, 0.3f);
-        s.Eye(585, 560, 34, 0, 0.3f);
-        s.Smile(512, 650, 120);
+        // A big lobed pumpkin in the patch, smiling, with its leafy vine and a little pumpkin in front.
+        s.Meadow(880, waves: 3, tilt: -10);
+        // The vine over the top: a broad leaf and a curling tendril.
+        s.Taper(36, 24, (560, 300), (680, 250), (790, 280), (830, 440));
+        s.Taper(22, 14, (830, 330), (900, 300), (910, 240), (870, 220), (850, 250));
+        var leaf = s.Blob((620, 280), (640, 170), (720, 110), (800, 130), (820, 200), (760, 270), (680, 300));
+        leaf.Curve((630, 290), (700, 210), (790, 150));
+        // The big pumpkin: four lobes with deep ribs between them, and a chunky stem.
+        s.Taper(70, 56, (512, 380), (500, 300), (530, 240));
+        var pumpkin = s.Svg("M 512 350 Q 446 318 380 340 C 250 310 130 430 130 600 C 130 770 260 860 380 846 Q 512 884 644 846 " +
+            "C 764 860 894 770 894 600 C 894 430 774 310 644 340 Q 578 318 512 350 Z");
+        pumpkin.Curve((380, 320), (310, 590), (380, 870));
+        pumpkin.Curve((644, 320), (714, 590), (644, 870));
+        s.Eye(450, 560, 38, 0.1f, 0.3f);
+        s.Eye(574, 560, 38, 0.1f, 0.3f);
+        s.Smile(512, 660, 120);
+        // The little pumpkin sitting in front.
+        s.Taper(34, 26, (210, 740), (200, 690), (220, 660));
+        var little = s.Svg("M 210 740 Q 150 720 110 760 Q 80 820 120 870 Q 160 900 210 884 Q 260 900 300 870 Q 340 820 310 760 Q 270 720 210 740 Z");
+        little.Curve((180, 730), (160, 810), (185, 900)).Curve((240, 730), (260, 810), (235, 900));
     }
 
     private static void Corn(Sketch s)
     {
-        s.Box(490, 820, 50, 120, 16);
-        var cob = s.Ellipse(515, 450, 160, 380);
-        for (int i = 1; i < 8; i++)
-            cob.Line(300, 70 + i * 95, 730, 70 + i * 95);
-        cob.Line(455, 40, 455, 860).Line(575, 40, 575, 860);
-        s.Taper(180, 20, (480, 880), (330, 700), (300, 480), (350, 280));
-        s.Taper(180, 20, (550, 880), (700, 700), (730, 480), (680, 300));
+        // A fat ear of corn with its husk peeled back, standing among the tall leaves of the field.
+        s.Meadow(890, waves: 3);
+        // Long field leaves arching out behind.
+        s.Taper(90, 10, (470, 890), (330, 700), (200, 560), (110, 520));
+        s.Taper(90, 10, (560, 890), (700, 680), (830, 540), (920, 500));
+        // Silk tassel at the tip.
+        s.Taper(40, 10, (512, 210), (470, 140), (430, 110));
+        s.Taper(40, 10, (512, 210), (540, 130), (590, 100));
+        // The stalk it grows on.
+        s.Taper(96, 84, (512, 760), (512, 900));
+        // The cob: rows of kernels that follow its roundness.
+        var cob = s.Blob((512, 180), (600, 230), (640, 400), (630, 600), (580, 760), (512, 800), (444, 760), (394, 600), (384, 400), (424, 230));
+        foreach (var y in new[] { 290f, 380f, 470f, 560f, 650f })
+            cob.Curve((360, y - 20), (512, y + 24), (660, y - 20));
+        cob.Curve((470, 160), (440, 450), (470, 820)).Curve((554, 160), (584, 450), (554, 820));
+        // The husk peeled back in three leaves, wrapped round the foot of the cob.
+        var leftHusk = s.Svg("M 500 860 Q 330 780 300 560 Q 292 480 320 430 Q 380 520 420 620 Q 460 720 520 760 Z");
+        leftHusk.Curve((480, 830), (370, 700), (330, 480));
+        var rightHusk = s.Svg("M 524 860 Q 694 780 724 560 Q 732 480 704 430 Q 644 520 604 620 Q 564 720 504 760 Z");
+        rightHusk.Curve((544, 830), (654, 700), (694, 480));
     }
 
     private static void AppleTree(Sketch s)
     {
-        s.Ground(60, 964, 860, 90);
-        s.Box(440, 500, 140, 380, 16).Curve((420, 640), (480, 620), (520, 560));
-        s.Fluffy(510, 370, 380, 270, 16);
-        foreach (var (x, y) in new[] { (330f, 300f), (480f, 230f), (640f, 290f), (390f, 450f), (560f, 420f), (720f, 430f), (260f, 420f) })
+        // An apple tree heavy with fruit, a basket already filling up beneath it.
+        s.Meadow(872, waves: 4);
+        // The trunk flaring into roots, with a fork where the branches begin.
+        var trunk = s.Blob((400, 910), (450, 840), (470, 700), (440, 540), (420, 470), (600, 470), (575, 560), (560, 700), (580, 840), (640, 910));
+        trunk.Curve((490, 880), (500, 780), (490, 680)).Curve((540, 860), (530, 760), (545, 660));
+        // The leafy crown: big soft bumps all round.
+        var crown = Scallops(s, (140, 420), (130, 300), (200, 190), (320, 120), (450, 80), (580, 84), (710, 120), (820, 190), (890, 300), (885, 420),
+            (820, 510), (700, 545), (560, 520), (450, 545), (320, 540), (200, 500));
+        // A row of inner bumps: the leaves of the lower branches.
+        for (int i = 0; i < 7; i++)
+            crown.Arc(100 + i * 140, 380, 70, 56, 180, 180);
+        foreach (var (x, y) in new[] { (260f, 300f), (420f, 200f), (600f, 190f), (760f, 290f), (360f, 420f), (540f, 360f), (700f, 440f), (230f, 440f) })
         {
-            s.Circle(x, y, 42);
-            s.Line(x, y - 42, x + 8, y - 62);
+            s.Circle(x, y, 46);
+            s.Curve((x, y - 34), (x + 6, y - 50), (x + 16, y - 62));
         }
 
-        s.Box(700, 720, 200, 150, 24).Line(680, 795, 920, 795);
-        foreach (var x in new[] { 740f, 800f, 860f })
-            s.Circle(x, 700, 38);
-        s.Arc(800, 720, 110, 120, 195, 150);
-        s.Circle(160, 830, 42);
+        // The basket: a handle, apples heaped inside, a woven front.
+        s.Tube(30, (710, 790), (730, 680), (820, 650), (900, 690), (920, 790));
+        foreach (var (x, y) in new[] { (760f, 772f), (860f, 772f), (810f, 742f) })
+            s.Circle(x, y, 44);
+        var basket = s.Svg("M 680 790 L 950 790 L 920 900 Q 815 918 710 900 Z");
+        basket.Line(660, 846, 970, 846);
+        // One apple that rolled away.
+        s.Circle(200, 880, 46);
+        s.Curve((200, 846), (206, 830), (216, 818));
     }
 
     private static void Sunflower(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Tube(46, (512, 900), (500, 700), (512, 420));
-        s.Blob((505, 720), (600, 640), (720, 650), (620, 730));
-        s.Blob((505, 620), (410, 540), (290, 560), (390, 640));
-        for (int i = 0; i < 12; i++)
+        // A tall sunflower nodding on its stem over the garden, petals pointed like a child's sun.
+        s.Meadow(884, waves: 3, tilt: 10);
+        s.Tuft(200, 890, 84, 104);
+        s.Tuft(830, 882, 84, 104);
+        // The stem bending under the heavy head, and two big leaves with their veins.
+        s.Taper(60, 44, (520, 862), (530, 700), (500, 520), (470, 400));
+        var left = s.Svg("M 520 760 Q 430 660 300 660 Q 240 662 200 690 Q 280 780 400 790 Q 470 792 520 760 Z");
+        left.Curve((530, 765), (400, 720), (220, 690));
+        var right = s.Svg("M 520 640 Q 600 560 720 570 Q 780 574 820 610 Q 740 690 620 690 Q 560 690 520 640 Z");
+        right.Curve((510, 640), (640, 620), (800, 610));
+        s.Tuft(520, 892, 90, 120);
+        // The head: pointed petals all round a big seedy middle with a happy face.
+        using (s.Place(480, 340, 1, -12))
         {
-            float a = i * 30;
-            using (s.Place(512, 330, 1, a))
-                s.Ellipse(0, -200, 55, 95);
-        }
+            for (int i = 0; i < 14; i++)
+            {
+                using (s.Place(0, 0, 1, i * 360f / 14))
+                    s.Svg("M 130 -42 Q 230 -40 290 0 Q 230 40 130 42 Z");
+            }
 
-        s.Circle(512, 330, 150);
-        s.Eye(462, 300, 32, 0, 0.3f);
-        s.Eye(562, 300, 32, 0, 0.3f);
-        s.Smile(512, 370, 110);
+            s.Circle(0, 0, 170);
+            for (int i = 0; i < 18; i++)
+            {
+                float a = i * MathF.PI * 2 / 18;
+                s.Dot(150 * MathF.Cos(a), 150 * MathF.Sin(a), 7);
+            }
+
+            s.Circle(0, 0, 124);
+            s.Eye(-48, -24, 34, 0, 0.3f);
+            s.Eye(48, -24, 34, 0, 0.3f);
+            s.Smile(0, 40, 90);
+        }
     }
 
     private static void Farmer(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Ellipse(440, 880, 80, 40);
-        s.Ellipse(590, 880, 80, 40);
-        s.Box(400, 640, 90, 240, 20);
-        s.Box(535, 640, 90, 240, 20);
-        s.Tube(70, (380, 430), (300, 560), (330, 640));
-        s.Tube(70, (640, 430), (720, 560), (690, 640));
-        s.Circle(330, 660, 40);
-        s.Circle(690, 660, 40);
-        s.Box(370, 400, 284, 300, 60);
-        var overalls = s.Box(400, 500, 224, 220, 20);
-        overalls.Line(512, 600, 512, 740);
-        s.Box(455, 530, 114, 60, 12);
-        s.Line(410, 400, 440, 505);
-        s.Line(614, 400, 584, 505);
-        s.Circle(512, 270, 120);
-        s.Eye(470, 260, 28, 0, 0.3f);
-        s.Eye(555, 260, 28, 0, 0.3f);
-        s.Smile(512, 315, 70);
-        s.Ellipse(512, 170, 210, 45);
-        s.Svg("M 400 175 Q 400 60 512 60 Q 624 60 624 175 Z").Line(380, 145, 640, 145);
+        // The farmer waving hello with a pail of feed in the other hand, a chick at his boots.
+        s.Meadow(880, waves: 3, tilt: 8);
+        // Legs in the overalls, and big boots.
+        s.Blob((410, 640), (510, 640), (500, 850), (420, 850));
+        s.Blob((520, 640), (620, 640), (610, 850), (530, 850));
+        s.Blob((390, 830), (500, 830), (510, 900), (360, 900), (360, 860));
+        s.Blob((500, 830), (640, 830), (670, 860), (670, 900), (496, 900));
+        // The waving arm raised up, the other holding the pail.
+        s.Tube(70, (400, 450), (300, 380), (250, 270));
+        s.Circle(248, 240, 46);
+        s.Tube(70, (630, 450), (690, 500), (720, 560));
+        s.Tube(22, (664, 660), (680, 580), (725, 556), (772, 580), (788, 660));
+        var pail = s.Svg("M 650 660 L 800 660 L 780 810 Q 725 824 670 810 Z");
+        pail.Line(640, 702, 810, 702);
+        s.Circle(722, 566, 40);
+        // The shirt, then the overalls with their bib, straps, buttons and pocket.
+        s.Blob((380, 470), (440, 410), (590, 410), (650, 470), (640, 600), (390, 600));
+        var overalls = s.Blob((400, 520), (625, 520), (640, 700), (600, 720), (512, 700), (420, 720), (385, 700));
+        overalls.Line(512, 620, 512, 730);
+        s.Box(455, 540, 114, 70, 14);
+        s.Tube(26, (410, 530), (430, 420));
+        s.Tube(26, (614, 530), (594, 420));
+        s.Dot(416, 524, 10);
+        s.Dot(608, 524, 10);
+        // The head under a wide straw hat.
+        s.Circle(512, 290, 120);
+        s.Ellipse(400, 300, 26, 36);
+        s.Ellipse(624, 300, 26, 36);
+        s.Ellipse(512, 190, 230, 46);
+        var crown = s.Svg("M 410 200 Q 410 90 512 84 Q 614 90 614 200 Z");
+        crown.Line(380, 165, 650, 165);
+        s.Eye(470, 285, 30, 0, 0.3f);
+        s.Eye(554, 285, 30, 0, 0.3f);
+        s.Ellipse(512, 330, 24, 20);
+        s.Smile(512, 360, 80);
+        // A chick come to see what is in the pail.
+        s.Circle(850, 860, 50);
+        s.Circle(832, 790, 38);
+        s.Svg("M 800 784 L 768 796 L 800 806 Z");
+        s.DotEye(830, 780, 9);
     }
 
     private static void Scarecrow(Sketch s)
