@@ -8,11 +8,8 @@ public static class RedrawBacklog
 {
     private static readonly string[][] ByMap =
     [
-        // farm: 8 of 34
-        [
-            "tractor", "pickup_truck", "wheelbarrow", "windmill", "well",
-            "scarecrow", "beehive", "watering_can",
-        ],
+        // farm: 5 of 34
+        ["pickup_truck", "wheelbarrow", "windmill", "well", "watering_can"],
         // dinosaur: 16 of 58
         [
             "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "styracosaurus",

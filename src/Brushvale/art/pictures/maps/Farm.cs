@@ -530,16 +530,41 @@ internal static class Farm
 
     private static void Tractor(Sketch s)
     {
-        s.Ground(80, 944, 850);
-        s.Box(560, 330, 40, 120, 10);
-        s.Blob((570, 330), (560, 300), (600, 270), (640, 300), (620, 330));
-        s.Box(220, 440, 600, 200, 30);
-        s.Polygon((240, 440), (270, 200), (500, 200), (520, 440));
-        s.Box(300, 240, 170, 160, 20);
-        s.Box(700, 480, 130, 80, 16);
-        s.Wheel(700, 720, 120);
-        s.Wheel(330, 680, 170);
-        s.Box(640, 480, 40, 100, 10);
+        // A chunky farm tractor rolling over the field, a puff of smoke from its chimney.
+        s.Meadow(858, waves: 3, tilt: 6);
+        s.Tuft(940 - 40, 866, 80, 100);
+        // Smoke puffs rising from the exhaust.
+        s.Fluffy(640, 130, 60, 44, 6);
+        s.Fluffy(720, 200 - 110, 44, 32, 5);
+        s.Tube(40, (620, 380), (620, 190));
+        // The cab: a roof on two pillars and a big window.
+        s.Box(190, 150, 330, 44, 18);
+        var cab = s.Svg("M 220 520 L 220 190 L 490 190 L 520 520 Z");
+        s.Box(260, 230, 200, 170, 20).Line(360, 230, 360, 400);
+        // The long hood with its grille and headlight.
+        var hood = s.Svg("M 480 380 L 840 380 Q 880 380 884 420 L 890 600 L 480 600 Z");
+        hood.Line(560, 420, 560, 560).Line(620, 420, 620, 560).Line(680, 420, 680, 560);
+        s.Ellipse(884, 444, 30, 40);
+        s.Box(160, 500, 720, 110, 30);
+        // The big back wheel under its mudguard, the little front wheel.
+        s.Svg("M 110 600 Q 130 380 340 380 Q 550 380 570 600 Z");
+        Tyre(s, 340, 680, 190);
+        Tyre(s, 760, 740, 110);
+    }
+
+    /// <summary>A chunky tractor tyre: tread blocks round the outside, a rim and a hub.</summary>
+    private static void Tyre(Sketch s, float x, float y, float r)
+    {
+        var tyre = s.Circle(x, y, r);
+        int lugs = (int)(r / 14);
+        for (int i = 0; i < lugs; i++)
+        {
+            float c = MathF.Cos(i * MathF.PI * 2 / lugs), n = MathF.Sin(i * MathF.PI * 2 / lugs);
+            tyre.Line(x + c * (r + 20), y + n * (r + 20), x + c * (r - 26), y + n * (r - 26));
+        }
+
+        s.Circle(x, y, r * 0.6f);
+        s.Circle(x, y, r * 0.25f);
     }
 
     private static void PickupTruck(Sketch s)
@@ -793,46 +818,83 @@ internal static class Farm
 
     private static void Scarecrow(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Box(490, 400, 44, 490, 10);
-        s.Polygon((180, 420), (140, 390), (150, 440), (130, 470), (180, 470));
-        s.Polygon((844, 420), (884, 390), (874, 440), (894, 470), (844, 470));
-        s.Box(170, 400, 684, 90, 30);
-        foreach (var x in new[] { 400f, 470f, 554f, 624f })
-            s.Polygon((x - 40, 680), (x, 790), (x + 40, 680));
-        s.Box(370, 400, 284, 310, 40);
-        s.Box(420, 470, 80, 80, 8);
-        s.Box(560, 590, 60, 60, 8);
-        s.Circle(512, 280, 120);
-        s.Eye(470, 265, 28, 0, 0.2f);
-        s.Eye(555, 265, 28, 0, 0.2f);
-        s.Smile(512, 320, 80);
-        s.Ellipse(512, 175, 200, 40);
-        s.Polygon((410, 180), (512, 40), (614, 180));
-        s.Blob((760, 330), (820, 300), (870, 350), (830, 400), (770, 400));
-        s.Circle(770, 300, 36);
-        s.Polygon((750, 270), (660, 300), (750, 330));
-        s.Dot(775, 295, 8);
+        // A friendly scarecrow in the field: straw poking from his sleeves, a patched shirt, a crow on his arm.
+        s.Meadow(878, waves: 3, tilt: -8);
+        s.Tuft(160, 884, 90, 110);
+        s.Tuft(870, 878, 90, 110);
+        s.Box(488, 560, 48, 340, 12);
+        // Straw hands and straw hanging out below the shirt.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            float x = 512 + side * 330;
+            s.Taper(44, 10, (x, 440), (x + side * 60, 410), (x + side * 100, 380));
+            s.Taper(44, 10, (x, 460), (x + side * 80, 460), (x + side * 110, 470));
+            s.Taper(44, 10, (x, 480), (x + side * 60, 510), (x + side * 90, 540));
+        }
+
+        foreach (var x in new[] { 446f, 500f, 554f, 600f })
+            s.Taper(46, 10, (x, 660), (x - 6, 730), (x - 16, 780));
+        // The shirt with its sleeves held straight out, a patch and buttons.
+        var shirt = s.Svg("M 400 400 L 190 410 Q 170 460 190 510 L 400 500 L 410 690 L 614 690 L 624 500 L 834 510 Q 854 460 834 410 L 624 400 Q 512 370 400 400 Z");
+        shirt.Line(512, 380, 512, 700);
+        shirt.Line(300, 380, 300, 540).Line(724, 380, 724, 540);
+        s.Box(430, 570, 60, 60, 8);
+        s.Dot(540, 470, 10);
+        s.Dot(540, 560, 10);
+        // The sack head: stitched smile and button eyes, under a floppy hat.
+        var head = s.Blob((400, 280), (430, 190), (512, 166), (594, 190), (624, 280), (600, 380), (512, 410), (424, 380));
+        head.Line(380, 380, 650, 380);
+        s.Eye(470, 270, 30, 0, 0.3f);
+        s.Eye(556, 270, 30, 0, 0.3f);
+        s.Ellipse(512, 312, 28, 22);
+        s.Smile(512, 344, 100);
+        foreach (var x in new[] { 480f, 512f, 544f })
+            s.Line(x, 346, x, 366);
+        s.Svg("M 330 200 Q 420 170 512 176 Q 604 170 694 200 Q 700 222 680 226 Q 512 206 344 226 Q 322 222 330 200 Z");
+        var hat = s.Svg("M 420 190 Q 424 100 470 70 Q 520 50 580 80 Q 610 110 604 190 Z");
+        hat.Line(400, 160, 620, 160);
+        // A crow perched on his arm.
+        s.Taper(60, 20, (790, 360), (850, 320), (900, 330));
+        s.Blob((730, 400), (740, 340), (800, 320), (850, 350), (830, 400), (780, 420));
+        s.Circle(720, 320, 44);
+        s.Svg("M 686 302 L 626 326 L 688 346 Z");
+        s.DotEye(716, 310, 10);
+        s.Line(770, 410, 770, 430);
+        s.Line(800, 410, 800, 430);
     }
 
     private static void Beehive(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Box(350, 740, 40, 160, 8);
-        s.Box(634, 740, 40, 160, 8);
-        s.Box(280, 720, 464, 50, 14);
-        var hive = s.Blob((300, 730), (310, 520), (380, 380), (512, 320), (644, 380), (714, 520), (724, 730));
-        foreach (var y in new[] { 420f, 510f, 600f, 680f })
-            hive.Line(250, y, 780, y);
-        s.InkEllipse(512, 670, 50, 36);
-        foreach (var (x, y) in new[] { (200f, 250f), (800f, 220f), (760f, 500f) })
-        {
-            s.Ellipse(x - 30, y - 60, 40, 30, -30);
-            s.Ellipse(x + 30, y - 60, 40, 30, 30);
-            var bee = s.Ellipse(x, y, 75, 50);
-            bee.Line(x - 15, y - 60, x - 15, y + 60).Line(x + 25, y - 60, x + 25, y + 60);
-            s.Dot(x - 45, y - 8, 8);
-        }
+        // A straw beehive on its stand among the flowers, its bees buzzing home.
+        s.Meadow(880, waves: 3);
+        Tulip(s, 140, 884);
+        Tulip(s, 860, 880);
+        // The stand: a plank on two legs.
+        s.Box(330, 740, 44, 160, 10);
+        s.Box(650, 740, 44, 160, 10);
+        s.Box(260, 720, 504, 50, 14);
+        // The hive: a dome of straw coils, fatter at the bottom, with a round door.
+        var hive = s.Blob((290, 730), (296, 600), (340, 470), (420, 370), (512, 336), (604, 370), (684, 470), (728, 600), (734, 730));
+        foreach (var (y, bow) in new[] { (430f, 16f), (520f, 22f), (610f, 28f), (690f, 30f) })
+            hive.Curve((250, y - bow), (512, y + bow), (780, y - bow));
+        s.Svg("M 450 730 Q 450 640 512 640 Q 574 640 574 730 Z").Solid();
+        s.Blob((486, 300), (538, 300), (544, 350), (480, 350));
+        // Two bees, one heading in and one coming out.
+        Bee(s, 230, 180, -10);
+        Bee(s, 820, 330, 15);
+    }
+
+    /// <summary>A little round bee: striped body, two wings, a smiling face; seen from the side, heading left.</summary>
+    private static void Bee(Sketch s, float x, float y, float angle)
+    {
+        using var _ = s.Place(x, y, 1, angle);
+        s.Ellipse(-10, -64, 44, 32, -25);
+        s.Ellipse(40, -64, 44, 32, 25);
+        var body = s.Ellipse(0, 0, 90, 62);
+        body.Line(-10, -70, -10, 70).Line(40, -70, 40, 70);
+        s.Svg("M 86 -10 L 120 0 L 86 10 Z").Solid();
+        s.DotEye(-52, -10, 10);
+        s.Smile(-56, 18, 30);
     }
 
     private static void WateringCan(Sketch s)
