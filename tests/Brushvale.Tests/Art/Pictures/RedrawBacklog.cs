@@ -8,8 +8,8 @@ public static class RedrawBacklog
 {
     private static readonly string[][] ByMap =
     [
-        // farm: 5 of 34
-        ["pickup_truck", "wheelbarrow", "windmill", "well", "watering_can"],
+        // farm: none left
+        [],
         // dinosaur: 16 of 58
         [
             "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "styracosaurus",

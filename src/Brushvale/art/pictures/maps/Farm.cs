@@ -569,25 +569,68 @@ internal static class Farm
 
     private static void PickupTruck(Sketch s)
     {
-        s.Ground(60, 964, 850);
-        s.Svg("M 110 720 L 110 560 Q 110 520 150 520 L 330 520 L 400 360 Q 410 340 440 340 L 600 340 Q 630 340 630 370 L 630 520 L 900 520 Q 920 520 920 540 L 920 720 Z");
-        s.Svg("M 430 380 L 590 380 L 590 510 L 370 510 Z");
-        s.Box(650, 470, 250, 50, 10);
-        s.Box(120, 580, 70, 50, 16);
-        s.Box(430, 556, 60, 22, 10).Solid();
-        s.Wheel(260, 740, 100);
-        s.Wheel(760, 740, 100);
+        // The farm pickup bringing the harvest home: a hay bale and pumpkins piled in the back.
+        s.Cloud(830, 150, 230);
+        s.Meadow(818, waves: 3);
+        // The load: a hay bale and two pumpkins sticking up over the side of the bed.
+        var bale = s.Box(640, 330, 220, 140, 24);
+        bale.Line(690, 320, 690, 480).Line(770, 320, 770, 480);
+        foreach (var (x, r) in new[] { (584f, 60f), (888f, 58f) })
+        {
+            s.Taper(30, 22, (x, 400 - r), (x + 6, 390 - r - 30));
+            var pumpkin = s.Ellipse(x, 420, r + 20, r);
+            pumpkin.Curve((x - 20, 410 - r), (x - 34, 420), (x - 20, 430 + r)).Curve((x + 20, 410 - r), (x + 34, 420), (x + 20, 430 + r));
+        }
+
+        // The body: a rounded cab at the front, the open bed behind.
+        var body = s.Svg("M 80 700 L 80 560 Q 80 520 120 512 L 230 500 L 300 330 Q 312 300 344 300 L 470 300 Q 500 300 500 330 L 500 460 " +
+            "L 940 460 Q 960 460 960 480 L 960 700 Q 960 720 940 720 L 100 720 Q 80 720 80 700 Z");
+        body.Line(500, 440, 500, 730).Line(300, 500, 300, 730);
+        s.Svg("M 330 340 L 460 340 L 460 480 L 280 480 Z");
+        s.Box(410, 540, 60, 22, 10).Solid();
+        s.Ellipse(110, 580, 26, 36);
+        s.Box(60, 660, 140, 50, 20);
+        s.Box(880, 660, 100, 50, 20);
+        // Wheels sunk a little into the grass.
+        s.Wheel(240, 740, 100);
+        s.Wheel(780, 740, 100);
     }
 
     private static void Wheelbarrow(Sketch s)
     {
-        s.Ground(100, 924, 850);
-        s.Tube(36, (560, 620), (800, 560), (900, 540));
-        s.Box(620, 600, 36, 250, 12, -8);
-        s.Polygon((180, 420), (760, 420), (680, 640), (300, 640));
-        s.Fluffy(470, 410, 230, 60, 9);
-        s.Box(160, 400, 620, 50, 20);
-        s.Wheel(330, 730, 110);
+        // A wheelbarrow heaped with the garden's vegetables: a cabbage, carrots and a pumpkin.
+        s.Meadow(858, waves: 3, tilt: -6);
+        s.Tuft(130, 864, 80, 100);
+        // Handles and the back leg, behind the tray.
+        s.Tube(40, (560, 600), (800, 470), (940, 430));
+        s.Taper(40, 34, (690, 600), (730, 860));
+        s.Box(690, 846, 90, 30, 12);
+        // The load: carrots poking up, a pumpkin and a cabbage.
+        foreach (var (x, angle) in new[] { (420f, -20f), (500f, 8f) })
+        {
+            using (s.Place(x, 420, 1, angle))
+            {
+                foreach (var leafAngle in new[] { 62f, 112f })
+                {
+                    using (s.Place(0, -130, 1.1f, leafAngle))
+                        s.Blob((0, 18), (-70, 14), (-140, 4), (-170, -6), (-140, -24), (-70, -28), (0, -18));
+                }
+
+                var carrot = s.Taper(76, 16, (0, -130), (0, 0), (0, 80));
+                carrot.Line(-40, -70, 40, -80);
+            }
+        }
+
+        s.Taper(40, 30, (700, 340), (705, 290));
+        var pumpkin = s.Ellipse(690, 420, 120, 90);
+        pumpkin.Curve((660, 330), (640, 420), (660, 510)).Curve((720, 330), (740, 420), (720, 510));
+        var cabbage = s.Circle(300, 430, 110);
+        cabbage.Curve((220, 360), (300, 420), (330, 540)).Curve((380, 350), (320, 430), (300, 540));
+        // The tray with its rim, the wheel in front.
+        var tray = s.Svg("M 170 450 L 820 450 L 740 660 Q 720 690 690 690 L 330 690 Q 290 690 270 660 Z");
+        tray.Line(150, 500, 840, 500);
+        s.Tube(34, (380, 690), (300, 760));
+        s.Wheel(290, 770, 100);
     }
 
     private static void Barn(Sketch s)
@@ -627,35 +670,58 @@ internal static class Farm
 
     private static void Windmill(Sketch s)
     {
-        s.Ground(110, 914, 870);
-        s.Polygon((380, 880), (430, 330), (600, 330), (650, 880));
-        s.Door(465, 880, 100, 160);
-        s.Window(470, 470, 90, 90);
-        s.Svg("M 400 340 Q 515 180 630 340 Z");
+        // An old windmill on its hill, sails turning, a path winding up to the door.
+        s.Meadow(840, waves: 2, tilt: 30);
+        // The tower, wider at the foot, with a window and a door.
+        s.Svg("M 360 870 L 420 360 L 620 360 L 680 870 Z");
+        s.Door(470, 870, 100, 160);
+        s.Window(474, 584, 92, 90);
+        s.Tuft(250, 846, 80, 100);
+        s.Tuft(800, 828, 80, 100);
+        // The cap on top.
+        s.Svg("M 390 380 Q 400 260 520 240 Q 640 260 650 380 Z");
+        // Four sails: a long arm with a slatted frame along one side.
         for (int i = 0; i < 4; i++)
         {
-            using (s.Place(515, 300, 1, 45 + i * 90))
+            using (s.Place(520, 310, 1, 30 + i * 90))
             {
-                var sail = s.Box(20, -45, 300, 90, 10);
-                sail.Line(120, -60, 120, 60).Line(220, -60, 220, 60).Line(0, 0, 340, 0);
+                s.Box(20, -14, 270, 28, 12);
+                var sail = s.Box(80, -84, 206, 74, 10);
+                sail.Line(150, -100, 150, 0).Line(220, -100, 220, 0);
             }
         }
 
-        s.Circle(515, 300, 40);
+        s.Circle(520, 310, 42);
+        // A winding path down the hill.
+        s.Svg("M 480 870 Q 420 900 400 960 L 500 960 Q 520 900 560 870 Z");
     }
 
     private static void Well(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.Box(250, 300, 40, 480, 10);
-        s.Box(734, 300, 40, 480, 10);
-        s.Polygon((190, 320), (512, 150), (834, 320));
-        s.Line(512, 330, 512, 470);
-        s.Box(440, 470, 144, 110, 16).Line(440, 510, 584, 510);
-        s.Box(230, 610, 564, 260, 20);
-        foreach (var (x, y) in new[] { (300f, 610f), (420f, 610f), (540f, 610f), (660f, 610f) })
-            s.Line(x, y, x, y + 260);
-        s.Line(230, 740, 794, 740);
+        // A round stone well with a little shingled roof, its bucket wound halfway up.
+        s.Meadow(880, waves: 3);
+        s.Tuft(130, 886, 84, 104);
+        s.Tuft(900, 886, 84, 104);
+        // Posts, the rope and the roller with its crank.
+        s.Box(250, 250, 44, 420, 10);
+        s.Box(730, 250, 44, 420, 10);
+        s.Line(512, 380, 512, 470);
+        s.Box(270, 350, 484, 50, 20);
+        s.Tube(24, (790, 375), (834, 375), (834, 450));
+        s.Box(818, 440, 32, 60, 12);
+        // The bucket hanging on its rope.
+        var bucket = s.Svg("M 450 470 L 574 470 L 560 580 Q 512 592 464 580 Z");
+        bucket.Line(440, 510, 584, 510);
+        // The roof: two sloping sides of shingles.
+        var roof = s.Svg("M 170 290 L 512 110 L 854 290 L 820 320 L 512 160 L 204 320 Z");
+        roof.Line(350, 150, 380, 260).Line(674, 150, 644, 260);
+        // The round stone wall with the dark water opening on top.
+        var wall = s.Svg("M 220 640 Q 512 580 804 640 L 804 860 Q 512 920 220 860 Z");
+        wall.Curve((200, 690), (512, 756), (820, 690)).Curve((200, 770), (512, 836), (820, 770));
+        foreach (var x in new[] { 360f, 512f, 664f })
+            wall.Curve((x + (x - 512) * 0.1f, 600), (x, 760), (x + (x - 512) * 0.1f, 940));
+        s.Ellipse(512, 640, 292, 50);
+        s.InkEllipse(512, 640, 250, 30);
     }
 
     private static void Pumpkin(Sketch s)
@@ -899,14 +965,23 @@ internal static class Farm
 
     private static void WateringCan(Sketch s)
     {
-        s.Ground(110, 914, 850);
-        s.Tube(44, (330, 420), (400, 260), (560, 260), (640, 400));
-        s.Taper(80, 40, (630, 700), (760, 560), (840, 420));
-        s.Ellipse(860, 400, 60, 36, -40);
-        s.Box(260, 420, 400, 440, 40);
-        s.Box(260, 520, 400, 70, 0);
-        foreach (var (x, y) in new[] { (900f, 520f), (930f, 640f), (860f, 700f) })
-            s.Blob((x, y - 40), (x + 22, y), (x, y + 22), (x - 22, y));
+        // A watering can standing in the garden, drops sprinkling from its rose onto the tulips.
+        s.Cloud(210, 170, 260);
+        s.Meadow(868, waves: 3, tilt: -8);
+        Tulip(s, 820, 880);
+        // The handle arching over the top, the long spout with its sprinkler rose.
+        s.Tube(50, (230, 500), (260, 330), (400, 300), (540, 330), (560, 480));
+        s.Taper(90, 50, (560, 760), (690, 600), (770, 440));
+        s.Svg("M 730 430 L 800 340 Q 860 380 850 470 Z");
+        foreach (var (x, y) in new[] { (800f, 400f), (820f, 430f), (830f, 395f) })
+            s.Dot(x, y, 7);
+        // The round-shouldered body with a band round its middle, standing in the grass.
+        var body = s.Blob((170, 500), (290, 460), (510, 460), (630, 500), (640, 790), (590, 880), (210, 880), (160, 790));
+        body.Line(100, 590, 700, 590).Line(100, 650, 700, 650);
+        s.Ellipse(400, 480, 150, 34);
+        // The sprinkle of drops.
+        foreach (var (x, y) in new[] { (900f, 470f), (860f, 550f), (936f, 560f), (930f, 660f) })
+            s.Blob((x, y - 42), (x + 24, y), (x, y + 24), (x - 24, y));
     }
 
     private static void DuckPond(Sketch s)
