@@ -168,13 +168,13 @@ internal static class Farm
         s.Cloud(800, 160, 250);
         s.Meadow(870, waves: 3);
         Daisy(s, 160, 872);
-        Scallops(s, (850, 470), (910, 450), (935, 510), (900, 560), (850, 540));
+        s.Scallops((850, 470), (910, 450), (935, 510), (900, 560), (850, 540));
         SheepLeg(s, 486, 670, 862);
         SheepLeg(s, 766, 660, 856);
         SheepLeg(s, 420, 680, 888);
         SheepLeg(s, 700, 680, 886);
         // The fleece: a curly outline all round, fuller over the back and rump.
-        var fleece = Scallops(s, (350, 470), (390, 380), (470, 330), (560, 310), (650, 318), (740, 340), (820, 392), (872, 470),
+        var fleece = s.Scallops((350, 470), (390, 380), (470, 330), (560, 310), (650, 318), (740, 340), (820, 392), (872, 470),
             (880, 560), (850, 640), (780, 700), (690, 720), (590, 722), (490, 716), (410, 690), (355, 630), (335, 550));
         foreach (var (x, y) in new[] { (600f, 430f), (760f, 470f), (540f, 600f), (700f, 600f) })
             fleece.Arc(x, y, 34, 28, 170, 200);
@@ -187,7 +187,7 @@ internal static class Farm
         using var _ = s.Place(268, 430, 1, -10);
         s.Mirrored(0, () => s.Blob((-80, -70), (-150, -100), (-210, -80), (-200, -40), (-140, -22), (-84, -20)));
         s.Blob((-96, -80), (-40, -140), (40, -140), (96, -80), (104, 20), (80, 120), (30, 170), (-30, 170), (-80, 120), (-104, 20));
-        Scallops(s, (-110, -110), (-70, -170), (0, -190), (70, -170), (110, -110), (60, -90), (0, -100), (-60, -90));
+        s.Scallops((-110, -110), (-70, -170), (0, -190), (70, -170), (110, -110), (60, -90), (0, -100), (-60, -90));
         s.Eye(-46, -36, 33, 0.1f, 0.3f);
         s.Eye(46, -36, 33, 0.1f, 0.3f);
         s.Nostrils(0, 124, 46, 11);
@@ -206,21 +206,6 @@ internal static class Farm
     {
         s.Taper(30, 24, (x, groundY + 20), (x - 8, groundY - 60), (x, groundY - 120));
         s.Flower(x, groundY - 164, 44, 6);
-    }
-
-    /// <summary>A closed curly outline: a round bump bulging out between each point and the next (points clockwise).</summary>
-    private static Part Scallops(Sketch s, params (float X, float Y)[] points)
-    {
-        var d = $"M {points[0].X} {points[0].Y}";
-        for (int i = 0; i < points.Length; i++)
-        {
-            var (x, y) = points[(i + 1) % points.Length];
-            var (px, py) = points[i];
-            float r = MathF.Sqrt((x - px) * (x - px) + (y - py) * (y - py)) * 0.6f;
-            d += $" A {r} {r} 0 0 1 {x} {y}";
-        }
-
-        return s.Svg(d + " Z");
     }
 
     private static void Chicken(Sketch s)
@@ -245,7 +230,7 @@ internal static class Farm
         foreach (var (x, y) in new[] { (220f, 742f), (400f, 752f), (600f, 752f), (780f, 742f), (320f, 822f), (512f, 828f), (700f, 822f) })
             s.Curve((x - 40, y), (x, y - 12), (x + 40, y));
         // Her head with a red comb, a wattle and a little beak.
-        Scallops(s, (250, 220), (290, 150), (350, 130), (400, 160), (410, 210));
+        s.Scallops((250, 220), (290, 150), (350, 130), (400, 160), (410, 210));
         s.Svg("M 220 330 L 150 350 Q 140 358 150 366 L 222 384 Z");
         s.Blob((200, 360), (300, 200), (420, 220), (440, 340), (400, 440), (320, 480), (240, 450));
         s.Blob((206, 380), (236, 384), (240, 440), (220, 466), (196, 430));
@@ -278,7 +263,7 @@ internal static class Farm
         wing.Curve((540, 610), (580, 550), (660, 540)).Curve((500, 580), (550, 520), (640, 500));
         // His neck cape of pointed feathers, then the head thrown back.
         s.Svg("M 330 330 L 470 360 L 500 460 L 470 450 L 460 500 L 430 470 L 410 520 L 390 470 L 360 510 L 350 450 L 320 480 Z");
-        Scallops(s, (320, 200), (350, 140), (400, 120), (450, 140), (470, 200), (440, 240));
+        s.Scallops((320, 200), (350, 140), (400, 120), (450, 140), (470, 200), (440, 240));
         s.Blob((300, 260), (360, 200), (440, 210), (470, 280), (440, 360), (360, 380), (300, 340));
         // The beak wide open, and a red wattle below it.
         s.Svg("M 310 270 L 220 250 Q 212 256 218 264 L 306 300 Z");
@@ -430,7 +415,7 @@ internal static class Farm
         s.Tuft(130, 868, 90, 110);
         s.Tuft(900, 858, 84, 104);
         // Fluffy tail, then the pear-shaped sitting body and its big hind foot.
-        Scallops(s, (700, 690), (770, 650), (820, 700), (810, 770), (730, 780));
+        s.Scallops((700, 690), (770, 650), (820, 700), (810, 770), (730, 780));
         var body = s.Blob((420, 470), (560, 460), (670, 540), (730, 660), (720, 800), (640, 868), (480, 872), (370, 820), (340, 660), (360, 540));
         body.Curve((620, 560), (670, 640), (670, 740));
         var foot = s.Blob((470, 830), (560, 812), (700, 820), (740, 860), (700, 894), (500, 896), (452, 866));
@@ -780,7 +765,7 @@ internal static class Farm
         var trunk = s.Blob((400, 910), (450, 840), (470, 700), (440, 540), (420, 470), (600, 470), (575, 560), (560, 700), (580, 840), (640, 910));
         trunk.Curve((490, 880), (500, 780), (490, 680)).Curve((540, 860), (530, 760), (545, 660));
         // The leafy crown: big soft bumps all round.
-        var crown = Scallops(s, (140, 420), (130, 300), (200, 190), (320, 120), (450, 80), (580, 84), (710, 120), (820, 190), (890, 300), (885, 420),
+        var crown = s.Scallops((140, 420), (130, 300), (200, 190), (320, 120), (450, 80), (580, 84), (710, 120), (820, 190), (890, 300), (885, 420),
             (820, 510), (700, 545), (560, 520), (450, 545), (320, 540), (200, 500));
         // A row of inner bumps: the leaves of the lower branches.
         for (int i = 0; i < 7; i++)
