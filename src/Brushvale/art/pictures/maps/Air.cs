@@ -712,19 +712,36 @@ internal static class Air
 
     private static void Dragonfly(Sketch s)
     {
-        s.Mirrored(512, () =>
+        // A dragonfly resting on a reed by the pond, four long wings spread, a lily pad below.
+        var pond = s.Svg("M 60 860 Q 60 770 300 760 L 724 760 Q 964 770 964 860 Q 964 950 724 950 L 300 950 Q 60 950 60 860 Z");
+        pond.Curve((160, 900), (220, 888), (280, 900)).Curve((420, 910), (480, 898), (540, 910));
+        var pad = s.Svg("M 660 840 Q 620 780 720 770 Q 860 764 900 820 Q 910 880 800 890 Q 700 894 660 840 Z");
+        pad.Line(780, 830, 640, 790);
+        s.Taper(36, 26, (150, 820), (140, 700), (150, 600));
+        s.Box(122, 500, 56, 130, 26);
+        s.Taper(60, 10, (160, 800), (220, 700), (250, 620));
+        // Wings: two pairs of long rounded blades, each with a vein.
+        using (s.Place(540, 330, 1, 8))
         {
-            s.Ellipse(300, 330, 230, 70, -10);
-            s.Ellipse(320, 500, 200, 60, 15);
-        });
-        var tail = s.Tube(50, (512, 480), (512, 700), (530, 920));
-        foreach (var y in new[] { 560f, 640f, 720f, 800f })
-            tail.Line(450, y, 600, y);
-        s.Ellipse(512, 420, 60, 110);
-        s.Circle(512, 260, 80);
-        s.Eye(470, 240, 34, 0, 0.3f);
-        s.Eye(554, 240, 34, 0, 0.3f);
-        s.Smile(512, 300, 50);
+            foreach (var (angle, length) in new[] { (-160f, 380f), (-200f, 340f), (-20f, 380f), (20f, 340f) })
+            {
+                using (s.Place(0, 0, 1, angle))
+                {
+                    var wing = s.Blob((30, -30), (length * 0.5f, -62), (length, -44), (length + 20, 0), (length, 40), (length * 0.5f, 48), (30, 30));
+                    wing.Curve((20, 0), (length * 0.5f, -6), (length + 30, -4));
+                }
+            }
+
+            // The long striped tail, the body and the big-eyed head.
+            var tail = s.Taper(60, 36, (0, 40), (10, 220), (-10, 370));
+            foreach (var y in new[] { 130f, 200f, 270f, 330f })
+                tail.Line(-60, y, 60, y);
+            s.Ellipse(0, 10, 54, 80);
+            s.Circle(0, -100, 70);
+            s.Eye(-34, -112, 34, 0, 0.2f);
+            s.Eye(34, -112, 34, 0, 0.2f);
+            s.Smile(0, -60, 50);
+        }
     }
 
     private static void Ladybird(Sketch s)
@@ -772,12 +789,27 @@ internal static class Air
 
     private static void Sun(Sketch s)
     {
-        s.Star(512, 512, 440, 280, 12);
-        s.Circle(512, 512, 260);
-        s.Svg("M 340 430 L 684 430 L 670 500 Q 650 550 580 540 Q 530 530 520 480 L 504 480 Q 494 530 444 540 Q 374 550 354 500 Z");
-        s.Smile(512, 640, 180);
-        s.Cheek(360, 600, 30);
-        s.Cheek(664, 600, 30);
+        // A beaming sun: long pointed rays between short round ones, rosy cheeks, clouds drifting past.
+        for (int i = 0; i < 12; i++)
+        {
+            using (s.Place(512, 450, 1, i * 30))
+            {
+                if (i % 2 == 0)
+                    s.Svg("M 210 -66 Q 340 -30 410 0 Q 340 30 210 66 Z");
+                else
+                    s.Svg("M 220 -50 Q 300 -54 320 0 Q 300 54 220 50 Z");
+            }
+        }
+
+        s.Circle(512, 450, 250);
+        s.Eye(424, 390, 46, 0.1f, 0.3f);
+        s.Eye(600, 390, 46, -0.1f, 0.3f);
+        s.Cheek(372, 510, 40);
+        s.Cheek(652, 510, 40);
+        s.Svg("M 420 510 Q 512 650 604 510 Q 512 546 420 510 Z");
+        // Two clouds floating in front of its rays.
+        s.Cloud(190, 830, 280);
+        s.Cloud(826, 862, 280);
     }
 
     private static void Rainbow(Sketch s)
