@@ -58,10 +58,10 @@ public static class RedrawBacklog
             "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm",
             "canyon", "jeep", "covered_wagon",
         ],
-        // air: 13 of 46
+        // air: 12 of 46
         [
             "jet_plane", "helicopter", "blimp", "rocket", "kite",
-            "cloud", "rain_cloud",
+            "cloud",
             "snow_cloud", "storm_cloud", "wind_turbines", "satellite",
             "weathervane", "drone",
         ],

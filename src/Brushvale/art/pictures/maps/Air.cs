@@ -831,15 +831,27 @@ internal static class Air
 
     private static void RainCloud(Sketch s)
     {
-        foreach (var (x, y) in new[] { (260f, 560f), (400f, 640f), (620f, 600f), (760f, 540f), (180f, 720f), (840f, 700f) })
-            s.Blob((x, y - 50), (x + 30, y + 10), (x, y + 35), (x - 30, y + 10));
-        var umbrella = s.Svg("M 300 820 Q 300 640 512 630 Q 724 640 724 820 Q 670 790 618 820 Q 565 790 512 820 Q 459 790 406 820 Q 353 790 300 820 Z");
-        umbrella.Curve((406, 820), (430, 700), (512, 620)).Curve((618, 820), (594, 700), (512, 620));
-        s.Curve((512, 820), (512, 930), (470, 940), (450, 910));
-        s.Cloud(512, 380, 700);
-        s.Eye(430, 300, 32, 0, 0.3f);
-        s.Eye(594, 300, 32, 0, 0.3f);
-        s.Smile(512, 380, 100);
+        // A kind rain cloud watering the garden: drops falling into a puddle and onto two thirsty tulips.
+        s.Meadow(880, waves: 3);
+        var puddle = s.Ellipse(512, 890, 200, 44);
+        puddle.Curve((420, 890), (470, 878), (520, 890), (570, 878), (620, 890));
+        foreach (var (x, h) in new[] { (210f, 0f), (810f, 20f) })
+        {
+            s.Taper(64, 12, (x + 20, 880), (x + 60, 800), (x + 90, 730 - h));
+            s.Tube(30, (x, 900), (x - 4, 760 - h), (x, 690 - h));
+            s.Svg($"M {x - 55} {620 - h} L {x - 28} {654 - h} L {x} {610 - h} L {x + 28} {654 - h} L {x + 55} {620 - h} " +
+                  $"Q {x + 62} {700 - h} {x} {710 - h} Q {x - 62} {700 - h} {x - 55} {620 - h} Z");
+        }
+
+        foreach (var (x, y) in new[] { (310f, 560f), (420f, 620f), (540f, 540f), (660f, 620f), (730f, 530f), (470f, 730f), (610f, 750f) })
+            s.Blob((x, y - 44), (x + 26, y + 6), (x, y + 28), (x - 26, y + 6));
+        s.Scallops((159, 372), (186, 273), (285, 210), (393, 201), (474, 138), (591, 129), (681, 183), (762, 201),
+            (852, 264), (870, 363), (807, 426), (512, 435), (222, 426));
+        s.HappyEye(430, 300, 56);
+        s.HappyEye(594, 300, 56);
+        s.Cheek(360, 360, 30);
+        s.Cheek(664, 360, 30);
+        s.Smile(512, 370, 90);
     }
 
     private static void SnowCloud(Sketch s)
