@@ -8,13 +8,8 @@ public static class RedrawBacklog
 {
     private static readonly string[][] ByMap =
     [
-        // farm: 23 of 34
-        [
-            "cow", "pig", "sheep", "chicken", "rooster", "duck", "dog", "cat", "rabbit",
-            "turkey", "tractor", "pickup_truck", "wheelbarrow", "windmill", "well", "pumpkin",
-            "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
-            "watering_can",
-        ],
+        // farm: none left
+        [],
         // dinosaur: 16 of 58
         [
             "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "styracosaurus",
@@ -49,10 +44,10 @@ public static class RedrawBacklog
         ],
         // desert: 0 of 45
         [],
-        // air: 20 of 46
+        // air: 12 of 46
         [
-            "jet_plane", "helicopter", "blimp", "rocket", "kite", "owl",
-            "bat", "butterfly", "bee", "dragonfly", "ladybird", "cloud", "sun", "rain_cloud",
+            "jet_plane", "helicopter", "blimp", "rocket", "kite",
+            "cloud",
             "snow_cloud", "storm_cloud", "wind_turbines", "satellite",
             "weathervane", "drone",
         ],

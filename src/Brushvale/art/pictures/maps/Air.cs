@@ -261,22 +261,39 @@ internal static class Air
 
     private static void Owl(Sketch s)
     {
-        s.Tube(60, (100, 830), (924, 830));
-        s.Polygon((340, 280), (330, 130), (430, 230));
-        s.Polygon((684, 280), (694, 130), (594, 230));
-        s.Blob((300, 500), (320, 300), (512, 220), (704, 300), (724, 500), (700, 800), (512, 890), (324, 800));
-        s.Blob((300, 450), (240, 600), (300, 760), (360, 620));
-        s.Blob((724, 450), (784, 600), (724, 760), (664, 620));
-        s.Ellipse(512, 650, 140, 150);
-        foreach (var (x, y) in new[] { (460f, 590f), (564f, 590f), (512f, 660f), (460f, 730f), (564f, 730f) })
-            s.Arc(x, y, 30, 20, 20, 140);
-        s.Circle(430, 390, 85);
-        s.Circle(594, 390, 85);
-        s.Eye(430, 390, 48, 0.1f, 0.2f);
-        s.Eye(594, 390, 48, -0.1f, 0.2f);
-        s.Polygon((475, 400), (549, 400), (512, 500));
+        // A wide-eyed owl perched on a leafy branch under the crescent moon.
+        s.Svg("M 840 90 A 90 90 0 1 0 930 230 A 70 70 0 1 1 840 90 Z");
+        s.Star(150, 150, 46, 20);
+        // The branch across the page, with a twig and two leaves.
+        s.Taper(40, 20, (700, 820), (800, 760), (880, 760));
+        foreach (var (x, y, angle) in new[] { (880f, 760f, -30f), (230f, 880f, 150f) })
+        {
+            using (s.Place(x, y, 1, angle))
+                s.Blob((0, 0), (40, -30), (110, -30), (150, 0), (110, 30), (40, 30)).Line(-10, 0, 160, 0);
+        }
+
+        s.Taper(84, 56, (60, 850), (400, 830), (700, 820), (960, 800));
+        // The body and head in one outline, with two ear tufts.
+        s.Blob((330, 330), (300, 220), (350, 120), (430, 200), (512, 180), (594, 200), (674, 120), (724, 220), (694, 330), (740, 520),
+            (700, 720), (600, 820), (424, 820), (324, 720), (284, 520));
+        // A soft belly with little V-shaped feathers.
+        var belly = s.Blob((420, 560), (512, 520), (604, 560), (630, 680), (580, 780), (444, 780), (394, 680));
+        foreach (var (x, y) in new[] { (470f, 610f), (554f, 610f), (512f, 680f), (454f, 740f), (570f, 740f) })
+            belly.Polyline((x - 26, y - 12), (x, y + 10), (x + 26, y - 12));
+        // Folded wings with scalloped tips.
+        s.Svg("M 320 420 Q 230 520 250 660 Q 262 740 310 790 Q 330 740 350 760 Q 360 700 390 700 Q 390 560 320 420 Z");
+        s.Svg("M 704 420 Q 794 520 774 660 Q 762 740 714 790 Q 694 740 674 760 Q 664 700 634 700 Q 634 560 704 420 Z");
+        // The face: a heart-shaped disc, huge eyes and a little hooked beak.
+        s.Blob((512, 300), (600, 250), (672, 300), (672, 420), (600, 490), (512, 470), (424, 490), (352, 420), (352, 300), (424, 250));
+        s.Eye(430, 380, 58, 0.15f, 0.25f);
+        s.Eye(594, 380, 58, -0.15f, 0.25f);
+        s.Svg("M 480 420 L 544 420 Q 540 470 512 500 Q 484 470 480 420 Z");
+        // Feet gripping the branch.
         foreach (var x in new[] { 440f, 584f })
-            s.Blob((x - 50, 850), (x, 810), (x + 50, 850), (x, 870));
+        {
+            var foot = s.Blob((x - 46, 840), (x - 32, 802), (x + 32, 802), (x + 46, 840), (x, 854));
+            foot.Line(x - 15, 826, x - 15, 880).Line(x + 15, 826, x + 15, 880);
+        }
     }
 
     private static void Parrot(Sketch s)
@@ -601,96 +618,161 @@ internal static class Air
 
     private static void Bat(Sketch s)
     {
-        s.Svg("M 720 120 A 120 120 0 1 0 860 280 A 95 95 0 1 1 720 120 Z");
-        s.Mirrored(512, () => s.Svg("M 480 500 Q 320 330 110 380 Q 150 430 130 480 Q 200 470 220 540 Q 280 510 310 580 Q 370 550 400 620 Q 460 560 490 580 Z"));
-        s.Ellipse(512, 560, 100, 130);
-        s.Polygon((440, 380), (430, 260), (500, 340));
-        s.Polygon((584, 380), (594, 260), (524, 340));
-        s.Circle(512, 430, 90);
-        s.Eye(480, 420, 28, 0, 0.3f);
-        s.Eye(544, 420, 28, 0, 0.3f);
-        s.Smile(512, 475, 60);
+        // A little bat flapping past the full moon, wings spread wide, ears up, a tiny fanged smile.
+        var moon = s.Circle(512, 470, 330);
+        moon.Arc(380, 300, 50, 40, 0, 360);
+        moon.Arc(660, 680, 40, 34, 0, 360);
+        s.Star(110, 130, 44, 19);
+        s.Star(900, 880, 44, 19);
+        // Wings: an arched top edge and a scalloped trailing edge, fingers spreading from the wrist.
+        s.Mirrored(512, () =>
+        {
+            var wing = s.Svg("M 450 450 Q 300 280 80 330 Q 130 400 118 480 Q 190 450 226 530 Q 290 490 330 580 Q 390 540 450 620 Z");
+            wing.Line(262, 300, 112, 500).Line(262, 300, 228, 550).Line(262, 300, 332, 600);
+        });
+        // Feet tucked under a round furry body.
+        foreach (var x in new[] { 480f, 544f })
+            s.Blob((x - 20, 620), (x + 20, 620), (x + 24, 680), (x, 700), (x - 24, 680));
+        s.Ellipse(512, 540, 96, 120);
+        // The head with big pointed ears.
+        s.Svg("M 430 360 L 410 210 L 490 300 Z");
+        s.Svg("M 594 360 L 614 210 L 534 300 Z");
+        s.Circle(512, 380, 100);
+        s.Eye(474, 366, 30, 0.1f, 0.3f);
+        s.Eye(550, 366, 30, -0.1f, 0.3f);
+        s.Smile(512, 418, 60);
+        s.InkBlob((486, 426), (498, 426), (492, 446));
+        s.InkBlob((526, 426), (538, 426), (532, 446));
     }
 
     private static void Butterfly(Sketch s)
     {
-        s.Curve((490, 300), (450, 200), (400, 160));
-        s.Curve((534, 300), (574, 200), (624, 160));
-        s.Circle(400, 160, 22);
-        s.Circle(624, 160, 22);
+        // A butterfly fluttering over the meadow flowers, its four wings spotted and edged.
+        s.Meadow(900, waves: 3);
+        foreach (var (x, h) in new[] { (170f, 170f), (860f, 200f) })
+        {
+            s.Taper(30, 24, (x, 920), (x - 8, 900 - h / 2), (x, 900 - h));
+            s.Flower(x, 900 - h - 30, 44, 6);
+        }
+
         s.Mirrored(512, () =>
         {
-            s.Blob((500, 420), (400, 240), (240, 200), (150, 310), (220, 470), (490, 520));
-            s.Blob((490, 520), (300, 560), (220, 700), (320, 800), (440, 720), (500, 600));
-            s.Circle(300, 370, 60);
-            s.Circle(340, 660, 44);
+            // Upper wing with a big spot, lower wing with a small one; a band along each edge.
+            var upper = s.Svg("M 500 420 C 430 220 230 110 160 210 C 100 300 220 450 500 480 Z");
+            upper.Curve((170, 170), (200, 300), (330, 420), (520, 440));
+            s.Circle(300, 280, 52);
+            var lower = s.Svg("M 500 480 C 320 480 220 560 250 680 C 280 770 440 690 500 540 Z");
+            lower.Curve((230, 600), (300, 640), (380, 620), (520, 520));
+            s.Circle(350, 560, 34);
         });
-        s.Ellipse(512, 560, 44, 220);
-        s.Circle(512, 310, 70);
-        s.DotEye(488, 305, 11);
-        s.DotEye(536, 305, 11);
-        s.Smile(512, 338, 44);
+        // Antennae curling up from the head, each with a round tip.
+        s.Taper(22, 16, (496, 330), (470, 230), (420, 180)).Solid();
+        s.Taper(22, 16, (528, 330), (554, 230), (604, 180)).Solid();
+        s.Circle(416, 174, 24);
+        s.Circle(608, 174, 24);
+        var body = s.Ellipse(512, 510, 40, 170);
+        body.Line(470, 560, 560, 560).Line(470, 620, 560, 620);
+        s.Circle(512, 330, 56);
+        s.DotEye(492, 322, 10);
+        s.DotEye(532, 322, 10);
+        s.Smile(512, 346, 36);
     }
 
     private static void Bee(Sketch s)
     {
-        s.Ellipse(560, 330, 90, 130, 20);
-        s.Ellipse(680, 350, 80, 120, 35);
-        s.Polygon((820, 540), (900, 560), (820, 590));
-        var body = s.Ellipse(580, 560, 250, 170);
-        foreach (var x in new[] { 520f, 620f, 720f })
-            body.Curve((x, 380), (x + 30, 560), (x, 740));
-        s.Curve((300, 400), (280, 300), (240, 250));
-        s.Curve((370, 390), (380, 290), (420, 240));
-        s.Circle(240, 245, 22);
-        s.Circle(420, 235, 22);
-        s.Circle(340, 520, 150);
-        s.Eye(290, 500, 30, 0, 0.3f);
-        s.Eye(390, 500, 30, 0, 0.3f);
-        s.Smile(340, 580, 80);
-        s.Cheek(250, 580, 22);
-        s.Cheek(430, 580, 22);
+        // A chubby bumblebee buzzing over to a big flower, wings a blur of two round shapes.
+        s.Meadow(900, waves: 3, tilt: -10);
+        s.Taper(40, 30, (250, 920), (240, 800), (250, 690));
+        s.Taper(70, 10, (246, 860), (170, 800), (120, 800));
+        s.Flower(250, 620, 74, 7);
+        // Two big see-through wings, each with a vein down the middle.
+        var back = s.Ellipse(724, 316, 116, 166, 25);
+        back.Curve((690, 470), (720, 330), (780, 200));
+        var front = s.Ellipse(610, 310, 106, 156, -20);
+        front.Curve((650, 460), (610, 320), (560, 190));
+        // The striped body and its stinger.
+        s.InkBlob((858, 554), (934, 590), (858, 626));
+        var body = s.Ellipse(680, 580, 190, 140, 8);
+        body.Curve((640, 420), (610, 580), (650, 740)).Curve((760, 430), (740, 590), (770, 740));
+        // The head turned to the child: antennae, big eyes, rosy cheeks and a smile.
+        s.Taper(20, 14, (430, 440), (400, 350), (350, 310)).Solid();
+        s.Taper(20, 14, (490, 436), (466, 340), (446, 290)).Solid();
+        s.Circle(344, 304, 24);
+        s.Circle(442, 280, 24);
+        s.Circle(470, 560, 130);
+        s.Eye(420, 540, 34, 0.1f, 0.3f);
+        s.Eye(520, 540, 34, 0.1f, 0.3f);
+        s.Cheek(384, 610, 24);
+        s.Cheek(556, 610, 24);
+        s.Smile(470, 620, 70);
+        // Little legs dangling below.
+        foreach (var x in new[] { 620f, 700f, 780f })
+            s.Taper(26, 20, (x, 700), (x - 10, 760), (x - 30, 790)).Solid();
     }
 
     private static void Dragonfly(Sketch s)
     {
-        s.Mirrored(512, () =>
+        // A dragonfly resting on a reed by the pond, four long wings spread, a lily pad below.
+        var pond = s.Svg("M 60 860 Q 60 770 300 760 L 724 760 Q 964 770 964 860 Q 964 950 724 950 L 300 950 Q 60 950 60 860 Z");
+        pond.Curve((160, 900), (220, 888), (280, 900)).Curve((420, 910), (480, 898), (540, 910));
+        var pad = s.Svg("M 660 840 Q 620 780 720 770 Q 860 764 900 820 Q 910 880 800 890 Q 700 894 660 840 Z");
+        pad.Line(780, 830, 640, 790);
+        s.Taper(36, 26, (150, 820), (140, 700), (150, 600));
+        s.Box(122, 500, 56, 130, 26);
+        s.Taper(60, 10, (160, 800), (220, 700), (250, 620));
+        // Wings: two pairs of long rounded blades, each with a vein.
+        using (s.Place(540, 330, 1, 8))
         {
-            s.Ellipse(300, 330, 230, 70, -10);
-            s.Ellipse(320, 500, 200, 60, 15);
-        });
-        var tail = s.Tube(50, (512, 480), (512, 700), (530, 920));
-        foreach (var y in new[] { 560f, 640f, 720f, 800f })
-            tail.Line(450, y, 600, y);
-        s.Ellipse(512, 420, 60, 110);
-        s.Circle(512, 260, 80);
-        s.Eye(470, 240, 34, 0, 0.3f);
-        s.Eye(554, 240, 34, 0, 0.3f);
-        s.Smile(512, 300, 50);
+            foreach (var (angle, length) in new[] { (-160f, 380f), (-200f, 340f), (-20f, 380f), (20f, 340f) })
+            {
+                using (s.Place(0, 0, 1, angle))
+                {
+                    var wing = s.Blob((30, -30), (length * 0.5f, -62), (length, -44), (length + 20, 0), (length, 40), (length * 0.5f, 48), (30, 30));
+                    wing.Curve((20, 0), (length * 0.5f, -6), (length + 30, -4));
+                }
+            }
+
+            // The long striped tail, the body and the big-eyed head.
+            var tail = s.Taper(60, 36, (0, 40), (10, 220), (-10, 370));
+            foreach (var y in new[] { 130f, 200f, 270f, 330f })
+                tail.Line(-60, y, 60, y);
+            s.Ellipse(0, 10, 54, 80);
+            s.Circle(0, -100, 70);
+            s.Eye(-34, -112, 34, 0, 0.2f);
+            s.Eye(34, -112, 34, 0, 0.2f);
+            s.Smile(0, -60, 50);
+        }
     }
 
     private static void Ladybird(Sketch s)
     {
-        var leaf = s.Blob((80, 760), (300, 620), (700, 620), (950, 760), (700, 900), (300, 900));
-        leaf.Curve((80, 760), (500, 760), (950, 760));
-        foreach (var x in new[] { 380f, 512f, 644f })
+        // A ladybird walking across a big leaf, its spotted shell split down the middle, a dewdrop beside it.
+        var leaf = s.Svg("M 46 620 Q 230 290 560 280 Q 840 280 976 560 Q 840 910 520 934 Q 220 934 46 620 Z");
+        leaf.Curve((30, 640), (500, 600), (990, 560));
+        foreach (var (x, y, dy) in new[] { (260f, 614f, -1f), (260f, 614f, 1f), (720f, 580f, -1f), (720f, 580f, 1f) })
+            leaf.Curve((x, y), (x + 70, y + dy * 150), (x + 130, y + dy * 380));
+        s.Blob((884, 604), (908, 644), (888, 670), (864, 644));
+        // Six little legs and two antennae, solid.
+        foreach (var y in new[] { 480f, 580f, 680f })
         {
-            s.Line(x - 40, 700, x - 70, 800);
-            s.Line(x + 40, 700, x + 70, 800);
+            s.Taper(26, 18, (400, y), (330, y - 20), (300, y + 14)).Solid();
+            s.Taper(26, 18, (624, y), (694, y - 20), (724, y + 14)).Solid();
         }
 
-        s.Curve((450, 290), (420, 200), (370, 170));
-        s.Curve((574, 290), (604, 200), (654, 170));
-        s.Circle(370, 170, 22);
-        s.Circle(654, 170, 22);
-        s.Circle(512, 360, 120);
-        s.Eye(470, 350, 30, 0, 0.3f);
-        s.Eye(554, 350, 30, 0, 0.3f);
-        s.Smile(512, 410, 60);
-        var shell = s.Ellipse(512, 580, 280, 220);
-        shell.Line(512, 340, 512, 820);
-        foreach (var (x, y) in new[] { (400f, 500f), (624f, 500f), (380f, 650f), (644f, 650f), (450f, 740f), (574f, 740f) })
-            s.Circle(x, y, 40);
+        s.Taper(18, 14, (480, 250), (440, 170), (400, 150)).Solid();
+        s.Taper(18, 14, (544, 250), (584, 170), (624, 150)).Solid();
+        s.Circle(396, 146, 20).Solid();
+        s.Circle(628, 146, 20).Solid();
+        // The head, then the round shell in two halves with spots.
+        s.Ellipse(512, 300, 110, 80);
+        s.Eye(470, 290, 30, 0, 0.3f);
+        s.Eye(554, 290, 30, 0, 0.3f);
+        s.Mirrored(512, () =>
+        {
+            s.Svg("M 508 340 Q 330 340 320 520 Q 320 720 508 760 Z");
+            foreach (var (x, y, r) in new[] { (420f, 440f, 38f), (390f, 600f, 34f), (470f, 690f, 28f) })
+                s.Circle(x, y, r);
+        });
     }
 
     private static void HappyCloud(Sketch s)
@@ -707,12 +789,27 @@ internal static class Air
 
     private static void Sun(Sketch s)
     {
-        s.Star(512, 512, 440, 280, 12);
-        s.Circle(512, 512, 260);
-        s.Svg("M 340 430 L 684 430 L 670 500 Q 650 550 580 540 Q 530 530 520 480 L 504 480 Q 494 530 444 540 Q 374 550 354 500 Z");
-        s.Smile(512, 640, 180);
-        s.Cheek(360, 600, 30);
-        s.Cheek(664, 600, 30);
+        // A beaming sun: long pointed rays between short round ones, rosy cheeks, clouds drifting past.
+        for (int i = 0; i < 12; i++)
+        {
+            using (s.Place(512, 450, 1, i * 30))
+            {
+                if (i % 2 == 0)
+                    s.Svg("M 210 -66 Q 340 -30 410 0 Q 340 30 210 66 Z");
+                else
+                    s.Svg("M 220 -50 Q 300 -54 320 0 Q 300 54 220 50 Z");
+            }
+        }
+
+        s.Circle(512, 450, 250);
+        s.Eye(424, 390, 46, 0.1f, 0.3f);
+        s.Eye(600, 390, 46, -0.1f, 0.3f);
+        s.Cheek(372, 510, 40);
+        s.Cheek(652, 510, 40);
+        s.Svg("M 420 510 Q 512 650 604 510 Q 512 546 420 510 Z");
+        // Two clouds floating in front of its rays.
+        s.Cloud(190, 830, 280);
+        s.Cloud(826, 862, 280);
     }
 
     private static void Rainbow(Sketch s)
@@ -734,15 +831,27 @@ internal static class Air
 
     private static void RainCloud(Sketch s)
     {
-        foreach (var (x, y) in new[] { (260f, 560f), (400f, 640f), (620f, 600f), (760f, 540f), (180f, 720f), (840f, 700f) })
-            s.Blob((x, y - 50), (x + 30, y + 10), (x, y + 35), (x - 30, y + 10));
-        var umbrella = s.Svg("M 300 820 Q 300 640 512 630 Q 724 640 724 820 Q 670 790 618 820 Q 565 790 512 820 Q 459 790 406 820 Q 353 790 300 820 Z");
-        umbrella.Curve((406, 820), (430, 700), (512, 620)).Curve((618, 820), (594, 700), (512, 620));
-        s.Curve((512, 820), (512, 930), (470, 940), (450, 910));
-        s.Cloud(512, 380, 700);
-        s.Eye(430, 300, 32, 0, 0.3f);
-        s.Eye(594, 300, 32, 0, 0.3f);
-        s.Smile(512, 380, 100);
+        // A kind rain cloud watering the garden: drops falling into a puddle and onto two thirsty tulips.
+        s.Meadow(880, waves: 3);
+        var puddle = s.Ellipse(512, 890, 200, 44);
+        puddle.Curve((420, 890), (470, 878), (520, 890), (570, 878), (620, 890));
+        foreach (var (x, h) in new[] { (210f, 0f), (810f, 20f) })
+        {
+            s.Taper(64, 12, (x + 20, 880), (x + 60, 800), (x + 90, 730 - h));
+            s.Tube(30, (x, 900), (x - 4, 760 - h), (x, 690 - h));
+            s.Svg($"M {x - 55} {620 - h} L {x - 28} {654 - h} L {x} {610 - h} L {x + 28} {654 - h} L {x + 55} {620 - h} " +
+                  $"Q {x + 62} {700 - h} {x} {710 - h} Q {x - 62} {700 - h} {x - 55} {620 - h} Z");
+        }
+
+        foreach (var (x, y) in new[] { (310f, 560f), (420f, 620f), (540f, 540f), (660f, 620f), (730f, 530f), (470f, 730f), (610f, 750f) })
+            s.Blob((x, y - 44), (x + 26, y + 6), (x, y + 28), (x - 26, y + 6));
+        s.Scallops((159, 372), (186, 273), (285, 210), (393, 201), (474, 138), (591, 129), (681, 183), (762, 201),
+            (852, 264), (870, 363), (807, 426), (512, 435), (222, 426));
+        s.HappyEye(430, 300, 56);
+        s.HappyEye(594, 300, 56);
+        s.Cheek(360, 360, 30);
+        s.Cheek(664, 360, 30);
+        s.Smile(512, 370, 90);
     }
 
     private static void SnowCloud(Sketch s)

@@ -47,199 +47,452 @@ internal static class Farm
 
     private static void Cow(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(330, 660, 600, 880, 84, hoof: true);
-        s.Blob((540, 680), (640, 700), (620, 770), (560, 780), (500, 740));
-        s.Curve((800, 560), (860, 640), (870, 740));
-        s.Blob((850, 730), (900, 740), (895, 810), (860, 820), (835, 775));
-        var body = s.Ellipse(560, 580, 300, 170);
-        body.Curve((420, 430), (520, 480), (500, 560), (430, 580), (380, 540));
-        s.Blob((640, 520), (730, 490), (780, 570), (700, 630), (630, 600));
-        s.Blob((560, 660), (620, 650), (640, 720), (570, 740));
-        s.Svg("M 215 255 Q 180 180 225 140 Q 245 200 270 240 Z");
-        s.Svg("M 375 255 Q 410 180 365 140 Q 345 200 320 240 Z");
-        s.Ellipse(150, 300, 75, 36, -25);
-        s.Ellipse(440, 300, 75, 36, 25);
-        s.Ellipse(295, 350, 140, 130);
-        s.Eye(245, 325, 34, 0.1f, 0.3f);
-        s.Eye(345, 325, 34, -0.1f, 0.3f);
-        s.Ellipse(295, 455, 120, 72);
-        s.Nostrils(295, 440, 90, 14);
-        s.Smile(295, 485, 70);
+        // A friendly cow ambling across the meadow, her big head turned to the child, a bell at her neck.
+        s.Meadow(872, waves: 3, tilt: 12);
+        Tulip(s, 196, 872);
+        // Far legs, a little higher: they stand further back in the grass.
+        CowLeg(s, (488, 640), (492, 760), (484, 856));
+        CowLeg(s, (730, 630), (752, 750), (768, 850));
+        // The tail swings out from the rump and ends in a shaggy tuft.
+        s.Taper(30, 22, (850, 430), (912, 470), (935, 560), (922, 640));
+        s.Fluffy(918, 672, 38, 46, 6, 10);
+        // The udder tucked under the belly, between the hind legs.
+        s.Blob((612, 668), (690, 652), (738, 690), (712, 740), (668, 730), (626, 738), (604, 706));
+        // Near legs: the front one steps forward, the hind one carries the weight.
+        CowLeg(s, (420, 640), (392, 770), (362, 882));
+        CowLeg(s, (790, 600), (815, 760), (838, 884));
+        // The body: a deep chest, a gentle dip behind the shoulders, bony hips and a round rump.
+        var body = s.Blob((330, 420), (380, 330), (440, 300), (490, 350), (540, 392), (610, 402), (715, 372), (790, 362), (850, 398), (872, 480),
+            (862, 580), (822, 648), (745, 678), (635, 688), (520, 692), (430, 682), (362, 636), (328, 540));
+        body.Curve((750, 520), (780, 600), (765, 690));
+        // Patches that wrap over her back and side.
+        body.Curve((520, 360), (555, 432), (632, 450), (690, 405), (705, 350));
+        body.Curve((590, 720), (608, 625), (540, 575), (470, 612), (452, 720));
+        // Her collar around the neck, and the bell hanging from it.
+        body.Curve((440, 270), (415, 420), (380, 510), (290, 610));
+        body.Curve((500, 300), (462, 450), (420, 550), (320, 660));
+        s.Svg("M 378 556 Q 382 522 414 522 Q 446 524 448 558 L 462 616 Q 416 634 368 616 Z");
+        s.Dot(416, 634, 14);
+        CowHead(s);
+    }
+
+    /// <summary>The cow's big head, turned a little toward the viewer and tipped as if listening.</summary>
+    private static void CowHead(Sketch s)
+    {
+        using var _ = s.Place(262, 322, 1, -8);
+        // Short curved horns and floppy ears behind the head.
+        s.Taper(58, 24, (-70, -118), (-114, -170), (-106, -220));
+        s.Taper(58, 24, (70, -118), (114, -170), (106, -220));
+        s.Mirrored(0, () => s.Blob((-110, -72), (-168, -104), (-212, -82), (-198, -38), (-150, -22), (-104, -30)));
+        var head = s.Blob((-100, -120), (0, -150), (100, -120), (132, -40), (120, 50), (0, 80), (-120, 50), (-132, -40));
+        // A patch over one eye.
+        head.Curve((60, -210), (-2, -112), (-26, -40), (-18, 40), (60, 70), (170, 50));
+        s.Fluffy(0, -140, 58, 30, 6);
+        s.Eye(-52, -40, 36, 0.15f, 0.35f);
+        s.Eye(56, -40, 36, 0.15f, 0.35f);
+        // The wide muzzle with its nostrils and a smile.
+        s.Ellipse(0, 92, 148, 92);
+        s.Nostrils(0, 72, 110, 16);
+        s.Smile(0, 120, 96);
+    }
+
+    /// <summary>A cow's sturdy leg through the points, a broad hoof at the last one.</summary>
+    private static void CowLeg(Sketch s, params (float X, float Y)[] points)
+    {
+        var foot = points[^1];
+        points[^1] = (foot.X, foot.Y - 30);
+        s.Taper(98, 70, points);
+        s.Box(foot.X - 46, foot.Y - 52, 92, 62, 22);
+    }
+
+    /// <summary>A tulip on a leafy stem growing from the meadow at (x, groundY).</summary>
+    private static void Tulip(Sketch s, float x, float groundY)
+    {
+        s.Taper(64, 12, (x + 28, groundY + 6), (x + 64, groundY - 50), (x + 88, groundY - 120));
+        s.Tube(30, (x, groundY + 30), (x - 4, groundY - 80), (x, groundY - 160));
+        s.Svg($"M {x - 55} {groundY - 230} L {x - 28} {groundY - 196} L {x} {groundY - 240} L {x + 28} {groundY - 196} L {x + 55} {groundY - 230} " +
+              $"Q {x + 62} {groundY - 150} {x} {groundY - 140} Q {x - 62} {groundY - 150} {x - 55} {groundY - 230} Z");
     }
 
     private static void Pig(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(350, 650, 640, 880, 92, hoof: true);
-        s.CurlyTail(800, 540, 110);
-        s.Ellipse(560, 560, 290, 195);
-        s.Polygon((170, 330), (175, 215), (275, 290));
-        s.Polygon((330, 290), (420, 215), (420, 330));
-        s.Circle(295, 430, 160);
-        s.Eye(235, 380, 30, 0, 0.3f);
-        s.Eye(355, 380, 30, 0, 0.3f);
-        s.Ellipse(295, 480, 88, 58);
-        s.InkEllipse(265, 480, 13, 20);
-        s.InkEllipse(325, 480, 13, 20);
-        s.Smile(295, 552, 60);
+        // A round happy pig standing in its mud puddle, curly tail up, big snout to the front.
+        s.Sun(846, 170, 66, face: false);
+        s.Meadow(868, waves: 4, tilt: -10);
+        s.Tuft(905, 874, 84, 104);
+        var mud = s.Blob((150, 900), (220, 850), (330, 862), (420, 836), (560, 850), (690, 834), (820, 856), (860, 900), (800, 935),
+            (600, 925), (450, 942), (260, 935));
+        mud.Curve((250, 905), (300, 895), (350, 905));
+        mud.Curve((600, 900), (650, 890), (700, 900));
+        // Stubby legs under the belly, the near ones a step lower, then the curly tail.
+        PigLeg(s, 500, 690, 860);
+        PigLeg(s, 790, 680, 856);
+        PigLeg(s, 400, 700, 886);
+        PigLeg(s, 700, 700, 884);
+        s.Taper(34, 18, (840, 500), (900, 470), (940, 410), (915, 352), (868, 358), (858, 405));
+        // A round barrel of a body, its back rising to a big rump.
+        var body = s.Blob((330, 470), (430, 392), (580, 362), (720, 372), (830, 420), (890, 520), (875, 640), (800, 722),
+            (660, 752), (500, 752), (380, 712), (320, 610));
+        body.Curve((730, 520), (770, 620), (750, 760));
+        PigHead(s);
+    }
+
+    /// <summary>The pig's big round face: ears flopping forward, a flat snout, rosy cheeks.</summary>
+    private static void PigHead(Sketch s)
+    {
+        using var _ = s.Place(284, 430, 1.12f, 6);
+        s.Blob((-168, -40), (-130, -140), (0, -176), (130, -140), (168, -40), (160, 60), (90, 132), (0, 150), (-90, 132), (-160, 60));
+        // Ears standing up with their tips flopped forward.
+        s.Mirrored(0, () => s.Svg("M -20 -150 Q -110 -210 -196 -170 Q -214 -96 -168 -36 Q -130 -110 -20 -150 Z").Curve((-220, -120), (-160, -130), (-120, -190)));
+        s.Eye(-62, -40, 32, 0.1f, 0.3f);
+        s.Eye(62, -40, 32, 0.1f, 0.3f);
+        s.Cheek(-120, 54, 28);
+        s.Cheek(120, 54, 28);
+        s.Ellipse(0, 44, 84, 58);
+        s.InkEllipse(-26, 44, 13, 21);
+        s.InkEllipse(26, 44, 13, 21);
+        s.Smile(0, 118, 70);
+    }
+
+    /// <summary>A pig's short leg from <paramref name="top"/> down to a split trotter at <paramref name="foot"/>.</summary>
+    private static void PigLeg(Sketch s, float x, float top, float foot)
+    {
+        s.Taper(88, 74, (x, top), (x - 4, foot - 40));
+        var trotter = s.Box(x - 44, foot - 56, 88, 66, 24);
+        trotter.Line(x - 4, foot - 30, x - 4, foot + 30);
     }
 
     private static void Sheep(Sketch s)
     {
-        s.Ground(90, 934, 860);
-        s.FourLegs(380, 650, 600, 880, 62, hoof: true);
-        s.Fluffy(560, 530, 280, 200, 14);
-        s.Ellipse(170, 400, 62, 28, -20);
-        s.Ellipse(390, 400, 62, 28, 20);
-        s.Ellipse(280, 440, 100, 125);
-        s.Fluffy(280, 330, 95, 55, 7);
-        s.Eye(240, 440, 29, 0.1f, 0.3f);
-        s.Eye(320, 440, 29, -0.1f, 0.3f);
-        s.Nostrils(280, 510, 44, 9);
-        s.Smile(280, 530, 56);
+        // A woolly sheep grazing-stop: she looks up from the clover, fleece in fat curls, thin dark legs.
+        s.Cloud(800, 160, 250);
+        s.Meadow(870, waves: 3);
+        Daisy(s, 160, 872);
+        s.Scallops((850, 470), (910, 450), (935, 510), (900, 560), (850, 540));
+        SheepLeg(s, 486, 670, 862);
+        SheepLeg(s, 766, 660, 856);
+        SheepLeg(s, 420, 680, 888);
+        SheepLeg(s, 700, 680, 886);
+        // The fleece: a curly outline all round, fuller over the back and rump.
+        var fleece = s.Scallops((350, 470), (390, 380), (470, 330), (560, 310), (650, 318), (740, 340), (820, 392), (872, 470),
+            (880, 560), (850, 640), (780, 700), (690, 720), (590, 722), (490, 716), (410, 690), (355, 630), (335, 550));
+        foreach (var (x, y) in new[] { (600f, 430f), (760f, 470f), (540f, 600f), (700f, 600f) })
+            fleece.Arc(x, y, 34, 28, 170, 200);
+        SheepHead(s);
+    }
+
+    /// <summary>The sheep's long soft face with ears out to the sides and a curly fringe.</summary>
+    private static void SheepHead(Sketch s)
+    {
+        using var _ = s.Place(268, 430, 1, -10);
+        s.Mirrored(0, () => s.Blob((-80, -70), (-150, -100), (-210, -80), (-200, -40), (-140, -22), (-84, -20)));
+        s.Blob((-96, -80), (-40, -140), (40, -140), (96, -80), (104, 20), (80, 120), (30, 170), (-30, 170), (-80, 120), (-104, 20));
+        s.Scallops((-110, -110), (-70, -170), (0, -190), (70, -170), (110, -110), (60, -90), (0, -100), (-60, -90));
+        s.Eye(-46, -36, 33, 0.1f, 0.3f);
+        s.Eye(46, -36, 33, 0.1f, 0.3f);
+        s.Nostrils(0, 124, 46, 11);
+        s.Smile(0, 146, 50);
+    }
+
+    /// <summary>A sheep's thin leg with a dark hoof.</summary>
+    private static void SheepLeg(Sketch s, float x, float top, float foot)
+    {
+        s.Taper(64, 52, (x, top), (x - 6, foot - 30));
+        s.Box(x - 40, foot - 48, 76, 58, 20).Solid();
+    }
+
+    /// <summary>A daisy on a short stem growing from the meadow at (x, groundY).</summary>
+    private static void Daisy(Sketch s, float x, float groundY)
+    {
+        s.Taper(30, 24, (x, groundY + 20), (x - 8, groundY - 60), (x, groundY - 120));
+        s.Flower(x, groundY - 164, 44, 6);
     }
 
     private static void Chicken(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 440f, 560f })
-        {
-            s.Box(x - 15, 620, 30, 250, 10);
-            s.Blob((x - 70, 880), (x - 40, 848), (x + 40, 848), (x + 70, 880), (x, 892));
-        }
-
-        s.Blob((700, 420), (800, 340), (830, 470), (760, 560));
-        s.Blob((330, 520), (420, 420), (620, 420), (740, 520), (700, 660), (500, 710), (350, 650));
-        s.Blob((480, 520), (600, 500), (660, 560), (600, 620), (510, 600)).Curve((540, 540), (580, 570), (640, 580));
-        s.Fluffy(350, 220, 70, 40, 5);
-        s.Blob((250, 400), (270, 270), (350, 240), (430, 290), (440, 420), (380, 520), (290, 500));
-        s.Polygon((270, 330), (190, 360), (270, 385));
-        s.Blob((265, 385), (300, 390), (295, 450), (265, 455), (255, 420));
-        s.Eye(335, 330, 30, -0.4f, 0);
+        // A plump hen sitting proudly on her straw nest, two eggs peeping out beside her.
+        s.Meadow(880, waves: 3);
+        // Her tail feathers, then the round body with a folded wing.
+        var tail = s.Blob((640, 470), (720, 330), (800, 270), (850, 300), (840, 400), (800, 500), (720, 560));
+        tail.Curve((700, 380), (760, 340), (820, 330)).Curve((700, 450), (770, 420), (840, 420));
+        s.Blob((260, 560), (300, 430), (420, 390), (580, 400), (720, 460), (790, 560), (740, 700), (500, 740), (300, 700));
+        var wing = s.Blob((450, 520), (560, 480), (690, 500), (740, 560), (680, 640), (560, 650), (470, 600));
+        wing.Curve((520, 660), (600, 590), (720, 580)).Curve((500, 600), (580, 540), (700, 520));
+        // Two eggs peeping over the rim, then the straw nest with twigs sticking out.
+        s.Ellipse(330, 650, 56, 70, -12);
+        s.Ellipse(850, 660, 54, 68, 14);
+        var top = "M 130 712";
+        for (int i = 0; i < 10; i++)
+            top += $" A 44 40 0 0 1 {130 + (i + 1) * 76.4f} 712";
+        var nest = s.Svg(top + " Q 900 790 800 850 Q 660 910 512 910 Q 364 910 224 850 Q 124 790 130 712 Z");
+        nest.Curve((100, 760), (300, 790), (512, 796), (720, 790), (920, 760));
+        nest.Curve((140, 830), (300, 856), (512, 862), (720, 856), (880, 830));
+        foreach (var (x, y) in new[] { (220f, 742f), (400f, 752f), (600f, 752f), (780f, 742f), (320f, 822f), (512f, 828f), (700f, 822f) })
+            s.Curve((x - 40, y), (x, y - 12), (x + 40, y));
+        // Her head with a red comb, a wattle and a little beak.
+        s.Scallops((250, 220), (290, 150), (350, 130), (400, 160), (410, 210));
+        s.Svg("M 220 330 L 150 350 Q 140 358 150 366 L 222 384 Z");
+        s.Blob((200, 360), (300, 200), (420, 220), (440, 340), (400, 440), (320, 480), (240, 450));
+        s.Blob((206, 380), (236, 384), (240, 440), (220, 466), (196, 430));
+        s.Eye(300, 300, 36, -0.3f, 0.1f);
+        s.Cheek(370, 380, 28);
     }
 
     private static void Rooster(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 450f, 570f })
+        // A rooster up on the fence at sunrise, chest out, beak wide open: cock-a-doodle-doo!
+        s.Sun(592, 156, 60);
+        s.Meadow(880, waves: 3);
+        // The fence he stands on: two posts and a rail.
+        foreach (var x in new[] { 170f, 820f })
+            s.Svg($"M {x - 40} 900 L {x - 40} 660 L {x} 620 L {x + 40} 660 L {x + 40} 900 Z");
+        s.Box(60, 700, 904, 64, 14);
+        // Legs gripping the top rail.
+        foreach (var x in new[] { 500f, 580f })
         {
-            s.Box(x - 16, 600, 32, 270, 10);
-            s.Blob((x - 75, 880), (x - 40, 846), (x + 40, 846), (x + 75, 880), (x, 892));
+            s.Tube(32, (x, 580), (x - 6, 700));
+            s.Blob((x - 60, 712), (x - 30, 684), (x + 30, 684), (x + 50, 712), (x, 724));
         }
 
-        s.Taper(90, 30, (640, 480), (720, 300), (690, 160));
-        s.Taper(90, 30, (660, 500), (790, 360), (800, 210));
-        s.Taper(90, 30, (680, 520), (840, 470), (880, 330));
-        s.Blob((350, 480), (440, 380), (620, 400), (720, 520), (660, 650), (480, 690), (360, 620));
-        s.Blob((470, 500), (600, 480), (650, 550), (580, 610), (490, 590)).Curve((520, 520), (570, 560), (630, 570));
-        s.Fluffy(370, 170, 95, 55, 5);
-        s.Blob((290, 360), (300, 230), (380, 200), (460, 240), (470, 380), (420, 470), (320, 460));
-        s.Polygon((300, 280), (215, 310), (300, 335));
-        s.Blob((300, 340), (340, 345), (335, 420), (300, 425), (290, 385));
-        s.Eye(370, 280, 30, -0.4f, 0);
+        // Long sickle tail feathers arching over his back.
+        s.Taper(84, 24, (640, 480), (700, 310), (790, 230), (870, 250), (900, 340));
+        s.Taper(84, 24, (660, 500), (760, 380), (850, 370), (905, 440), (900, 530));
+        s.Taper(76, 22, (660, 530), (770, 500), (850, 540), (860, 620));
+        var body = s.Blob((380, 500), (470, 420), (600, 420), (700, 470), (700, 550), (620, 614), (480, 620), (390, 580));
+        var wing = s.Blob((480, 500), (600, 470), (680, 520), (640, 590), (530, 600), (470, 560));
+        wing.Curve((540, 610), (580, 550), (660, 540)).Curve((500, 580), (550, 520), (640, 500));
+        // His neck cape of pointed feathers, then the head thrown back.
+        s.Svg("M 330 330 L 470 360 L 500 460 L 470 450 L 460 500 L 430 470 L 410 520 L 390 470 L 360 510 L 350 450 L 320 480 Z");
+        s.Scallops((320, 200), (350, 140), (400, 120), (450, 140), (470, 200), (440, 240));
+        s.Blob((300, 260), (360, 200), (440, 210), (470, 280), (440, 360), (360, 380), (300, 340));
+        // The beak wide open, and a red wattle below it.
+        s.Svg("M 310 270 L 220 250 Q 212 256 218 264 L 306 300 Z");
+        s.Svg("M 306 318 L 226 340 Q 222 350 230 354 L 316 344 Z");
+        s.Blob((300, 340), (340, 350), (346, 420), (320, 450), (292, 410));
+        s.Eye(380, 260, 32, -0.3f, -0.1f);
     }
 
     private static void Duck(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        foreach (var x in new[] { 460f, 610f })
+        // A duck waddling out of the puddle, waving a wing, cattails behind.
+        s.Cloud(790, 170, 250);
+        s.Meadow(870, waves: 3, tilt: -12);
+        foreach (var (x, top) in new[] { (800f, 440f), (900f, 520f) })
         {
-            s.Box(x - 16, 640, 32, 230, 10);
-            s.Polygon((x - 55, 886), (x, 836), (x + 45, 886));
+            s.Tube(26, (x, 900), (x + 6, top + 60));
+            s.Box(x - 22, top, 56, 140, 26);
         }
 
-        s.Blob((330, 560), (460, 470), (680, 470), (820, 420), (800, 560), (690, 700), (450, 720), (330, 650));
-        s.Blob((480, 540), (620, 520), (700, 580), (600, 640), (500, 620)).Curve((530, 560), (600, 590), (670, 600));
-        s.Circle(360, 340, 130);
-        s.Blob((250, 360), (170, 360), (130, 400), (170, 430), (260, 420));
-        s.Eye(380, 310, 32, -0.4f, 0.1f);
-        s.Curve((150, 400), (200, 395), (250, 390));
+        s.Taper(50, 8, (850, 890), (860, 760), (850, 660));
+        var puddle = s.Ellipse(760, 892, 180, 46);
+        puddle.Curve((660, 896), (700, 884), (740, 896), (780, 884), (820, 896));
+        // Webbed feet, one lifted mid-step.
+        s.Tube(30, (450, 700), (430, 860));
+        DuckFoot(s, 430, 876, 0);
+        s.Tube(30, (540, 700), (600, 820));
+        DuckFoot(s, 600, 832, -25);
+        // The plump body with its tail flicked up, and the wing lifted in a wave.
+        var body = s.Blob((290, 560), (360, 470), (500, 470), (640, 480), (760, 410), (780, 450), (740, 560), (660, 670), (500, 720),
+            (360, 700), (290, 630));
+        body.Curve((420, 730), (520, 690), (640, 690));
+        var wing = s.Svg("M 430 580 Q 470 470 590 396 L 588 450 L 648 430 L 624 486 L 686 490 Q 640 584 540 622 Q 460 640 430 580 Z");
+        wing.Curve((500, 620), (540, 520), (600, 440)).Curve((540, 640), (600, 560), (650, 480));
+        // The round head and the wide flat bill.
+        s.Blob((250, 340), (290, 230), (380, 200), (460, 240), (480, 340), (440, 440), (340, 470), (270, 430));
+        var bill = s.Svg("M 270 330 Q 180 310 140 330 Q 110 350 130 380 Q 170 410 280 390 Z");
+        bill.Curve((120, 360), (190, 360), (270, 360));
+        s.Eye(340, 300, 36, -0.3f, 0.1f);
+        s.Cheek(400, 380, 28);
+    }
+
+    /// <summary>A webbed duck foot, heel at (x, y), its rounded toes spread forward.</summary>
+    private static void DuckFoot(Sketch s, float x, float y, float angle)
+    {
+        using var _ = s.Place(x, y, 1, angle);
+        s.Svg("M 24 4 Q 24 -20 0 -20 L -84 -36 Q -104 -24 -90 -8 Q -108 4 -92 18 Q -100 36 -76 36 L 0 24 Q 24 24 24 4 Z");
     }
 
     private static void Dog(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        s.Taper(70, 30, (640, 760), (760, 700), (820, 600));
-        s.Blob((360, 860), (340, 640), (430, 480), (590, 480), (680, 640), (670, 860));
-        s.Ellipse(640, 770, 90, 80);
-        s.Box(410, 620, 80, 256, 36);
-        s.Box(520, 620, 80, 256, 36);
-        s.Ellipse(300, 340, 70, 150, 20);
-        s.Ellipse(720, 340, 70, 150, -20);
-        s.Circle(510, 330, 175);
-        s.Eye(445, 290, 32, 0, 0.3f);
-        s.Eye(575, 290, 32, 0, 0.3f);
-        s.Ellipse(510, 410, 90, 62);
-        s.InkEllipse(510, 378, 34, 22);
-        s.Line(510, 398, 510, 430);
-        s.Box(480, 440, 60, 70, 28).Line(510, 440, 510, 490);
-        s.Tube(46, (400, 500), (510, 530), (620, 500));
-        s.Circle(510, 560, 32);
+        // A puppy sitting up to say hello: floppy ears, tongue out, tail wagging, its ball at its side.
+        s.Meadow(872, waves: 3, tilt: -8);
+        s.Tuft(140, 878, 84, 104);
+        var ball = s.Circle(884, 810, 78);
+        ball.Curve((790, 762), (884, 802), (980, 762)).Curve((800, 854), (884, 834), (970, 864));
+        // The tail swept up behind, the far front leg, then the sitting body with its neck.
+        s.Taper(62, 26, (690, 720), (770, 660), (810, 580), (800, 500));
+        var body = s.Blob((350, 450), (440, 400), (560, 420), (630, 520), (710, 660), (748, 800), (700, 890), (520, 896), (360, 885),
+            (316, 760), (312, 620), (326, 520));
+        // The collar round the neck.
+        body.Curve((300, 440), (440, 510), (600, 440));
+        body.Curve((300, 490), (440, 560), (620, 490));
+        // The haunch and its big back paw.
+        var haunch = s.Blob((540, 720), (620, 650), (722, 690), (772, 820), (690, 872), (550, 830));
+        haunch.Curve((600, 710), (650, 750), (660, 830));
+        s.Ellipse(660, 884, 100, 40);
+        // Both front legs straight down to their paws, the near one a little lower.
+        FrontLeg(s, 520, 600, 868);
+        FrontLeg(s, 400, 600, 880);
+        s.Circle(452, 586, 36);
+        DogHead(s);
+    }
+
+    /// <summary>A puppy's front leg from <paramref name="top"/> to a round paw with two toe lines.</summary>
+    private static void FrontLeg(Sketch s, float x, float top, float foot)
+    {
+        s.Taper(80, 70, (x, top), (x - 2, foot - 20));
+        var paw = s.Ellipse(x - 6, foot, 64, 36);
+        paw.Line(x - 20, foot - 14, x - 24, foot + 44).Line(x + 10, foot - 14, x + 14, foot + 44);
+    }
+
+    /// <summary>The puppy's big head: long floppy ears, a patch round one eye, a muzzle with a panting tongue.</summary>
+    private static void DogHead(Sketch s)
+    {
+        using var _ = s.Place(440, 300, 1, -6);
+        var head = s.Blob((-150, -60), (-100, -150), (0, -172), (100, -150), (150, -60), (150, 40), (100, 110), (0, 130), (-100, 110), (-150, 40));
+        head.Curve((40, -200), (20, -110), (30, -30), (110, 0), (200, -10));
+        // Floppy ears hanging over the sides of the head.
+        s.Svg("M -110 -140 Q -190 -140 -230 -40 Q -250 60 -200 110 Q -160 120 -150 50 Q -140 -40 -90 -110 Z");
+        s.Svg("M 110 -140 Q 190 -140 230 -40 Q 250 60 200 110 Q 160 120 150 50 Q 140 -40 90 -110 Z");
+        s.Eye(-56, -54, 34, 0.1f, 0.35f);
+        s.Eye(62, -54, 34, 0.1f, 0.35f);
+        // The tongue hangs out below the muzzle.
+        var tongue = s.Blob((-44, 60), (44, 60), (48, 170), (0, 204), (-48, 170));
+        tongue.Line(0, 100, 0, 180);
+        s.Blob((-112, 40), (-60, -12), (60, -12), (112, 40), (84, 104), (0, 116), (-84, 104));
+        s.InkBlob((-36, 10), (36, 10), (0, 44));
+        s.Line(0, 40, 0, 76);
+        s.Curve((-64, 64), (-32, 86), (0, 76), (32, 86), (64, 64));
     }
 
     private static void Cat(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        s.Taper(70, 40, (620, 840), (780, 820), (830, 700), (780, 600));
-        s.Blob((350, 860), (350, 650), (430, 500), (590, 500), (670, 650), (670, 860));
-        s.Box(420, 660, 70, 216, 32);
-        s.Box(530, 660, 70, 216, 32);
-        s.Polygon((350, 290), (360, 120), (470, 210));
-        s.Polygon((550, 210), (660, 120), (670, 290));
-        s.Ellipse(510, 330, 180, 150);
-        s.Eye(440, 300, 34, 0, 0.2f);
-        s.Eye(580, 300, 34, 0, 0.2f);
-        s.InkBlob((490, 370), (530, 370), (510, 395));
-        s.Smile(485, 405, 50);
-        s.Smile(535, 405, 50);
-        foreach (var dy in new[] { -12f, 14f })
+        // A cat sitting up on a hay bale in the barn, tail curled like a question mark, face turned to the child.
+        var bale = s.Box(66, 700, 892, 236, 34);
+        foreach (var x in new[] { 280f, 740f })
+            bale.Line(x, 680, x + 6, 940).Line(x + 44, 680, x + 50, 940);
+        foreach (var (x, y) in new[] { (170f, 770f), (200f, 860f), (420f, 800f), (560f, 870f), (620f, 780f), (830f, 820f) })
+            bale.Curve((x, y), (x + 40, y - 8), (x + 80, y));
+        // Her ball of wool beside her on the bale.
+        var wool = s.Circle(190, 640, 68);
+        wool.Curve((120, 600), (184, 640), (214, 720)).Curve((150, 560), (224, 620), (266, 680)).Curve((120, 680), (164, 690), (194, 720));
+        // The curled tail behind her, then the sitting body.
+        s.Taper(58, 40, (660, 660), (790, 620), (840, 500), (810, 390), (750, 360), (715, 400));
+        var body = s.Blob((420, 400), (540, 420), (640, 500), (700, 600), (720, 710), (560, 722), (400, 720), (350, 620), (360, 500));
+        body.Curve((560, 730), (560, 620), (620, 560), (700, 580));
+        // Two front paws side by side on the bale.
+        foreach (var x in new[] { 400f, 500f })
         {
-            s.Line(400, 385 + dy, 350, 375 + dy * 2);
-            s.Line(620, 385 + dy, 670, 375 + dy * 2);
+            var leg = s.Blob((x - 36, 560), (x + 36, 560), (x + 40, 700), (x + 48, 730), (x - 48, 730), (x - 40, 700));
+            leg.Line(x - 14, 706, x - 14, 760).Line(x + 14, 706, x + 14, 760);
         }
+
+        CatHead(s);
+    }
+
+    /// <summary>The cat's wide round face: pointed ears, big eyes, a little nose and whiskers that end on its cheeks.</summary>
+    private static void CatHead(Sketch s)
+    {
+        using var _ = s.Place(430, 330, 1, -5);
+        s.Mirrored(0, () => s.Svg("M -150 -30 Q -170 -150 -150 -230 Q -80 -200 -30 -130 Z").Curve((-200, -60), (-140, -120), (-120, -200)));
+        var head = s.Blob((-170, 0), (-130, -110), (0, -150), (130, -110), (170, 0), (140, 90), (0, 140), (-140, 90));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            head.Line(side * 70, 40, side * 220, 20).Line(side * 70, 62, side * 220, 76);
+        }
+
+        s.Eye(-62, -34, 40, 0.15f, 0.3f);
+        s.Eye(62, -34, 40, 0.15f, 0.3f);
+        s.InkBlob((-22, 20), (22, 20), (0, 44));
+        s.Line(0, 40, 0, 62);
+        s.Curve((-46, 64), (-22, 82), (0, 62), (22, 82), (46, 64));
     }
 
     private static void Rabbit(Sketch s)
     {
-        s.Ground(150, 874, 860);
-        s.Fluffy(720, 700, 60, 55, 7);
-        s.Ellipse(540, 680, 200, 180);
-        s.Ellipse(500, 850, 130, 40);
-        s.Ellipse(380, 780, 50, 90, 10);
-        s.Ellipse(330, 220, 50, 160, -12).Curve((300, 120), (320, 230), (330, 330));
-        s.Ellipse(450, 220, 50, 160, 14).Curve((470, 120), (445, 230), (430, 330));
-        s.Circle(380, 450, 140);
-        s.Eye(330, 420, 30, 0, 0.3f);
-        s.Eye(440, 420, 30, 0, 0.3f);
-        s.InkEllipse(385, 485, 20, 14);
-        s.Smile(360, 510, 44);
-        s.Smile(410, 510, 44);
+        // A bunny sitting up in the vegetable patch with a carrot in its paws, one ear flopped over.
+        s.Meadow(862, waves: 3, tilt: 10);
+        s.Tuft(130, 868, 90, 110);
+        s.Tuft(900, 858, 84, 104);
+        // Fluffy tail, then the pear-shaped sitting body and its big hind foot.
+        s.Scallops((700, 690), (770, 650), (820, 700), (810, 770), (730, 780));
+        var body = s.Blob((420, 470), (560, 460), (670, 540), (730, 660), (720, 800), (640, 868), (480, 872), (370, 820), (340, 660), (360, 540));
+        body.Curve((620, 560), (670, 640), (670, 740));
+        var foot = s.Blob((470, 830), (560, 812), (700, 820), (740, 860), (700, 894), (500, 896), (452, 866));
+        foot.Curve((520, 904), (530, 870), (540, 840)).Curve((570, 904), (585, 870), (600, 840));
+        // The carrot held across its tummy, its leaves up by its cheek.
+        foreach (var angle in new[] { 40f, 78f })
+        {
+            using (s.Place(300, 556, 1, angle))
+                s.Blob((0, 18), (-70, 14), (-140, 4), (-170, -6), (-140, -24), (-70, -28), (0, -18));
+        }
+
+        var carrot = s.Taper(96, 24, (300, 556), (420, 630), (560, 690));
+        carrot.Curve((430, 570), (450, 630), (430, 690)).Curve((500, 610), (515, 660), (500, 720));
+        // Front paws gripping it.
+        s.Ellipse(352, 612, 46, 34, -30);
+        s.Ellipse(420, 560, 46, 34, -30);
+
+        RabbitHead(s);
+    }
+
+    /// <summary>The bunny's round head: one long ear up, the other flopped over, a twitching nose and buck teeth.</summary>
+    private static void RabbitHead(Sketch s)
+    {
+        using var _ = s.Place(490, 380, 0.95f, -6);
+        var upright = s.Blob((-90, -90), (-110, -200), (-90, -300), (-36, -310), (-16, -210), (-30, -100));
+        upright.Curve((-60, -120), (-66, -210), (-62, -280));
+        var flopped = s.Blob((20, -110), (60, -200), (140, -240), (250, -210), (260, -170), (150, -170), (70, -100));
+        flopped.Curve((60, -150), (130, -200), (230, -200));
+        s.Blob((-150, -10), (-110, -110), (0, -140), (110, -110), (150, -10), (120, 90), (0, 130), (-120, 90));
+        s.Eye(-54, -30, 34, 0.1f, 0.35f);
+        s.Eye(54, -30, 34, 0.1f, 0.35f);
+        s.Cheek(-96, 40, 26);
+        s.Cheek(96, 40, 26);
+        s.InkBlob((-20, 20), (20, 20), (0, 40));
+        s.Line(0, 38, 0, 60);
+        var teeth = s.Box(-34, 58, 68, 48, 10);
+        teeth.Line(0, 50, 0, 130);
+        s.Curve((-64, 54), (-32, 72), (0, 60), (32, 72), (64, 54));
     }
 
     private static void Turkey(Sketch s)
     {
-        s.Ground(150, 874, 860);
+        // A proud turkey showing off its fan of tail feathers among the autumn leaves.
+        s.Meadow(872, waves: 3, tilt: 8);
+        // The fan: overlapping round-tipped feathers, each with a band across its tip.
         for (int i = 0; i < 7; i++)
         {
-            float a = 180 + 22.5f + i * 22.5f;
-            float r = (float)(Math.PI * a / 180);
-            s.Ellipse(512 + 250 * (float)Math.Cos(r), 500 + 250 * (float)Math.Sin(r), 80, 150, a + 90);
+            using (s.Place(580, 580, 1.16f, -165 + i * 25))
+            {
+                var feather = s.Blob((40, -40), (200, -78), (330, -64), (380, 0), (330, 64), (200, 78), (40, 40));
+                feather.Curve((270, -100), (300, 0), (270, 100));
+            }
         }
 
-        foreach (var x in new[] { 440f, 584f })
+        // Legs with three-toed feet.
+        foreach (var x in new[] { 486f, 646f })
         {
-            s.Box(x - 16, 680, 32, 190, 10);
-            s.Blob((x - 60, 880), (x - 30, 850), (x + 30, 850), (x + 60, 880), (x, 892));
+            s.Tube(32, (x, 760), (x - 6, 870));
+            s.Blob((x - 70, 892), (x - 36, 862), (x + 24, 862), (x + 46, 892), (x - 10, 906));
         }
 
-        s.Ellipse(512, 560, 190, 180);
-        s.Ellipse(512, 360, 100, 110);
-        s.Eye(475, 340, 28, 0, 0.2f);
-        s.Eye(550, 340, 28, 0, 0.2f);
-        s.Polygon((480, 390), (545, 390), (512, 430));
-        s.Blob((530, 420), (570, 420), (570, 500), (545, 520), (525, 470));
-        s.Arc(512, 600, 120, 80, 20, 140);
+        // The neck behind the round body, and a folded wing.
+        s.Taper(120, 90, (440, 600), (400, 500), (390, 420));
+        s.Blob((360, 620), (420, 520), (560, 490), (700, 540), (750, 640), (700, 750), (560, 790), (420, 760));
+        var wing = s.Blob((520, 600), (640, 570), (720, 620), (700, 700), (600, 730), (530, 690));
+        wing.Curve((560, 740), (600, 680), (700, 660)).Curve((540, 700), (590, 640), (700, 610));
+        // The head, with its beak and a wattle below it.
+        s.Blob((290, 370), (330, 280), (410, 260), (470, 310), (470, 400), (410, 450), (320, 440));
+        s.Blob((296, 370), (340, 384), (348, 480), (320, 512), (290, 466));
+        s.Svg("M 302 326 L 206 352 Q 198 366 210 374 L 306 386 Z");
+        s.Eye(380, 340, 34, -0.3f, 0.1f);
+        // Fallen leaves on the grass.
+        foreach (var (x, y, angle) in new[] { (160f, 900f, -20f), (880f, 896f, 30f) })
+        {
+            using (s.Place(x, y, 1, angle))
+                s.Blob((-70, 0), (-30, -34), (30, -34), (70, 0), (30, 30), (-30, 30)).Line(-90, 0, 90, 0);
+        }
     }
 
     private static void Llama(Sketch s)
@@ -262,39 +515,107 @@ internal static class Farm
 
     private static void Tractor(Sketch s)
     {
-        s.Ground(80, 944, 850);
-        s.Box(560, 330, 40, 120, 10);
-        s.Blob((570, 330), (560, 300), (600, 270), (640, 300), (620, 330));
-        s.Box(220, 440, 600, 200, 30);
-        s.Polygon((240, 440), (270, 200), (500, 200), (520, 440));
-        s.Box(300, 240, 170, 160, 20);
-        s.Box(700, 480, 130, 80, 16);
-        s.Wheel(700, 720, 120);
-        s.Wheel(330, 680, 170);
-        s.Box(640, 480, 40, 100, 10);
+        // A chunky farm tractor rolling over the field, a puff of smoke from its chimney.
+        s.Meadow(858, waves: 3, tilt: 6);
+        s.Tuft(940 - 40, 866, 80, 100);
+        // Smoke puffs rising from the exhaust.
+        s.Fluffy(640, 130, 60, 44, 6);
+        s.Fluffy(720, 200 - 110, 44, 32, 5);
+        s.Tube(40, (620, 380), (620, 190));
+        // The cab: a roof on two pillars and a big window.
+        s.Box(190, 150, 330, 44, 18);
+        var cab = s.Svg("M 220 520 L 220 190 L 490 190 L 520 520 Z");
+        s.Box(260, 230, 200, 170, 20).Line(360, 230, 360, 400);
+        // The long hood with its grille and headlight.
+        var hood = s.Svg("M 480 380 L 840 380 Q 880 380 884 420 L 890 600 L 480 600 Z");
+        hood.Line(560, 420, 560, 560).Line(620, 420, 620, 560).Line(680, 420, 680, 560);
+        s.Ellipse(884, 444, 30, 40);
+        s.Box(160, 500, 720, 110, 30);
+        // The big back wheel under its mudguard, the little front wheel.
+        s.Svg("M 110 600 Q 130 380 340 380 Q 550 380 570 600 Z");
+        Tyre(s, 340, 680, 190);
+        Tyre(s, 760, 740, 110);
+    }
+
+    /// <summary>A chunky tractor tyre: tread blocks round the outside, a rim and a hub.</summary>
+    private static void Tyre(Sketch s, float x, float y, float r)
+    {
+        var tyre = s.Circle(x, y, r);
+        int lugs = (int)(r / 14);
+        for (int i = 0; i < lugs; i++)
+        {
+            float c = MathF.Cos(i * MathF.PI * 2 / lugs), n = MathF.Sin(i * MathF.PI * 2 / lugs);
+            tyre.Line(x + c * (r + 20), y + n * (r + 20), x + c * (r - 26), y + n * (r - 26));
+        }
+
+        s.Circle(x, y, r * 0.6f);
+        s.Circle(x, y, r * 0.25f);
     }
 
     private static void PickupTruck(Sketch s)
     {
-        s.Ground(60, 964, 850);
-        s.Svg("M 110 720 L 110 560 Q 110 520 150 520 L 330 520 L 400 360 Q 410 340 440 340 L 600 340 Q 630 340 630 370 L 630 520 L 900 520 Q 920 520 920 540 L 920 720 Z");
-        s.Svg("M 430 380 L 590 380 L 590 510 L 370 510 Z");
-        s.Box(650, 470, 250, 50, 10);
-        s.Box(120, 580, 70, 50, 16);
-        s.Box(430, 556, 60, 22, 10).Solid();
-        s.Wheel(260, 740, 100);
-        s.Wheel(760, 740, 100);
+        // The farm pickup bringing the harvest home: a hay bale and pumpkins piled in the back.
+        s.Cloud(830, 150, 230);
+        s.Meadow(818, waves: 3);
+        // The load: a hay bale and two pumpkins sticking up over the side of the bed.
+        var bale = s.Box(640, 330, 220, 140, 24);
+        bale.Line(690, 320, 690, 480).Line(770, 320, 770, 480);
+        foreach (var (x, r) in new[] { (584f, 60f), (888f, 58f) })
+        {
+            s.Taper(30, 22, (x, 400 - r), (x + 6, 390 - r - 30));
+            var pumpkin = s.Ellipse(x, 420, r + 20, r);
+            pumpkin.Curve((x - 20, 410 - r), (x - 34, 420), (x - 20, 430 + r)).Curve((x + 20, 410 - r), (x + 34, 420), (x + 20, 430 + r));
+        }
+
+        // The body: a rounded cab at the front, the open bed behind.
+        var body = s.Svg("M 80 700 L 80 560 Q 80 520 120 512 L 230 500 L 300 330 Q 312 300 344 300 L 470 300 Q 500 300 500 330 L 500 460 " +
+            "L 940 460 Q 960 460 960 480 L 960 700 Q 960 720 940 720 L 100 720 Q 80 720 80 700 Z");
+        body.Line(500, 440, 500, 730).Line(300, 500, 300, 730);
+        s.Svg("M 330 340 L 460 340 L 460 480 L 280 480 Z");
+        s.Box(410, 540, 60, 22, 10).Solid();
+        s.Ellipse(110, 580, 26, 36);
+        s.Box(60, 660, 140, 50, 20);
+        s.Box(880, 660, 100, 50, 20);
+        // Wheels sunk a little into the grass.
+        s.Wheel(240, 740, 100);
+        s.Wheel(780, 740, 100);
     }
 
     private static void Wheelbarrow(Sketch s)
     {
-        s.Ground(100, 924, 850);
-        s.Tube(36, (560, 620), (800, 560), (900, 540));
-        s.Box(620, 600, 36, 250, 12, -8);
-        s.Polygon((180, 420), (760, 420), (680, 640), (300, 640));
-        s.Fluffy(470, 410, 230, 60, 9);
-        s.Box(160, 400, 620, 50, 20);
-        s.Wheel(330, 730, 110);
+        // A wheelbarrow heaped with the garden's vegetables: a cabbage, carrots and a pumpkin.
+        s.Meadow(858, waves: 3, tilt: -6);
+        s.Tuft(130, 864, 80, 100);
+        // Handles and the back leg, behind the tray.
+        s.Tube(40, (560, 600), (800, 470), (940, 430));
+        s.Taper(40, 34, (690, 600), (730, 860));
+        s.Box(690, 846, 90, 30, 12);
+        // The load: carrots poking up, a pumpkin and a cabbage.
+        foreach (var (x, angle) in new[] { (420f, -20f), (500f, 8f) })
+        {
+            using (s.Place(x, 420, 1, angle))
+            {
+                foreach (var leafAngle in new[] { 62f, 112f })
+                {
+                    using (s.Place(0, -130, 1.1f, leafAngle))
+                        s.Blob((0, 18), (-70, 14), (-140, 4), (-170, -6), (-140, -24), (-70, -28), (0, -18));
+                }
+
+                var carrot = s.Taper(76, 16, (0, -130), (0, 0), (0, 80));
+                carrot.Line(-40, -70, 40, -80);
+            }
+        }
+
+        s.Taper(40, 30, (700, 340), (705, 290));
+        var pumpkin = s.Ellipse(690, 420, 120, 90);
+        pumpkin.Curve((660, 330), (640, 420), (660, 510)).Curve((720, 330), (740, 420), (720, 510));
+        var cabbage = s.Circle(300, 430, 110);
+        cabbage.Curve((220, 360), (300, 420), (330, 540)).Curve((380, 350), (320, 430), (300, 540));
+        // The tray with its rim, the wheel in front.
+        var tray = s.Svg("M 170 450 L 820 450 L 740 660 Q 720 690 690 690 L 330 690 Q 290 690 270 660 Z");
+        tray.Line(150, 500, 840, 500);
+        s.Tube(34, (380, 690), (300, 760));
+        s.Wheel(290, 770, 100);
     }
 
     private static void Barn(Sketch s)
@@ -334,177 +655,318 @@ internal static class Farm
 
     private static void Windmill(Sketch s)
     {
-        s.Ground(110, 914, 870);
-        s.Polygon((380, 880), (430, 330), (600, 330), (650, 880));
-        s.Door(465, 880, 100, 160);
-        s.Window(470, 470, 90, 90);
-        s.Svg("M 400 340 Q 515 180 630 340 Z");
+        // An old windmill on its hill, sails turning, a path winding up to the door.
+        s.Meadow(840, waves: 2, tilt: 30);
+        // The tower, wider at the foot, with a window and a door.
+        s.Svg("M 360 870 L 420 360 L 620 360 L 680 870 Z");
+        s.Door(470, 870, 100, 160);
+        s.Window(474, 584, 92, 90);
+        s.Tuft(250, 846, 80, 100);
+        s.Tuft(800, 828, 80, 100);
+        // The cap on top.
+        s.Svg("M 390 380 Q 400 260 520 240 Q 640 260 650 380 Z");
+        // Four sails: a long arm with a slatted frame along one side.
         for (int i = 0; i < 4; i++)
         {
-            using (s.Place(515, 300, 1, 45 + i * 90))
+            using (s.Place(520, 310, 1, 30 + i * 90))
             {
-                var sail = s.Box(20, -45, 300, 90, 10);
-                sail.Line(120, -60, 120, 60).Line(220, -60, 220, 60).Line(0, 0, 340, 0);
+                s.Box(20, -14, 270, 28, 12);
+                var sail = s.Box(80, -84, 206, 74, 10);
+                sail.Line(150, -100, 150, 0).Line(220, -100, 220, 0);
             }
         }
 
-        s.Circle(515, 300, 40);
+        s.Circle(520, 310, 42);
+        // A winding path down the hill.
+        s.Svg("M 480 870 Q 420 900 400 960 L 500 960 Q 520 900 560 870 Z");
     }
 
     private static void Well(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.Box(250, 300, 40, 480, 10);
-        s.Box(734, 300, 40, 480, 10);
-        s.Polygon((190, 320), (512, 150), (834, 320));
-        s.Line(512, 330, 512, 470);
-        s.Box(440, 470, 144, 110, 16).Line(440, 510, 584, 510);
-        s.Box(230, 610, 564, 260, 20);
-        foreach (var (x, y) in new[] { (300f, 610f), (420f, 610f), (540f, 610f), (660f, 610f) })
-            s.Line(x, y, x, y + 260);
-        s.Line(230, 740, 794, 740);
+        // A round stone well with a little shingled roof, its bucket wound halfway up.
+        s.Meadow(880, waves: 3);
+        s.Tuft(130, 886, 84, 104);
+        s.Tuft(900, 886, 84, 104);
+        // Posts, the rope and the roller with its crank.
+        s.Box(250, 250, 44, 420, 10);
+        s.Box(730, 250, 44, 420, 10);
+        s.Line(512, 380, 512, 470);
+        s.Box(270, 350, 484, 50, 20);
+        s.Tube(24, (790, 375), (834, 375), (834, 450));
+        s.Box(818, 440, 32, 60, 12);
+        // The bucket hanging on its rope.
+        var bucket = s.Svg("M 450 470 L 574 470 L 560 580 Q 512 592 464 580 Z");
+        bucket.Line(440, 510, 584, 510);
+        // The roof: two sloping sides of shingles.
+        var roof = s.Svg("M 170 290 L 512 110 L 854 290 L 820 320 L 512 160 L 204 320 Z");
+        roof.Line(350, 150, 380, 260).Line(674, 150, 644, 260);
+        // The round stone wall with the dark water opening on top.
+        var wall = s.Svg("M 220 640 Q 512 580 804 640 L 804 860 Q 512 920 220 860 Z");
+        wall.Curve((200, 690), (512, 756), (820, 690)).Curve((200, 770), (512, 836), (820, 770));
+        foreach (var x in new[] { 360f, 512f, 664f })
+            wall.Curve((x + (x - 512) * 0.1f, 600), (x, 760), (x + (x - 512) * 0.1f, 940));
+        s.Ellipse(512, 640, 292, 50);
+        s.InkEllipse(512, 640, 250, 30);
     }
 
     private static void Pumpkin(Sketch s)
     {
-        s.Ground(110, 914, 850);
-        s.Blob((520, 300), (660, 190), (790, 230), (740, 340), (600, 350));
-        s.Box(480, 220, 70, 150, 16, 10);
-        s.Ellipse(350, 600, 190, 250);
-        s.Ellipse(680, 600, 190, 250);
-        s.Ellipse(512, 600, 200, 270);
-        s.Eye(440, 560, 34, 0, 0.3f);
-        s.Eye(585, 560, 34, 0, 0.3f);
-        s.Smile(512, 650, 120);
+        // A big lobed pumpkin in the patch, smiling, with its leafy vine and a little pumpkin in front.
+        s.Meadow(880, waves: 3, tilt: -10);
+        // The vine over the top: a broad leaf and a curling tendril.
+        s.Taper(36, 24, (560, 300), (680, 250), (790, 280), (830, 440));
+        s.Taper(22, 14, (830, 330), (900, 300), (910, 240), (870, 220), (850, 250));
+        var leaf = s.Blob((620, 280), (640, 170), (720, 110), (800, 130), (820, 200), (760, 270), (680, 300));
+        leaf.Curve((630, 290), (700, 210), (790, 150));
+        // The big pumpkin: four lobes with deep ribs between them, and a chunky stem.
+        s.Taper(70, 56, (512, 380), (500, 300), (530, 240));
+        var pumpkin = s.Svg("M 512 350 Q 446 318 380 340 C 250 310 130 430 130 600 C 130 770 260 860 380 846 Q 512 884 644 846 " +
+            "C 764 860 894 770 894 600 C 894 430 774 310 644 340 Q 578 318 512 350 Z");
+        pumpkin.Curve((380, 320), (310, 590), (380, 870));
+        pumpkin.Curve((644, 320), (714, 590), (644, 870));
+        s.Eye(450, 560, 38, 0.1f, 0.3f);
+        s.Eye(574, 560, 38, 0.1f, 0.3f);
+        s.Smile(512, 660, 120);
+        // The little pumpkin sitting in front.
+        s.Taper(34, 26, (210, 740), (200, 690), (220, 660));
+        var little = s.Svg("M 210 740 Q 150 720 110 760 Q 80 820 120 870 Q 160 900 210 884 Q 260 900 300 870 Q 340 820 310 760 Q 270 720 210 740 Z");
+        little.Curve((180, 730), (160, 810), (185, 900)).Curve((240, 730), (260, 810), (235, 900));
     }
 
     private static void Corn(Sketch s)
     {
-        s.Box(490, 820, 50, 120, 16);
-        var cob = s.Ellipse(515, 450, 160, 380);
-        for (int i = 1; i < 8; i++)
-            cob.Line(300, 70 + i * 95, 730, 70 + i * 95);
-        cob.Line(455, 40, 455, 860).Line(575, 40, 575, 860);
-        s.Taper(180, 20, (480, 880), (330, 700), (300, 480), (350, 280));
-        s.Taper(180, 20, (550, 880), (700, 700), (730, 480), (680, 300));
+        // A fat ear of corn with its husk peeled back, standing among the tall leaves of the field.
+        s.Meadow(890, waves: 3);
+        // Long field leaves arching out behind.
+        s.Taper(90, 10, (470, 890), (330, 700), (200, 560), (110, 520));
+        s.Taper(90, 10, (560, 890), (700, 680), (830, 540), (920, 500));
+        // Silk tassel at the tip.
+        s.Taper(40, 10, (512, 210), (470, 140), (430, 110));
+        s.Taper(40, 10, (512, 210), (540, 130), (590, 100));
+        // The stalk it grows on.
+        s.Taper(96, 84, (512, 760), (512, 900));
+        // The cob: rows of kernels that follow its roundness.
+        var cob = s.Blob((512, 180), (600, 230), (640, 400), (630, 600), (580, 760), (512, 800), (444, 760), (394, 600), (384, 400), (424, 230));
+        foreach (var y in new[] { 290f, 380f, 470f, 560f, 650f })
+            cob.Curve((360, y - 20), (512, y + 24), (660, y - 20));
+        cob.Curve((470, 160), (440, 450), (470, 820)).Curve((554, 160), (584, 450), (554, 820));
+        // The husk peeled back in three leaves, wrapped round the foot of the cob.
+        var leftHusk = s.Svg("M 500 860 Q 330 780 300 560 Q 292 480 320 430 Q 380 520 420 620 Q 460 720 520 760 Z");
+        leftHusk.Curve((480, 830), (370, 700), (330, 480));
+        var rightHusk = s.Svg("M 524 860 Q 694 780 724 560 Q 732 480 704 430 Q 644 520 604 620 Q 564 720 504 760 Z");
+        rightHusk.Curve((544, 830), (654, 700), (694, 480));
     }
 
     private static void AppleTree(Sketch s)
     {
-        s.Ground(60, 964, 860, 90);
-        s.Box(440, 500, 140, 380, 16).Curve((420, 640), (480, 620), (520, 560));
-        s.Fluffy(510, 370, 380, 270, 16);
-        foreach (var (x, y) in new[] { (330f, 300f), (480f, 230f), (640f, 290f), (390f, 450f), (560f, 420f), (720f, 430f), (260f, 420f) })
+        // An apple tree heavy with fruit, a basket already filling up beneath it.
+        s.Meadow(872, waves: 4);
+        // The trunk flaring into roots, with a fork where the branches begin.
+        var trunk = s.Blob((400, 910), (450, 840), (470, 700), (440, 540), (420, 470), (600, 470), (575, 560), (560, 700), (580, 840), (640, 910));
+        trunk.Curve((490, 880), (500, 780), (490, 680)).Curve((540, 860), (530, 760), (545, 660));
+        // The leafy crown: big soft bumps all round.
+        var crown = s.Scallops((140, 420), (130, 300), (200, 190), (320, 120), (450, 80), (580, 84), (710, 120), (820, 190), (890, 300), (885, 420),
+            (820, 510), (700, 545), (560, 520), (450, 545), (320, 540), (200, 500));
+        // A row of inner bumps: the leaves of the lower branches.
+        for (int i = 0; i < 7; i++)
+            crown.Arc(100 + i * 140, 380, 70, 56, 180, 180);
+        foreach (var (x, y) in new[] { (260f, 300f), (420f, 200f), (600f, 190f), (760f, 290f), (360f, 420f), (540f, 360f), (700f, 440f), (230f, 440f) })
         {
-            s.Circle(x, y, 42);
-            s.Line(x, y - 42, x + 8, y - 62);
+            s.Circle(x, y, 46);
+            s.Curve((x, y - 34), (x + 6, y - 50), (x + 16, y - 62));
         }
 
-        s.Box(700, 720, 200, 150, 24).Line(680, 795, 920, 795);
-        foreach (var x in new[] { 740f, 800f, 860f })
-            s.Circle(x, 700, 38);
-        s.Arc(800, 720, 110, 120, 195, 150);
-        s.Circle(160, 830, 42);
+        // The basket: a handle, apples heaped inside, a woven front.
+        s.Tube(30, (710, 790), (730, 680), (820, 650), (900, 690), (920, 790));
+        foreach (var (x, y) in new[] { (760f, 772f), (860f, 772f), (810f, 742f) })
+            s.Circle(x, y, 44);
+        var basket = s.Svg("M 680 790 L 950 790 L 920 900 Q 815 918 710 900 Z");
+        basket.Line(660, 846, 970, 846);
+        // One apple that rolled away.
+        s.Circle(200, 880, 46);
+        s.Curve((200, 846), (206, 830), (216, 818));
     }
 
     private static void Sunflower(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Tube(46, (512, 900), (500, 700), (512, 420));
-        s.Blob((505, 720), (600, 640), (720, 650), (620, 730));
-        s.Blob((505, 620), (410, 540), (290, 560), (390, 640));
-        for (int i = 0; i < 12; i++)
+        // A tall sunflower nodding on its stem over the garden, petals pointed like a child's sun.
+        s.Meadow(884, waves: 3, tilt: 10);
+        s.Tuft(200, 890, 84, 104);
+        s.Tuft(830, 882, 84, 104);
+        // The stem bending under the heavy head, and two big leaves with their veins.
+        s.Taper(60, 44, (520, 862), (530, 700), (500, 520), (470, 400));
+        var left = s.Svg("M 520 760 Q 430 660 300 660 Q 240 662 200 690 Q 280 780 400 790 Q 470 792 520 760 Z");
+        left.Curve((530, 765), (400, 720), (220, 690));
+        var right = s.Svg("M 520 640 Q 600 560 720 570 Q 780 574 820 610 Q 740 690 620 690 Q 560 690 520 640 Z");
+        right.Curve((510, 640), (640, 620), (800, 610));
+        s.Tuft(520, 892, 90, 120);
+        // The head: pointed petals all round a big seedy middle with a happy face.
+        using (s.Place(480, 340, 1, -12))
         {
-            float a = i * 30;
-            using (s.Place(512, 330, 1, a))
-                s.Ellipse(0, -200, 55, 95);
-        }
+            for (int i = 0; i < 14; i++)
+            {
+                using (s.Place(0, 0, 1, i * 360f / 14))
+                    s.Svg("M 130 -42 Q 230 -40 290 0 Q 230 40 130 42 Z");
+            }
 
-        s.Circle(512, 330, 150);
-        s.Eye(462, 300, 32, 0, 0.3f);
-        s.Eye(562, 300, 32, 0, 0.3f);
-        s.Smile(512, 370, 110);
+            s.Circle(0, 0, 170);
+            for (int i = 0; i < 18; i++)
+            {
+                float a = i * MathF.PI * 2 / 18;
+                s.Dot(150 * MathF.Cos(a), 150 * MathF.Sin(a), 7);
+            }
+
+            s.Circle(0, 0, 124);
+            s.Eye(-48, -24, 34, 0, 0.3f);
+            s.Eye(48, -24, 34, 0, 0.3f);
+            s.Smile(0, 40, 90);
+        }
     }
 
     private static void Farmer(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Ellipse(440, 880, 80, 40);
-        s.Ellipse(590, 880, 80, 40);
-        s.Box(400, 640, 90, 240, 20);
-        s.Box(535, 640, 90, 240, 20);
-        s.Tube(70, (380, 430), (300, 560), (330, 640));
-        s.Tube(70, (640, 430), (720, 560), (690, 640));
-        s.Circle(330, 660, 40);
-        s.Circle(690, 660, 40);
-        s.Box(370, 400, 284, 300, 60);
-        var overalls = s.Box(400, 500, 224, 220, 20);
-        overalls.Line(512, 600, 512, 740);
-        s.Box(455, 530, 114, 60, 12);
-        s.Line(410, 400, 440, 505);
-        s.Line(614, 400, 584, 505);
-        s.Circle(512, 270, 120);
-        s.Eye(470, 260, 28, 0, 0.3f);
-        s.Eye(555, 260, 28, 0, 0.3f);
-        s.Smile(512, 315, 70);
-        s.Ellipse(512, 170, 210, 45);
-        s.Svg("M 400 175 Q 400 60 512 60 Q 624 60 624 175 Z").Line(380, 145, 640, 145);
+        // The farmer waving hello with a pail of feed in the other hand, a chick at his boots.
+        s.Meadow(880, waves: 3, tilt: 8);
+        // Legs in the overalls, and big boots.
+        s.Blob((410, 640), (510, 640), (500, 850), (420, 850));
+        s.Blob((520, 640), (620, 640), (610, 850), (530, 850));
+        s.Blob((390, 830), (500, 830), (510, 900), (360, 900), (360, 860));
+        s.Blob((500, 830), (640, 830), (670, 860), (670, 900), (496, 900));
+        // The waving arm raised up, the other holding the pail.
+        s.Tube(70, (400, 450), (300, 380), (250, 270));
+        s.Circle(248, 240, 46);
+        s.Tube(70, (630, 450), (690, 500), (720, 560));
+        s.Tube(22, (664, 660), (680, 580), (725, 556), (772, 580), (788, 660));
+        var pail = s.Svg("M 650 660 L 800 660 L 780 810 Q 725 824 670 810 Z");
+        pail.Line(640, 702, 810, 702);
+        s.Circle(722, 566, 40);
+        // The shirt, then the overalls with their bib, straps, buttons and pocket.
+        s.Blob((380, 470), (440, 410), (590, 410), (650, 470), (640, 600), (390, 600));
+        var overalls = s.Blob((400, 520), (625, 520), (640, 700), (600, 720), (512, 700), (420, 720), (385, 700));
+        overalls.Line(512, 620, 512, 730);
+        s.Box(455, 540, 114, 70, 14);
+        s.Tube(26, (410, 530), (430, 420));
+        s.Tube(26, (614, 530), (594, 420));
+        s.Dot(416, 524, 10);
+        s.Dot(608, 524, 10);
+        // The head under a wide straw hat.
+        s.Circle(512, 290, 120);
+        s.Ellipse(400, 300, 26, 36);
+        s.Ellipse(624, 300, 26, 36);
+        s.Ellipse(512, 190, 230, 46);
+        var crown = s.Svg("M 410 200 Q 410 90 512 84 Q 614 90 614 200 Z");
+        crown.Line(380, 165, 650, 165);
+        s.Eye(470, 285, 30, 0, 0.3f);
+        s.Eye(554, 285, 30, 0, 0.3f);
+        s.Ellipse(512, 330, 24, 20);
+        s.Smile(512, 360, 80);
+        // A chick come to see what is in the pail.
+        s.Circle(850, 860, 50);
+        s.Circle(832, 790, 38);
+        s.Svg("M 800 784 L 768 796 L 800 806 Z");
+        s.DotEye(830, 780, 9);
     }
 
     private static void Scarecrow(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Box(490, 400, 44, 490, 10);
-        s.Polygon((180, 420), (140, 390), (150, 440), (130, 470), (180, 470));
-        s.Polygon((844, 420), (884, 390), (874, 440), (894, 470), (844, 470));
-        s.Box(170, 400, 684, 90, 30);
-        foreach (var x in new[] { 400f, 470f, 554f, 624f })
-            s.Polygon((x - 40, 680), (x, 790), (x + 40, 680));
-        s.Box(370, 400, 284, 310, 40);
-        s.Box(420, 470, 80, 80, 8);
-        s.Box(560, 590, 60, 60, 8);
-        s.Circle(512, 280, 120);
-        s.Eye(470, 265, 28, 0, 0.2f);
-        s.Eye(555, 265, 28, 0, 0.2f);
-        s.Smile(512, 320, 80);
-        s.Ellipse(512, 175, 200, 40);
-        s.Polygon((410, 180), (512, 40), (614, 180));
-        s.Blob((760, 330), (820, 300), (870, 350), (830, 400), (770, 400));
-        s.Circle(770, 300, 36);
-        s.Polygon((750, 270), (660, 300), (750, 330));
-        s.Dot(775, 295, 8);
+        // A friendly scarecrow in the field: straw poking from his sleeves, a patched shirt, a crow on his arm.
+        s.Meadow(878, waves: 3, tilt: -8);
+        s.Tuft(160, 884, 90, 110);
+        s.Tuft(870, 878, 90, 110);
+        s.Box(488, 560, 48, 340, 12);
+        // Straw hands and straw hanging out below the shirt.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            float x = 512 + side * 330;
+            s.Taper(44, 10, (x, 440), (x + side * 60, 410), (x + side * 100, 380));
+            s.Taper(44, 10, (x, 460), (x + side * 80, 460), (x + side * 110, 470));
+            s.Taper(44, 10, (x, 480), (x + side * 60, 510), (x + side * 90, 540));
+        }
+
+        foreach (var x in new[] { 446f, 500f, 554f, 600f })
+            s.Taper(46, 10, (x, 660), (x - 6, 730), (x - 16, 780));
+        // The shirt with its sleeves held straight out, a patch and buttons.
+        var shirt = s.Svg("M 400 400 L 190 410 Q 170 460 190 510 L 400 500 L 410 690 L 614 690 L 624 500 L 834 510 Q 854 460 834 410 L 624 400 Q 512 370 400 400 Z");
+        shirt.Line(512, 380, 512, 700);
+        shirt.Line(300, 380, 300, 540).Line(724, 380, 724, 540);
+        s.Box(430, 570, 60, 60, 8);
+        s.Dot(540, 470, 10);
+        s.Dot(540, 560, 10);
+        // The sack head: stitched smile and button eyes, under a floppy hat.
+        var head = s.Blob((400, 280), (430, 190), (512, 166), (594, 190), (624, 280), (600, 380), (512, 410), (424, 380));
+        head.Line(380, 380, 650, 380);
+        s.Eye(470, 270, 30, 0, 0.3f);
+        s.Eye(556, 270, 30, 0, 0.3f);
+        s.Ellipse(512, 312, 28, 22);
+        s.Smile(512, 344, 100);
+        foreach (var x in new[] { 480f, 512f, 544f })
+            s.Line(x, 346, x, 366);
+        s.Svg("M 330 200 Q 420 170 512 176 Q 604 170 694 200 Q 700 222 680 226 Q 512 206 344 226 Q 322 222 330 200 Z");
+        var hat = s.Svg("M 420 190 Q 424 100 470 70 Q 520 50 580 80 Q 610 110 604 190 Z");
+        hat.Line(400, 160, 620, 160);
+        // A crow perched on his arm.
+        s.Taper(60, 20, (790, 360), (850, 320), (900, 330));
+        s.Blob((730, 400), (740, 340), (800, 320), (850, 350), (830, 400), (780, 420));
+        s.Circle(720, 320, 44);
+        s.Svg("M 686 302 L 626 326 L 688 346 Z");
+        s.DotEye(716, 310, 10);
+        s.Line(770, 410, 770, 430);
+        s.Line(800, 410, 800, 430);
     }
 
     private static void Beehive(Sketch s)
     {
-        s.Ground(190, 834, 880);
-        s.Box(350, 740, 40, 160, 8);
-        s.Box(634, 740, 40, 160, 8);
-        s.Box(280, 720, 464, 50, 14);
-        var hive = s.Blob((300, 730), (310, 520), (380, 380), (512, 320), (644, 380), (714, 520), (724, 730));
-        foreach (var y in new[] { 420f, 510f, 600f, 680f })
-            hive.Line(250, y, 780, y);
-        s.InkEllipse(512, 670, 50, 36);
-        foreach (var (x, y) in new[] { (200f, 250f), (800f, 220f), (760f, 500f) })
-        {
-            s.Ellipse(x - 30, y - 60, 40, 30, -30);
-            s.Ellipse(x + 30, y - 60, 40, 30, 30);
-            var bee = s.Ellipse(x, y, 75, 50);
-            bee.Line(x - 15, y - 60, x - 15, y + 60).Line(x + 25, y - 60, x + 25, y + 60);
-            s.Dot(x - 45, y - 8, 8);
-        }
+        // A straw beehive on its stand among the flowers, its bees buzzing home.
+        s.Meadow(880, waves: 3);
+        Tulip(s, 140, 884);
+        Tulip(s, 860, 880);
+        // The stand: a plank on two legs.
+        s.Box(330, 740, 44, 160, 10);
+        s.Box(650, 740, 44, 160, 10);
+        s.Box(260, 720, 504, 50, 14);
+        // The hive: a dome of straw coils, fatter at the bottom, with a round door.
+        var hive = s.Blob((290, 730), (296, 600), (340, 470), (420, 370), (512, 336), (604, 370), (684, 470), (728, 600), (734, 730));
+        foreach (var (y, bow) in new[] { (430f, 16f), (520f, 22f), (610f, 28f), (690f, 30f) })
+            hive.Curve((250, y - bow), (512, y + bow), (780, y - bow));
+        s.Svg("M 450 730 Q 450 640 512 640 Q 574 640 574 730 Z").Solid();
+        s.Blob((486, 300), (538, 300), (544, 350), (480, 350));
+        // Two bees, one heading in and one coming out.
+        Bee(s, 230, 180, -10);
+        Bee(s, 820, 330, 15);
+    }
+
+    /// <summary>A little round bee: striped body, two wings, a smiling face; seen from the side, heading left.</summary>
+    private static void Bee(Sketch s, float x, float y, float angle)
+    {
+        using var _ = s.Place(x, y, 1, angle);
+        s.Ellipse(-10, -64, 44, 32, -25);
+        s.Ellipse(40, -64, 44, 32, 25);
+        var body = s.Ellipse(0, 0, 90, 62);
+        body.Line(-10, -70, -10, 70).Line(40, -70, 40, 70);
+        s.Svg("M 86 -10 L 120 0 L 86 10 Z").Solid();
+        s.DotEye(-52, -10, 10);
+        s.Smile(-56, 18, 30);
     }
 
     private static void WateringCan(Sketch s)
     {
-        s.Ground(110, 914, 850);
-        s.Tube(44, (330, 420), (400, 260), (560, 260), (640, 400));
-        s.Taper(80, 40, (630, 700), (760, 560), (840, 420));
-        s.Ellipse(860, 400, 60, 36, -40);
-        s.Box(260, 420, 400, 440, 40);
-        s.Box(260, 520, 400, 70, 0);
-        foreach (var (x, y) in new[] { (900f, 520f), (930f, 640f), (860f, 700f) })
-            s.Blob((x, y - 40), (x + 22, y), (x, y + 22), (x - 22, y));
+        // A watering can standing in the garden, drops sprinkling from its rose onto the tulips.
+        s.Cloud(210, 170, 260);
+        s.Meadow(868, waves: 3, tilt: -8);
+        Tulip(s, 820, 880);
+        // The handle arching over the top, the long spout with its sprinkler rose.
+        s.Tube(50, (230, 500), (260, 330), (400, 300), (540, 330), (560, 480));
+        s.Taper(90, 50, (560, 760), (690, 600), (770, 440));
+        s.Svg("M 730 430 L 800 340 Q 860 380 850 470 Z");
+        foreach (var (x, y) in new[] { (800f, 400f), (820f, 430f), (830f, 395f) })
+            s.Dot(x, y, 7);
+        // The round-shouldered body with a band round its middle, standing in the grass.
+        var body = s.Blob((170, 500), (290, 460), (510, 460), (630, 500), (640, 790), (590, 880), (210, 880), (160, 790));
+        body.Line(100, 590, 700, 590).Line(100, 650, 700, 650);
+        s.Ellipse(400, 480, 150, 34);
+        // The sprinkle of drops.
+        foreach (var (x, y) in new[] { (900f, 470f), (860f, 550f), (936f, 560f), (930f, 660f) })
+            s.Blob((x, y - 42), (x + 24, y), (x, y + 24), (x - 24, y));
     }
 
     private static void DuckPond(Sketch s)
