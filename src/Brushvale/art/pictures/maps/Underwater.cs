@@ -163,22 +163,36 @@ internal static class Underwater
 
     private static void Pufferfish(Sketch s)
     {
-        Tail(s, 740, 520, 150, 120);
-        for (int i = 0; i < 14; i++)
+        // A pufferfish all puffed up: a round spiny ball with little fluttering fins and pursed lips.
+        s.Meadow(900, waves: 4);
+        Weed(s, 860, 900, 300, -28);
+        s.Rock(170, 915, 200, 100);
+        s.Starfish(700, 900, 54, 24, 20);
+        Bubbles(s, (110, 230, 30), (160, 140, 24), (90, 80, 22));
+        // Tail fan and top fin behind the ball, then the spines round its rim.
+        var tail = s.Blob((760, 470), (860, 380), (905, 420), (880, 480), (905, 540), (860, 580));
+        tail.Line(790, 480, 900, 480);
+        const float cx = 480, cy = 470, r = 300;
+        for (int i = 0; i < 15; i++)
         {
-            float a = (i * 360f / 14 + 45) * MathF.PI / 180;
-            if (MathF.Abs(MathF.Cos(a)) > 0.93f && MathF.Cos(a) > 0)
+            float deg = 205 + i * 22;
+            if (deg % 360 is > 345 or < 15 or (> 160 and < 200))
                 continue;
-            using (s.Place(500 + MathF.Cos(a) * 270, 520 + MathF.Sin(a) * 270, 1, i * 360f / 14 + 45 + 90))
-                s.Polygon((-36, 20), (0, -60), (36, 20));
+            using (s.Place(cx + MathF.Cos(deg * MathF.PI / 180) * r, cy + MathF.Sin(deg * MathF.PI / 180) * r, 1, deg + 90))
+                s.Blob((-30, 24), (0, -58), (30, 24));
         }
 
-        var body = s.Circle(500, 520, 270);
-        body.Curve((220, 600), (380, 660), (520, 670), (640, 640), (790, 560));
-        s.Eye(400, 430, 48, -0.2f, 0.1f);
-        s.Eye(580, 430, 48, -0.2f, 0.1f);
-        s.Ellipse(480, 560, 44, 32).Line(440, 560, 520, 560);
-        s.Blob((640, 520), (740, 470), (760, 560), (680, 590));
+        var body = s.Blob((180, 480), (200, 340), (320, 200), (480, 170), (640, 200), (760, 330), (780, 470), (740, 620), (620, 740),
+            (480, 770), (330, 740), (220, 640));
+        body.Curve((170, 540), (320, 640), (480, 670), (650, 640), (800, 540));
+        foreach (var (x, y, rr) in new[] { (540f, 270f, 26f), (640f, 340f, 24f), (420f, 250f, 22f) })
+            s.Circle(x, y, rr);
+        s.Eye(320, 390, 54, -0.4f, 0);
+        s.Eye(480, 380, 54, -0.4f, 0);
+        // Pursed lips at the front, a fin fluttering on the side.
+        var lips = s.Ellipse(190, 515, 52, 44);
+        lips.Line(130, 515, 250, 515);
+        s.Blob((530, 545), (600, 465), (655, 470), (672, 520), (640, 580), (570, 592));
     }
 
     private static void Angelfish(Sketch s)
@@ -224,19 +238,31 @@ internal static class Underwater
 
     private static void Crab(Sketch s)
     {
-        s.Mirrored(512, () =>
+        // A crab on the sand, claws held high, eyes up on stalks, scuttling sideways with a grin.
+        s.Meadow(880, waves: 3, tilt: 20);
+        Shell(s, 512, 905, 150);
+        Bubbles(s, (512, 130, 30), (470, 60, 22), (560, 70, 24));
+        // Legs: three a side, each bent up at the knee and down to a pointed foot.
+        foreach (var (hx, hy, kx, ky, fx, fy) in new[] { (320f, 590f, 150f, 560f, 90f, 720f), (340f, 640f, 190f, 680f, 170f, 830f), (390f, 670f, 300f, 760f, 300f, 880f) })
         {
-            foreach (var (y, dx) in new[] { (540f, 0f), (620f, 70f), (700f, 140f) })
-                s.Tube(36, (400, y), (250 + dx, y + 30), (200 + dx, y + 170));
-            s.Tube(44, (370, 480), (240, 400), (200, 300));
-            s.Claw(190, 230, 90, -15);
-            s.Tube(28, (450, 440), (420, 330), (420, 280));
-            s.Eye(420, 260, 42, 0, 0.2f);
-        });
-        s.Ellipse(512, 560, 260, 170);
-        s.OpenMouth(512, 570, 130);
-        s.Cheek(370, 540, 26);
-        s.Cheek(654, 540, 26);
+            s.Taper(76, 26, (hx, hy), (kx, ky), (fx, fy));
+            s.Taper(76, 26, (1024 - hx, hy), (1024 - kx, ky), (1024 - fx, fy));
+        }
+
+        // Arms reaching up to the claws, eyes on stalks.
+        s.Tube(64, (320, 540), (210, 470), (190, 360));
+        s.Tube(64, (704, 540), (814, 470), (834, 360));
+        s.Claw(190, 270, 100, -15);
+        s.Claw(834, 270, 100, 15);
+        s.Tube(34, (450, 470), (430, 330));
+        s.Tube(34, (574, 470), (594, 330));
+        var body = s.Blob((230, 600), (260, 500), (360, 445), (512, 425), (664, 445), (764, 500), (794, 600), (720, 680), (512, 705), (304, 680));
+        body.Curve((220, 610), (512, 650), (800, 610));
+        foreach (var (x, y) in new[] { (360f, 520f), (664f, 520f) })
+            s.Circle(x, y, 26);
+        s.Eye(430, 300, 46, 0.1f, 0.2f);
+        s.Eye(594, 300, 46, -0.1f, 0.2f);
+        s.OpenMouth(512, 545, 110, 30);
     }
 
     private static void Lobster(Sketch s)
@@ -312,31 +338,65 @@ internal static class Underwater
 
     private static void Starfish(Sketch s)
     {
-        s.Starfish(512, 540, 420, 190);
-        for (int i = 0; i < 10; i += 2)
+        // A chubby starfish sitting on the sand, one arm raised to wave, bumps along its arms.
+        s.Meadow(880, waves: 4);
+        Weed(s, 110, 880, 330, 28);
+        Shell(s, 840, 900, 150);
+        Bubbles(s, (880, 280, 30), (930, 190, 24), (860, 110, 26));
+        var arms = new (float Angle, float Length, float Bend)[] { (-95, 400, -12), (-18, 380, -28), (52, 360, 8), (128, 360, -8), (200, 370, 10) };
+        const float cx = 500, cy = 520, width = 190;
+        var points = new List<(float X, float Y)>();
+        (float, float) At(float angle, float r, float side)
         {
-            float a = (-90 + i * 36) * MathF.PI / 180;
-            s.Circle(512 + MathF.Cos(a) * 300, 540 + MathF.Sin(a) * 300, 28);
+            float a = angle * MathF.PI / 180;
+            return (cx + MathF.Cos(a) * r - MathF.Sin(a) * side, cy + MathF.Sin(a) * r + MathF.Cos(a) * side);
         }
 
-        s.Eye(450, 500, 40, 0, 0.2f);
-        s.Eye(574, 500, 40, 0, 0.2f);
-        s.OpenMouth(512, 580, 100);
+        foreach (var (angle, length, bend) in arms)
+        {
+            points.Add(At(angle - 36, 150, 0));
+            points.Add(At(angle, length * 0.5f, -width * 0.42f));
+            points.Add(At(angle + bend * 0.6f, length * 0.86f, -width * 0.3f));
+            points.Add(At(angle + bend, length, 0));
+            points.Add(At(angle + bend * 0.6f, length * 0.86f, width * 0.3f));
+            points.Add(At(angle, length * 0.5f, width * 0.42f));
+        }
+
+        s.Blob(points.ToArray());
+        foreach (var (angle, length, bend) in arms)
+        {
+            var (x, y) = At(angle + bend * 0.5f, length * 0.72f, 0);
+            s.Circle(x, y, 26);
+        }
+
+        s.Eye(450, 480, 42, 0, 0.2f);
+        s.Eye(560, 480, 42, 0, 0.2f);
+        s.OpenMouth(505, 555, 100, 40);
+        s.Cheek(395, 560, 24);
+        s.Cheek(615, 560, 24);
     }
 
     private static void Jellyfish(Sketch s)
     {
-        foreach (var x in new[] { 340f, 440f, 540f, 640f })
-            s.Taper(44, 24, (x, 520), (x - 40, 640), (x + 30, 760), (x - 20, 880));
-        s.Tube(60, (300, 540), (260, 640), (300, 700));
-        s.Tube(60, (720, 540), (760, 640), (720, 700));
-        var bell = s.Svg("M 200 520 C 200 200 824 200 824 520 Q 772 580 720 520 Q 668 580 616 520 Q 564 580 512 520 Q 460 580 408 520 Q 356 580 304 520 Q 252 580 200 520 Z");
-        bell.Curve((220, 460), (512, 430), (804, 460));
-        s.Eye(430, 370, 42, 0, 0.2f);
-        s.Eye(594, 370, 42, 0, 0.2f);
-        s.Smile(512, 420, 70);
-        s.Cheek(340, 400, 24);
-        s.Cheek(684, 400, 24);
+        // A jellyfish drifting up over the reef: a tall bell with a frilled rim, ribbon arms and trailing tentacles.
+        s.Meadow(910, waves: 4);
+        Weed(s, 170, 910, 280, 26);
+        Weed(s, 860, 910, 240, -24, 54);
+        s.Pebble(300, 925, 110, 50);
+        Bubbles(s, (140, 330, 30), (190, 240, 24), (880, 300, 28), (840, 210, 22));
+        // Trailing tentacles, all swaying the same way.
+        foreach (var (x, end) in new[] { (292f, 760f), (402f, 830f), (512f, 870f), (622f, 830f), (732f, 760f) })
+            s.Tube(46, (x, 440), (x + 24, 560), (x - 24, 680), (x + 24, end));
+        var bell = s.Svg("M 220 430 C 200 220 330 90 512 90 C 694 90 824 220 804 430 " +
+            "Q 770 490 719 445 Q 676 495 634 450 Q 592 500 548 455 Q 512 500 476 455 Q 432 500 390 450 Q 348 495 305 445 Q 254 490 220 430 Z");
+        bell.Curve((190, 380), (512, 340), (834, 380));
+        foreach (var (x, y, r) in new[] { (360f, 210f, 28f), (660f, 210f, 28f), (512f, 150f, 24f) })
+            s.Circle(x, y, r);
+        s.Eye(440, 270, 42, 0, 0.2f);
+        s.Eye(584, 270, 42, 0, 0.2f);
+        s.Smile(512, 320, 70);
+        s.Cheek(375, 320, 22);
+        s.Cheek(649, 320, 22);
     }
 
     private static void CoralReef(Sketch s)
@@ -449,21 +509,27 @@ internal static class Underwater
 
     private static void SeaTurtle(Sketch s)
     {
-        s.Blob((680, 560), (800, 560), (880, 640), (780, 660));
-        s.Blob((260, 560), (260, 700), (200, 800), (150, 760), (200, 620));
-        s.Polygon((760, 520), (860, 540), (770, 580));
-        s.Tube(100, (300, 520), (210, 460));
-        s.Box(250, 500, 540, 90, 45);
-        var shell = s.Svg("M 240 540 C 240 250 800 250 800 540 Z");
-        s.Polygon((450, 360), (590, 360), (630, 450), (590, 540), (450, 540), (410, 450));
-        shell.Line(450, 360, 390, 280);
-        shell.Line(590, 360, 650, 280);
-        shell.Line(410, 450, 220, 450);
-        shell.Line(630, 450, 820, 450);
-        s.Blob((520, 580), (640, 600), (680, 740), (600, 780), (540, 680));
-        s.Ellipse(170, 420, 100, 85);
-        s.Eye(170, 400, 32, -0.3f, 0.1f);
-        s.Smile(130, 470, 60);
+        // A sea turtle swimming over the reef, front flippers sweeping like wings, a big smiling head.
+        s.Meadow(900, waves: 4);
+        Weed(s, 880, 900, 300, -30);
+        Shell(s, 200, 915, 150);
+        s.Pebble(700, 915, 120, 50);
+        Bubbles(s, (110, 250, 30), (150, 160, 24), (100, 90, 24));
+        LittleFish(s, 470, 810, 170, toRight: true);
+        using var _ = s.Place(0, 40);
+        // Far flipper raised behind the shell, and the rear flipper.
+        s.Blob((430, 350), (380, 250), (330, 150), (390, 140), (490, 240), (540, 330));
+        s.Blob((780, 510), (880, 530), (945, 580), (905, 615), (800, 590));
+        var shell = s.Blob((300, 540), (330, 420), (430, 320), (580, 285), (720, 320), (820, 420), (850, 540), (700, 580), (450, 580));
+        shell.Curve((280, 500), (560, 530), (870, 500));
+        foreach (var (x, y) in new[] { (380f, 280f), (570f, 240f), (760f, 280f), (300f, 600f), (570f, 600f), (860f, 600f) })
+            shell.Line(570, 420, x, y);
+        s.Blob((490, 400), (530, 355), (615, 355), (655, 400), (620, 450), (520, 450));
+        var head = s.Blob((100, 430), (120, 350), (200, 305), (300, 320), (370, 400), (350, 475), (250, 505), (150, 490));
+        s.Eye(235, 385, 38, -0.4f, 0.1f);
+        s.Smile(165, 448, 60);
+        // Near front flipper, sweeping back in a long stroke.
+        s.Blob((360, 510), (460, 530), (580, 600), (680, 690), (640, 720), (480, 650), (370, 590));
     }
 
     private static void Seal(Sketch s)
