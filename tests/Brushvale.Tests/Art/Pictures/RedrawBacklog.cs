@@ -21,10 +21,8 @@ public static class RedrawBacklog
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
             "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
-        // underwater: 29 of 64
+        // underwater: 24 of 64
         [
-            "angelfish", "lobster",
-            "manta_ray", "eel", "squid",
             "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca",
             "anglerfish", "hammerhead_shark", "swordfish",
             "boxfish", "flying_fish", "seagull", "pelican", "parrotfish",
