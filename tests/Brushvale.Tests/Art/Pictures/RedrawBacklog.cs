@@ -21,9 +21,9 @@ public static class RedrawBacklog
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
             "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
-        // underwater: 24 of 64
+        // underwater: 19 of 64
         [
-            "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca",
+            "walrus", "orca",
             "anglerfish", "hammerhead_shark", "swordfish",
             "boxfish", "flying_fish", "seagull", "pelican", "parrotfish",
             "coral", "seaweed", "scallop_shell",

@@ -642,82 +642,132 @@ internal static class Underwater
 
     private static void SeaSnail(Sketch s)
     {
-        s.Ground(80, 944, 820, 90);
-        s.Taper(140, 60, (760, 800), (500, 800), (260, 760), (220, 620));
-        s.Tube(24, (230, 580), (200, 440));
-        s.Tube(24, (270, 580), (300, 450));
-        s.Eye(195, 420, 32, -0.2f, 0);
-        s.Eye(305, 430, 32, 0.2f, 0);
-        var shell = s.Circle(540, 560, 220);
-        shell.Curve((540, 560), (600, 520), (580, 460), (500, 440), (440, 520), (460, 620), (560, 680), (680, 620), (720, 480), (640, 360), (540, 340));
-        s.Smile(220, 660, 60);
+        // A sea snail gliding over a rock, its tall pointed shell banded in whorls, feelers up.
+        s.Meadow(850, waves: 3);
+        Weed(s, 900, 850, 360, -30);
+        s.Pebble(560, 870, 120, 50);
+        Bubbles(s, (140, 300, 30), (190, 210, 24), (140, 130, 22));
+        // Feelers, then the soft body gliding along, then the shell on its back.
+        s.Taper(44, 30, (205, 600), (160, 490), (130, 440));
+        s.Taper(44, 30, (275, 600), (300, 490), (340, 440));
+        var foot = s.Blob((100, 860), (105, 720), (160, 610), (240, 570), (320, 610), (350, 700), (600, 760), (860, 770), (905, 820),
+            (860, 860), (300, 870));
+        s.Eye(180, 665, 32, -0.2f, 0.1f);
+        s.Eye(255, 665, 32, 0.1f, 0.1f);
+        s.Smile(220, 745, 56);
+        var shell = s.Blob((320, 720), (330, 580), (400, 460), (480, 400), (520, 320), (580, 250), (640, 180), (690, 130), (730, 170),
+            (760, 250), (820, 320), (860, 420), (880, 560), (840, 700), (600, 780));
+        foreach (var (y0, y1, y2) in new[] { (560f, 620f, 560f), (400f, 440f, 380f), (270f, 300f, 250f) })
+            shell.Curve((300, y0), (580, y1), (900, y2));
+        s.Ellipse(450, 710, 80, 48, -10);
     }
 
     private static void Clam(Sketch s)
     {
-        var top = s.Svg("M 200 560 Q 220 220 512 200 Q 804 220 824 560 Z");
-        foreach (var x in new[] { 280f, 400f, 512f, 624f, 744f })
-            top.Line(512, 560, x, 180);
-        s.Ellipse(512, 560, 300, 70);
-        s.Circle(512, 530, 70);
-        s.Circle(480, 500, 20);
-        var bottom = s.Svg("M 180 560 Q 200 840 512 860 Q 824 840 844 560 Q 512 640 180 560 Z");
-        foreach (var x in new[] { 150f, 250f, 774f, 874f })
-            bottom.Line(512, 900, x, 560);
-        s.Eye(440, 700, 32, 0, 0.2f);
-        s.Eye(584, 700, 32, 0, 0.2f);
-        s.Smile(512, 790, 70);
+        // A giant clam open on the sea floor, both ribbed shells fanned, a shining pearl inside.
+        s.Meadow(880, waves: 4);
+        Weed(s, 150, 880, 340, 28);
+        s.Starfish(880, 885, 62, 26, 10);
+        Bubbles(s, (160, 120, 26), (880, 200, 30), (920, 110, 22));
+        // The top shell tipped back: a scalloped fan ribbed from its hinge.
+        var top = s.Blob((512, 680), (260, 600), (170, 460), (190, 320), (250, 230), (330, 200), (400, 150), (470, 170), (512, 120),
+            (554, 170), (624, 150), (694, 200), (774, 230), (834, 320), (854, 460), (764, 600));
+        foreach (var (x, y) in new[] { (170f, 200f), (360f, 100f), (664f, 100f), (854f, 200f) })
+            top.Line(512, 700, x, y);
+        s.Ellipse(512, 640, 330, 80);
+        // The front shell with its wavy rim, ribbed from the hinge below.
+        var front = s.Blob((512, 900), (320, 840), (180, 720), (170, 640), (240, 610), (310, 640), (380, 600), (440, 640), (512, 600),
+            (584, 640), (644, 600), (714, 640), (784, 610), (854, 640), (844, 720), (704, 840));
+        foreach (var x in new[] { 310f, 440f, 584f, 714f })
+            front.Line(512, 920, x + (x - 512) * 0.2f, 600);
+        var pearl = s.Circle(512, 575, 84);
+        pearl.Arc(512, 575, 52, 52, 200, 70);
     }
 
     private static void SeaUrchin(Sketch s)
     {
-        s.Ground(80, 944, 820, 90);
-        for (int i = 0; i < 22; i++)
+        // A round sea urchin sitting on a rock, bristling with spines, a little crab walking past.
+        s.Meadow(880, waves: 4);
+        Weed(s, 140, 880, 300, 26);
+        var rock = s.Blob((250, 890), (270, 790), (360, 730), (660, 720), (780, 790), (800, 890));
+        rock.Curve((250, 840), (520, 815), (810, 840));
+        Bubbles(s, (880, 220, 30), (920, 140, 24), (860, 80, 22));
+        const float cx = 520, cy = 520;
+        for (int i = 0; i < 17; i++)
         {
-            float a = (-90 + i * 360f / 22) * MathF.PI / 180;
-            if (MathF.Sin(a) > 0.1f)
-                continue;
-            float c = MathF.Cos(a), n = MathF.Sin(a);
-            s.Taper(44, 0, (512 + c * 180, 560 + n * 180), (512 + c * 340, 560 + n * 340));
+            float deg = 180 + i * 11.25f;
+            float reach = i % 2 == 0 ? 390 : 320;
+            float a = deg * MathF.PI / 180;
+            s.Taper(48, 14, (cx + MathF.Cos(a) * 180, cy + MathF.Sin(a) * 180), (cx + MathF.Cos(a) * reach, cy + MathF.Sin(a) * reach));
         }
 
-        s.Ellipse(512, 600, 240, 220);
-        s.Eye(440, 560, 40, 0, 0.2f);
-        s.Eye(584, 560, 40, 0, 0.2f);
-        s.Smile(512, 660, 90);
-        s.Cheek(370, 640, 26);
-        s.Cheek(654, 640, 26);
+        var body = s.Blob((280, 600), (300, 440), (400, 330), (520, 300), (640, 330), (740, 440), (760, 600), (700, 740), (520, 770), (340, 740));
+        body.Curve((260, 640), (520, 700), (780, 640));
+        foreach (var (x, y) in new[] { (420f, 400f), (520f, 370f), (620f, 400f), (680f, 480f) })
+            s.Circle(x, y, 24);
+        s.Eye(465, 520, 38, 0, 0.2f);
+        s.Eye(575, 520, 38, 0, 0.2f);
+        s.Smile(520, 600, 70);
+        Shell(s, 880, 900, 150);
     }
 
     private static void HermitCrab(Sketch s)
     {
-        s.Ground(80, 944, 820, 90);
-        foreach (var x in new[] { 300f, 360f, 420f })
-            s.Tube(30, (x + 20, 680), (x - 40, 760), (x - 60, 830));
-        s.Tube(40, (360, 640), (230, 600), (200, 520));
-        s.Claw(190, 470, 70, -20);
-        s.Tube(24, (380, 600), (360, 460));
-        s.Tube(24, (420, 600), (450, 470));
-        s.Eye(355, 440, 30, -0.2f, 0);
-        s.Eye(460, 450, 30, 0.2f, 0);
-        s.Ellipse(400, 660, 120, 90);
-        s.Smile(370, 680, 60);
-        s.Polygon((660, 480), (880, 300), (800, 560));
-        var shell = s.Blob((480, 820), (460, 640), (560, 500), (700, 450), (830, 520), (880, 680), (800, 810));
-        shell.Curve((680, 680), (700, 620), (760, 640), (750, 720), (660, 740), (610, 640), (680, 560), (800, 570), (860, 640));
+        // A hermit crab carrying its borrowed spiral shell across the sand, one big claw held out.
+        s.Meadow(860, waves: 3);
+        Shell(s, 150, 880, 150);
+        s.Pebble(880, 880, 120, 56);
+        Bubbles(s, (160, 150, 30), (220, 90, 22), (140, 60, 20));
+        // Walking legs behind, the shell, the crab leaning out of its opening.
+        foreach (var (hx, kx, ky, fx) in new[] { (380f, 300f, 720f, 280f), (430f, 400f, 770f, 410f), (480f, 530f, 780f, 550f) })
+            s.Taper(60, 22, (hx, 660), (kx, ky), (fx, 875));
+        var shell = s.Blob((380, 700), (360, 540), (420, 380), (560, 280), (720, 260), (850, 330), (920, 470), (900, 620), (800, 720), (600, 760));
+        shell.Curve((360, 640), (600, 700), (900, 640));
+        s.Ellipse(700, 430, 150, 120, -20);
+        s.Ellipse(770, 380, 84, 66, -20);
+        s.Ellipse(815, 345, 44, 36, -20);
+        s.Ellipse(450, 610, 100, 120, 10);
+        // Eyes up on stalks, the crab's front and its big claw.
+        s.Tube(30, (320, 520), (260, 400));
+        s.Tube(30, (395, 520), (360, 400));
+        var crab = s.Blob((240, 620), (270, 520), (370, 490), (470, 540), (480, 640), (390, 690), (280, 680));
+        crab.Curve((230, 640), (360, 650), (490, 620));
+        s.Eye(252, 370, 38, -0.2f, 0.1f);
+        s.Eye(358, 370, 38, 0.1f, 0.1f);
+        s.Smile(345, 590, 60);
+        s.Tube(60, (300, 650), (230, 640), (200, 600));
+        s.Claw(170, 560, 96, -40);
     }
 
     private static void Narwhal(Sketch s)
     {
-        s.Taper(44, 10, (250, 430), (170, 330), (80, 200));
-        s.Blob((780, 520), (860, 380), (900, 300), (910, 420), (960, 460), (890, 560), (800, 570));
-        var body = s.Blob((160, 520), (220, 400), (400, 340), (640, 380), (820, 480), (760, 590), (560, 680), (320, 680), (190, 620));
-        body.Curve((150, 580), (320, 620), (520, 630), (780, 560));
-        s.Blob((380, 600), (470, 620), (520, 740), (450, 740), (380, 660));
-        foreach (var (x, y, r) in new[] { (480f, 440f, 30f), (580f, 420f, 24f), (640f, 500f, 28f), (540f, 520f, 22f) })
-            s.Circle(x, y, r);
-        s.Eye(290, 470, 34, -0.2f, 0.1f);
-        s.Smile(230, 560, 60);
+        // A narwhal swimming up under the arctic ice, its long twisted tusk leading the way.
+        s.Meadow(900, waves: 4);
+        s.Pebble(300, 915, 130, 56);
+        s.Pebble(700, 915, 110, 50);
+        // Ice floes on the water above.
+        // An iceberg floating above, most of it under the waterline.
+        var berg = s.Blob((560, 200), (640, 120), (700, 140), (780, 60), (860, 150), (920, 170), (960, 230), (930, 300), (820, 360),
+            (700, 340), (600, 280));
+        berg.Line(520, 200, 1000, 200);
+        Bubbles(s, (470, 300, 30), (520, 220, 22));
+        Weed(s, 600, 900, 200, -24);
+        using (s.Place(560, 560, 0.8f, 15))
+        {
+            s.Blob((340, 10), (420, -80), (480, -90), (455, 10), (480, 110), (420, 100));
+            var tusk = s.Taper(72, 24, (-360, -20), (-500, -40), (-640, -60));
+            foreach (var x in new[] { -480f, -560f })
+                tusk.Line(x, -100, x + 40, 20);
+            var body = s.Blob((-410, 20), (-390, -60), (-300, -125), (-150, -145), (50, -125), (200, -85), (300, -35), (370, -10), (370, 30),
+                (300, 55), (150, 95), (-50, 125), (-250, 115), (-370, 80));
+            body.Curve((-420, 40), (-250, 80), (-50, 90), (150, 60), (380, 20));
+            foreach (var (x, y, r) in new[] { (-120f, -90f, 30f), (0f, -70f, 26f), (110f, -50f, 28f), (-40f, -10f, 24f), (210f, -20f, 24f) })
+                s.Circle(x, y, r);
+            s.Blob((-200, 60), (-110, 70), (-130, 170), (-200, 200), (-230, 150));
+        }
+
+        s.Eye(335, 465, 34, -0.3f, -0.1f);
+        s.Smile(285, 522, 50);
     }
 
     private static void Walrus(Sketch s)
