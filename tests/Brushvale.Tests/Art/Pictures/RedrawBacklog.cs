@@ -21,9 +21,8 @@ public static class RedrawBacklog
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
             "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
-        // underwater: 14 of 64
+        // underwater: 9 of 64
         [
-            "boxfish", "flying_fish", "seagull", "pelican", "parrotfish",
             "coral", "seaweed", "scallop_shell",
             "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
         ],
