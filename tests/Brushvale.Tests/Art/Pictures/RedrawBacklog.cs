@@ -21,10 +21,9 @@ public static class RedrawBacklog
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
             "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
-        // underwater: 9 of 64
+        // underwater: 4 of 64
         [
-            "coral", "seaweed", "scallop_shell",
-            "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
+            "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
         ],
         // fantasy: 51 of 71
         [

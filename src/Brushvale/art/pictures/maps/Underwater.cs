@@ -1248,42 +1248,79 @@ internal static class Underwater
 
     private static void Coral(Sketch s)
     {
-        s.Rock(512, 880, 600, 160);
-        s.Tube(70, (512, 830), (512, 600), (420, 440), (380, 250));
-        s.Tube(60, (512, 700), (640, 560), (660, 360), (620, 200));
-        s.Tube(50, (470, 520), (320, 440), (250, 300));
-        s.Tube(50, (650, 450), (760, 380), (800, 260));
-        s.Tube(50, (512, 640), (360, 620), (240, 540), (200, 440));
-        s.Tube(50, (590, 620), (760, 600), (840, 480));
-        foreach (var (x, y) in new[] { (380f, 250f), (620f, 200f), (250f, 300f), (800f, 260f), (200f, 440f), (840f, 480f) })
-            s.Circle(x, y, 40);
+        // A patch of reef: a branching coral tree dotted with polyps, a round brain coral, a fan coral behind.
+        s.Meadow(880, waves: 4);
+        Bubbles(s, (860, 160, 30), (910, 90, 22), (820, 80, 20));
+        // The fan coral behind, its ribs spreading from the foot.
+        var fan = s.Blob((180, 890), (110, 700), (100, 520), (170, 400), (280, 380), (350, 480), (360, 680), (300, 890));
+        foreach (var (x, y) in new[] { (100f, 450f), (230f, 360f), (370f, 470f) })
+            fan.Line(240, 900, x, y);
+        // The branching coral, all one piece, with polyps along its arms.
+        s.Union(
+            s.Tube(96, (520, 905), (520, 690)),
+            s.Tube(76, (520, 760), (430, 640), (400, 480), (380, 330)),
+            s.Tube(76, (520, 740), (620, 620), (640, 460), (690, 330)),
+            s.Tube(66, (430, 640), (330, 560), (300, 470)),
+            s.Tube(66, (640, 460), (760, 420), (800, 330)),
+            s.Tube(66, (520, 700), (530, 500), (540, 240)));
+        foreach (var (x, y) in new[] { (405f, 520f), (540f, 380f), (640f, 560f), (520f, 800f) })
+            s.Circle(x, y, 22);
+        // The brain coral, its winding grooves running from rim to rim.
+        var brain = s.Blob((680, 900), (700, 800), (780, 740), (880, 750), (940, 820), (950, 900));
+        brain.Curve((690, 860), (760, 820), (830, 860), (960, 830));
+        brain.Curve((720, 790), (800, 800), (860, 780), (940, 800));
+        s.Starfish(370, 905, 56, 24, 10);
+        LittleFish(s, 820, 520, 200);
     }
 
     private static void Seaweed(Sketch s)
     {
-        s.Rock(512, 890, 560, 140);
-        foreach (var (x, lean) in new[] { (380f, -1f), (512f, 0.4f), (640f, 1f) })
+        // Kelp swaying up from the rocks: long ribbon leaves, round floats, a little fish weaving through.
+        s.Meadow(890, waves: 4);
+        Bubbles(s, (900, 180, 30), (940, 100, 22));
+        foreach (var (x, sway, top) in new[] { (260f, 40f, 120f), (520f, -40f, 80f), (770f, 36f, 170f) })
         {
-            var stem = new (float X, float Y)[] { (x, 860), (x - 40 + lean * 30, 700), (x + 30 + lean * 60, 520), (x - 30 + lean * 90, 340), (x + lean * 120, 170) };
-            for (int i = 1; i < 4; i++)
-            {
-                float side = i % 2 == 0 ? 1 : -1;
-                var (px, py) = stem[i];
-                s.Ellipse(px + side * 70, py - 30, 70, 34, side * -30);
-            }
+            // Leaves first, so the stalk runs unbroken over their roots.
+            foreach (var (y, stalkX, side) in new[] { (760f, x + sway * 0.8f, 1f), (560f, x + sway * 0.2f, -1f), (380f, x - sway * 0.5f, 1f) })
+                using (s.Place(stalkX, y, 1, side * 48))
+                    s.Blob((0, 10), (-48, -60), (-44, -150), (0, -230), (44, -150), (48, -60));
 
-            s.Tube(36, stem);
-            s.Circle(stem[4].X, stem[4].Y - 20, 30);
+            s.Taper(60, 36, (x, 900), (x + sway, 700), (x - sway * 0.6f, 450), (x + sway * 0.4f, top));
         }
+
+        s.Rock(260, 910, 220, 90);
+        s.Rock(780, 910, 200, 80);
+        LittleFish(s, 660, 330, 180, toRight: true);
     }
 
     private static void ScallopShell(Sketch s)
     {
-        s.Box(400, 720, 224, 110, 20);
-        var shell = s.Svg("M 512 800 L 180 420 Q 200 180 360 170 Q 420 120 512 140 Q 604 120 664 170 Q 824 180 844 420 Z");
-        foreach (var x in new[] { 230f, 330f, 440f, 584f, 694f, 794f })
-            shell.Line(512, 800, x, 120);
-        s.Box(430, 760, 164, 70, 20);
+        // A big scallop shell lying on the sand: a ribbed fan with a wavy rim and two little ears at its hinge.
+        var sea = s.Meadow(700, waves: 5);
+        sea.Curve((40, 780), (250, 750), (500, 790), (750, 750), (1000, 780));
+        s.Meadow(870, left: 40, right: 984, waves: 3);
+        s.Starfish(150, 880, 64, 28, 10);
+        s.Pebble(880, 895, 120, 56);
+        using (s.Place(512, 820, 1, -6))
+        {
+            s.Polygon((-40, -20), (-150, -60), (-150, 30), (-40, 30));
+            s.Polygon((40, -20), (150, -60), (150, 30), (40, 30));
+            var points = new List<(float X, float Y)> { (30, 20), (-30, 20) };
+            for (int i = 0; i <= 16; i++)
+            {
+                float a = (195 + i * 150f / 16) * MathF.PI / 180, r = i % 2 == 0 ? 690 : 650;
+                points.Add((MathF.Cos(a) * r * 0.62f, MathF.Sin(a) * r + 0));
+            }
+
+            var fan = s.Blob(points.ToArray());
+            for (int i = 1; i < 16; i += 2)
+            {
+                float a = (195 + i * 150f / 16) * MathF.PI / 180;
+                fan.Line(0, 40, MathF.Cos(a) * 720 * 0.62f, MathF.Sin(a) * 720);
+            }
+
+            s.Ellipse(0, 0, 80, 56);
+        }
     }
 
     private static void ConchShell(Sketch s)
@@ -1332,31 +1369,53 @@ internal static class Underwater
 
     private static void Anchor(Sketch s)
     {
-        s.Circle(512, 190, 70);
-        s.Circle(512, 190, 34);
-        s.Box(300, 290, 424, 60, 30);
-        s.Tube(64, (230, 620), (300, 760), (512, 840), (724, 760), (794, 620));
-        s.Polygon((170, 660), (230, 540), (290, 660));
-        s.Polygon((734, 660), (794, 540), (854, 660));
-        s.Box(480, 250, 64, 600, 30);
-        s.Circle(512, 840, 50);
+        // An old anchor resting in the sand, a rope wound round it, weed and a fish keeping it company.
+        s.Meadow(880, waves: 4);
+        Weed(s, 150, 880, 340, 28);
+        Weed(s, 880, 880, 280, -26);
+        Bubbles(s, (840, 150, 30), (890, 80, 22));
+        LittleFish(s, 200, 330, 190, toRight: true);
+        using (s.Place(512, 512, 1, 10))
+        {
+            s.Circle(0, -340, 74);
+            s.Circle(0, -340, 34);
+            s.Box(-36, -290, 72, 600, 30);
+            s.Box(-190, -230, 380, 64, 32);
+            s.Tube(72, (-250, 70), (-190, 230), (0, 300), (190, 230), (250, 70));
+            s.Blob((-250, -20), (-190, 80), (-250, 110), (-320, 90));
+            s.Blob((250, -20), (190, 80), (250, 110), (320, 90));
+            s.Circle(0, 300, 56);
+            // The rope, wound twice round the shank and trailing off.
+            s.Tube(36, (40, -150), (-60, -60), (60, 40), (-60, 130), (-170, 190));
+        }
     }
 
     private static void TreasureChest(Sketch s)
     {
-        s.Ground(60, 964, 840, 110, 5);
-        var lid = s.Svg("M 220 470 L 260 250 Q 512 150 764 250 L 804 470 Z");
-        lid.Line(400, 150, 400, 480);
-        lid.Line(624, 150, 624, 480);
-        foreach (var (x, y) in new[] { (320f, 480f), (410f, 460f), (500f, 470f), (590f, 455f), (680f, 480f), (370f, 420f), (630f, 410f) })
-            s.Circle(x, y, 48);
-        s.Polygon((450, 370), (500, 290), (550, 370), (500, 430));
-        var box = s.Box(200, 480, 624, 380, 24);
-        box.Line(380, 470, 380, 870);
-        box.Line(644, 470, 644, 870);
-        box.Line(190, 560, 834, 560);
-        s.Box(462, 520, 100, 110, 16);
-        s.InkBlob((512, 550), (530, 570), (520, 600), (504, 600), (494, 570));
+        // A treasure chest open on the sea floor, its lid thrown back, gold coins and pearls spilling out.
+        s.Meadow(850, waves: 4);
+        Weed(s, 130, 850, 320, 26);
+        Weed(s, 900, 850, 260, -24);
+        Bubbles(s, (820, 150, 30), (870, 80, 22));
+        // The lid thrown open behind, its planks and bands.
+        var lid = s.Blob((230, 520), (250, 330), (330, 240), (512, 210), (694, 240), (774, 330), (794, 520));
+        lid.Curve((200, 420), (512, 380), (824, 420));
+        // The heap of coins in its mouth, a gem on top.
+        foreach (var (x, y) in new[] { (300f, 520f), (380f, 490f), (460f, 470f), (545f, 470f), (630f, 490f), (710f, 520f), (420f, 540f), (600f, 540f) })
+            s.Circle(x, y, 46);
+        s.Polygon((512, 380), (560, 440), (512, 500), (464, 440));
+        // The chest: planks, corner bands, the lock.
+        var chest = s.Box(210, 540, 604, 320, 24);
+        chest.Curve((180, 720), (512, 730), (844, 720));
+        s.Box(260, 530, 70, 350, 16);
+        s.Box(694, 530, 70, 350, 16);
+        s.Box(452, 580, 120, 120, 24);
+        s.InkBlob((500, 615), (524, 615), (530, 640), (520, 670), (504, 670), (494, 640));
+        // A string of pearls hanging over the front, and coins fallen on the sand.
+        foreach (var (x, y) in new[] { (350f, 570f), (380f, 620f), (420f, 655f), (470f, 690f) })
+            s.Circle(x, y, 24);
+        foreach (var (x, y) in new[] { (150f, 910f), (880f, 905f) })
+            s.Ellipse(x, y, 50, 28);
     }
 
     private static void ShipWheel(Sketch s)
