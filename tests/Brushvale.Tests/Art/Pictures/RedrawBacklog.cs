@@ -21,10 +21,8 @@ public static class RedrawBacklog
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
             "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
-        // underwater: 4 of 64
-        [
-            "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
-        ],
+        // underwater: all redrawn
+        [],
         // fantasy: 51 of 71
         [
             "dragon", "princess", "prince", "king", "queen", "knight", "baby_dragon", "crown", "magic_wand",

@@ -1441,61 +1441,98 @@ internal static class Underwater
 
     private static void MessageBottle(Sketch s)
     {
-        using (s.Place(512, 560, 1, -20))
+        // A bottle washed up on the beach, corked, a rolled letter tied with a ribbon inside.
+        s.Sun(170, 170, 64);
+        s.Cloud(780, 170, 240);
+        var sea = s.Meadow(560, waves: 5);
+        sea.Curve((40, 640), (250, 610), (500, 650), (750, 610), (1000, 640));
+        s.Meadow(780, left: 40, right: 984, waves: 3);
+        s.Starfish(160, 880, 60, 26, 10);
+        Shell(s, 860, 905, 140);
+        using (s.Place(500, 660, 1, -14))
         {
-            s.Box(200, -60, 90, 120, 24).Line(230, -70, 230, 70);
-            s.Box(120, -70, 110, 140, 30);
-            s.Box(-300, -170, 460, 340, 130);
-            var note = s.Box(-200, -90, 260, 180, 20);
-            note.Line(-160, -30, 20, -30);
-            note.Line(-160, 30, 20, 30);
-            s.Tube(34, (-60, -120), (-60, 120));
+            s.Box(170, -70, 170, 140, 40);
+            s.Box(320, -88, 44, 176, 18);
+            s.Box(350, -56, 96, 112, 24);
+            var bottle = s.Box(-350, -150, 560, 300, 120);
+            bottle.Arc(-200, -20, 90, 90, 200, 60);
+            var scroll = s.Box(-250, -80, 360, 160, 30);
+            scroll.Line(-90, -100, -90, 100).Line(-50, -100, -50, 100);
+            s.Ellipse(-250, 0, 36, 80);
+            s.Ellipse(110, 0, 36, 80);
         }
-        s.Water(50, 974, 760, 180, 6);
     }
 
     private static void LifeRing(Sketch s)
     {
-        s.Curve((512, 230), (600, 130), (760, 100), (900, 140));
-        var ring = s.Circle(512, 520, 300);
-        ring.Line(200, 208, 824, 832);
-        ring.Line(824, 208, 200, 832);
-        s.Circle(512, 520, 140);
-        foreach (var a in new[] { 0f, 90f, 180f, 270f })
+        // A life ring hanging from a post on the pier, striped, a seagull perched on top of the post.
+        var sea = s.Meadow(780, waves: 5);
+        sea.Curve((40, 870), (250, 840), (500, 880), (750, 840), (1000, 870));
+        s.Sun(840, 180, 64);
+        var post = s.Box(452, 160, 120, 790, 16);
+        post.Line(400, 800, 620, 800);
+        // The ring hung on the post, with its four stripes.
+        var ring = s.Circle(512, 560, 270);
+        foreach (var a in new[] { 45f, 135f, 225f, 315f })
         {
-            float r = a * MathF.PI / 180;
-            s.Box(512 + MathF.Cos(r) * 220 - 30, 520 + MathF.Sin(r) * 220 - 30, 60, 60, 14, a);
+            float r1 = (a - 22) * MathF.PI / 180, r2 = (a + 22) * MathF.PI / 180;
+            ring.Line(512, 560, 512 + MathF.Cos(r1) * 320, 560 + MathF.Sin(r1) * 320);
+            ring.Line(512, 560, 512 + MathF.Cos(r2) * 320, 560 + MathF.Sin(r2) * 320);
         }
-        s.Water(50, 974, 790, 170, 6);
+
+        s.Circle(512, 560, 130);
+        // The seagull on top of the post.
+        s.Blob((450, 180), (470, 130), (540, 110), (630, 130), (680, 165), (610, 195), (490, 200));
+        s.InkBlob((440, 100), (360, 122), (440, 146));
+        s.Circle(470, 115, 44);
+        s.DotEye(470, 105, 11);
     }
 
     private static void Sailboat(Sketch s)
     {
-        s.Tube(26, (500, 720), (500, 130));
-        s.Polygon((470, 110), (540, 110), (540, 150), (470, 150));
-        s.Polygon((520, 160), (820, 640), (520, 640));
-        s.Polygon((480, 220), (240, 640), (480, 640));
-        var hull = s.Svg("M 150 660 L 874 660 Q 820 820 700 840 L 330 840 Q 210 820 150 660 Z");
-        hull.Line(140, 720, 880, 720);
-        s.Water(50, 974, 810, 150, 6);
+        // A sailboat heeling in the breeze: a big curved mainsail, a jib, a flag at the masthead, portholes in the hull.
+        s.Sun(170, 170, 64);
+        s.Cloud(800, 200, 220);
+        using (s.Place(512, 0, 1, 5))
+        {
+            s.Polygon((12, 70), (150, 105), (12, 140));
+            s.Tube(30, (0, 60), (0, 690));
+            var main = s.Svg("M 30 170 Q 270 360 340 620 L 30 620 Z");
+            main.Curve((0, 400), (150, 420), (320, 410));
+            s.Svg("M -30 190 L -30 620 L -330 620 Q -150 440 -30 190 Z");
+            var hull = s.Svg("M -410 630 L 410 630 Q 350 800 210 825 L -230 825 Q -360 790 -410 630 Z");
+            hull.Curve((-430, 720), (0, 735), (430, 720));
+            foreach (var x in new[] { -180f, 0f, 180f })
+                s.Circle(x, 675, 24);
+        }
+
+        var sea = s.Meadow(735, waves: 4);
+        sea.Curve((40, 860), (250, 830), (500, 870), (750, 830), (1000, 860));
     }
 
     private static void FishingBoat(Sketch s)
     {
-        s.Tube(24, (720, 680), (720, 240));
-        s.Tube(20, (720, 300), (880, 420));
-        var net = s.Blob((820, 380), (900, 420), (920, 560), (860, 640), (800, 560));
-        net.Line(780, 460, 940, 460);
-        net.Line(780, 540, 940, 540);
-        net.Line(860, 360, 860, 660);
-        s.Box(250, 400, 300, 290, 20);
-        s.Box(300, 450, 90, 90, 12);
-        s.Box(420, 450, 90, 90, 12);
-        s.Box(230, 370, 340, 50, 14);
-        s.Box(450, 270, 60, 110, 10).Line(440, 300, 520, 300);
-        var hull = s.Svg("M 130 660 L 894 660 Q 850 840 720 860 L 300 860 Q 170 840 130 660 Z");
-        hull.Line(120, 730, 900, 730);
-        s.Water(50, 974, 830, 150, 6);
+        // A little fishing boat chugging home: a wheelhouse with windows, a net full of fish hanging from its mast.
+        s.Sun(170, 170, 64);
+        Bubbles(s, (300, 330, 30), (350, 240, 24), (330, 150, 20));
+        // The mast and boom with the net hanging from it.
+        s.Tube(30, (760, 640), (760, 130));
+        s.Tube(26, (760, 170), (900, 280));
+        var net = s.Blob((900, 265), (955, 360), (955, 470), (900, 560), (845, 470), (845, 360));
+        net.Line(830, 400, 970, 400).Line(830, 480, 970, 480).Line(900, 250, 900, 580);
+        // The wheelhouse with its funnel, windows and a life ring.
+        s.Box(280, 330, 70, 120, 16);
+        var cabin = s.Box(200, 420, 380, 240, 24);
+        cabin.Line(190, 470, 590, 470);
+        s.Window(250, 500, 120, 100);
+        s.Window(410, 500, 120, 100);
+        // The hull, sitting in the swell.
+        var hull = s.Svg("M 70 610 L 960 610 Q 900 800 760 840 L 260 840 Q 120 800 70 610 Z");
+        hull.Curve((50, 700), (500, 715), (980, 700));
+        foreach (var x in new[] { 300f, 500f, 700f })
+            s.Circle(x, 655, 24);
+        var sea = s.Meadow(800, waves: 5);
+        sea.Curve((40, 870), (250, 840), (500, 880), (750, 840), (1000, 870));
     }
 
     private static void Steamship(Sketch s)
