@@ -16,22 +16,14 @@ public static class RedrawBacklog
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
             "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],
-        // underwater: 39 of 64
-        [
-            "clownfish", "pufferfish", "angelfish", "octopus", "crab", "lobster",
-            "starfish", "jellyfish", "whale", "dolphin", "shark", "sea_turtle", "manta_ray", "eel", "squid",
-            "sea_snail", "clam", "sea_urchin", "hermit_crab", "narwhal", "walrus", "orca",
-            "anglerfish", "hammerhead_shark", "swordfish",
-            "boxfish", "flying_fish", "seagull", "pelican", "parrotfish",
-            "coral", "seaweed", "scallop_shell",
-            "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
-        ],
+        // underwater: none left
+        [],
         // fantasy: 12 of 71
         [
             "carriage", "rainbow", "dragon_egg", "beanstalk", "dragon_cave", "moon_and_stars",
             "magic_ring", "hourglass", "magic_flower", "enchanted_tree", "crystals", "treasure_bag",
         ],
-        // safari: 0 of 53
+        // safari: none left
         [],
         // forest: 24 of 53
         [
@@ -42,7 +34,7 @@ public static class RedrawBacklog
             "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
             "birdhouse", "lynx", "spider",
         ],
-        // desert: 0 of 45
+        // desert: none left
         [],
         // air: 12 of 46
         [

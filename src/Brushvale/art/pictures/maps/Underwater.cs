@@ -131,108 +131,178 @@ internal static class Underwater
 
     private static void Clownfish(Sketch s)
     {
-        Tail(s, 780, 512, 140, 150);
-        s.Blob((380, 360), (470, 250), (600, 250), (680, 380));
-        s.Blob((470, 650), (540, 740), (600, 650));
-        var body = s.Ellipse(500, 512, 310, 190);
-        body.Curve((400, 300), (440, 512), (400, 720));
-        body.Curve((470, 300), (510, 512), (470, 720));
-        body.Curve((600, 300), (640, 512), (600, 720));
-        body.Curve((670, 300), (710, 512), (670, 720));
-        s.Blob((420, 560), (500, 600), (520, 680), (440, 640));
-        FishFace(s, 300, 460, 42);
+        // A clownfish peeping out of its anemone home: round orange body, three bands, soft rounded fins.
+        s.Meadow(890, waves: 4);
+        Weed(s, 90, 890, 330, 26, 56);
+        s.Pebble(330, 905, 120, 56);
+        Bubbles(s, (110, 300, 30), (150, 200, 24), (100, 110, 28));
+        // The anemone: a stout column crowned with swaying fingers, each with a round tip.
+        foreach (var (bx, tx, ty) in new[] { (610f, 520f, 690f), (680f, 640f, 640f), (740f, 760f, 620f), (800f, 880f, 650f), (830f, 940f, 730f) })
+        {
+            s.Taper(72, 52, (bx, 800), ((bx + tx) / 2 + 16, (800 + ty) / 2 + 10), (tx, ty));
+            s.Circle(tx, ty, 30);
+        }
+
+        s.Blob((560, 905), (580, 830), (630, 780), (780, 772), (850, 810), (880, 905));
+        // The fish: fins behind, then the body with its bands, then the face.
+        using var _ = s.Place(0, -60);
+        var tail = s.Blob((700, 420), (800, 320), (880, 330), (905, 440), (880, 560), (800, 575), (700, 490));
+        tail.Curve((820, 300), (850, 450), (820, 600));
+        s.Blob((300, 320), (350, 215), (440, 190), (520, 240), (570, 215), (650, 245), (700, 350));
+        s.Blob((330, 580), (370, 690), (450, 705), (470, 590));
+        s.Blob((560, 580), (600, 670), (675, 650), (670, 560));
+        var body = s.Blob((135, 450), (160, 370), (240, 300), (360, 262), (500, 262), (620, 300), (720, 380), (760, 440), (720, 510),
+            (620, 580), (490, 620), (350, 618), (230, 580), (160, 520));
+        body.Curve((300, 230), (268, 440), (306, 660)).Curve((372, 230), (342, 440), (382, 660));
+        body.Curve((520, 230), (498, 440), (524, 660)).Curve((592, 230), (570, 440), (596, 660));
+        body.Curve((676, 300), (664, 445), (680, 600)).Curve((732, 350), (726, 445), (738, 540));
+        s.Blob((395, 495), (450, 470), (540, 440), (590, 490), (565, 548), (460, 535));
+        s.Eye(225, 405, 44, -0.3f, 0.1f);
+        s.Smile(185, 492, 60);
     }
 
     private static void Pufferfish(Sketch s)
     {
-        Tail(s, 740, 520, 150, 120);
-        for (int i = 0; i < 14; i++)
+        // A pufferfish all puffed up: a round spiny ball with little fluttering fins and pursed lips.
+        s.Meadow(900, waves: 4);
+        Weed(s, 860, 900, 300, -28);
+        s.Rock(170, 915, 200, 100);
+        s.Starfish(700, 900, 54, 24, 20);
+        Bubbles(s, (110, 230, 30), (160, 140, 24), (90, 80, 22));
+        // Tail fan and top fin behind the ball, then the spines round its rim.
+        var tail = s.Blob((760, 470), (860, 380), (905, 420), (880, 480), (905, 540), (860, 580));
+        tail.Line(790, 480, 900, 480);
+        const float cx = 480, cy = 470, r = 300;
+        for (int i = 0; i < 15; i++)
         {
-            float a = (i * 360f / 14 + 45) * MathF.PI / 180;
-            if (MathF.Abs(MathF.Cos(a)) > 0.93f && MathF.Cos(a) > 0)
+            float deg = 205 + i * 22;
+            if (deg % 360 is > 345 or < 15 or (> 160 and < 200))
                 continue;
-            using (s.Place(500 + MathF.Cos(a) * 270, 520 + MathF.Sin(a) * 270, 1, i * 360f / 14 + 45 + 90))
-                s.Polygon((-36, 20), (0, -60), (36, 20));
+            using (s.Place(cx + MathF.Cos(deg * MathF.PI / 180) * r, cy + MathF.Sin(deg * MathF.PI / 180) * r, 1, deg + 90))
+                s.Blob((-30, 24), (0, -58), (30, 24));
         }
 
-        var body = s.Circle(500, 520, 270);
-        body.Curve((220, 600), (380, 660), (520, 670), (640, 640), (790, 560));
-        s.Eye(400, 430, 48, -0.2f, 0.1f);
-        s.Eye(580, 430, 48, -0.2f, 0.1f);
-        s.Ellipse(480, 560, 44, 32).Line(440, 560, 520, 560);
-        s.Blob((640, 520), (740, 470), (760, 560), (680, 590));
+        var body = s.Blob((180, 480), (200, 340), (320, 200), (480, 170), (640, 200), (760, 330), (780, 470), (740, 620), (620, 740),
+            (480, 770), (330, 740), (220, 640));
+        body.Curve((170, 540), (320, 640), (480, 670), (650, 640), (800, 540));
+        foreach (var (x, y, rr) in new[] { (540f, 270f, 26f), (640f, 340f, 24f), (420f, 250f, 22f) })
+            s.Circle(x, y, rr);
+        s.Eye(320, 390, 54, -0.4f, 0);
+        s.Eye(480, 380, 54, -0.4f, 0);
+        // Pursed lips at the front, a fin fluttering on the side.
+        var lips = s.Ellipse(190, 515, 52, 44);
+        lips.Line(130, 515, 250, 515);
+        s.Blob((530, 545), (600, 465), (655, 470), (672, 520), (640, 580), (570, 592));
     }
 
     private static void Angelfish(Sketch s)
     {
-        Tail(s, 700, 512, 170, 130);
-        s.Blob((420, 380), (560, 160), (650, 100), (680, 300), (660, 440));
-        s.Blob((420, 640), (560, 860), (650, 920), (680, 720), (660, 580));
-        var body = s.Blob((190, 500), (300, 380), (460, 330), (640, 400), (720, 512), (640, 620), (460, 690), (300, 640));
-        body.Curve((440, 300), (470, 512), (440, 720));
-        body.Curve((560, 300), (590, 512), (560, 720));
-        FishFace(s, 310, 470, 36);
+        // An angelfish among tall weed: a tall striped disc with long sweeping fins and trailing streamers.
+        s.Meadow(900, waves: 4);
+        Weed(s, 150, 900, 520, 34, 64);
+        Weed(s, 880, 900, 420, -30);
+        s.Pebble(560, 915, 120, 50);
+        Bubbles(s, (150, 230, 30), (200, 150, 24), (150, 80, 22));
+        // Long fins above and below, then the tail fan, streamers and the body.
+        s.Blob((400, 350), (480, 240), (600, 150), (740, 90), (720, 180), (680, 310), (650, 440));
+        s.Blob((400, 650), (480, 750), (600, 820), (740, 850), (715, 780), (680, 680), (650, 560));
+        var tail = s.Blob((660, 500), (780, 400), (845, 410), (825, 500), (845, 590), (780, 600));
+        tail.Curve((790, 380), (770, 500), (790, 620));
+        s.Taper(40, 30, (330, 620), (350, 720), (400, 820));
+        var body = s.Blob((170, 490), (210, 430), (300, 360), (420, 320), (540, 340), (640, 410), (700, 480), (690, 530), (640, 590),
+            (540, 660), (420, 680), (300, 640), (210, 560));
+        body.Curve((380, 290), (410, 500), (380, 710)).Curve((440, 290), (470, 500), (440, 710));
+        body.Curve((560, 290), (585, 500), (560, 710)).Curve((620, 330), (640, 500), (620, 670));
+        s.Eye(270, 460, 40, -0.4f, 0.1f);
+        s.Smile(225, 530, 56);
     }
 
     private static void Octopus(Sketch s)
     {
+        // A cheerful octopus on the sea floor, one arm waving hello, the others curling out around it.
+        s.Meadow(900, waves: 4);
+        s.Pebble(250, 915, 110, 50);
+        Bubbles(s, (850, 150, 32), (910, 80, 24), (800, 75, 26));
         var arms = new (float X, float Y)[][]
         {
-            [(380, 470), (250, 540), (130, 640), (140, 760), (230, 760)],
-            [(420, 500), (330, 640), (280, 780), (330, 890), (410, 860)],
-            [(480, 520), (470, 700), (450, 860), (500, 930)],
-            [(560, 520), (580, 700), (620, 860), (600, 930)],
-            [(610, 500), (700, 640), (750, 780), (710, 890), (640, 860)],
-            [(650, 470), (780, 540), (890, 640), (880, 760), (790, 760)],
+            [(340, 470), (230, 430), (150, 330), (160, 230), (230, 200), (260, 260)],
+            [(350, 530), (230, 610), (130, 700), (120, 800), (190, 830), (230, 780)],
+            [(420, 560), (370, 690), (350, 800), (390, 880), (460, 870)],
+            [(600, 560), (650, 690), (670, 800), (630, 880), (560, 870)],
+            [(670, 530), (790, 610), (890, 700), (900, 800), (830, 830), (790, 780)],
+            [(680, 470), (790, 440), (860, 350), (840, 260), (780, 250), (760, 300)],
         };
+        s.Taper(96, 40, (510, 560), (500, 700), (520, 820), (500, 900));
         foreach (var arm in arms)
-            s.Taper(100, 40, arm);
-        s.Ellipse(512, 340, 250, 230);
-        s.Eye(430, 340, 46, 0, 0.2f);
-        s.Eye(594, 340, 46, 0, 0.2f);
-        s.Smile(512, 450, 110);
-        s.Circle(420, 200, 30);
-        s.Circle(560, 170, 24);
-        s.Circle(640, 230, 34);
+            s.Taper(100, 38, arm);
+        foreach (var (x, y) in new[] { (300f, 620f), (260f, 680f), (720f, 620f), (760f, 680f) })
+            s.Circle(x, y, 22);
+        s.Blob((290, 420), (280, 280), (340, 150), (510, 95), (680, 150), (740, 280), (730, 420), (650, 520), (510, 560), (370, 520));
+        s.Eye(440, 360, 50, -0.3f, -0.2f);
+        s.Eye(585, 360, 50, -0.3f, -0.2f);
+        s.Smile(512, 440, 90);
+        s.Cheek(370, 430, 26);
+        s.Cheek(655, 430, 26);
+        foreach (var (x, y, r) in new[] { (420f, 200f, 30f), (530f, 160f, 26f), (620f, 220f, 34f) })
+            s.Circle(x, y, r);
     }
 
     private static void Crab(Sketch s)
     {
-        s.Mirrored(512, () =>
+        // A crab on the sand, claws held high, eyes up on stalks, scuttling sideways with a grin.
+        s.Meadow(880, waves: 3, tilt: 20);
+        Shell(s, 512, 905, 150);
+        Bubbles(s, (512, 130, 30), (470, 60, 22), (560, 70, 24));
+        // Legs: three a side, each bent up at the knee and down to a pointed foot.
+        foreach (var (hx, hy, kx, ky, fx, fy) in new[] { (320f, 590f, 150f, 560f, 90f, 720f), (340f, 640f, 190f, 680f, 170f, 830f), (390f, 670f, 300f, 760f, 300f, 880f) })
         {
-            foreach (var (y, dx) in new[] { (540f, 0f), (620f, 70f), (700f, 140f) })
-                s.Tube(36, (400, y), (250 + dx, y + 30), (200 + dx, y + 170));
-            s.Tube(44, (370, 480), (240, 400), (200, 300));
-            s.Claw(190, 230, 90, -15);
-            s.Tube(28, (450, 440), (420, 330), (420, 280));
-            s.Eye(420, 260, 42, 0, 0.2f);
-        });
-        s.Ellipse(512, 560, 260, 170);
-        s.OpenMouth(512, 570, 130);
-        s.Cheek(370, 540, 26);
-        s.Cheek(654, 540, 26);
+            s.Taper(76, 26, (hx, hy), (kx, ky), (fx, fy));
+            s.Taper(76, 26, (1024 - hx, hy), (1024 - kx, ky), (1024 - fx, fy));
+        }
+
+        // Arms reaching up to the claws, eyes on stalks.
+        s.Tube(64, (320, 540), (210, 470), (190, 360));
+        s.Tube(64, (704, 540), (814, 470), (834, 360));
+        s.Claw(190, 270, 100, -15);
+        s.Claw(834, 270, 100, 15);
+        s.Tube(34, (450, 470), (430, 330));
+        s.Tube(34, (574, 470), (594, 330));
+        var body = s.Blob((230, 600), (260, 500), (360, 445), (512, 425), (664, 445), (764, 500), (794, 600), (720, 680), (512, 705), (304, 680));
+        body.Curve((220, 610), (512, 650), (800, 610));
+        foreach (var (x, y) in new[] { (360f, 520f), (664f, 520f) })
+            s.Circle(x, y, 26);
+        s.Eye(430, 300, 46, 0.1f, 0.2f);
+        s.Eye(594, 300, 46, -0.1f, 0.2f);
+        s.OpenMouth(512, 545, 110, 30);
     }
 
     private static void Lobster(Sketch s)
     {
+        // A lobster seen from above on the sea floor: two big pincers raised, long feelers, a fanned tail.
+        s.Starfish(170, 780, 80, 34, 10);
+        s.Pebble(850, 800, 150, 80);
+        s.Pebble(860, 900, 110, 50);
+        Bubbles(s, (860, 560, 30), (900, 470, 22), (140, 520, 26), (180, 440, 22));
         s.Mirrored(512, () =>
         {
-            s.Curve((470, 250), (380, 120), (260, 60));
-            foreach (var y in new[] { 440f, 530f })
-                s.Tube(30, (480, y), (350, y + 40), (310, y + 130));
-            s.Tube(50, (450, 320), (330, 290), (260, 220));
-            using (s.Place(240, 180, 1, -25))
-                s.Svg("M -60 70 C -110 0 -90 -130 -25 -170 L 0 -50 L 25 -170 C 90 -130 110 0 60 70 Z");
+            // Feeler, walking legs, the arm and its pincer.
+            s.Taper(34, 14, (490, 320), (455, 200), (430, 70));
+            foreach (var (y, kx, ky, fx, fy) in new[] { (440f, 310f, 420f, 270f, 500f), (490f, 310f, 510f, 290f, 590f), (530f, 330f, 590f, 320f, 670f) })
+                s.Taper(44, 18, (420, y), (kx, ky), (fx, fy));
+            s.Tube(60, (440, 350), (340, 310), (300, 250));
+            using (s.Place(290, 200, 1, -20))
+                s.Svg("M -70 70 C -110 0 -95 -90 -45 -165 Q -22 -120 -12 -60 L 8 -70 Q 28 -120 60 -145 C 100 -70 90 20 55 75 Q 0 110 -70 70 Z");
         });
-        foreach (var (y, w) in new[] { (740f, 80f), (690f, 100f), (640f, 120f), (590f, 140f) })
-            s.Box(512 - w / 2, y - 30, w, 80, 30);
-        s.Mirrored(512, () => s.Blob((512, 760), (440, 780), (400, 900), (470, 910), (512, 880)));
-        s.Blob((470, 740), (512, 730), (554, 740), (560, 910), (464, 910));
-        var head = s.Ellipse(512, 400, 140, 190);
-        head.Curve((380, 480), (512, 520), (644, 480));
-        s.Eye(460, 330, 36, 0, 0.2f);
-        s.Eye(564, 330, 36, 0, 0.2f);
-        s.Smile(512, 420, 80);
+        var fan = s.Blob((470, 790), (554, 790), (630, 880), (590, 935), (512, 915), (434, 935), (394, 880));
+        fan.Line(512, 800, 450, 940).Line(512, 800, 574, 940);
+        var tail = s.Blob((450, 555), (574, 555), (582, 650), (562, 760), (540, 815), (484, 815), (462, 760), (442, 650));
+        foreach (var y in new[] { 630f, 700f, 765f })
+            tail.Line(400, y, 624, y);
+        var shell = s.Blob((512, 295), (600, 325), (632, 440), (610, 560), (512, 592), (414, 560), (392, 440), (424, 325));
+        shell.Curve((380, 480), (512, 505), (644, 480));
+        s.Eye(465, 375, 36, 0, 0.2f);
+        s.Eye(559, 375, 36, 0, 0.2f);
+        s.Smile(512, 430, 60);
     }
 
     private static void Shrimp(Sketch s)
@@ -286,31 +356,65 @@ internal static class Underwater
 
     private static void Starfish(Sketch s)
     {
-        s.Starfish(512, 540, 420, 190);
-        for (int i = 0; i < 10; i += 2)
+        // A chubby starfish sitting on the sand, one arm raised to wave, bumps along its arms.
+        s.Meadow(880, waves: 4);
+        Weed(s, 110, 880, 330, 28);
+        Shell(s, 840, 900, 150);
+        Bubbles(s, (880, 280, 30), (930, 190, 24), (860, 110, 26));
+        var arms = new (float Angle, float Length, float Bend)[] { (-95, 400, -12), (-18, 380, -28), (52, 360, 8), (128, 360, -8), (200, 370, 10) };
+        const float cx = 500, cy = 520, width = 190;
+        var points = new List<(float X, float Y)>();
+        (float, float) At(float angle, float r, float side)
         {
-            float a = (-90 + i * 36) * MathF.PI / 180;
-            s.Circle(512 + MathF.Cos(a) * 300, 540 + MathF.Sin(a) * 300, 28);
+            float a = angle * MathF.PI / 180;
+            return (cx + MathF.Cos(a) * r - MathF.Sin(a) * side, cy + MathF.Sin(a) * r + MathF.Cos(a) * side);
         }
 
-        s.Eye(450, 500, 40, 0, 0.2f);
-        s.Eye(574, 500, 40, 0, 0.2f);
-        s.OpenMouth(512, 580, 100);
+        foreach (var (angle, length, bend) in arms)
+        {
+            points.Add(At(angle - 36, 150, 0));
+            points.Add(At(angle, length * 0.5f, -width * 0.42f));
+            points.Add(At(angle + bend * 0.6f, length * 0.86f, -width * 0.3f));
+            points.Add(At(angle + bend, length, 0));
+            points.Add(At(angle + bend * 0.6f, length * 0.86f, width * 0.3f));
+            points.Add(At(angle, length * 0.5f, width * 0.42f));
+        }
+
+        s.Blob(points.ToArray());
+        foreach (var (angle, length, bend) in arms)
+        {
+            var (x, y) = At(angle + bend * 0.5f, length * 0.72f, 0);
+            s.Circle(x, y, 26);
+        }
+
+        s.Eye(450, 480, 42, 0, 0.2f);
+        s.Eye(560, 480, 42, 0, 0.2f);
+        s.OpenMouth(505, 555, 100, 40);
+        s.Cheek(395, 560, 24);
+        s.Cheek(615, 560, 24);
     }
 
     private static void Jellyfish(Sketch s)
     {
-        foreach (var x in new[] { 340f, 440f, 540f, 640f })
-            s.Taper(44, 24, (x, 520), (x - 40, 640), (x + 30, 760), (x - 20, 880));
-        s.Tube(60, (300, 540), (260, 640), (300, 700));
-        s.Tube(60, (720, 540), (760, 640), (720, 700));
-        var bell = s.Svg("M 200 520 C 200 200 824 200 824 520 Q 772 580 720 520 Q 668 580 616 520 Q 564 580 512 520 Q 460 580 408 520 Q 356 580 304 520 Q 252 580 200 520 Z");
-        bell.Curve((220, 460), (512, 430), (804, 460));
-        s.Eye(430, 370, 42, 0, 0.2f);
-        s.Eye(594, 370, 42, 0, 0.2f);
-        s.Smile(512, 420, 70);
-        s.Cheek(340, 400, 24);
-        s.Cheek(684, 400, 24);
+        // A jellyfish drifting up over the reef: a tall bell with a frilled rim, ribbon arms and trailing tentacles.
+        s.Meadow(910, waves: 4);
+        Weed(s, 170, 910, 280, 26);
+        Weed(s, 860, 910, 240, -24, 54);
+        s.Pebble(300, 925, 110, 50);
+        Bubbles(s, (140, 330, 30), (190, 240, 24), (880, 300, 28), (840, 210, 22));
+        // Trailing tentacles, all swaying the same way.
+        foreach (var (x, end) in new[] { (292f, 760f), (402f, 830f), (512f, 870f), (622f, 830f), (732f, 760f) })
+            s.Tube(46, (x, 440), (x + 24, 560), (x - 24, 680), (x + 24, end));
+        var bell = s.Svg("M 220 430 C 200 220 330 90 512 90 C 694 90 824 220 804 430 " +
+            "Q 770 490 719 445 Q 676 495 634 450 Q 592 500 548 455 Q 512 500 476 455 Q 432 500 390 450 Q 348 495 305 445 Q 254 490 220 430 Z");
+        bell.Curve((190, 380), (512, 340), (834, 380));
+        foreach (var (x, y, r) in new[] { (360f, 210f, 28f), (660f, 210f, 28f), (512f, 150f, 24f) })
+            s.Circle(x, y, r);
+        s.Eye(440, 270, 42, 0, 0.2f);
+        s.Eye(584, 270, 42, 0, 0.2f);
+        s.Smile(512, 320, 70);
+        s.Cheek(375, 320, 22);
+        s.Cheek(649, 320, 22);
     }
 
     private static void CoralReef(Sketch s)
@@ -353,63 +457,97 @@ internal static class Underwater
 
     private static void Whale(Sketch s)
     {
-        s.Taper(40, 20, (300, 350), (290, 230), (220, 160));
-        s.Taper(40, 20, (300, 350), (310, 230), (380, 160));
-        s.Circle(200, 130, 24);
-        s.Circle(400, 130, 24);
-        s.Circle(300, 120, 28);
-        s.Blob((760, 470), (800, 330), (850, 240), (880, 350), (950, 300), (930, 420), (840, 490));
-        var body = s.Blob((100, 580), (150, 420), (330, 330), (560, 350), (720, 420), (830, 450), (800, 530), (650, 640), (400, 700), (180, 680));
-        body.Curve((80, 600), (300, 630), (500, 640), (720, 580));
-        foreach (var x in new[] { 240f, 340f, 440f, 540f })
-            body.Line(x, 630, x, 720);
-        s.Blob((390, 580), (470, 590), (570, 700), (510, 730), (420, 660));
-        s.Eye(250, 500, 36, -0.2f, 0.1f);
-        s.Curve((110, 560), (160, 590), (200, 575));
+        // A big round whale floating at the surface, blowing a fountain, its tail lifted high behind.
+        // The fountain: one splashing spout and two drops.
+        s.Union(s.Tube(44, (300, 330), (300, 170)), s.Taper(56, 24, (300, 180), (250, 110), (190, 110), (160, 160)),
+            s.Taper(56, 24, (300, 180), (350, 110), (410, 110), (440, 160)));
+        s.Circle(150, 235, 26);
+        s.Circle(450, 235, 26);
+        var flukes = s.Blob((830, 330), (780, 220), (790, 150), (860, 200), (940, 140), (960, 210), (900, 320));
+        flukes.Line(870, 190, 870, 330);
+        var body = s.Blob((70, 560), (90, 440), (170, 350), (300, 305), (450, 300), (590, 330), (700, 400), (790, 420), (830, 350),
+            (880, 300), (910, 330), (880, 440), (800, 560), (650, 660), (450, 700), (260, 700), (130, 660));
+        body.Curve((50, 560), (200, 610), (400, 615), (620, 580), (840, 470));
+        s.Eye(220, 470, 38, -0.2f, 0.1f);
+        s.Curve((235, 600), (262, 588), (272, 560));
+        s.Blob((420, 560), (520, 560), (600, 640), (560, 690), (440, 620));
+        // The sea: bands of swell across the foot of the page.
+        var sea = s.Meadow(690, waves: 5);
+        sea.Curve((40, 780), (200, 750), (400, 800), (600, 760), (800, 800), (1000, 770));
+        sea.Curve((40, 880), (250, 850), (500, 900), (750, 860), (1000, 890));
     }
 
     private static void Dolphin(Sketch s)
     {
-        s.Water(50, 974, 800, 150, 6);
-        s.Polygon((500, 330), (600, 200), (620, 360));
-        s.Blob((800, 540), (740, 680), (800, 640), (900, 690));
-        var body = s.Union(s.Tube(70, (280, 510), (170, 590)), s.Taper(210, 70, (250, 520), (420, 380), (650, 370), (820, 560)));
-        body.Curve((230, 600), (400, 480), (600, 470), (800, 600));
-        s.Blob((430, 470), (520, 500), (490, 620), (420, 560));
-        s.Eye(320, 440, 34, -0.3f, 0.1f);
-        s.Curve((190, 580), (230, 560), (262, 545));
+        // A dolphin leaping out of the waves, balancing a beach ball on its nose.
+        s.Sun(175, 175, 66);
+        // The splash it leaps from: a band of sea with a curling crest.
+        var sea = s.Meadow(810, waves: 5);
+        sea.Curve((40, 890), (200, 860), (400, 900), (600, 860), (800, 900), (1000, 870));
+        foreach (var (x, y, r) in new[] { (560f, 740f, 26f), (630f, 700f, 22f), (120f, 760f, 24f) })
+            s.Circle(x, y, r);
+        // Tail flukes flicking out of the splash, the dorsal fin behind the back.
+        using (s.Place(262, 745, 1, 33))
+            s.Blob((0, -40), (50, -10), (110, 10), (125, 50), (60, 42), (0, 25), (-60, 42), (-125, 50), (-110, 10), (-50, -10));
+        s.Blob((420, 330), (440, 230), (410, 170), (500, 220), (560, 300));
+        var body = s.Blob((245, 720), (250, 600), (310, 470), (420, 350), (560, 270), (680, 235), (760, 230), (820, 260), (840, 300),
+            (900, 325), (905, 350), (830, 370), (760, 390), (660, 430), (540, 490), (430, 570), (350, 660), (300, 740));
+        body.Curve((920, 352), (800, 378), (680, 420), (560, 480), (440, 560), (340, 680), (290, 760));
+        s.Curve((890, 345), (850, 352), (810, 345));
+        s.Eye(760, 300, 32, 0.3f, -0.1f);
+        s.Blob((610, 450), (590, 560), (630, 590), (700, 470));
+        // The ball, striped, balanced on the tip of its nose.
+        var ball = s.Circle(860, 170, 80);
+        ball.Curve((790, 130), (860, 160), (930, 130)).Curve((800, 220), (860, 190), (925, 225));
+        ball.Curve((860, 80), (845, 170), (860, 260));
     }
 
     private static void Shark(Sketch s)
     {
-        s.Svg("M 740 500 L 880 300 Q 870 440 830 520 Q 880 620 900 720 Z");
-        s.Polygon((440, 380), (540, 170), (620, 400));
-        var body = s.Blob((120, 520), (200, 410), (420, 360), (650, 400), (790, 500), (650, 620), (420, 660), (200, 630));
-        body.Curve((120, 560), (300, 560), (500, 580), (700, 560));
-        foreach (var x in new[] { 360f, 400f, 440f })
-            body.Curve((x, 440), (x + 14, 480), (x, 520));
-        s.Blob((420, 600), (520, 620), (470, 740), (400, 700));
-        s.Eye(240, 460, 34, -0.3f, 0.1f);
-        s.OpenMouth(220, 540, 120, 30);
+        // A friendly shark gliding over the reef: long snout, tall fin, swishing crescent tail, a grin.
+        s.Meadow(880, waves: 4);
+        Weed(s, 120, 880, 300, 30);
+        Weed(s, 190, 880, 200, -24, 50);
+        s.Rock(760, 900, 240, 120);
+        s.Starfish(480, 878, 60, 26, 15);
+        Bubbles(s, (110, 200, 30), (160, 120, 24), (90, 80, 22));
+        // Fins behind the body: crescent tail, tall dorsal, the far pectoral.
+        s.Blob((760, 470), (830, 330), (900, 200), (940, 215), (900, 370), (880, 480), (935, 610), (905, 640), (820, 560));
+        s.Blob((380, 340), (440, 240), (500, 150), (535, 160), (545, 260), (610, 360));
+        s.Blob((480, 540), (540, 620), (590, 640), (580, 550));
+        var body = s.Blob((75, 420), (120, 360), (230, 320), (390, 300), (550, 320), (690, 380), (790, 450), (830, 480), (790, 520),
+            (680, 535), (540, 560), (380, 575), (230, 555), (130, 510), (85, 465));
+        body.Curve((50, 455), (180, 500), (380, 525), (600, 510), (840, 490));
+        s.Curve((115, 470), (170, 492), (230, 478));
+        s.Eye(210, 395, 36, -0.3f, 0.1f);
+        foreach (var x in new[] { 310f, 350f, 390f })
+            s.Curve((x, 390), (x - 10, 420), (x, 450));
+        s.Blob((320, 500), (300, 620), (330, 660), (440, 540));
     }
 
     private static void SeaTurtle(Sketch s)
     {
-        s.Blob((680, 560), (800, 560), (880, 640), (780, 660));
-        s.Blob((260, 560), (260, 700), (200, 800), (150, 760), (200, 620));
-        s.Polygon((760, 520), (860, 540), (770, 580));
-        s.Tube(100, (300, 520), (210, 460));
-        s.Box(250, 500, 540, 90, 45);
-        var shell = s.Svg("M 240 540 C 240 250 800 250 800 540 Z");
-        s.Polygon((450, 360), (590, 360), (630, 450), (590, 540), (450, 540), (410, 450));
-        shell.Line(450, 360, 390, 280);
-        shell.Line(590, 360, 650, 280);
-        shell.Line(410, 450, 220, 450);
-        shell.Line(630, 450, 820, 450);
-        s.Blob((520, 580), (640, 600), (680, 740), (600, 780), (540, 680));
-        s.Ellipse(170, 420, 100, 85);
-        s.Eye(170, 400, 32, -0.3f, 0.1f);
-        s.Smile(130, 470, 60);
+        // A sea turtle swimming over the reef, front flippers sweeping like wings, a big smiling head.
+        s.Meadow(900, waves: 4);
+        Weed(s, 880, 900, 300, -30);
+        Shell(s, 200, 915, 150);
+        s.Pebble(700, 915, 120, 50);
+        Bubbles(s, (110, 250, 30), (150, 160, 24), (100, 90, 24));
+        LittleFish(s, 470, 810, 170, toRight: true);
+        using var _ = s.Place(0, 40);
+        // Far flipper raised behind the shell, and the rear flipper.
+        s.Blob((430, 350), (380, 250), (330, 150), (390, 140), (490, 240), (540, 330));
+        s.Blob((780, 510), (880, 530), (945, 580), (905, 615), (800, 590));
+        var shell = s.Blob((300, 540), (330, 420), (430, 320), (580, 285), (720, 320), (820, 420), (850, 540), (700, 580), (450, 580));
+        shell.Curve((280, 500), (560, 530), (870, 500));
+        foreach (var (x, y) in new[] { (380f, 280f), (570f, 240f), (760f, 280f), (300f, 600f), (570f, 600f), (860f, 600f) })
+            shell.Line(570, 420, x, y);
+        s.Blob((490, 400), (530, 355), (615, 355), (655, 400), (620, 450), (520, 450));
+        var head = s.Blob((100, 430), (120, 350), (200, 305), (300, 320), (370, 400), (350, 475), (250, 505), (150, 490));
+        s.Eye(235, 385, 38, -0.4f, 0.1f);
+        s.Smile(165, 448, 60);
+        // Near front flipper, sweeping back in a long stroke.
+        s.Blob((360, 510), (460, 530), (580, 600), (680, 690), (640, 720), (480, 650), (370, 590));
     }
 
     private static void Seal(Sketch s)
@@ -435,151 +573,261 @@ internal static class Underwater
 
     private static void MantaRay(Sketch s)
     {
-        s.Taper(40, 8, (512, 700), (560, 850), (640, 930));
-        var body = s.Svg("M 512 320 Q 640 340 760 440 Q 860 500 960 480 Q 880 600 700 660 Q 600 700 512 720 Q 424 700 324 660 Q 144 600 64 480 Q 164 500 264 440 Q 384 340 512 320 Z");
-        s.Mirrored(512, () => s.Blob((420, 350), (380, 250), (420, 230), (470, 330)));
-        s.Eye(450, 430, 34, 0, 0.1f);
-        s.Eye(574, 430, 34, 0, 0.1f);
-        s.Smile(512, 510, 90);
-        s.Circle(300, 530, 28);
-        s.Circle(724, 530, 28);
+        // A manta ray gliding over the reef on its great wings, horn fins curled, long tail trailing.
+        s.Meadow(900, waves: 4);
+        Weed(s, 170, 900, 260, 26);
+        s.Rock(800, 915, 220, 110);
+        s.Starfish(580, 895, 54, 24, 5);
+        Bubbles(s, (120, 150, 30), (180, 90, 22), (880, 140, 28));
+        s.Taper(44, 16, (512, 640), (520, 760), (470, 820), (340, 820));
+        var body = s.Blob((80, 530), (170, 440), (300, 360), (420, 320), (512, 335), (604, 320), (724, 360), (854, 440), (944, 530),
+            (860, 560), (720, 585), (600, 640), (512, 680), (424, 640), (304, 585), (164, 560));
+        body.Curve((410, 300), (390, 480), (440, 700)).Curve((614, 300), (634, 480), (584, 700));
+        s.Mirrored(512, () =>
+        {
+            s.Blob((210, 480), (300, 430), (360, 470), (330, 530), (240, 530));
+            s.Taper(64, 48, (445, 350), (415, 290), (445, 240));
+        });
+        s.Eye(455, 410, 34, 0, 0.3f);
+        s.Eye(569, 410, 34, 0, 0.3f);
+        s.OpenMouth(512, 480, 110, 34);
+        LittleFish(s, 800, 720, 180);
     }
 
     private static void Eel(Sketch s)
     {
-        var body = s.Taper(110, 40, (300, 300), (450, 360), (520, 500), (420, 640), (500, 760), (640, 800));
-        foreach (var (x1, y1, x2, y2) in new[] { (420f, 280f, 400f, 400f), (540f, 420f, 450f, 460f), (520f, 560f, 400f, 540f), (480f, 660f, 400f, 720f) })
-            body.Line(x1, y1, x2, y2);
-        s.Rock(700, 880, 420, 260).Curve((560, 880), (600, 800), (700, 760), (800, 800), (840, 880));
-        s.Blob((160, 300), (220, 220), (330, 230), (360, 320), (300, 380), (190, 360));
-        s.Eye(260, 280, 32, -0.3f, 0);
-        s.Curve((170, 330), (220, 350), (270, 340));
+        // A moray eel leaning out of its dark hole in a rock, a frill along its back, grinning at us.
+        s.Meadow(900, waves: 4);
+        Weed(s, 160, 900, 300, 26);
+        Shell(s, 330, 915, 150);
+        Bubbles(s, (120, 180, 30), (170, 100, 22), (240, 150, 24));
+        s.Blob((500, 910), (530, 700), (620, 560), (780, 500), (920, 560), (955, 720), (950, 910));
+        s.InkEllipse(750, 690, 140, 100);
+        // The frill along its back, the body with its spots, the front of the rock hiding its tail.
+        s.Taper(90, 50, (810, 640), (760, 480), (620, 350), (460, 290));
+        s.Taper(170, 130, (750, 720), (690, 560), (570, 440), (430, 390));
+        foreach (var (x, y) in new[] { (690f, 590f), (620f, 480f), (520f, 420f) })
+            s.Circle(x, y, 28);
+        s.Blob((560, 910), (575, 790), (660, 735), (760, 750), (860, 728), (935, 770), (948, 910));
+        // The long head, its wide grinning jaw and a nostril at the snout.
+        s.Blob((90, 430), (120, 360), (220, 300), (360, 290), (460, 340), (480, 440), (400, 510), (250, 520), (130, 490));
+        s.OpenMouth(240, 445, 250, 34);
+        s.Eye(350, 360, 44, -0.3f, 0);
+        s.Dot(130, 400, 9);
     }
 
     private static void Squid(Sketch s)
     {
-        foreach (var x in new[] { 400f, 460f, 512f, 564f, 624f })
-            s.Taper(50, 24, (x, 620), (x + (x - 512) * 0.4f, 760), (x + (x - 512) * 0.2f, 860));
-        s.Taper(30, 30, (440, 620), (330, 780), (300, 900));
-        s.Taper(30, 30, (584, 620), (694, 780), (724, 900));
-        s.Ellipse(300, 900, 40, 30);
-        s.Ellipse(724, 900, 40, 30);
-        s.Polygon((512, 110), (720, 260), (512, 300), (304, 260));
-        s.Svg("M 512 140 C 660 160 640 500 630 600 Q 512 680 394 600 C 384 500 364 160 512 140 Z");
-        s.Eye(455, 440, 38, 0, 0.2f);
-        s.Eye(569, 440, 38, 0, 0.2f);
-        s.Smile(512, 510, 60);
+        // A squid jetting up from the reef: a long pointed mantle finned at the top, big eyes, arms trailing.
+        s.Meadow(920, waves: 4);
+        Weed(s, 160, 920, 300, 28);
+        Weed(s, 870, 920, 260, -26);
+        Bubbles(s, (250, 300, 30), (200, 220, 24), (250, 140, 22), (800, 380, 28), (840, 300, 22));
+        // Two long feeding tentacles trailing, then the arms.
+        s.Taper(50, 36, (470, 660), (400, 770), (320, 830), (260, 800));
+        s.Taper(50, 36, (554, 660), (624, 770), (704, 830), (764, 800));
+        foreach (var (x1, x2, x3, end) in new[] { (440f, 380f, 390f, 820f), (480f, 460f, 430f, 850f), (544f, 564f, 594f, 850f), (584f, 644f, 634f, 820f) })
+            s.Taper(70, 28, (x1, 650), (x2, 740), (x3, end));
+        s.Taper(70, 28, (512, 660), (512, 760), (512, 860));
+        var fins = s.Blob((512, 75), (690, 220), (700, 280), (600, 300), (512, 270), (424, 300), (324, 280), (334, 220));
+        fins.Line(512, 60, 512, 320);
+        var mantle = s.Blob((420, 560), (405, 400), (430, 250), (512, 135), (594, 250), (619, 400), (604, 560));
+        foreach (var (x, y, r) in new[] { (480f, 300f, 24f), (545f, 360f, 26f), (475f, 430f, 26f), (550f, 480f, 22f) })
+            s.Circle(x, y, r);
+        s.Blob((395, 560), (420, 520), (512, 505), (604, 520), (629, 560), (605, 660), (512, 690), (419, 660));
+        s.Eye(458, 585, 42, 0, 0.2f);
+        s.Eye(566, 585, 42, 0, 0.2f);
+        s.Smile(512, 650, 50);
     }
 
     private static void SeaSnail(Sketch s)
     {
-        s.Ground(80, 944, 820, 90);
-        s.Taper(140, 60, (760, 800), (500, 800), (260, 760), (220, 620));
-        s.Tube(24, (230, 580), (200, 440));
-        s.Tube(24, (270, 580), (300, 450));
-        s.Eye(195, 420, 32, -0.2f, 0);
-        s.Eye(305, 430, 32, 0.2f, 0);
-        var shell = s.Circle(540, 560, 220);
-        shell.Curve((540, 560), (600, 520), (580, 460), (500, 440), (440, 520), (460, 620), (560, 680), (680, 620), (720, 480), (640, 360), (540, 340));
-        s.Smile(220, 660, 60);
+        // A sea snail gliding over a rock, its tall pointed shell banded in whorls, feelers up.
+        s.Meadow(850, waves: 3);
+        Weed(s, 900, 850, 360, -30);
+        s.Pebble(560, 870, 120, 50);
+        Bubbles(s, (140, 300, 30), (190, 210, 24), (140, 130, 22));
+        // Feelers, then the soft body gliding along, then the shell on its back.
+        s.Taper(44, 30, (205, 600), (160, 490), (130, 440));
+        s.Taper(44, 30, (275, 600), (300, 490), (340, 440));
+        var foot = s.Blob((100, 860), (105, 720), (160, 610), (240, 570), (320, 610), (350, 700), (600, 760), (860, 770), (905, 820),
+            (860, 860), (300, 870));
+        s.Eye(180, 665, 32, -0.2f, 0.1f);
+        s.Eye(255, 665, 32, 0.1f, 0.1f);
+        s.Smile(220, 745, 56);
+        var shell = s.Blob((320, 720), (330, 580), (400, 460), (480, 400), (520, 320), (580, 250), (640, 180), (690, 130), (730, 170),
+            (760, 250), (820, 320), (860, 420), (880, 560), (840, 700), (600, 780));
+        foreach (var (y0, y1, y2) in new[] { (560f, 620f, 560f), (400f, 440f, 380f), (270f, 300f, 250f) })
+            shell.Curve((300, y0), (580, y1), (900, y2));
+        s.Ellipse(450, 710, 80, 48, -10);
     }
 
     private static void Clam(Sketch s)
     {
-        var top = s.Svg("M 200 560 Q 220 220 512 200 Q 804 220 824 560 Z");
-        foreach (var x in new[] { 280f, 400f, 512f, 624f, 744f })
-            top.Line(512, 560, x, 180);
-        s.Ellipse(512, 560, 300, 70);
-        s.Circle(512, 530, 70);
-        s.Circle(480, 500, 20);
-        var bottom = s.Svg("M 180 560 Q 200 840 512 860 Q 824 840 844 560 Q 512 640 180 560 Z");
-        foreach (var x in new[] { 150f, 250f, 774f, 874f })
-            bottom.Line(512, 900, x, 560);
-        s.Eye(440, 700, 32, 0, 0.2f);
-        s.Eye(584, 700, 32, 0, 0.2f);
-        s.Smile(512, 790, 70);
+        // A giant clam open on the sea floor, both ribbed shells fanned, a shining pearl inside.
+        s.Meadow(880, waves: 4);
+        Weed(s, 150, 880, 340, 28);
+        s.Starfish(880, 885, 62, 26, 10);
+        Bubbles(s, (160, 120, 26), (880, 200, 30), (920, 110, 22));
+        // The top shell tipped back: a scalloped fan ribbed from its hinge.
+        var top = s.Blob((512, 680), (260, 600), (170, 460), (190, 320), (250, 230), (330, 200), (400, 150), (470, 170), (512, 120),
+            (554, 170), (624, 150), (694, 200), (774, 230), (834, 320), (854, 460), (764, 600));
+        foreach (var (x, y) in new[] { (170f, 200f), (360f, 100f), (664f, 100f), (854f, 200f) })
+            top.Line(512, 700, x, y);
+        s.Ellipse(512, 640, 330, 80);
+        // The front shell with its wavy rim, ribbed from the hinge below.
+        var front = s.Blob((512, 900), (320, 840), (180, 720), (170, 640), (240, 610), (310, 640), (380, 600), (440, 640), (512, 600),
+            (584, 640), (644, 600), (714, 640), (784, 610), (854, 640), (844, 720), (704, 840));
+        foreach (var x in new[] { 310f, 440f, 584f, 714f })
+            front.Line(512, 920, x + (x - 512) * 0.2f, 600);
+        var pearl = s.Circle(512, 575, 84);
+        pearl.Arc(512, 575, 52, 52, 200, 70);
     }
 
     private static void SeaUrchin(Sketch s)
     {
-        s.Ground(80, 944, 820, 90);
-        for (int i = 0; i < 22; i++)
+        // A round sea urchin sitting on a rock, bristling with spines, a little crab walking past.
+        s.Meadow(880, waves: 4);
+        Weed(s, 140, 880, 300, 26);
+        var rock = s.Blob((250, 890), (270, 790), (360, 730), (660, 720), (780, 790), (800, 890));
+        rock.Curve((250, 840), (520, 815), (810, 840));
+        Bubbles(s, (880, 220, 30), (920, 140, 24), (860, 80, 22));
+        const float cx = 520, cy = 520;
+        for (int i = 0; i < 17; i++)
         {
-            float a = (-90 + i * 360f / 22) * MathF.PI / 180;
-            if (MathF.Sin(a) > 0.1f)
-                continue;
-            float c = MathF.Cos(a), n = MathF.Sin(a);
-            s.Taper(44, 0, (512 + c * 180, 560 + n * 180), (512 + c * 340, 560 + n * 340));
+            float deg = 180 + i * 11.25f;
+            float reach = i % 2 == 0 ? 390 : 320;
+            float a = deg * MathF.PI / 180;
+            s.Taper(48, 14, (cx + MathF.Cos(a) * 180, cy + MathF.Sin(a) * 180), (cx + MathF.Cos(a) * reach, cy + MathF.Sin(a) * reach));
         }
 
-        s.Ellipse(512, 600, 240, 220);
-        s.Eye(440, 560, 40, 0, 0.2f);
-        s.Eye(584, 560, 40, 0, 0.2f);
-        s.Smile(512, 660, 90);
-        s.Cheek(370, 640, 26);
-        s.Cheek(654, 640, 26);
+        var body = s.Blob((280, 600), (300, 440), (400, 330), (520, 300), (640, 330), (740, 440), (760, 600), (700, 740), (520, 770), (340, 740));
+        body.Curve((260, 640), (520, 700), (780, 640));
+        foreach (var (x, y) in new[] { (420f, 400f), (520f, 370f), (620f, 400f), (680f, 480f) })
+            s.Circle(x, y, 24);
+        s.Eye(465, 520, 38, 0, 0.2f);
+        s.Eye(575, 520, 38, 0, 0.2f);
+        s.Smile(520, 600, 70);
+        Shell(s, 880, 900, 150);
     }
 
     private static void HermitCrab(Sketch s)
     {
-        s.Ground(80, 944, 820, 90);
-        foreach (var x in new[] { 300f, 360f, 420f })
-            s.Tube(30, (x + 20, 680), (x - 40, 760), (x - 60, 830));
-        s.Tube(40, (360, 640), (230, 600), (200, 520));
-        s.Claw(190, 470, 70, -20);
-        s.Tube(24, (380, 600), (360, 460));
-        s.Tube(24, (420, 600), (450, 470));
-        s.Eye(355, 440, 30, -0.2f, 0);
-        s.Eye(460, 450, 30, 0.2f, 0);
-        s.Ellipse(400, 660, 120, 90);
-        s.Smile(370, 680, 60);
-        s.Polygon((660, 480), (880, 300), (800, 560));
-        var shell = s.Blob((480, 820), (460, 640), (560, 500), (700, 450), (830, 520), (880, 680), (800, 810));
-        shell.Curve((680, 680), (700, 620), (760, 640), (750, 720), (660, 740), (610, 640), (680, 560), (800, 570), (860, 640));
+        // A hermit crab carrying its borrowed spiral shell across the sand, one big claw held out.
+        s.Meadow(860, waves: 3);
+        Shell(s, 150, 880, 150);
+        s.Pebble(880, 880, 120, 56);
+        Bubbles(s, (160, 150, 30), (220, 90, 22), (140, 60, 20));
+        // Walking legs behind, the shell, the crab leaning out of its opening.
+        foreach (var (hx, kx, ky, fx) in new[] { (380f, 300f, 720f, 280f), (430f, 400f, 770f, 410f), (480f, 530f, 780f, 550f) })
+            s.Taper(60, 22, (hx, 660), (kx, ky), (fx, 875));
+        var shell = s.Blob((380, 700), (360, 540), (420, 380), (560, 280), (720, 260), (850, 330), (920, 470), (900, 620), (800, 720), (600, 760));
+        shell.Curve((360, 640), (600, 700), (900, 640));
+        s.Ellipse(700, 430, 150, 120, -20);
+        s.Ellipse(770, 380, 84, 66, -20);
+        s.Ellipse(815, 345, 44, 36, -20);
+        s.Ellipse(450, 610, 100, 120, 10);
+        // Eyes up on stalks, the crab's front and its big claw.
+        s.Tube(30, (320, 520), (260, 400));
+        s.Tube(30, (395, 520), (360, 400));
+        var crab = s.Blob((240, 620), (270, 520), (370, 490), (470, 540), (480, 640), (390, 690), (280, 680));
+        crab.Curve((230, 640), (360, 650), (490, 620));
+        s.Eye(252, 370, 38, -0.2f, 0.1f);
+        s.Eye(358, 370, 38, 0.1f, 0.1f);
+        s.Smile(345, 590, 60);
+        s.Tube(60, (300, 650), (230, 640), (200, 600));
+        s.Claw(170, 560, 96, -40);
     }
 
     private static void Narwhal(Sketch s)
     {
-        s.Taper(44, 10, (250, 430), (170, 330), (80, 200));
-        s.Blob((780, 520), (860, 380), (900, 300), (910, 420), (960, 460), (890, 560), (800, 570));
-        var body = s.Blob((160, 520), (220, 400), (400, 340), (640, 380), (820, 480), (760, 590), (560, 680), (320, 680), (190, 620));
-        body.Curve((150, 580), (320, 620), (520, 630), (780, 560));
-        s.Blob((380, 600), (470, 620), (520, 740), (450, 740), (380, 660));
-        foreach (var (x, y, r) in new[] { (480f, 440f, 30f), (580f, 420f, 24f), (640f, 500f, 28f), (540f, 520f, 22f) })
-            s.Circle(x, y, r);
-        s.Eye(290, 470, 34, -0.2f, 0.1f);
-        s.Smile(230, 560, 60);
+        // A narwhal swimming up under the arctic ice, its long twisted tusk leading the way.
+        s.Meadow(900, waves: 4);
+        s.Pebble(300, 915, 130, 56);
+        s.Pebble(700, 915, 110, 50);
+        // Ice floes on the water above.
+        // An iceberg floating above, most of it under the waterline.
+        var berg = s.Blob((560, 200), (640, 120), (700, 140), (780, 60), (860, 150), (920, 170), (960, 230), (930, 300), (820, 360),
+            (700, 340), (600, 280));
+        berg.Line(520, 200, 1000, 200);
+        Bubbles(s, (470, 300, 30), (520, 220, 22));
+        Weed(s, 600, 900, 200, -24);
+        using (s.Place(560, 560, 0.8f, 15))
+        {
+            s.Blob((340, 10), (420, -80), (480, -90), (455, 10), (480, 110), (420, 100));
+            var tusk = s.Taper(72, 24, (-360, -20), (-500, -40), (-640, -60));
+            foreach (var x in new[] { -480f, -560f })
+                tusk.Line(x, -100, x + 40, 20);
+            var body = s.Blob((-410, 20), (-390, -60), (-300, -125), (-150, -145), (50, -125), (200, -85), (300, -35), (370, -10), (370, 30),
+                (300, 55), (150, 95), (-50, 125), (-250, 115), (-370, 80));
+            body.Curve((-420, 40), (-250, 80), (-50, 90), (150, 60), (380, 20));
+            foreach (var (x, y, r) in new[] { (-120f, -90f, 30f), (0f, -70f, 26f), (110f, -50f, 28f), (-40f, -10f, 24f), (210f, -20f, 24f) })
+                s.Circle(x, y, r);
+            s.Blob((-200, 60), (-110, 70), (-130, 170), (-200, 200), (-230, 150));
+        }
+
+        s.Eye(335, 465, 34, -0.3f, -0.1f);
+        s.Smile(285, 522, 50);
     }
 
     private static void Walrus(Sketch s)
     {
-        s.Ground(60, 964, 860, 90);
-        s.Blob((640, 800), (800, 760), (900, 840), (760, 880));
-        var body = s.Blob((240, 870), (230, 640), (330, 440), (520, 380), (700, 480), (760, 700), (720, 880));
-        body.Curve((330, 880), (360, 760), (440, 700));
-        s.Blob((280, 720), (200, 820), (250, 880), (370, 800));
-        s.Taper(44, 14, (400, 580), (390, 700), (380, 760));
-        s.Taper(44, 14, (500, 580), (510, 700), (520, 760));
-        s.Circle(395, 550, 62);
-        s.Circle(505, 550, 62);
-        s.InkEllipse(450, 500, 30, 20);
-        s.Eye(400, 440, 30, 0, 0.2f);
-        s.Eye(500, 440, 30, 0, 0.2f);
-        foreach (var (x, y) in new[] { (375f, 550f), (415f, 570f), (485f, 570f), (525f, 550f) })
+        // A walrus lolling on an ice floe, head up, long tusks, whiskery muzzle, flippers spread.
+        var sea = s.Meadow(800, waves: 5);
+        sea.Curve((40, 890), (250, 860), (500, 900), (750, 860), (1000, 890));
+        var floe = s.Blob((80, 740), (120, 690), (500, 680), (900, 690), (950, 740), (900, 820), (500, 835), (120, 820));
+        floe.Curve((70, 750), (500, 735), (960, 750));
+        s.Sun(840, 180, 64);
+        // Rear flippers, the big body, the front flipper propping it up.
+        s.Blob((820, 650), (920, 580), (955, 640), (930, 700), (850, 710));
+        var body = s.Blob((300, 710), (280, 560), (330, 420), (450, 350), (600, 360), (740, 430), (850, 530), (890, 640), (860, 715), (600, 730));
+        body.Curve((520, 380), (560, 520), (540, 720));
+        body.Curve((680, 420), (720, 560), (700, 730));
+        s.Blob((390, 640), (470, 620), (500, 720), (420, 750), (340, 730));
+        // The head: tusks first, then the whisker pads over their roots.
+        s.Blob((140, 430), (170, 310), (270, 250), (380, 280), (430, 380), (410, 480), (330, 540), (200, 540));
+        s.Taper(48, 20, (230, 500), (222, 600), (212, 680));
+        s.Taper(48, 20, (320, 500), (328, 600), (338, 680));
+        s.Circle(225, 465, 62);
+        s.Circle(325, 465, 62);
+        s.InkEllipse(275, 415, 26, 18);
+        foreach (var (x, y) in new[] { (200f, 460f), (230f, 490f), (190f, 495f), (350f, 460f), (320f, 490f), (360f, 495f) })
             s.Dot(x, y, 6);
+        s.Eye(220, 345, 30, 0, 0.2f);
+        s.Eye(330, 340, 30, 0, 0.2f);
     }
 
     private static void Orca(Sketch s)
     {
-        s.Svg("M 430 380 Q 470 260 540 130 Q 580 270 600 380 Z");
-        s.Blob((800, 500), (860, 360), (920, 320), (910, 450), (960, 520), (880, 580), (820, 560));
-        var body = s.Blob((110, 530), (180, 410), (400, 350), (650, 380), (830, 500), (700, 620), (450, 680), (200, 650));
-        body.Curve((100, 560), (300, 560), (460, 640), (600, 600), (780, 560));
-        s.Ellipse(300, 440, 60, 30, -10);
-        s.Ellipse(650, 480, 70, 40, 20);
-        s.Blob((360, 610), (460, 630), (500, 760), (430, 760), (370, 680));
-        s.Eye(230, 470, 28, -0.2f, 0.1f);
-        s.Curve((150, 520), (180, 535), (215, 525));
+        // A mother orca and her calf swimming side by side over the reef: tall fins, white eye patches.
+        s.Meadow(910, waves: 4);
+        Weed(s, 150, 910, 260, 26);
+        s.Rock(850, 925, 200, 100);
+        Bubbles(s, (100, 200, 30), (150, 120, 22), (900, 100, 24));
+        OrcaBody(s, 500, 360, 0.9f, eye: true);
+        OrcaBody(s, 620, 730, 0.5f, eye: false);
+        s.Eye(277, 333, 28, -0.4f, 0.1f);
+        s.DotEye(497, 716, 10);
+    }
+
+    /// <summary>An orca facing left, centred at (x, y): tall fin, crescent flukes, eye patch, white belly.</summary>
+    private static void OrcaBody(Sketch s, float x, float y, float scale, bool eye)
+    {
+        using (s.Place(x, y, scale))
+        {
+            s.Blob((370, 0), (450, -90), (495, -80), (470, 0), (495, 80), (450, 90));
+            s.Blob((-40, -150), (-10, -300), (30, -350), (60, -320), (130, -150));
+            var body = s.Blob((-390, 20), (-370, -70), (-290, -140), (-120, -170), (80, -160), (250, -100), (350, -40), (400, 0), (350, 45),
+                (200, 100), (0, 140), (-200, 140), (-330, 100));
+            body.Curve((-400, 50), (-250, 80), (-50, 95), (150, 70), (420, 10));
+            s.Ellipse(-170, -75, 70, 36, -10);
+            s.Ellipse(120, -115, 80, 28, 8);
+            if (eye)
+            {
+                s.Blob((-200, 100), (-110, 120), (-150, 240), (-215, 255), (-235, 190));
+                s.Smile(-330, 40, 70);
+            }
+        }
     }
 
     private static void SeaOtter(Sketch s)
@@ -622,17 +870,24 @@ internal static class Underwater
 
     private static void Anglerfish(Sketch s)
     {
-        s.Curve((480, 250), (420, 120), (300, 100), (230, 170));
-        s.Circle(220, 210, 46);
-        Tail(s, 780, 540, 130, 130);
-        s.Blob((640, 320), (740, 290), (760, 420), (680, 420));
-        s.Blob((200, 500), (300, 320), (520, 250), (740, 350), (800, 540), (720, 720), (500, 790), (280, 720));
-        s.Svg("M 200 500 Q 420 520 560 600 Q 420 740 260 700 Q 200 620 200 500 Z");
-        foreach (var (x, y, a) in new[] { (280f, 510f, 180f), (370f, 520f, 180f), (460f, 550f, 190f), (340f, 704f, 0f), (430f, 700f, -10f) })
-            using (s.Place(x, y, 1, a))
-                s.Polygon((-26, -8), (0, 50), (26, -8));
-        s.Eye(420, 400, 50, -0.2f, 0.2f);
-        s.Blob((560, 640), (660, 620), (700, 740), (620, 740));
+        // An anglerfish in the deep: round and grinning with big teeth, its glowing lure held out in front.
+        s.Meadow(900, waves: 4);
+        s.Rock(780, 915, 260, 120);
+        Weed(s, 160, 900, 260, 26);
+        Bubbles(s, (860, 160, 30), (910, 90, 22), (820, 80, 20));
+        // Tail and fins behind, the lure on its stalk, then the body and its great mouth.
+        var tail = s.Blob((760, 520), (880, 400), (935, 420), (900, 520), (935, 620), (880, 640));
+        tail.Line(790, 520, 920, 520);
+        s.Blob((560, 290), (640, 220), (700, 250), (700, 330));
+        s.Taper(44, 30, (430, 260), (390, 140), (280, 90), (190, 130), (160, 200));
+        var bulb = s.Circle(165, 250, 56);
+        bulb.Arc(165, 250, 32, 32, 200, 80);
+        s.Blob((200, 520), (230, 380), (340, 270), (500, 240), (660, 290), (780, 420), (800, 560), (730, 700), (580, 780), (400, 780), (260, 700));
+        s.Svg("M 190 520 Q 380 560 560 600 Q 470 740 320 740 Q 210 700 190 520 Z");
+        foreach (var (x, y, down) in new[] { (270f, 538f, true), (370f, 558f, true), (470f, 580f, true), (345f, 722f, false), (445f, 705f, false) })
+            s.Polygon((x - 30, y), (x, y + (down ? 56 : -56)), (x + 30, y));
+        s.Eye(450, 400, 58, -0.3f, 0.1f);
+        s.Blob((600, 620), (690, 600), (720, 700), (650, 730));
     }
 
     private static void Flatfish(Sketch s)
@@ -662,27 +917,48 @@ internal static class Underwater
 
     private static void Hammerhead(Sketch s)
     {
-        s.Svg("M 740 500 L 880 320 Q 870 450 830 520 Q 880 620 900 700 Z");
-        s.Polygon((460, 390), (540, 200), (620, 410));
-        var body = s.Blob((200, 520), (300, 420), (480, 380), (660, 410), (790, 500), (660, 610), (460, 650), (300, 620));
-        body.Curve((220, 560), (400, 570), (560, 590), (720, 560));
-        s.Blob((420, 600), (520, 620), (470, 740), (400, 700));
-        s.Box(120, 390, 150, 250, 60);
-        s.Eye(195, 400, 34, 0, -0.3f);
-        s.Eye(195, 630, 34, 0, 0.3f);
-        s.Curve((150, 480), (170, 515), (150, 550));
+        // A hammerhead shark seen from above, turning as it swims: the wide hammer with an eye at each end.
+        s.Meadow(910, waves: 4);
+        Weed(s, 160, 910, 280, 26);
+        Shell(s, 850, 925, 150);
+        Bubbles(s, (880, 200, 30), (920, 120, 22), (850, 90, 20));
+        using (s.Place(500, 500, 1.05f, -28))
+        {
+            s.Blob((0, 290), (-50, 370), (-110, 440), (-30, 420), (0, 390), (60, 470), (50, 380));
+            s.Mirrored(0, () =>
+            {
+                s.Blob((-90, -80), (-250, 10), (-270, 60), (-90, 30));
+                s.Blob((-50, 180), (-110, 230), (-110, 260), (-40, 230));
+            });
+            s.Blob((-90, -260), (-110, -100), (-90, 100), (-50, 250), (0, 320), (50, 250), (90, 100), (110, -100), (90, -260));
+            s.Blob((-240, -300), (-210, -345), (0, -335), (210, -345), (240, -300), (210, -255), (60, -245), (0, -235), (-60, -245), (-210, -255));
+            s.Smile(0, -290, 90);
+            s.Eye(-205, -300, 30, 0, -0.3f);
+            s.Eye(205, -300, 30, 0, -0.3f);
+        }
     }
 
     private static void Swordfish(Sketch s)
     {
-        s.Taper(50, 8, (230, 500), (50, 470));
-        s.Svg("M 330 430 Q 400 200 560 180 Q 620 300 620 420 Z");
-        s.Svg("M 740 500 Q 860 380 920 300 Q 880 460 860 520 Q 880 600 920 720 Q 860 640 740 560 Z");
-        var body = s.Blob((200, 500), (300, 420), (500, 400), (680, 440), (800, 520), (680, 590), (480, 620), (300, 590));
-        body.Curve((200, 530), (400, 540), (600, 560), (760, 540));
-        s.Blob((430, 580), (520, 600), (480, 700), (420, 680));
-        s.Eye(290, 480, 30, -0.2f, 0.1f);
-        s.Curve((210, 520), (240, 535), (270, 530));
+        // A swordfish racing over the reef: long sword, tall sickle fin, crescent tail, a little fish fleeing.
+        s.Meadow(890, waves: 4);
+        Weed(s, 150, 890, 300, 26);
+        s.Rock(620, 905, 340, 180);
+        s.Starfish(880, 885, 60, 26, 10);
+        Bubbles(s, (150, 140, 30), (200, 70, 22));
+        LittleFish(s, 340, 720, 190);
+        using (s.Place(560, 470, 0.85f, -6))
+        {
+            var tail = s.Blob((330, 0), (400, -170), (450, -195), (425, -40), (410, 0), (425, 40), (450, 195), (400, 170));
+            tail.Line(330, 0, 450, 0);
+            s.Blob((-190, -110), (-170, -270), (-120, -340), (-60, -270), (80, -120));
+            s.Taper(60, 18, (-280, -10), (-450, -22), (-600, -34));
+            var body = s.Blob((-310, 0), (-270, -80), (-150, -130), (50, -125), (200, -75), (320, -20), (360, 0), (320, 20), (200, 65), (50, 100),
+                (-150, 100), (-270, 60));
+            body.Curve((-320, 25), (-150, 50), (50, 50), (200, 25), (380, 0));
+            s.Blob((-150, 50), (-60, 60), (-40, 110), (-160, 190));
+            s.Eye(-200, -25, 44, -0.4f, 0);
+        }
     }
 
     private static void Lionfish(Sketch s)
@@ -712,25 +988,47 @@ internal static class Underwater
 
     private static void Boxfish(Sketch s)
     {
-        Tail(s, 760, 520, 150, 110);
-        s.Blob((470, 290), (540, 220), (600, 300));
-        var body = s.Box(220, 300, 560, 420, 110);
-        foreach (var (x, y) in new[] { (470f, 400f), (580f, 380f), (680f, 460f), (520f, 520f), (640f, 580f), (480f, 640f) })
-            s.Circle(x, y, 28);
-        body.Curve((220, 640), (400, 660), (780, 640));
-        s.Eye(320, 430, 44, -0.2f, 0.1f);
-        s.Ellipse(240, 560, 36, 30);
+        // A boxfish bobbing over the reef: a square spotted body, tiny fluttering fins, big eyes and a pout.
+        s.Meadow(880, waves: 4);
+        Weed(s, 130, 880, 250, 24);
+        Weed(s, 860, 880, 260, -26);
+        s.Rock(520, 900, 260, 110);
+        Bubbles(s, (150, 220, 30), (200, 140, 24), (150, 70, 20));
+        var tail = s.Blob((700, 470), (860, 360), (920, 380), (890, 480), (920, 590), (860, 600));
+        tail.Line(720, 480, 920, 480);
+        s.Blob((520, 310), (570, 220), (630, 240), (640, 320));
+        s.Blob((520, 650), (560, 730), (620, 720), (630, 640));
+        var body = s.Blob((230, 370), (290, 300), (640, 290), (720, 350), (730, 600), (670, 665), (290, 675), (225, 610));
+        body.Curve((210, 590), (480, 615), (750, 580));
+        foreach (var (x, y) in new[] { (460f, 380f), (580f, 370f), (660f, 460f), (400f, 490f), (530f, 490f), (650f, 560f) })
+            s.Circle(x, y, 30);
+        s.Eye(320, 420, 52, -0.3f, 0.1f);
+        var lips = s.Ellipse(215, 530, 44, 36);
+        lips.Line(160, 530, 260, 530);
+        s.Blob((420, 560), (500, 570), (520, 640), (450, 650));
     }
 
     private static void FlyingFish(Sketch s)
     {
-        s.Water(50, 974, 790, 160, 6);
-        s.Blob((450, 450), (560, 200), (720, 160), (660, 330), (560, 470));
-        Tail(s, 720, 480, 150, 110);
-        var body = s.Blob((190, 500), (300, 420), (500, 410), (700, 450), (780, 490), (700, 540), (480, 570), (290, 560));
-        body.Curve((190, 520), (400, 520), (600, 520), (770, 500));
-        s.Blob((420, 520), (560, 560), (720, 720), (580, 700), (440, 600));
-        s.Eye(290, 470, 32, -0.2f, 0.1f);
+        // A flying fish gliding out of the waves on its great wing fins, drops falling from its tail.
+        s.Sun(840, 180, 64);
+        var sea = s.Meadow(790, waves: 5);
+        sea.Curve((40, 880), (250, 850), (500, 890), (750, 850), (1000, 880));
+        foreach (var (x, y, r) in new[] { (120f, 740f, 26f), (190f, 700f, 22f) })
+            s.Circle(x, y, r);
+        using (s.Place(520, 470, 1, -14))
+        {
+            var far = s.Blob((-20, 50), (-170, 230), (-80, 260), (70, 160), (90, 50));
+            far.Line(20, 60, -120, 240);
+            var tail = s.Blob((-280, 0), (-400, -120), (-435, -105), (-370, 0), (-435, 130), (-395, 140));
+            tail.Line(-300, 0, -440, 0);
+            var body = s.Blob((-300, 0), (-250, -45), (-100, -75), (100, -72), (250, -48), (340, -8), (330, 25), (250, 52), (100, 72), (-100, 70),
+                (-250, 40));
+            body.Curve((-310, 15), (-100, 30), (100, 35), (250, 20), (350, 8));
+            var wing = s.Blob((-60, -50), (-190, -250), (-90, -300), (60, -220), (100, -60));
+            wing.Line(0, -60, -140, -270).Line(40, -60, 0, -280);
+            s.Eye(230, -15, 34, 0.4f, 0);
+        }
     }
 
     private static void Nautilus(Sketch s)
@@ -818,54 +1116,81 @@ internal static class Underwater
 
     private static void Seagull(Sketch s)
     {
-        s.Water(60, 964, 820, 120, 6);
-        var post = s.Box(420, 560, 180, 340, 20);
-        post.Line(420, 700, 600, 700);
-        s.Polygon((640, 440), (830, 380), (780, 480));
-        var body = s.Ellipse(520, 460, 190, 120, -10);
-        body.Curve((350, 520), (500, 560), (700, 470));
-        s.Blob((480, 420), (640, 380), (760, 420), (640, 520), (500, 500)).Curve((560, 440), (640, 460), (720, 440));
-        s.Polygon((280, 285), (140, 330), (280, 370));
-        s.Circle(330, 320, 90);
-        s.Eye(340, 300, 30, -0.4f, 0);
+        // A seagull on a rock at the seaside, calling out with its beak wide open.
+        s.Sun(840, 180, 64);
+        var sea = s.Meadow(700, waves: 5);
+        sea.Curve((40, 780), (250, 750), (500, 790), (750, 750), (1000, 780));
+        s.Meadow(870, left: 40, right: 984, waves: 3);
+        var rock = s.Blob((300, 900), (330, 780), (420, 720), (640, 715), (760, 780), (790, 900));
+        rock.Curve((300, 850), (540, 830), (800, 850));
+        Shell(s, 150, 895, 140);
+        // Legs and webbed feet on the rock, the body, the folded wing, the head and its open beak.
+        foreach (var x in new[] { 470f, 560f })
+        {
+            s.Tube(30, (x, 600), (x, 720));
+            s.Blob((x - 50, 735), (x - 10, 705), (x + 30, 715), (x + 40, 740));
+        }
+
+        var body = s.Blob((250, 440), (310, 370), (440, 370), (580, 410), (720, 470), (860, 520), (880, 545), (760, 575), (600, 630), (440, 650),
+            (320, 610), (250, 530));
+        body.Curve((240, 500), (300, 590), (440, 630));
+        var wing = s.Blob((380, 460), (560, 430), (760, 480), (900, 505), (860, 545), (700, 570), (500, 580), (400, 540));
+        wing.Curve((760, 440), (780, 520), (740, 600));
+        s.Svg("M 250 300 L 100 280 Q 140 320 250 330 Z");
+        s.Svg("M 250 340 L 110 330 Q 130 380 250 360 Z");
+        s.Blob((230, 300), (260, 220), (340, 190), (420, 230), (440, 320), (400, 400), (300, 420), (240, 380));
+        s.Eye(340, 270, 32, -0.4f, 0);
     }
 
     private static void Pelican(Sketch s)
     {
-        s.Ground(120, 904, 860, 90);
-        foreach (var x in new[] { 500f, 590f })
-        {
-            s.Box(x - 15, 700, 30, 170, 10);
-            s.Blob((x - 60, 880), (x - 30, 850), (x + 30, 850), (x + 60, 880), (x, 892));
-        }
-
-        s.Polygon((760, 520), (880, 560), (780, 620));
-        var body = s.Ellipse(580, 590, 210, 150, -10);
-        body.Curve((420, 640), (560, 700), (760, 600));
-        s.Blob((560, 520), (720, 500), (800, 560), (680, 640), (560, 620)).Curve((600, 560), (680, 580), (760, 570));
-        s.Tube(90, (430, 520), (400, 360), (420, 280));
-        s.Blob((150, 280), (400, 280), (390, 400), (300, 450), (200, 380));
-        s.Box(130, 240, 330, 44, 22);
-        s.Circle(440, 230, 80);
-        s.Eye(455, 210, 30, -0.3f, 0);
+        // A pelican flying low over the waves, wings raised, a fish tail poking out of its full pouch.
+        s.Sun(160, 170, 64);
+        var sea = s.Meadow(810, waves: 5);
+        sea.Curve((40, 895), (250, 865), (500, 905), (750, 865), (1000, 895));
+        // The far wing raised behind, the tail, the neck, then the round body.
+        var far = s.Blob((480, 480), (440, 300), (400, 150), (500, 190), (630, 310), (660, 470));
+        far.Curve((420, 230), (500, 260), (590, 340));
+        s.Blob((800, 540), (930, 510), (945, 560), (820, 600));
+        s.Tube(90, (480, 540), (360, 500), (320, 430));
+        var body = s.Blob((380, 560), (430, 470), (580, 440), (750, 470), (850, 540), (780, 620), (600, 660), (450, 640));
+        body.Curve((370, 580), (520, 615), (700, 610), (860, 550));
+        // The near wing sweeping up, then the head with its pouch, the fish and the long bill.
+        var near = s.Blob((580, 520), (660, 340), (770, 180), (890, 130), (870, 270), (750, 440), (720, 540));
+        near.Curve((710, 230), (770, 280), (840, 290));
+        s.Blob((250, 430), (230, 520), (160, 550), (100, 510), (80, 465));
+        s.Blob((140, 530), (120, 610), (180, 590), (210, 630), (220, 540));
+        s.Blob((260, 390), (80, 435), (70, 465), (260, 440));
+        s.Circle(300, 395, 74);
+        s.Eye(305, 380, 30, -0.4f, 0);
     }
 
     private static void Parrotfish(Sketch s)
     {
-        Tail(s, 760, 512, 150, 140);
-        s.Blob((380, 370), (480, 280), (640, 300), (700, 400));
-        var body = s.Blob((200, 480), (300, 360), (500, 330), (700, 390), (790, 512), (700, 630), (500, 690), (300, 650), (210, 560));
-        foreach (var x in new[] { 480f, 580f, 680f })
-        {
-            body.Arc(x, 420, 50, 50, 270, 180);
-            body.Arc(x, 520, 50, 50, 270, 180);
-            body.Arc(x, 620, 50, 50, 270, 180);
-        }
-
-        body.Curve((400, 320), (430, 512), (400, 700));
-        var beak = s.Blob((150, 500), (210, 430), (280, 460), (280, 570), (200, 590));
-        beak.Line(140, 515, 290, 515);
-        s.Eye(330, 440, 36, -0.2f, 0.1f);
+        // A parrotfish nibbling the reef with its beak: big scales in bands, a long low fin, a broad tail.
+        s.Meadow(890, waves: 4);
+        Weed(s, 870, 890, 280, -26);
+        s.Pebble(560, 905, 130, 56);
+        Bubbles(s, (860, 160, 30), (910, 90, 22));
+        // The coral it is nibbling.
+        s.Tube(60, (190, 780), (120, 690), (95, 610));
+        s.Tube(60, (190, 770), (270, 690), (295, 610));
+        s.Tube(60, (190, 790), (200, 660), (190, 570));
+        s.Tube(76, (190, 910), (190, 760));
+        using var _ = s.Place(60, -60);
+        var tail = s.Blob((740, 460), (870, 340), (925, 350), (895, 460), (925, 570), (870, 580));
+        tail.Line(760, 460, 930, 460);
+        s.Blob((300, 320), (400, 220), (600, 220), (720, 340));
+        s.Blob((500, 620), (560, 710), (640, 690), (660, 600));
+        var body = s.Blob((140, 480), (180, 380), (290, 300), (440, 270), (600, 290), (720, 360), (780, 460), (720, 560), (600, 620), (440, 640),
+            (290, 610), (180, 550));
+        body.Curve((310, 250), (280, 460), (320, 670));
+        foreach (var (x, y) in new[] { (400f, 360f), (400f, 460f), (400f, 560f), (510f, 410f), (510f, 510f), (620f, 380f), (620f, 480f), (620f, 570f) })
+            s.Arc(x, y, 34, 42, -70, 140);
+        var beak = s.Blob((110, 470), (140, 410), (210, 400), (235, 475), (210, 550), (140, 545));
+        beak.Line(90, 475, 250, 475);
+        s.Eye(260, 400, 38, -0.4f, 0.1f);
+        s.Blob((330, 480), (420, 470), (450, 540), (370, 550));
     }
 
     private static void Sunfish(Sketch s)
@@ -922,42 +1247,79 @@ internal static class Underwater
 
     private static void Coral(Sketch s)
     {
-        s.Rock(512, 880, 600, 160);
-        s.Tube(70, (512, 830), (512, 600), (420, 440), (380, 250));
-        s.Tube(60, (512, 700), (640, 560), (660, 360), (620, 200));
-        s.Tube(50, (470, 520), (320, 440), (250, 300));
-        s.Tube(50, (650, 450), (760, 380), (800, 260));
-        s.Tube(50, (512, 640), (360, 620), (240, 540), (200, 440));
-        s.Tube(50, (590, 620), (760, 600), (840, 480));
-        foreach (var (x, y) in new[] { (380f, 250f), (620f, 200f), (250f, 300f), (800f, 260f), (200f, 440f), (840f, 480f) })
-            s.Circle(x, y, 40);
+        // A patch of reef: a branching coral tree dotted with polyps, a round brain coral, a fan coral behind.
+        s.Meadow(880, waves: 4);
+        Bubbles(s, (860, 160, 30), (910, 90, 22), (820, 80, 20));
+        // The fan coral behind, its ribs spreading from the foot.
+        var fan = s.Blob((180, 890), (110, 700), (100, 520), (170, 400), (280, 380), (350, 480), (360, 680), (300, 890));
+        foreach (var (x, y) in new[] { (100f, 450f), (230f, 360f), (370f, 470f) })
+            fan.Line(240, 900, x, y);
+        // The branching coral, all one piece, with polyps along its arms.
+        s.Union(
+            s.Tube(96, (520, 905), (520, 690)),
+            s.Tube(76, (520, 760), (430, 640), (400, 480), (380, 330)),
+            s.Tube(76, (520, 740), (620, 620), (640, 460), (690, 330)),
+            s.Tube(66, (430, 640), (330, 560), (300, 470)),
+            s.Tube(66, (640, 460), (760, 420), (800, 330)),
+            s.Tube(66, (520, 700), (530, 500), (540, 240)));
+        foreach (var (x, y) in new[] { (405f, 520f), (540f, 380f), (640f, 560f), (520f, 800f) })
+            s.Circle(x, y, 22);
+        // The brain coral, its winding grooves running from rim to rim.
+        var brain = s.Blob((680, 900), (700, 800), (780, 740), (880, 750), (940, 820), (950, 900));
+        brain.Curve((690, 860), (760, 820), (830, 860), (960, 830));
+        brain.Curve((720, 790), (800, 800), (860, 780), (940, 800));
+        s.Starfish(370, 905, 56, 24, 10);
+        LittleFish(s, 820, 520, 200);
     }
 
     private static void Seaweed(Sketch s)
     {
-        s.Rock(512, 890, 560, 140);
-        foreach (var (x, lean) in new[] { (380f, -1f), (512f, 0.4f), (640f, 1f) })
+        // Kelp swaying up from the rocks: long ribbon leaves, round floats, a little fish weaving through.
+        s.Meadow(890, waves: 4);
+        Bubbles(s, (900, 180, 30), (940, 100, 22));
+        foreach (var (x, sway, top) in new[] { (260f, 40f, 120f), (520f, -40f, 80f), (770f, 36f, 170f) })
         {
-            var stem = new (float X, float Y)[] { (x, 860), (x - 40 + lean * 30, 700), (x + 30 + lean * 60, 520), (x - 30 + lean * 90, 340), (x + lean * 120, 170) };
-            for (int i = 1; i < 4; i++)
-            {
-                float side = i % 2 == 0 ? 1 : -1;
-                var (px, py) = stem[i];
-                s.Ellipse(px + side * 70, py - 30, 70, 34, side * -30);
-            }
+            // Leaves first, so the stalk runs unbroken over their roots.
+            foreach (var (y, stalkX, side) in new[] { (760f, x + sway * 0.8f, 1f), (560f, x + sway * 0.2f, -1f), (380f, x - sway * 0.5f, 1f) })
+                using (s.Place(stalkX, y, 1, side * 48))
+                    s.Blob((0, 10), (-48, -60), (-44, -150), (0, -230), (44, -150), (48, -60));
 
-            s.Tube(36, stem);
-            s.Circle(stem[4].X, stem[4].Y - 20, 30);
+            s.Taper(60, 36, (x, 900), (x + sway, 700), (x - sway * 0.6f, 450), (x + sway * 0.4f, top));
         }
+
+        s.Rock(260, 910, 220, 90);
+        s.Rock(780, 910, 200, 80);
+        LittleFish(s, 660, 330, 180, toRight: true);
     }
 
     private static void ScallopShell(Sketch s)
     {
-        s.Box(400, 720, 224, 110, 20);
-        var shell = s.Svg("M 512 800 L 180 420 Q 200 180 360 170 Q 420 120 512 140 Q 604 120 664 170 Q 824 180 844 420 Z");
-        foreach (var x in new[] { 230f, 330f, 440f, 584f, 694f, 794f })
-            shell.Line(512, 800, x, 120);
-        s.Box(430, 760, 164, 70, 20);
+        // A big scallop shell lying on the sand: a ribbed fan with a wavy rim and two little ears at its hinge.
+        var sea = s.Meadow(700, waves: 5);
+        sea.Curve((40, 780), (250, 750), (500, 790), (750, 750), (1000, 780));
+        s.Meadow(870, left: 40, right: 984, waves: 3);
+        s.Starfish(150, 880, 64, 28, 10);
+        s.Pebble(880, 895, 120, 56);
+        using (s.Place(512, 820, 1, -6))
+        {
+            s.Polygon((-40, -20), (-150, -60), (-150, 30), (-40, 30));
+            s.Polygon((40, -20), (150, -60), (150, 30), (40, 30));
+            var points = new List<(float X, float Y)> { (30, 20), (-30, 20) };
+            for (int i = 0; i <= 16; i++)
+            {
+                float a = (195 + i * 150f / 16) * MathF.PI / 180, r = i % 2 == 0 ? 690 : 650;
+                points.Add((MathF.Cos(a) * r * 0.62f, MathF.Sin(a) * r + 0));
+            }
+
+            var fan = s.Blob(points.ToArray());
+            for (int i = 1; i < 16; i += 2)
+            {
+                float a = (195 + i * 150f / 16) * MathF.PI / 180;
+                fan.Line(0, 40, MathF.Cos(a) * 720 * 0.62f, MathF.Sin(a) * 720);
+            }
+
+            s.Ellipse(0, 0, 80, 56);
+        }
     }
 
     private static void ConchShell(Sketch s)
@@ -1006,31 +1368,53 @@ internal static class Underwater
 
     private static void Anchor(Sketch s)
     {
-        s.Circle(512, 190, 70);
-        s.Circle(512, 190, 34);
-        s.Box(300, 290, 424, 60, 30);
-        s.Tube(64, (230, 620), (300, 760), (512, 840), (724, 760), (794, 620));
-        s.Polygon((170, 660), (230, 540), (290, 660));
-        s.Polygon((734, 660), (794, 540), (854, 660));
-        s.Box(480, 250, 64, 600, 30);
-        s.Circle(512, 840, 50);
+        // An old anchor resting in the sand, a rope wound round it, weed and a fish keeping it company.
+        s.Meadow(880, waves: 4);
+        Weed(s, 150, 880, 340, 28);
+        Weed(s, 880, 880, 280, -26);
+        Bubbles(s, (840, 150, 30), (890, 80, 22));
+        LittleFish(s, 200, 330, 190, toRight: true);
+        using (s.Place(512, 512, 1, 10))
+        {
+            s.Circle(0, -340, 74);
+            s.Circle(0, -340, 34);
+            s.Box(-36, -290, 72, 600, 30);
+            s.Box(-190, -230, 380, 64, 32);
+            s.Tube(72, (-250, 70), (-190, 230), (0, 300), (190, 230), (250, 70));
+            s.Blob((-250, -20), (-190, 80), (-250, 110), (-320, 90));
+            s.Blob((250, -20), (190, 80), (250, 110), (320, 90));
+            s.Circle(0, 300, 56);
+            // The rope, wound twice round the shank and trailing off.
+            s.Tube(36, (40, -150), (-60, -60), (60, 40), (-60, 130), (-170, 190));
+        }
     }
 
     private static void TreasureChest(Sketch s)
     {
-        s.Ground(60, 964, 840, 110, 5);
-        var lid = s.Svg("M 220 470 L 260 250 Q 512 150 764 250 L 804 470 Z");
-        lid.Line(400, 150, 400, 480);
-        lid.Line(624, 150, 624, 480);
-        foreach (var (x, y) in new[] { (320f, 480f), (410f, 460f), (500f, 470f), (590f, 455f), (680f, 480f), (370f, 420f), (630f, 410f) })
-            s.Circle(x, y, 48);
-        s.Polygon((450, 370), (500, 290), (550, 370), (500, 430));
-        var box = s.Box(200, 480, 624, 380, 24);
-        box.Line(380, 470, 380, 870);
-        box.Line(644, 470, 644, 870);
-        box.Line(190, 560, 834, 560);
-        s.Box(462, 520, 100, 110, 16);
-        s.InkBlob((512, 550), (530, 570), (520, 600), (504, 600), (494, 570));
+        // A treasure chest open on the sea floor, its lid thrown back, gold coins and pearls spilling out.
+        s.Meadow(850, waves: 4);
+        Weed(s, 130, 850, 320, 26);
+        Weed(s, 900, 850, 260, -24);
+        Bubbles(s, (820, 150, 30), (870, 80, 22));
+        // The lid thrown open behind, its planks and bands.
+        var lid = s.Blob((230, 520), (250, 330), (330, 240), (512, 210), (694, 240), (774, 330), (794, 520));
+        lid.Curve((200, 420), (512, 380), (824, 420));
+        // The heap of coins in its mouth, a gem on top.
+        foreach (var (x, y) in new[] { (300f, 520f), (380f, 490f), (460f, 470f), (545f, 470f), (630f, 490f), (710f, 520f), (420f, 540f), (600f, 540f) })
+            s.Circle(x, y, 46);
+        s.Polygon((512, 380), (560, 440), (512, 500), (464, 440));
+        // The chest: planks, corner bands, the lock.
+        var chest = s.Box(210, 540, 604, 320, 24);
+        chest.Curve((180, 720), (512, 730), (844, 720));
+        s.Box(260, 530, 70, 350, 16);
+        s.Box(694, 530, 70, 350, 16);
+        s.Box(452, 580, 120, 120, 24);
+        s.InkBlob((500, 615), (524, 615), (530, 640), (520, 670), (504, 670), (494, 640));
+        // A string of pearls hanging over the front, and coins fallen on the sand.
+        foreach (var (x, y) in new[] { (350f, 570f), (380f, 620f), (420f, 655f), (470f, 690f) })
+            s.Circle(x, y, 24);
+        foreach (var (x, y) in new[] { (150f, 910f), (880f, 905f) })
+            s.Ellipse(x, y, 50, 28);
     }
 
     private static void ShipWheel(Sketch s)
@@ -1056,61 +1440,98 @@ internal static class Underwater
 
     private static void MessageBottle(Sketch s)
     {
-        using (s.Place(512, 560, 1, -20))
+        // A bottle washed up on the beach, corked, a rolled letter tied with a ribbon inside.
+        s.Sun(170, 170, 64);
+        s.Cloud(780, 170, 240);
+        var sea = s.Meadow(560, waves: 5);
+        sea.Curve((40, 640), (250, 610), (500, 650), (750, 610), (1000, 640));
+        s.Meadow(780, left: 40, right: 984, waves: 3);
+        s.Starfish(160, 880, 60, 26, 10);
+        Shell(s, 860, 905, 140);
+        using (s.Place(500, 660, 1, -14))
         {
-            s.Box(200, -60, 90, 120, 24).Line(230, -70, 230, 70);
-            s.Box(120, -70, 110, 140, 30);
-            s.Box(-300, -170, 460, 340, 130);
-            var note = s.Box(-200, -90, 260, 180, 20);
-            note.Line(-160, -30, 20, -30);
-            note.Line(-160, 30, 20, 30);
-            s.Tube(34, (-60, -120), (-60, 120));
+            s.Box(170, -70, 170, 140, 40);
+            s.Box(320, -88, 44, 176, 18);
+            s.Box(350, -56, 96, 112, 24);
+            var bottle = s.Box(-350, -150, 560, 300, 120);
+            bottle.Arc(-200, -20, 90, 90, 200, 60);
+            var scroll = s.Box(-250, -80, 360, 160, 30);
+            scroll.Line(-90, -100, -90, 100).Line(-50, -100, -50, 100);
+            s.Ellipse(-250, 0, 36, 80);
+            s.Ellipse(110, 0, 36, 80);
         }
-        s.Water(50, 974, 760, 180, 6);
     }
 
     private static void LifeRing(Sketch s)
     {
-        s.Curve((512, 230), (600, 130), (760, 100), (900, 140));
-        var ring = s.Circle(512, 520, 300);
-        ring.Line(200, 208, 824, 832);
-        ring.Line(824, 208, 200, 832);
-        s.Circle(512, 520, 140);
-        foreach (var a in new[] { 0f, 90f, 180f, 270f })
+        // A life ring hanging from a post on the pier, striped, a seagull perched on top of the post.
+        var sea = s.Meadow(780, waves: 5);
+        sea.Curve((40, 870), (250, 840), (500, 880), (750, 840), (1000, 870));
+        s.Sun(840, 180, 64);
+        var post = s.Box(452, 160, 120, 790, 16);
+        post.Line(400, 800, 620, 800);
+        // The ring hung on the post, with its four stripes.
+        var ring = s.Circle(512, 560, 270);
+        foreach (var a in new[] { 45f, 135f, 225f, 315f })
         {
-            float r = a * MathF.PI / 180;
-            s.Box(512 + MathF.Cos(r) * 220 - 30, 520 + MathF.Sin(r) * 220 - 30, 60, 60, 14, a);
+            float r1 = (a - 22) * MathF.PI / 180, r2 = (a + 22) * MathF.PI / 180;
+            ring.Line(512, 560, 512 + MathF.Cos(r1) * 320, 560 + MathF.Sin(r1) * 320);
+            ring.Line(512, 560, 512 + MathF.Cos(r2) * 320, 560 + MathF.Sin(r2) * 320);
         }
-        s.Water(50, 974, 790, 170, 6);
+
+        s.Circle(512, 560, 130);
+        // The seagull on top of the post.
+        s.Blob((450, 180), (470, 130), (540, 110), (630, 130), (680, 165), (610, 195), (490, 200));
+        s.InkBlob((440, 100), (360, 122), (440, 146));
+        s.Circle(470, 115, 44);
+        s.DotEye(470, 105, 11);
     }
 
     private static void Sailboat(Sketch s)
     {
-        s.Tube(26, (500, 720), (500, 130));
-        s.Polygon((470, 110), (540, 110), (540, 150), (470, 150));
-        s.Polygon((520, 160), (820, 640), (520, 640));
-        s.Polygon((480, 220), (240, 640), (480, 640));
-        var hull = s.Svg("M 150 660 L 874 660 Q 820 820 700 840 L 330 840 Q 210 820 150 660 Z");
-        hull.Line(140, 720, 880, 720);
-        s.Water(50, 974, 810, 150, 6);
+        // A sailboat heeling in the breeze: a big curved mainsail, a jib, a flag at the masthead, portholes in the hull.
+        s.Sun(170, 170, 64);
+        s.Cloud(800, 200, 220);
+        using (s.Place(512, 0, 1, 5))
+        {
+            s.Polygon((12, 70), (150, 105), (12, 140));
+            s.Tube(30, (0, 60), (0, 690));
+            var main = s.Svg("M 30 170 Q 270 360 340 620 L 30 620 Z");
+            main.Curve((0, 400), (150, 420), (320, 410));
+            s.Svg("M -30 190 L -30 620 L -330 620 Q -150 440 -30 190 Z");
+            var hull = s.Svg("M -410 630 L 410 630 Q 350 800 210 825 L -230 825 Q -360 790 -410 630 Z");
+            hull.Curve((-430, 720), (0, 735), (430, 720));
+            foreach (var x in new[] { -180f, 0f, 180f })
+                s.Circle(x, 675, 24);
+        }
+
+        var sea = s.Meadow(735, waves: 4);
+        sea.Curve((40, 860), (250, 830), (500, 870), (750, 830), (1000, 860));
     }
 
     private static void FishingBoat(Sketch s)
     {
-        s.Tube(24, (720, 680), (720, 240));
-        s.Tube(20, (720, 300), (880, 420));
-        var net = s.Blob((820, 380), (900, 420), (920, 560), (860, 640), (800, 560));
-        net.Line(780, 460, 940, 460);
-        net.Line(780, 540, 940, 540);
-        net.Line(860, 360, 860, 660);
-        s.Box(250, 400, 300, 290, 20);
-        s.Box(300, 450, 90, 90, 12);
-        s.Box(420, 450, 90, 90, 12);
-        s.Box(230, 370, 340, 50, 14);
-        s.Box(450, 270, 60, 110, 10).Line(440, 300, 520, 300);
-        var hull = s.Svg("M 130 660 L 894 660 Q 850 840 720 860 L 300 860 Q 170 840 130 660 Z");
-        hull.Line(120, 730, 900, 730);
-        s.Water(50, 974, 830, 150, 6);
+        // A little fishing boat chugging home: a wheelhouse with windows, a net full of fish hanging from its mast.
+        s.Sun(170, 170, 64);
+        Bubbles(s, (300, 330, 30), (350, 240, 24), (330, 150, 20));
+        // The mast and boom with the net hanging from it.
+        s.Tube(30, (760, 640), (760, 130));
+        s.Tube(26, (760, 170), (900, 280));
+        var net = s.Blob((900, 265), (955, 360), (955, 470), (900, 560), (845, 470), (845, 360));
+        net.Line(830, 400, 970, 400).Line(830, 480, 970, 480).Line(900, 250, 900, 580);
+        // The wheelhouse with its funnel, windows and a life ring.
+        s.Box(280, 330, 70, 120, 16);
+        var cabin = s.Box(200, 420, 380, 240, 24);
+        cabin.Line(190, 470, 590, 470);
+        s.Window(250, 500, 120, 100);
+        s.Window(410, 500, 120, 100);
+        // The hull, sitting in the swell.
+        var hull = s.Svg("M 70 610 L 960 610 Q 900 800 760 840 L 260 840 Q 120 800 70 610 Z");
+        hull.Curve((50, 700), (500, 715), (980, 700));
+        foreach (var x in new[] { 300f, 500f, 700f })
+            s.Circle(x, 655, 24);
+        var sea = s.Meadow(800, waves: 5);
+        sea.Curve((40, 870), (250, 840), (500, 880), (750, 840), (1000, 870));
     }
 
     private static void Steamship(Sketch s)
