@@ -49,9 +49,9 @@ public static class RedrawBacklog
             "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
             "safari_camp",
         ],
-        // forest: 24 of 53
+        // forest: 19 of 53
         [
-            "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver",
+            "raccoon", "beaver",
             "frog", "snail", "ladybug", "caterpillar",
             "bat",
             "toadstool", "oak_tree", "acorn", "pinecone",

@@ -111,52 +111,170 @@ internal static class Forest
 
     private static void Fox(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        var tail = s.Taper(130, 190, (720, 580), (830, 560), (900, 440), (880, 300));
-        tail.Line(780, 370, 990, 370);
-        s.FourLegs(380, 640, 580, 880, 56);
-        s.Blob((340, 580), (440, 480), (620, 480), (780, 530), (780, 640), (620, 660), (440, 660), (350, 640));
-        s.Ear(230, 290, 140, 90, -25);
-        s.Ear(410, 290, 140, 90, 25);
-        var head = s.Blob((130, 300), (320, 250), (510, 300), (440, 420), (320, 540), (200, 420));
-        head.Curve((120, 330), (240, 370), (320, 440), (400, 370), (520, 330));
-        s.Eye(255, 330, 28, 0.1f, 0.3f);
-        s.Eye(385, 330, 28, -0.1f, 0.3f);
-        s.InkEllipse(320, 515, 26, 20);
+        // A fox sitting up in the grass, head cocked toward us, its bushy tail swept up behind.
+        s.Meadow(862, waves: 4);
+        s.Tuft(110, 866, 90, 110);
+        s.Flower(240, 900, 44);
+        FallenLeaf(s, 170, 230, 150, -30);
+        // The tail rises behind the body and curls over at a white tip.
+        var tail = s.Blob((600, 860), (720, 800), (810, 690), (850, 560), (850, 430), (890, 300), (950, 410), (968, 560), (930, 720),
+            (850, 840), (720, 905), (620, 905));
+        tail.Curve((820, 470), (890, 420), (990, 440));
+        // The sitting body: a pear with a white bib down the chest and a round haunch.
+        var body = s.Blob((330, 880), (330, 740), (360, 620), (430, 530), (540, 500), (640, 560), (710, 680), (730, 800), (700, 900));
+        body.Curve((400, 560), (470, 650), (480, 760), (470, 900));
+        var haunch = s.Blob((560, 700), (640, 640), (730, 700), (740, 820), (720, 905), (560, 905), (540, 800));
+        haunch.Curve((600, 900), (620, 860), (690, 860), (740, 880));
+        // Front legs with dark socks.
+        foreach (var x in new[] { 400f, 500f })
+        {
+            var leg = s.Tube(66, (x, 640), (x + 5, 880));
+            leg.Line(x - 60, 820, x + 60, 820);
+        }
+
+        // Big pointed ears, then the head with its white muzzle and cheeks.
+        var farEar = s.Blob((520, 300), (580, 190), (630, 130), (660, 250), (640, 340));
+        farEar.Curve((560, 290), (610, 210), (640, 160));
+        var nearEar = s.Blob((260, 330), (250, 220), (270, 110), (360, 190), (400, 270));
+        nearEar.Curve((300, 320), (290, 230), (290, 150));
+        var head = s.Blob((140, 470), (200, 400), (250, 310), (340, 250), (470, 240), (590, 290), (650, 380), (630, 480), (560, 550), (430, 580),
+            (300, 560), (200, 520));
+        head.Curve((150, 430), (250, 420), (320, 470), (380, 560), (400, 600));
+        head.Curve((560, 560), (600, 500), (660, 470));
+        s.Eye(330, 370, 32, -0.4f, 0.2f);
+        s.Eye(480, 360, 30, -0.4f, 0.2f);
+        s.InkEllipse(148, 462, 26, 22);
+        s.Curve((170, 490), (210, 520), (260, 510));
     }
 
     private static void Bear(Sketch s)
     {
-        s.Ground(150, 874, 870);
-        BearAt(s, 0, 0, 1);
-    }
-
-    /// <summary>A bear sitting and facing us, its feet on y = 860 at scale 1; the eyes keep their size.</summary>
-    private static void BearAt(Sketch s, float x, float y, float k)
-    {
-        using (s.Place(x, y, k))
-        {
-            var body = s.Blob((300, 860), (290, 640), (380, 500), (512, 470), (644, 500), (734, 640), (724, 860));
-            body.Arc(512, 700, 140, 150, 0, 360);
-            s.Ellipse(400, 860, 80, 46);
-            s.Ellipse(624, 860, 80, 46);
-            s.Tube(80, (350, 540), (300, 650), (360, 720));
-            s.Tube(80, (674, 540), (724, 650), (664, 720));
-            s.Circle(380, 190, 60);
-            s.Circle(644, 190, 60);
-            s.Circle(512, 300, 180);
-            s.Eye(455, 270, 30 / k, 0, 0.3f);
-            s.Eye(570, 270, 30 / k, 0, 0.3f);
-            s.Ellipse(512, 370, 80, 60);
-            s.InkEllipse(512, 345, 30, 20);
-            s.Smile(512, 380, 50);
-        }
+        // A big brown bear ambling past a berry bush, its round head turned to say hello.
+        s.Meadow(864, waves: 3, tilt: 10);
+        s.Cloud(790, 160, 230);
+        s.Tuft(120, 868, 90, 110);
+        s.Tuft(900, 866, 90, 110);
+        // Far legs, a stubby tail, then the heavy body with its shoulder hump.
+        s.Blob((360, 640), (450, 650), (450, 800), (460, 850), (350, 850), (350, 760));
+        s.Blob((740, 620), (830, 630), (840, 790), (840, 850), (740, 850), (740, 760));
+        s.Circle(880, 520, 40);
+        var body = s.Blob((250, 560), (300, 440), (420, 370), (560, 390), (700, 400), (820, 440), (890, 540), (880, 680), (800, 760),
+            (600, 780), (400, 770), (290, 700));
+        body.Curve((300, 720), (500, 730), (700, 720), (850, 690));
+        // Near legs, thick with round paws and claws.
+        var front = s.Blob((300, 620), (430, 640), (430, 800), (440, 890), (290, 890), (300, 800));
+        front.Line(330, 860, 330, 900).Line(370, 860, 370, 900);
+        var back = s.Blob((620, 580), (780, 580), (800, 700), (800, 890), (660, 890), (650, 780), (600, 680));
+        back.Curve((620, 700), (700, 680), (790, 720));
+        back.Line(690, 860, 690, 900).Line(730, 860, 730, 900);
+        // The head: round ears, a broad face and a pale muzzle.
+        s.Circle(150, 290, 54);
+        s.Circle(400, 260, 54);
+        var head = s.Blob((100, 460), (110, 340), (190, 260), (300, 240), (420, 290), (460, 400), (430, 520), (330, 580), (200, 570), (120, 530));
+        s.Eye(210, 390, 32, -0.2f, 0.2f);
+        s.Eye(340, 380, 32, -0.2f, 0.2f);
+        var muzzle = s.Blob((180, 480), (240, 430), (320, 440), (350, 500), (310, 560), (210, 560));
+        muzzle.Line(262, 480, 262, 520);
+        s.InkEllipse(262, 472, 30, 20);
+        s.Curve((215, 510), (262, 535), (305, 505));
+        head.Curve((300, 240), (330, 260), (380, 250));
     }
 
     private static void Deer(Sketch s)
     {
-        s.Ground(90, 934, 870);
-        DeerAt(s, 0, 0, 1, fawn: false);
+        // A stag stepping through the grass, head up and turned to us under his branching antlers.
+        s.Meadow(866, waves: 4, tilt: -10);
+        s.Tuft(880, 872, 90, 110);
+        s.Tuft(140, 870, 80, 100);
+        // Far legs, slim with little hooves, one lifted.
+        s.Taper(56, 40, (740, 600), (790, 730), (820, 856));
+        s.Taper(56, 40, (400, 600), (340, 690), (370, 780));
+        // Near legs, their tops hidden by the body: front striding forward, back standing.
+        var front = s.Taper(70, 46, (470, 600), (460, 740), (470, 884));
+        front.Line(420, 852, 520, 852);
+        var back = s.Taper(84, 44, (700, 610), (724, 720), (706, 884));
+        back.Line(640, 852, 740, 852);
+        // A short tail up, then the body and neck in one line.
+        s.Blob((740, 480), (810, 400), (870, 420), (830, 500), (780, 530));
+        var body = s.Blob((340, 520), (380, 440), (360, 330), (380, 240), (470, 230), (500, 330), (520, 430), (640, 430), (780, 450), (820, 540),
+            (780, 640), (640, 660), (480, 660), (380, 620));
+        body.Curve((350, 590), (480, 630), (640, 630), (800, 600));
+        body.Curve((700, 690), (680, 600), (740, 500), (820, 470));
+        foreach (var (x, y) in new[] { (560f, 500f), (650f, 490f), (720f, 520f), (610f, 560f) })
+            s.Circle(x, y, 22);
+        // Antlers, ears and the head.
+        foreach (var d in new[] { -1f, 1f })
+        {
+            float bx = 440 + d * 50;
+            s.Union(
+                s.Taper(40, 20, (bx, 200), (bx + d * 40, 110), (bx + d * 20, 40)),
+                s.Taper(36, 16, (bx + d * 30, 130), (bx + d * 120, 90)),
+                s.Taper(34, 16, (bx + d * 40, 90), (bx + d * 90, 50)));
+        }
+
+        var ear1 = s.Blob((370, 230), (290, 180), (250, 200), (300, 250), (380, 270));
+        ear1.Curve((370, 250), (310, 220), (270, 205));
+        var ear2 = s.Blob((510, 230), (590, 180), (630, 200), (580, 250), (500, 270));
+        ear2.Curve((510, 250), (570, 220), (610, 205));
+        s.Blob((360, 250), (440, 200), (520, 250), (530, 330), (490, 410), (440, 430), (390, 410), (350, 330));
+        s.Eye(402, 290, 30, 0, 0.3f);
+        s.Eye(478, 290, 30, 0, 0.3f);
+        s.InkEllipse(440, 405, 24, 17);
+    }
+
+    private static void Squirrel(Sketch s)
+    {
+        // A red squirrel sitting up among the fallen leaves, nibbling an acorn under its big curled tail.
+        s.Meadow(872, waves: 4);
+        FallenLeaf(s, 160, 890, 150, -12);
+        // The tail: a thick plume rising behind the back and curling over at the top.
+        var tail = s.Blob((620, 890), (770, 860), (890, 760), (950, 600), (940, 430), (880, 290), (780, 190), (660, 150), (550, 180),
+            (510, 270), (570, 330), (650, 320), (700, 390), (700, 500), (670, 600));
+        tail.Curve((600, 230), (700, 230), (800, 320), (850, 470), (830, 640), (750, 780));
+        var body = s.Blob((360, 880), (350, 760), (380, 630), (450, 550), (560, 540), (650, 620), (690, 760), (670, 890));
+        body.Curve((420, 560), (420, 700), (450, 800), (470, 900));
+        var thigh = s.Blob((520, 720), (600, 660), (690, 700), (710, 820), (690, 905), (530, 905), (500, 820));
+        thigh.Curve((520, 900), (560, 860), (650, 860), (720, 870));
+        // Tufted ears, then the round head with its pointed nose.
+        s.Ear(470, 300, 130, 70, 20);
+        var head = s.Blob((180, 450), (220, 350), (310, 280), (420, 280), (510, 340), (530, 440), (480, 520), (360, 550), (250, 520));
+        s.Ear(400, 300, 120, 70, -5).Curve((390, 290), (395, 230), (400, 200));
+        head.Curve((190, 470), (250, 470), (300, 510), (320, 560));
+        s.Eye(340, 390, 34, -0.4f, 0.1f);
+        s.Dot(192, 442, 14);
+        s.Cheek(420, 460, 28);
+        // The acorn held up to its mouth in both front paws.
+        s.Tube(50, (450, 610), (360, 640), (330, 620));
+        s.Tube(50, (450, 680), (350, 690), (320, 670));
+        FallenAcorn(s, 290, 740, 130, -10);
+    }
+
+    private static void Hare(Sketch s)
+    {
+        // A brown hare in mid-leap over a grass tuft, ears streaming back, long hind legs kicking out.
+        s.Meadow(868, waves: 4, tilt: 10);
+        s.Tuft(470, 876, 130, 160);
+        s.Flower(130, 860, 36);
+        s.Pebble(860, 880, 120, 56);
+        // Far legs, then the fluffy tail.
+        s.Taper(60, 44, (330, 470), (260, 580), (200, 660));
+        s.Taper(60, 40, (720, 540), (840, 620), (950, 640));
+        s.Fluffy(810, 410, 46, 42, 7);
+        var body = s.Blob((270, 420), (370, 330), (530, 320), (690, 360), (800, 450), (810, 560), (710, 610), (540, 590), (390, 560), (290, 500));
+        body.Curve((280, 470), (450, 520), (620, 550), (720, 640));
+        // Near legs: a front paw reaching for the ground, a strong thigh and a long back foot.
+        s.Taper(66, 48, (440, 460), (400, 620), (380, 750));
+        var thigh = s.Blob((600, 440), (720, 420), (790, 500), (780, 590), (880, 640), (960, 680), (950, 720), (850, 710), (720, 660), (620, 580));
+        thigh.Curve((620, 560), (700, 600), (760, 560));
+        // Long ears laid back, the far one first, then the head.
+        var farEar = s.Blob((300, 260), (370, 170), (480, 100), (560, 90), (530, 150), (420, 230), (340, 300));
+        farEar.Curve((480, 80), (510, 130), (580, 130));
+        var nearEar = s.Blob((250, 280), (320, 200), (430, 150), (510, 150), (470, 200), (360, 270), (290, 320));
+        nearEar.Curve((330, 250), (410, 200), (480, 170));
+        s.Blob((100, 360), (130, 290), (220, 240), (320, 260), (370, 330), (340, 410), (240, 440), (140, 420));
+        s.Eye(250, 320, 32, -0.4f, 0.1f);
+        s.InkEllipse(108, 360, 18, 15);
+        s.Curve((120, 395), (150, 405), (175, 395));
     }
 
     /// <summary>
@@ -242,26 +360,6 @@ internal static class Forest
             s.Ellipse(fx, 790, 50, 30);
     }
 
-    private static void Squirrel(Sketch s)
-    {
-        s.Ground(150, 874, 870);
-        var tail = s.Taper(160, 80, (600, 820), (780, 760), (830, 560), (760, 320), (640, 250), (580, 320));
-        tail.Curve((760, 700), (790, 560), (730, 380));
-        s.Ellipse(440, 870, 80, 36);
-        s.Blob((350, 860), (360, 660), (430, 560), (520, 560), (600, 660), (610, 860));
-        s.Ellipse(520, 860, 80, 40);
-        s.Ellipse(450, 720, 55, 65);
-        s.Svg("M 385 690 Q 385 610 450 610 Q 515 610 515 690 Z");
-        s.Tube(20, (450, 615), (460, 580)).Solid();
-        s.Tube(44, (420, 590), (380, 650), (395, 690));
-        s.Ear(380, 310, 80, 50, -20);
-        s.Ear(480, 300, 80, 50, 15);
-        s.Blob((290, 430), (330, 320), (430, 300), (510, 360), (500, 470), (420, 520), (310, 500));
-        s.Eye(410, 390, 30, -0.3f, 0.2f);
-        s.Dot(300, 440, 10);
-        s.Smile(340, 470, 40);
-    }
-
     private static void Hedgehog(Sketch s)
     {
         // A round little hedgehog trotting through the autumn leaves with an apple stuck on its spines.
@@ -304,27 +402,6 @@ internal static class Forest
         s.Tube(18, (560, 270), (572, 210)).Solid();
         var apple = s.Blob((480, 300), (520, 250), (565, 270), (610, 250), (650, 300), (640, 380), (565, 420), (490, 380));
         apple.Arc(520, 320, 30, 40, 180, 90);
-    }
-
-    private static void Hare(Sketch s)
-    {
-        s.Ground(90, 934, 870);
-        s.Fluffy(800, 560, 50, 45, 7);
-        s.Box(470, 600, 56, 280, 26);
-        s.Ellipse(590, 600, 220, 140, -15);
-        s.Ellipse(690, 710, 95, 130, -25);
-        s.Ellipse(700, 860, 130, 32);
-        s.Box(400, 620, 56, 260, 26);
-        // The head sits low on the shoulders so it overlaps the body.
-        using (s.Place(60, 80))
-        {
-            s.Ellipse(250, 170, 44, 150, -30).Curve((180, 60), (250, 170), (300, 290));
-            s.Ellipse(340, 170, 44, 150, -10).Curve((320, 40), (340, 170), (350, 300));
-            s.Blob((180, 380), (230, 290), (360, 280), (440, 370), (410, 470), (300, 500), (200, 460));
-            s.Eye(330, 360, 30, -0.3f, 0.2f);
-            s.InkEllipse(190, 390, 18, 14);
-            s.Smile(230, 430, 44);
-        }
     }
 
     private static void Badger(Sketch s)
