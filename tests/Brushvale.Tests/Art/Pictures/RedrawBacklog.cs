@@ -49,14 +49,13 @@ public static class RedrawBacklog
             "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
             "safari_camp",
         ],
-        // forest: 19 of 53
+        // forest: 14 of 53
         [
-            "raccoon", "beaver",
-            "frog", "snail", "ladybug", "caterpillar",
+            "ladybug", "caterpillar",
             "bat",
             "toadstool", "oak_tree", "acorn", "pinecone",
             "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
-            "birdhouse", "lynx", "spider",
+            "birdhouse", "spider",
         ],
         // desert: 9 of 45
         [
