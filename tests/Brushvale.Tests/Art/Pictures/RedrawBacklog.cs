@@ -49,13 +49,11 @@ public static class RedrawBacklog
             "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
             "safari_camp",
         ],
-        // forest: 14 of 53
+        // forest: 9 of 53
         [
-            "ladybug", "caterpillar",
-            "bat",
-            "toadstool", "oak_tree", "acorn", "pinecone",
+            "oak_tree", "acorn", "pinecone",
             "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
-            "birdhouse", "spider",
+            "birdhouse",
         ],
         // desert: 9 of 45
         [

@@ -722,47 +722,66 @@ internal static class Forest
 
     private static void Ladybug(Sketch s)
     {
-        foreach (var (y, d) in new[] { (420f, 1f), (560f, 0f), (700f, -1f) })
+        // A ladybug crawling up a big leaf, seen from above, its spotted wing cases meeting down the middle.
+        var leaf = s.Blob((70, 930), (120, 700), (260, 440), (470, 250), (720, 120), (930, 80), (900, 300), (780, 560), (560, 780), (320, 900));
+        leaf.Curve((60, 950), (300, 700), (560, 430), (940, 90));
+        foreach (var (x, y, ex, ey) in new[] { (230f, 740f, 110f, 560f), (300f, 680f, 460f, 860f), (760f, 270f, 640f, 160f), (820f, 200f, 900f, 330f) })
+            leaf.Curve((x, y), ((x + ex) / 2, (y + ey) / 2 + 10), (ex, ey));
+        using (s.Place(520, 520, 1, 40))
         {
-            s.Tube(26, (300, y), (160, y - d * 60)).Solid();
-            s.Tube(26, (724, y), (864, y - d * 60)).Solid();
-        }
+            // Six legs, three a side, then the antennae, the head and the shell.
+            foreach (var (y, d) in new[] { (-110f, -1f), (0f, 0f), (110f, 1f) })
+            {
+                s.Taper(34, 18, (-200, y), (-290, y + d * 40), (-320, y + d * 90)).Solid();
+                s.Taper(34, 18, (200, y), (290, y + d * 40), (320, y + d * 90)).Solid();
+            }
 
-        s.Tube(16, (460, 200), (400, 90)).Solid();
-        s.Tube(16, (564, 200), (624, 90)).Solid();
-        s.Dot(400, 90, 22);
-        s.Dot(624, 90, 22);
-        s.Ellipse(512, 250, 150, 110);
-        var shell = s.Ellipse(512, 580, 300, 340);
-        shell.Line(512, 250, 512, 940);
-        foreach (var (x, y, r) in new[] { (380f, 460f, 50f), (644f, 460f, 50f), (360f, 650f, 60f), (664f, 650f, 60f), (430f, 820f, 45f), (594f, 820f, 45f) })
-            s.Circle(x, y, r);
-        s.Eye(460, 220, 28, 0, 0.3f);
-        s.Eye(564, 220, 28, 0, 0.3f);
-        s.Smile(512, 290, 60);
+            s.Tube(16, (-50, -300), (-90, -380), (-130, -400)).Solid();
+            s.Tube(16, (50, -300), (90, -380), (130, -400)).Solid();
+            s.Dot(-130, -400, 20);
+            s.Dot(130, -400, 20);
+            s.Ellipse(0, -250, 140, 100);
+            var shell = s.Blob((-230, -150), (-150, -230), (0, -250), (150, -230), (230, -150), (250, 40), (190, 210), (0, 290), (-190, 210), (-250, 40));
+            shell.Line(0, -260, 0, 300);
+            foreach (var (x, y, r) in new[] { (-120f, -110f, 46f), (120f, -110f, 46f), (-150f, 50f, 50f), (150f, 50f, 50f), (-80f, 190f, 40f), (80f, 190f, 40f) })
+                s.Circle(x, y, r);
+            // A light band across the head, with the face below it.
+            s.Eye(-55, -270, 30, 0, -0.2f);
+            s.Eye(55, -270, 30, 0, -0.2f);
+            s.Smile(0, -225, 50, 0);
+        }
     }
 
     private static void Caterpillar(Sketch s)
     {
-        var leaf = s.Blob((60, 760), (300, 640), (700, 640), (980, 720), (700, 880), (300, 880));
-        leaf.Line(40, 760, 990, 760);
-        foreach (var (x, y) in new[] { (820f, 670f), (700f, 620f), (580f, 670f), (460f, 620f) })
+        // A caterpillar inching along a twig, its back arched in a hump, head up and smiling.
+        s.Sun(840, 180, 70);
+        var twig = s.Taper(70, 40, (40, 860), (500, 850), (984, 800));
+        twig.Line(700, 860, 700, 780);
+        // Segments from the tail to the hump and down to the front, each with a pair of feet.
+        var segments = new[] { (830f, 730f, 72f), (730f, 700f, 78f), (650f, 600f, 82f), (570f, 520f, 86f), (480f, 520f, 86f), (400f, 600f, 86f), (330f, 700f, 88f) };
+        foreach (var (x, y, r) in segments)
         {
-            s.Tube(24, (x - 30, y + 60), (x - 40, y + 150)).Solid();
-            s.Tube(24, (x + 30, y + 60), (x + 40, y + 150)).Solid();
-            s.Circle(x, y, 100);
+            if (y + r > 780)
+            {
+                s.Ellipse(x - 28, y + r + 10, 22, 26).Solid();
+                s.Ellipse(x + 28, y + r + 10, 22, 26).Solid();
+            }
+
+            s.Circle(x, y, r);
         }
 
-        s.Tube(16, (290, 380), (250, 260)).Solid();
-        s.Tube(16, (370, 380), (400, 260)).Solid();
-        s.Dot(250, 260, 22);
-        s.Dot(400, 260, 22);
-        s.Circle(320, 500, 140);
-        s.Eye(270, 470, 30, 0, 0.3f);
-        s.Eye(370, 470, 30, 0, 0.3f);
-        s.Smile(320, 540, 90);
-        s.Cheek(230, 540, 24);
-        s.Cheek(410, 540, 24);
+        // The head, raised and turned to us, with its antennae.
+        s.Tube(16, (180, 420), (150, 320), (120, 300)).Solid();
+        s.Tube(16, (270, 410), (290, 310), (320, 290)).Solid();
+        s.Dot(118, 296, 22);
+        s.Dot(322, 286, 22);
+        s.Circle(220, 520, 140);
+        s.Eye(175, 490, 32, 0.1f, 0.3f);
+        s.Eye(275, 490, 32, -0.1f, 0.3f);
+        s.Smile(225, 570, 90);
+        s.Cheek(130, 570, 24);
+        s.Cheek(320, 570, 24);
     }
 
     private static void Moth(Sketch s)
@@ -872,18 +891,27 @@ internal static class Forest
 
     private static void Bat(Sketch s)
     {
-        s.Svg("M 780 150 A 90 90 0 1 0 780 330 A 140 140 0 0 1 780 150 Z");
+        // A little bat flapping in front of the full moon, stars around it.
+        s.Circle(512, 470, 330);
+        s.Circle(380, 300, 40);
+        s.Star(110, 140, 46, 20);
+        s.Star(900, 150, 40, 18);
+        s.Star(880, 860, 44, 20);
+        s.Star(140, 860, 40, 18);
         s.Mirrored(512, () =>
         {
-            var wing = s.Svg("M 480 420 Q 300 300 80 360 Q 140 420 130 500 Q 200 470 250 540 Q 300 500 360 580 Q 420 540 480 600 Z");
-            wing.Curve((480, 430), (330, 420), (180, 440)).Curve((480, 500), (360, 500), (250, 540));
-            s.Polygon((440, 330), (420, 200), (500, 290));
+            // A wing on three long finger bones, scalloped between them.
+            var wing = s.Svg("M 470 450 Q 320 300 70 330 Q 110 400 110 480 Q 180 460 230 520 Q 270 480 330 560 Q 380 530 450 600 Z");
+            wing.Curve((460, 460), (300, 380), (100, 380)).Curve((460, 500), (330, 450), (210, 520));
+            s.Blob((420, 330), (400, 230), (410, 180), (470, 240), (500, 320));
+            s.Taper(30, 10, (480, 620), (470, 680), (440, 700)).Solid();
         });
-        s.Ellipse(512, 520, 90, 130);
-        s.Circle(512, 370, 100);
-        s.Eye(470, 360, 28, 0, 0.3f);
-        s.Eye(554, 360, 28, 0, 0.3f);
-        s.Smile(512, 420, 50);
+        s.Ellipse(512, 540, 90, 120);
+        s.Blob((390, 420), (420, 320), (512, 290), (604, 320), (634, 420), (590, 480), (512, 500), (434, 480));
+        s.Eye(465, 390, 30, 0, 0.3f);
+        s.Eye(559, 390, 30, 0, 0.3f);
+        s.InkEllipse(512, 440, 16, 10);
+        s.Curve((470, 458), (512, 480), (554, 458));
     }
 
     private static void Campfire(Sketch s)
@@ -1106,17 +1134,30 @@ internal static class Forest
 
     private static void Toadstool(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.GrassTuft(200, 860, 60);
-        s.GrassTuft(820, 860, 60);
-        var stem = s.Blob((420, 480), (600, 480), (640, 700), (660, 870), (360, 870), (390, 700));
-        stem.Curve((380, 600), (512, 640), (640, 600));
-        s.Svg("M 140 500 Q 150 180 512 160 Q 874 180 884 500 Q 512 560 140 500 Z");
-        foreach (var (x, y, r) in new[] { (330f, 350f, 50f), (512f, 260f, 55f), (690f, 360f, 50f), (460f, 430f, 40f), (220f, 450f, 30f), (800f, 460f, 30f) })
+        // A big spotted toadstool and its little sister in the moss, a grass tuft between them.
+        s.Meadow(860, waves: 4);
+        s.Tuft(820, 866, 90, 110);
+        s.Tuft(130, 866, 80, 100);
+        FallenLeaf(s, 880, 905, 130, -10);
+        // The small one behind, leaning out.
+        using (s.Place(760, 870, 0.5f, 18))
+        {
+            s.Blob((-70, 0), (-60, -200), (-40, -340), (40, -340), (60, -200), (70, 0));
+            s.Blob((-260, -300), (-220, -460), (0, -540), (220, -460), (260, -300), (0, -330));
+            foreach (var (x, y, r) in new[] { (-120f, -420f, 46f), (80f, -450f, 50f) })
+                s.Circle(x, y, r);
+        }
+
+        // The big one: a thick stem with its skirt, gills under the cap, then the spotted cap.
+        var stem = s.Blob((410, 560), (600, 560), (630, 700), (660, 880), (350, 880), (380, 700));
+        stem.Curve((360, 800), (420, 780), (500, 800), (560, 780), (650, 800));
+        s.Blob((360, 600), (512, 560), (664, 600), (690, 660), (600, 650), (512, 670), (424, 650), (334, 660));
+        var gills = s.Blob((170, 520), (512, 470), (854, 520), (700, 600), (512, 620), (324, 600));
+        foreach (var x in new[] { 280f, 400f, 512f, 624f, 744f })
+            gills.Line(x, 480, 512 + (x - 512) * 0.6f, 640);
+        s.Svg("M 110 520 Q 110 190 512 130 Q 914 190 914 520 Q 512 470 110 520 Z");
+        foreach (var (x, y, r) in new[] { (290f, 340f, 55f), (512f, 240f, 60f), (730f, 340f, 55f), (430f, 410f, 40f), (610f, 410f, 40f), (180f, 460f, 30f), (845f, 460f, 30f) })
             s.Circle(x, y, r);
-        s.Eye(460, 720, 30, 0, 0.2f);
-        s.Eye(560, 720, 30, 0, 0.2f);
-        s.Smile(510, 790, 60);
     }
 
     private static void OakTree(Sketch s)
@@ -1526,42 +1567,53 @@ internal static class Forest
 
     private static void Spider(Sketch s)
     {
-        for (int i = 0; i <= 4; i++)
+        // A spider hanging on its thread in front of its web, waving its legs.
+        const float cx = 512, cy = 440;
+        var spokes = new List<(float X, float Y)>();
+        for (int i = 0; i < 8; i++)
         {
-            double a = i * Math.PI / 8;
-            s.Line(60, 60, 60 + (float)Math.Cos(a) * 560, 60 + (float)Math.Sin(a) * 560);
+            double a = i * Math.PI / 4 + Math.PI / 8;
+            spokes.Add(((float)Math.Cos(a), (float)Math.Sin(a)));
         }
 
-        foreach (var r in new[] { 200f, 360f, 520f })
+        // Threads sag a little between the spokes.
+        string Ring(float rx, float ry)
         {
-            var ring = new List<(float X, float Y)>();
-            for (int i = 0; i <= 4; i++)
+            var d = "";
+            for (int i = 0; i <= spokes.Count; i++)
             {
-                double a = i * Math.PI / 8;
-                ring.Add((60 + (float)Math.Cos(a) * r, 60 + (float)Math.Sin(a) * r));
+                var (x, y) = spokes[i % spokes.Count];
+                if (i == 0)
+                {
+                    d += $"M {cx + x * rx} {cy + y * ry}";
+                    continue;
+                }
+
+                var (px, py) = spokes[i - 1];
+                float mx = (x + px) / 2, my = (y + py) / 2;
+                d += $" Q {cx + mx * rx * 0.86f} {cy + my * ry * 0.86f} {cx + x * rx} {cy + y * ry}";
             }
 
-            s.Polyline([.. ring]);
+            return d;
         }
 
-        s.Line(640, 60, 640, 480);
-        foreach (var flip in new[] { false, true })
+        var web = s.Svg(Ring(490, 410));
+        foreach (var (dx, dy) in spokes)
+            web.Line(cx, cy, cx + dx * 520, cy + dy * 520);
+        s.SvgLine(Ring(270, 225));
+        // Eight legs, four a side, bent at the knee.
+        s.Mirrored(cx, () =>
         {
-            using (s.Place(flip ? 1280 : 0, 0, 1, 0, flip))
-            {
-                s.Tube(26, (600, 560), (480, 470), (420, 540));
-                s.Tube(26, (600, 600), (460, 580), (410, 660));
-                s.Tube(26, (600, 640), (470, 690), (440, 780));
-                s.Tube(26, (600, 660), (500, 770), (500, 860));
-            }
-        }
-
-        s.Ellipse(640, 720, 130, 150);
-        s.Circle(640, 560, 110);
-        s.Eye(600, 540, 30, 0, 0.2f);
-        s.Eye(680, 540, 30, 0, 0.2f);
-        s.Smile(640, 600, 60);
-        s.Cheek(570, 600);
-        s.Cheek(710, 600);
+            s.Tube(36, (480, 550), (380, 460), (300, 440), (240, 470));
+            s.Tube(36, (480, 600), (360, 590), (290, 620), (250, 680));
+            s.Tube(36, (480, 650), (360, 690), (300, 750), (280, 830));
+            s.Tube(36, (490, 700), (420, 790), (410, 900));
+        });
+        var body = s.Ellipse(cx, 690, 130, 140);
+        body.Curve((410, 640), (512, 670), (614, 640));
+        s.Circle(cx, 540, 110);
+        s.Eye(470, 520, 32, 0, 0.3f);
+        s.Eye(554, 520, 32, 0, 0.3f);
+        s.Smile(cx, 580, 60);
     }
 }
