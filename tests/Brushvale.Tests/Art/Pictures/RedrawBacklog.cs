@@ -49,11 +49,9 @@ public static class RedrawBacklog
             "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
             "safari_camp",
         ],
-        // forest: 9 of 53
+        // forest: 4 of 53
         [
-            "oak_tree", "acorn", "pinecone",
-            "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
-            "birdhouse",
+            "canoe", "bird_nest", "backpack", "birdhouse",
         ],
         // desert: 9 of 45
         [

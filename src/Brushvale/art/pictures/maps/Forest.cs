@@ -1162,18 +1162,26 @@ internal static class Forest
 
     private static void OakTree(Sketch s)
     {
-        s.Ground(60, 964, 870, 80);
-        var trunk = s.Svg("M 420 900 Q 440 700 450 520 L 580 520 Q 590 700 610 900 Q 560 880 512 900 Q 470 880 420 900 Z");
-        trunk.Curve((480, 760), (500, 700), (490, 640));
-        s.Ellipse(540, 700, 26, 36).Solid();
-        s.Taper(60, 30, (470, 560), (380, 480), (330, 430));
-        s.Taper(60, 30, (560, 560), (650, 470), (700, 430));
-        s.Fluffy(512, 340, 400, 250, 14);
-        foreach (var (x, y) in new[] { (300f, 320f), (512f, 250f), (700f, 330f), (420f, 440f), (620f, 450f) })
-        {
-            s.Ellipse(x, y + 30, 34, 42);
-            s.Svg($"M {x - 44} {y + 14} Q {x} {y - 50} {x + 44} {y + 14} Z");
-        }
+        // A broad old oak on a rise, a rope swing hanging from its low branch.
+        s.Meadow(866, waves: 3);
+        s.Tuft(120, 872, 80, 100);
+        s.Flower(840, 900, 44);
+        // The ropes, tucked under the branch and the seat that end them.
+        s.Line(700, 640, 700, 800);
+        s.Line(820, 620, 820, 800);
+        var trunk = s.Blob((330, 900), (420, 850), (450, 700), (440, 520), (590, 520), (580, 700), (620, 850), (720, 900), (520, 910));
+        trunk.Curve((470, 880), (490, 760), (480, 620));
+        s.Ellipse(545, 700, 30, 42).Solid();
+        s.Taper(80, 44, (560, 700), (700, 630), (860, 605), (900, 585));
+        s.Box(670, 790, 190, 40, 14);
+        // The crown: big leafy bunches melted into one outline, each bunch marked inside.
+        var crown = s.Union(
+            s.Circle(260, 400, 150), s.Circle(390, 250, 170), s.Circle(620, 230, 180), s.Circle(790, 370, 150),
+            s.Circle(520, 430, 170), s.Circle(360, 480, 130), s.Circle(690, 490, 120));
+        crown.Curve((300, 40), (380, 300), (260, 600));
+        crown.Curve((520, 20), (500, 300), (560, 650));
+        crown.Curve((980, 250), (760, 300), (640, 400), (760, 650));
+        crown.Curve((40, 330), (220, 400), (380, 380), (520, 300), (700, 250), (990, 260));
     }
 
     private static void PineTree(Sketch s)
@@ -1237,33 +1245,52 @@ internal static class Forest
 
     private static void Acorn(Sketch s)
     {
-        s.Blob((530, 190), (640, 110), (800, 110), (800, 200), (680, 250), (570, 240)).Curve((540, 200), (680, 160), (800, 120));
-        s.Tube(40, (512, 300), (525, 230), (560, 190));
-        s.Blob((280, 420), (512, 400), (744, 420), (750, 620), (660, 790), (512, 850), (364, 790), (274, 620));
-        var cap = s.Svg("M 230 460 Q 230 270 512 260 Q 794 270 794 460 Q 512 500 230 460 Z");
-        cap.Curve((200, 400), (512, 360), (824, 400)).Curve((300, 310), (512, 290), (724, 310));
-        s.Eye(440, 600, 34, 0, 0.2f);
-        s.Eye(584, 600, 34, 0, 0.2f);
-        s.Cheek(390, 690);
-        s.Cheek(634, 690);
-        s.Smile(512, 700, 80);
+        // Two acorns hanging from an oak twig under a lobed leaf, a third fallen in the grass.
+        s.Meadow(880, waves: 4);
+        FallenAcorn(s, 820, 910, 110, 20);
+        s.Tuft(150, 886, 80, 100);
+        var twig = s.Taper(56, 30, (60, 150), (400, 170), (760, 140), (960, 110));
+        twig.Line(560, 120, 560, 200);
+        // The oak leaf: round lobes down each side of its middle vein.
+        var leaf = s.Blob((700, 150), (790, 190), (830, 260), (900, 250), (910, 330), (860, 370), (930, 430), (900, 500), (830, 490),
+            (820, 570), (750, 560), (710, 500), (680, 420), (670, 330), (680, 230));
+        leaf.Curve((690, 150), (740, 300), (790, 450), (830, 560));
+        // The little acorn behind, then the big one.
+        s.Tube(30, (250, 170), (240, 250));
+        using (s.Place(240, 400, 0.6f, -12))
+        {
+            s.Blob((-160, -20), (160, -20), (150, 160), (60, 300), (0, 330), (-60, 300), (-150, 160));
+            s.Svg("M -190 -10 Q -190 -160 0 -170 Q 190 -160 190 -10 Q 0 30 -190 -10 Z").Curve((-200, -80), (0, -110), (200, -80));
+        }
+
+        s.Tube(40, (470, 170), (480, 340));
+        var nut = s.Blob((300, 470), (660, 470), (680, 620), (620, 780), (520, 860), (480, 870), (380, 800), (300, 640));
+        nut.Curve((560, 500), (620, 600), (600, 720));
+        var cap = s.Svg("M 270 480 Q 260 290 480 280 Q 700 290 690 480 Q 480 530 270 480 Z");
+        foreach (var x in new[] { 350f, 480f, 610f })
+            cap.Line(x - 110, 520, x + 110, 220).Line(x + 110, 520, x - 110, 220);
     }
 
     private static void Pinecone(Sketch s)
     {
-        s.Tube(36, (512, 260), (525, 170), (590, 120));
-        float[] halves = [150, 250, 300, 300, 270, 210, 130];
-        int[] counts = [2, 3, 4, 4, 3, 3, 2];
-        // Bottom rows first: each upper scale's point laps over the row below, as on a real cone.
-        for (int row = halves.Length - 1; row >= 0; row--)
+        // A pine cone hanging from a needled branch, its scales in crossing rows.
+        var branch = s.Taper(60, 30, (80, 210), (400, 190), (760, 160), (950, 130));
+        branch.Line(560, 140, 560, 230);
+        foreach (var (x, y, up) in new[] { (120f, 200f, 1f), (300f, 195f, -1f), (700f, 165f, 1f), (880f, 140f, -1f) })
         {
-            float y = 250 + row * 90, half = halves[row];
-            float step = 2 * half / counts[row];
-            for (int i = 0; i < counts[row]; i++)
-            {
-                float x = 512 - half + step * (i + 0.5f), w = step * 0.62f;
-                s.Blob((x - w, y - 40), (x, y - 70), (x + w, y - 40), (x + w * 0.7f, y + 40), (x, y + 90), (x - w * 0.7f, y + 40));
-            }
+            foreach (var a in new[] { -50f, -25f, 0f, 25f, 50f })
+                using (s.Place(x, y, 1, a + (up < 0 ? 180 : 0)))
+                    s.Taper(22, 6, (0, 0), (0, -150)).Solid();
+        }
+
+        s.Tube(40, (520, 200), (515, 300));
+        var cone = s.Blob((330, 360), (420, 280), (512, 270), (604, 280), (694, 360), (720, 520), (690, 700), (610, 850), (512, 920), (414, 850), (334, 700),
+            (304, 520));
+        for (int i = -3; i <= 3; i++)
+        {
+            float x = 557 + i * 130;
+            cone.Curve((x - 280, 220), (x - 100, 560), (x + 100, 960));
+            cone.Curve((x + 280, 220), (x + 100, 560), (x - 100, 960));
         }
     }
 
@@ -1343,24 +1370,39 @@ internal static class Forest
 
     private static void WildStrawberries(Sketch s)
     {
-        s.Ground(80, 944, 870, 80);
-        s.Union(
-            s.Tube(24, (512, 880), (500, 600), (320, 520)),
-            s.Tube(24, (512, 880), (560, 600), (730, 560)),
-            s.Tube(24, (512, 880), (520, 500), (512, 300)));
-        foreach (var a in new[] { -50f, 0f, 50f })
+        // A wild strawberry plant in the grass: three-part leaves, two white flowers and ripe berries.
+        s.Meadow(870, waves: 4);
+        s.Tuft(130, 876, 80, 100);
+        s.Tuft(900, 876, 80, 100);
+        // Stems first, all from one root.
+        s.Union([.. new[] { (240f, 420f), (512f, 270f), (790f, 410f), (330f, 620f), (170f, 660f), (860f, 640f) }
+            .Select(e => s.Tube(22, (512, 880), ((512 + e.Item1) / 2, (880 + e.Item2) / 2 + 60), e))]);
+        // Leaves of three toothed leaflets, each with its vein.
+        foreach (var (x, y, scale) in new[] { (240f, 420f, 0.9f), (790f, 410f, 0.9f), (512f, 270f, 1f) })
         {
-            using (s.Place(512, 300, 1, a))
-                s.Blob((0, 0), (-70, -60), (-60, -150), (0, -190), (60, -150), (70, -60)).Line(0, 0, 0, -170);
+            foreach (var a in new[] { -55f, 0f, 55f })
+            {
+                using (s.Place(x, y, scale, a))
+                {
+                    // A toothed edge: the outline swings in and out along the oval.
+                    s.Blob([.. Enumerable.Range(0, 16).Select(i =>
+                    {
+                        float t = i * MathF.PI / 8, r = i % 2 == 0 ? 1f : 0.86f;
+                        return (MathF.Sin(t) * 80 * r, -100 - MathF.Cos(t) * 110 * r);
+                    })]);
+                }
+            }
         }
 
-        s.Flower(512, 300, 36);
-        foreach (var (x, y) in new[] { (320f, 500f), (730f, 540f) })
+        // A five-petalled flower.
+        s.Flower(330, 620, 44, 5);
+        // Berries hanging low, seeds dotted on, a leafy cap on each.
+        foreach (var (x, y) in new[] { (170f, 660f), (860f, 640f), (512f, 700f) })
         {
-            s.Blob((x, y + 200), (x - 110, y + 80), (x - 100, y), (x, y - 20), (x + 100, y), (x + 110, y + 80));
-            foreach (var (dx, dy) in new[] { (-50f, 40f), (0f, 60f), (50f, 40f), (-30f, 110f), (30f, 110f), (0f, 160f) })
+            s.Blob((x, y + 190), (x - 90, y + 90), (x - 80, y + 10), (x, y - 10), (x + 80, y + 10), (x + 90, y + 90));
+            foreach (var (dx, dy) in new[] { (-40f, 50f), (10f, 40f), (50f, 70f), (-20f, 100f), (30f, 120f), (0f, 150f) })
                 s.InkEllipse(x + dx, y + dy, 6, 9);
-            s.Polygon((x - 80, y - 10), (x - 40, y - 50), (x, y - 30), (x + 40, y - 50), (x + 80, y - 10), (x, y + 20));
+            s.Polygon((x - 80, y), (x - 40, y - 40), (x, y - 20), (x + 40, y - 40), (x + 80, y), (x, y + 30));
         }
     }
 
@@ -1440,16 +1482,31 @@ internal static class Forest
 
     private static void TreeStump(Sketch s)
     {
-        s.Ground(80, 944, 850, 90);
-        s.Taper(90, 30, (320, 800), (220, 850), (150, 860));
-        s.Taper(90, 30, (700, 800), (800, 850), (870, 860));
-        var stump = s.Svg("M 270 430 L 290 800 Q 290 870 512 870 Q 734 870 734 800 L 754 430 Z");
-        stump.Curve((370, 520), (390, 650), (370, 800)).Curve((650, 520), (630, 650), (650, 800));
-        s.Ellipse(512, 430, 242, 80);
-        s.Ellipse(512, 430, 160, 52);
-        s.Ellipse(512, 430, 76, 26);
-        s.Box(620, 760, 40, 110, 14);
-        s.Svg("M 570 770 Q 580 680 640 680 Q 700 680 710 770 Z");
+        // An old cut stump with spreading roots and its rings on top, toadstools growing at its foot.
+        s.Meadow(860, waves: 4);
+        // Roots spreading into the ground.
+        s.Taper(120, 40, (300, 800), (200, 860), (110, 900));
+        s.Taper(120, 40, (720, 800), (830, 850), (920, 900));
+        s.Taper(90, 30, (460, 850), (420, 900), (400, 930));
+        s.Tuft(600, 910, 80, 100);
+        var stump = s.Blob((250, 420), (774, 420), (760, 560), (770, 700), (800, 860), (660, 890), (512, 900), (360, 890), (220, 860), (260, 700), (270, 560));
+        stump.Curve((360, 520), (380, 660), (350, 840)).Curve((640, 520), (620, 680), (660, 860)).Curve((500, 560), (520, 700), (500, 900));
+        // The cut top with its growth rings and a crack.
+        var top = s.Ellipse(512, 420, 262, 90);
+        s.Ellipse(512, 425, 180, 60);
+        s.Ellipse(512, 428, 90, 30);
+        top.Polyline((600, 330), (640, 390), (620, 430), (660, 520));
+        // A sprout growing from the top edge.
+        s.Tube(20, (300, 380), (290, 270));
+        s.Blob((290, 270), (220, 220), (200, 170), (260, 180), (300, 240)).Curve((290, 272), (250, 220), (205, 175));
+        s.Blob((290, 280), (350, 220), (400, 210), (380, 260), (300, 290)).Curve((290, 282), (340, 240), (395, 215));
+        // Toadstools by the roots.
+        foreach (var (x, h, w) in new[] { (860f, 170f, 150f), (760f, 110f, 110f) })
+        {
+            s.Box(x - w * 0.15f, 880 - h, w * 0.3f, h + 10, 10);
+            var cap = s.Svg($"M {x - w / 2} {880 - h + 10} Q {x - w / 2} {880 - h - w * 0.6f} {x} {880 - h - w * 0.6f} Q {x + w / 2} {880 - h - w * 0.6f} {x + w / 2} {880 - h + 10} Z");
+            cap.Line(x - w, 880 - h - w * 0.15f, x + w, 880 - h - w * 0.15f);
+        }
     }
 
     private static void BirdNest(Sketch s)
