@@ -49,10 +49,8 @@ public static class RedrawBacklog
             "chameleon", "snake", "tent", "binoculars", "explorer", "savanna_sunset", "village",
             "safari_camp",
         ],
-        // forest: 4 of 53
-        [
-            "canoe", "bird_nest", "backpack", "birdhouse",
-        ],
+        // forest: 0 of 53
+        [],
         // desert: 9 of 45
         [
             "tortoise", "roadrunner", "meerkat", "camel_caravan", "cactus_flower", "date_palm",

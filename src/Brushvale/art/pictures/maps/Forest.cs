@@ -1440,25 +1440,45 @@ internal static class Forest
 
     private static void Canoe(Sketch s)
     {
-        s.Sun(170, 160, 70);
-        s.Cloud(700, 130, 220);
-        s.Svg("M 60 560 L 260 300 L 420 460 L 560 330 L 800 560 Z");
-        s.Water(60, 964, 540, 380, 6);
-        s.Tube(28, (520, 640), (720, 400));
-        s.Ellipse(750, 365, 44, 80, 45);
-        s.Blob((440, 650), (450, 520), (515, 480), (580, 520), (590, 650)).Line(515, 470, 515, 660);
-        s.Circle(515, 410, 80);
-        s.Eye(490, 405, 28, 0.1f, 0.2f);
-        s.Eye(560, 405, 28, 0.1f, 0.2f);
-        s.Smile(525, 450, 50);
-        s.Svg("M 440 360 Q 515 280 590 360 Z");
-        s.Tube(44, (560, 580), (620, 525));
-        s.Ellipse(620, 520, 36, 30);
-        var hull = s.Svg("M 120 580 Q 512 720 904 580 Q 880 700 760 740 Q 512 790 264 740 Q 144 700 120 580 Z");
-        hull.Curve((130, 620), (512, 740), (894, 620));
-        foreach (var x in new[] { 260f, 700f })
-            s.Curve((x - 60, 860), (x, 840), (x + 60, 860));
+        // A child paddling a canoe across a forest lake, pines on the far shore.
+        s.Sun(180, 180, 64);
+        s.Cloud(740, 160, 230);
+        s.Svg("M 70 560 L 70 500 Q 200 400 380 450 Q 520 390 700 440 Q 850 390 954 480 L 954 560 Z");
+        foreach (var (x, h) in new[] { (240f, 250f), (850f, 260f) })
+            LakePine(s, x, 480, h);
+        // The lake, its near edge rounding off like a bowl.
+        var lake = s.Svg("M 66 540 L 958 540 L 958 820 Q 890 940 512 945 Q 134 940 66 820 Z");
+        lake.Curve((110, 890), (250, 870), (400, 890)).Curve((640, 900), (780, 870), (920, 890));
+        // The paddle dipping in on the far side, behind the child.
+        s.Tube(28, (660, 390), (780, 710));
+        s.Ellipse(795, 755, 40, 76, -22);
+        // The child: body in a life vest, head under a sun hat.
+        var vest = s.Blob((440, 680), (450, 540), (520, 500), (590, 540), (600, 680));
+        vest.Line(520, 490, 520, 690);
+        s.Circle(520, 430, 84);
+        s.Eye(490, 442, 28, 0.1f, 0.2f);
+        s.Eye(555, 442, 28, 0.1f, 0.2f);
+        s.Smile(524, 488, 46);
+        s.Svg("M 420 380 Q 520 340 620 380 Q 610 290 520 280 Q 430 290 420 380 Z");
+        // Near arm holding the paddle.
+        s.Tube(44, (570, 590), (680, 520));
+        s.Ellipse(690, 515, 36, 30);
+        // The canoe, its ends turned up.
+        var hull = s.Svg("M 110 560 Q 200 680 512 690 Q 824 680 914 560 Q 900 720 760 770 Q 512 820 264 770 Q 124 720 110 560 Z");
+        hull.Curve((120, 620), (512, 750), (904, 620));
+        hull.Line(250, 650, 250, 800).Line(774, 650, 774, 800);
     }
+
+    private static void LakePine(Sketch s, float x, float groundY, float height)
+    {
+        float w = height * 0.36f, top = groundY - height;
+        s.Box(x - 16, groundY - height * 0.2f, 32, height * 0.2f + 30, 6);
+        s.Polygon((x, top), (x + w * 0.5f, top + height * 0.32f), (x + w * 0.28f, top + height * 0.32f), (x + w * 0.75f, top + height * 0.6f),
+            (x + w * 0.45f, top + height * 0.6f), (x + w, top + height * 0.84f), (x - w, top + height * 0.84f), (x - w * 0.45f, top + height * 0.6f),
+            (x - w * 0.75f, top + height * 0.6f), (x - w * 0.28f, top + height * 0.32f), (x - w * 0.5f, top + height * 0.32f));
+    }
+
+    /// <summary>A pine on the far shore: one outline in three tiers on a short trunk, standing on <paramref name="groundY"/>.</summary>
 
     private static void StreamBridge(Sketch s)
     {
@@ -1511,20 +1531,39 @@ internal static class Forest
 
     private static void BirdNest(Sketch s)
     {
-        s.Tube(50, (60, 700), (500, 640), (964, 600));
-        s.Blob((760, 600), (820, 500), (920, 470), (900, 560), (820, 610)).Curve((770, 600), (840, 530), (915, 480));
-        foreach (var (x, lean) in new[] { (340f, -0.15f), (512f, 0f), (684f, 0.15f) })
+        // Three chicks peeping over the rim of their woven nest on a branch, their mother hopping up with a worm.
+        s.Cloud(800, 160, 230);
+        var branch = s.Taper(90, 56, (70, 880), (500, 850), (950, 800));
+        foreach (var (x, y, a) in new[] { (180f, 870f, -120f), (880f, 810f, -80f) })
         {
-            s.Circle(x, 450, 90);
-            s.Eye(x - 34, 430, 28, lean, 0.2f);
-            s.Eye(x + 34, 430, 28, lean, 0.2f);
-            s.Polygon((x - 40, 485), (x, 440 + 20), (x + 40, 485), (x, 540));
+            using (s.Place(x, y, 1, a))
+                s.Blob((0, 0), (60, -50), (150, -44), (200, 0), (150, 44), (60, 50)).Line(-20, 0, 220, 0);
         }
 
-        var nest = s.Svg("M 170 540 Q 180 780 512 790 Q 844 780 854 540 Z");
-        nest.Curve((150, 640), (330, 680), (512, 660), (700, 690), (870, 640)).Curve((220, 730), (400, 720), (512, 750), (640, 725), (800, 730));
-        nest.Line(300, 580, 380, 680).Line(700, 590, 620, 680).Line(480, 670, 560, 760);
-        s.Tube(60, (160, 545), (340, 575), (512, 565), (690, 578), (864, 545));
+        // Chicks behind the rim, each with a tuft, a little beak and a happy face.
+        foreach (var (x, y) in new[] { (270f, 450f), (430f, 400f), (590f, 450f) })
+        {
+            s.Taper(34, 8, (x, y - 70), (x + 10, y - 120), (x + 40, y - 140)).Solid();
+            s.Circle(x, y, 96);
+            s.DotEye(x - 38, y - 16, 14);
+            s.DotEye(x + 38, y - 16, 14);
+            s.Polygon((x - 42, y + 16), (x + 42, y + 16), (x, y + 76));
+        }
+
+        var nest = s.Svg("M 120 520 Q 130 790 430 800 Q 730 790 740 520 Z");
+        nest.Curve((100, 600), (270, 640), (430, 620), (590, 650), (760, 590)).Curve((150, 700), (310, 700), (430, 730), (560, 705), (730, 680));
+        nest.Line(260, 540, 340, 650).Line(600, 550, 520, 650).Line(400, 640, 480, 740);
+        s.Tube(60, (110, 525), (270, 555), (430, 545), (590, 558), (750, 525));
+        // The mother bird on the branch, tail up, a worm in her beak.
+        foreach (var x in new[] { 820f, 870f })
+            s.Taper(22, 14, (x, 660), (x - 5, 740), (x - 10, 820)).Solid();
+        s.Taper(70, 30, (900, 560), (940, 490), (955, 430));
+        var body = s.Blob((770, 580), (820, 500), (910, 500), (950, 570), (910, 660), (820, 680));
+        body.Curve((820, 550), (880, 610), (950, 580));
+        s.Polygon((730, 430), (660, 460), (730, 490));
+        s.Circle(780, 450, 64);
+        s.Eye(792, 438, 28, -0.4f, 0.1f);
+        s.Tube(24, (670, 465), (650, 510), (680, 550), (655, 590)).Solid();
     }
 
     private static void Lantern(Sketch s)
@@ -1555,30 +1594,76 @@ internal static class Forest
 
     private static void Backpack(Sketch s)
     {
-        s.Tube(40, (420, 240), (420, 150), (512, 110), (604, 150), (604, 240));
-        s.Box(200, 560, 90, 220, 40);
-        s.Box(734, 560, 90, 220, 40);
-        var bag = s.Svg("M 260 300 Q 260 200 512 200 Q 764 200 764 300 L 780 820 Q 780 880 700 880 L 324 880 Q 244 880 244 820 Z");
-        bag.Line(260, 760, 790, 760);
-        s.Svg("M 250 300 Q 250 230 512 230 Q 774 230 774 300 L 774 460 Q 512 520 250 460 Z");
-        s.Box(470, 430, 84, 100, 16);
-        s.Box(350, 580, 324, 150, 30).Line(340, 620, 690, 620);
+        // A hiking backpack standing in the grass: a rolled mat on top, a bottle at its side, a badge on the pocket.
+        s.Meadow(880, waves: 4);
+        s.Tuft(130, 886, 80, 100);
+        s.Tuft(900, 886, 80, 100);
+        // The bottle in the side pocket, the carry loop, then the bag.
+        var bottle = s.Box(720, 480, 120, 300, 40);
+        bottle.Line(700, 560, 860, 560);
+        s.Box(745, 430, 70, 70, 14);
+        s.Tube(36, (430, 220), (430, 160), (512, 130), (594, 160), (594, 220));
+        var bag = s.Blob((270, 320), (330, 220), (512, 190), (694, 220), (754, 320), (770, 600), (780, 830), (700, 890), (324, 890), (244, 830), (254, 600));
+        bag.Line(230, 820, 800, 820);
+        var side = s.Box(690, 600, 160, 240, 30);
+        side.Line(680, 660, 860, 660);
+        // The rolled sleeping mat strapped on top.
+        var mat = s.Box(200, 170, 624, 120, 60);
+        mat.Line(380, 150, 380, 310).Line(644, 150, 644, 310);
+        s.Ellipse(205, 230, 40, 60).Arc(205, 230, 18, 30, 0, 360);
+        // The front pocket with its flap, two buckles and a star badge.
+        var pocket = s.Box(330, 540, 360, 250, 40);
+        pocket.Line(320, 720, 700, 720);
+        s.Svg("M 320 540 Q 320 460 512 460 Q 704 460 704 540 L 704 600 Q 512 640 320 600 Z");
+        s.Box(380, 560, 60, 90, 14);
+        s.Box(584, 560, 60, 90, 14);
+        s.Star(512, 350, 70, 32);
     }
 
     private static void Birdhouse(Sketch s)
     {
-        s.Ground(150, 874, 880, 80);
-        s.Box(472, 600, 80, 300, 10);
-        var house = s.Box(320, 330, 384, 330, 14);
-        house.Line(310, 600, 714, 600);
-        s.Polygon((270, 350), (512, 150), (754, 350));
-        s.Circle(512, 430, 60).Solid();
-        s.Tube(24, (512, 520), (512, 560));
-        s.Taper(50, 20, (650, 170), (720, 140), (780, 160));
-        s.Ellipse(640, 210, 90, 60, -10);
-        s.Circle(570, 170, 50);
-        s.Polygon((540, 145), (470, 170), (540, 195));
-        s.DotEye(570, 160, 10);
+        // A wooden birdhouse on its post among the flowers, one bird peeping out, one singing on the roof.
+        s.Meadow(870, waves: 4);
+        s.Flower(180, 900, 44);
+        s.Flower(850, 900, 44);
+        s.Tuft(320, 876, 80, 100);
+        s.Tuft(720, 876, 80, 100);
+        s.Box(462, 600, 100, 300, 12);
+        // The house, its perch, and the round door with a bird looking out.
+        var house = s.Box(310, 340, 404, 320, 16);
+        house.Line(300, 610, 724, 610);
+        s.Tube(26, (512, 560), (512, 590));
+        s.Circle(512, 470, 80).Solid();
+        s.Circle(512, 480, 58);
+        s.DotEye(490, 470, 10);
+        s.DotEye(534, 470, 10);
+        s.Polygon((482, 496), (512, 546), (542, 496));
+        // The roof in two sloped boards with shingle rows.
+        foreach (var d in new[] { -1f, 1f })
+        {
+            using (s.Place(512, 150, 1, 0, d > 0))
+            {
+                var board = s.Polygon((0, 0), (-20, -30), (-300, 200), (-270, 240));
+                board.Line(-130, -20, -220, 260);
+            }
+        }
+
+        // The singer on the ridge, with two notes.
+        s.Taper(50, 20, (600, 110), (660, 80), (700, 100));
+        s.Ellipse(560, 110, 70, 46, -10);
+        s.Circle(490, 90, 44);
+        s.Polygon((456, 66), (384, 96), (456, 120));
+        s.DotEye(490, 82, 9);
+        Note(s, 300, 170);
+        Note(s, 210, 230);
+    }
+
+    /// <summary>A musical note in solid ink: a round head and a stem with a flag.</summary>
+    private static void Note(Sketch s, float x, float y)
+    {
+        s.InkEllipse(x, y, 28, 20, -20);
+        s.Box(x + 14, y - 100, 16, 100, 6).Solid();
+        s.Taper(24, 8, (x + 22, y - 94), (x + 56, y - 72), (x + 64, y - 36)).Solid();
     }
 
     private static void Lynx(Sketch s)
