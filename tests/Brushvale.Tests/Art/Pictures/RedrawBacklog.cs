@@ -15,9 +15,9 @@ public static class RedrawBacklog
             "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],
-        // dinosaur: 16 of 58
+        // dinosaur: 11 of 58
         [
-            "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "styracosaurus",
+            "styracosaurus",
             "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
             "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
         ],

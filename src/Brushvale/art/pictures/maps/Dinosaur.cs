@@ -183,18 +183,34 @@ internal static class Dinosaur
 
     private static void Stegosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var (x, y, r, a) in new[] { (340f, 440f, 55f, -30f), (440f, 370f, 75f, -15f), (560f, 340f, 85f, 0f), (680f, 370f, 75f, 15f), (790f, 440f, 55f, 30f) })
+        // A stegosaurus plodding along, its back arched under a row of big plates, spikes on its tail.
+        s.Cloud(180, 150, 220);
+        s.Meadow(866, waves: 4, tilt: -10);
+        s.Tuft(120, 872, 80, 100);
+        s.Flower(860, 900, 40);
+        // Plates along the arch of the back, each standing out square to it.
+        foreach (var (x, y, h, a) in new[] { (360f, 500f, 120f, -40f), (460f, 430f, 160f, -20f), (580f, 400f, 180f, 0f), (700f, 430f, 160f, 22f), (800f, 490f, 120f, 42f) })
             using (s.Place(x, y, 1, a))
-                s.Blob((-r * 0.75f, r), (-r * 0.6f, 0), (0, -r * 1.2f), (r * 0.6f, 0), (r * 0.75f, r));
-        s.Taper(50, 4, (860, 640), (870, 530));
-        s.Taper(50, 4, (930, 660), (985, 580));
-        FourLegs(s, 600, 870, 100, 390, 680);
-        Torso(s,
-            s.Ellipse(570, 560, 260, 160),
-            s.Taper(150, 30, (790, 580), (880, 630), (950, 660)),
-            s.Taper(120, 90, (340, 590), (260, 620), (200, 640)));
-        Head(s, 170, 640, 0.8f);
+                s.Blob((-h * 0.42f, 40), (-h * 0.45f, -h * 0.4f), (0, -h), (h * 0.45f, -h * 0.4f), (h * 0.42f, 40));
+        // Tail spikes, then the far legs.
+        foreach (var (x, y, ex, ey) in new[] { (860f, 580f, 880f, 460f), (910f, 600f, 960f, 500f) })
+            s.Taper(48, 8, (x, y), ((x + ex) / 2, (y + ey) / 2), (ex, ey));
+        s.Blob((420, 680), (500, 680), (500, 850), (420, 850));
+        s.Blob((720, 640), (820, 650), (820, 850), (740, 850));
+        var body = s.Blob((230, 640), (300, 570), (420, 470), (560, 420), (700, 440), (820, 510), (900, 570), (960, 610), (900, 640), (780, 660),
+            (700, 720), (540, 740), (380, 720), (290, 690));
+        body.Curve((260, 680), (400, 690), (540, 700), (700, 690), (850, 640));
+        // Near legs: a short front leg and a big back leg with a round thigh.
+        var front = s.Blob((330, 660), (430, 660), (430, 800), (440, 884), (320, 884), (330, 800));
+        front.Arc(380, 884, 26, 26, 180, 180);
+        var back = s.Blob((600, 580), (720, 560), (790, 640), (760, 760), (770, 884), (640, 884), (650, 760), (610, 680));
+        back.Curve((610, 680), (680, 700), (780, 660));
+        back.Arc(705, 884, 26, 26, 180, 180);
+        // A big friendly head on the low neck.
+        var head = s.Blob((80, 660), (110, 580), (200, 540), (300, 560), (340, 630), (300, 700), (180, 710), (100, 700));
+        head.Curve((80, 672), (150, 680), (220, 668));
+        s.Eye(230, 610, 32, -0.4f, 0.1f);
+        s.Dot(110, 620, 8);
     }
 
     private static void Brachiosaurus(Sketch s)
@@ -210,32 +226,60 @@ internal static class Dinosaur
 
     private static void Pterodactyl(Sketch s)
     {
-        s.Cloud(200, 820, 260);
-        s.Cloud(820, 860, 220);
-        s.Mirrored(512, () => s.Blob((480, 460), (300, 380), (70, 290), (170, 420), (200, 520), (320, 560), (480, 580)));
-        s.Taper(40, 10, (480, 620), (460, 690));
-        s.Taper(40, 10, (545, 620), (565, 690));
-        s.Ellipse(512, 520, 90, 120);
-        s.Taper(70, 6, (540, 320), (640, 250), (720, 220));
-        s.Taper(70, 6, (490, 340), (380, 330), (250, 360));
-        s.Circle(512, 340, 75);
-        s.Eye(535, 320, 30, -0.3f, 0.2f);
-        s.Curve((450, 360), (480, 375), (510, 370));
+        // A pterodactyl swooping over the hills on wide leathery wings, crest swept back.
+        s.Sun(310, 120, 50, face: false);
+        s.Cloud(200, 720, 220);
+        s.Cloud(830, 780, 200);
+        var hill = s.Meadow(880, waves: 3);
+        s.Tuft(500, 886, 90, 110);
+        // The wings, raised in a wide V, each on its long finger bone.
+        var far = s.Blob((560, 460), (680, 360), (820, 260), (960, 200), (900, 330), (800, 450), (680, 540), (580, 560));
+        far.Curve((560, 470), (700, 380), (850, 270), (960, 200));
+        var near = s.Blob((470, 470), (360, 360), (220, 260), (64, 190), (120, 330), (230, 460), (360, 560), (470, 590));
+        near.Curve((480, 480), (340, 380), (190, 270), (64, 190));
+        // Little feet trailing, the body, then the big head.
+        s.Taper(36, 14, (540, 620), (600, 680), (640, 690)).Solid();
+        s.Taper(36, 14, (500, 630), (540, 700), (580, 720)).Solid();
+        s.Blob((430, 480), (500, 430), (580, 460), (620, 540), (590, 620), (530, 640), (470, 590));
+        s.Taper(90, 10, (420, 340), (540, 300), (640, 250));
+        var head = s.Blob((200, 440), (300, 380), (400, 330), (480, 330), (530, 380), (500, 440), (420, 460), (320, 460));
+        head.Curve((200, 444), (300, 430), (400, 420));
+        s.Eye(450, 380, 30, -0.4f, 0.1f);
     }
 
     private static void Ankylosaurus(Sketch s)
     {
-        s.Ground(40, 984, 860);
-        foreach (var x in new[] { 340f, 470f, 600f, 730f })
-            s.Blob((x - 60, 600), (x - 35, 500), (x, 400), (x + 35, 500), (x + 60, 600));
-        FourLegs(s, 640, 870, 100, 370, 660);
-        var body = Torso(s,
-            s.Ellipse(560, 620, 290, 140),
-            s.Taper(110, 40, (820, 640), (900, 640), (920, 640)));
-        foreach (var (x, y) in new[] { (400f, 590f), (510f, 560f), (620f, 560f), (730f, 590f), (460f, 670f), (570f, 660f), (680f, 670f) })
-            s.Circle(x, y, 36);
-        s.Circle(930, 640, 60);
-        Head(s, 220, 660, 0.8f);
+        // An ankylosaurus trundling along under its bumpy armour, its club tail swinging up.
+        s.Sun(840, 170, 70);
+        s.Meadow(868, waves: 4, tilt: 10);
+        s.Tuft(880, 872, 90, 110);
+        s.Pebble(130, 890, 120, 56);
+        // Spikes along the rim of the shell, then the far legs and the tail with its club.
+        foreach (var (x, y, a) in new[] { (310f, 570f, -70f), (400f, 500f, -35f), (520f, 470f, -10f), (650f, 470f, 10f), (770f, 510f, 35f) })
+            using (s.Place(x, y, 1, a))
+                s.Blob((-40, 20), (-30, -40), (0, -90), (30, -40), (40, 20));
+        s.Blob((370, 700), (460, 700), (460, 850), (370, 850));
+        s.Blob((700, 690), (790, 690), (790, 850), (700, 850));
+        s.Taper(100, 50, (800, 640), (880, 600), (930, 530));
+        var club = s.Blob((880, 520), (900, 440), (960, 430), (968, 520), (940, 580), (890, 570));
+        club.Curve((870, 480), (930, 500), (990, 470));
+        var shell = s.Blob((250, 660), (300, 560), (420, 490), (580, 470), (730, 490), (840, 570), (870, 660), (800, 720), (560, 740), (340, 730));
+        shell.Curve((270, 620), (400, 560), (580, 540), (760, 570), (860, 640));
+        foreach (var (x, y) in new[] { (400f, 600f), (520f, 580f), (640f, 585f), (760f, 620f), (460f, 670f), (580f, 670f), (700f, 680f) })
+            s.Circle(x, y, 30);
+        // Near legs, short and stout.
+        foreach (var x in new[] { 330f, 650f })
+        {
+            var leg = s.Blob((x, 680), (x + 110, 680), (x + 110, 830), (x + 120, 884), (x - 10, 884), (x, 830));
+            leg.Arc(x + 55, 884, 26, 26, 180, 180);
+        }
+
+        // The broad, beaky head with a horn at each cheek.
+        s.Taper(60, 8, (280, 640), (300, 560), (330, 520));
+        var head = s.Blob((90, 680), (110, 600), (190, 560), (300, 580), (340, 650), (300, 720), (180, 730), (100, 720));
+        head.Curve((84, 690), (150, 700), (230, 690));
+        s.Eye(230, 630, 32, -0.4f, 0.1f);
+        s.Dot(110, 640, 8);
     }
 
     private static void Parasaurolophus(Sketch s)
@@ -303,40 +347,61 @@ internal static class Dinosaur
 
     private static void Spinosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        var sail = s.Blob((390, 470), (420, 300), (530, 190), (650, 210), (740, 330), (740, 470));
-        foreach (var x in new[] { 470f, 540f, 610f, 680f })
-            sail.Line(x, 150, x, 480);
-        s.Box(620, 600, 90, 270, 40);
-        s.Ellipse(660, 870, 90, 32);
-        s.Box(500, 620, 100, 250, 44);
-        s.Ellipse(540, 870, 100, 34);
-        Torso(s,
-            s.Ellipse(570, 530, 220, 140, -15),
-            s.Taper(150, 20, (730, 560), (860, 650), (970, 740)),
-            s.Taper(150, 110, (430, 500), (350, 420), (300, 360)));
-        s.Tube(36, (400, 520), (340, 570), (320, 550));
-        using (s.Place(280, 330, 1.1f))
+        // A spinosaurus wading by the river reeds, its tall sail up and its long crocodile snout forward.
+        s.Cloud(820, 130, 220);
+        s.Meadow(866, waves: 4);
+        foreach (var (x, top) in new[] { (130f, 560f), (190f, 630f) })
         {
-            var snout = s.Blob((-190, 20), (-180, -20), (-40, -50), (60, -55), (90, 10), (40, 45), (-120, 40));
-            snout.Curve((-195, 22), (-80, 28), (20, 18));
-            s.Dot(-160, -10, 7);
+            s.Tube(30, (x, 880), (x - 6, top + 60));
+            s.Ellipse(x - 6, top, 30, 74);
         }
 
-        s.Eye(300, 295, 30, -0.3f, 0.1f);
+        // The sail, ribbed by its spines.
+        var sail = s.Blob((420, 470), (400, 330), (460, 220), (580, 190), (700, 240), (760, 360), (770, 480));
+        foreach (var x in new[] { 450f, 530f, 610f, 690f })
+            sail.Line(x, 150, x + 10, 500);
+        // The far leg, then head, body and tail as one outline.
+        s.Blob((600, 640), (690, 640), (700, 800), (730, 850), (730, 880), (600, 880), (610, 830));
+        var body = s.Blob((60, 330), (80, 290), (200, 270), (300, 260), (380, 300), (430, 400), (560, 420), (700, 440), (820, 500),
+            (960, 600), (940, 640), (800, 610), (700, 660), (560, 690), (440, 650), (380, 520), (320, 390), (200, 370), (80, 360));
+        body.Curve((54, 345), (150, 345), (250, 340), (300, 320));
+        body.Curve((290, 490), (400, 560), (520, 660), (640, 670));
+        s.Dot(90, 305, 8);
+        s.Eye(300, 300, 30, -0.4f, 0.1f);
+        s.Tube(40, (420, 520), (370, 570), (330, 560));
+        // The near leg striding.
+        var leg = s.Blob((470, 560), (590, 550), (620, 640), (580, 760), (600, 850), (600, 890), (450, 890), (460, 850), (510, 800), (490, 680));
+        leg.Curve((480, 660), (550, 680), (620, 640));
     }
 
     private static void Diplodocus(Sketch s)
     {
-        s.Ground(40, 984, 860);
-        FourLegs(s, 600, 870, 90, 400, 640);
-        Torso(s,
-            s.Ellipse(540, 560, 220, 140),
-            s.Taper(120, 12, (740, 560), (860, 520), (980, 420)),
-            s.Taper(120, 70, (360, 540), (250, 460), (170, 360)));
-        Head(s, 140, 320, 0.7f);
-        foreach (var x in new[] { 460f, 540f, 620f })
-            s.Circle(x, 500, 34);
+        // A diplodocus strolling along with its long neck held out, head turned to us, and a whip of a tail.
+        s.Sun(860, 180, 64, face: false);
+        s.Meadow(870, waves: 4, tilt: 10);
+        s.Tuft(150, 876, 90, 110);
+        s.Flower(880, 900, 40);
+        // Far legs.
+        s.Blob((420, 640), (500, 640), (500, 850), (420, 850));
+        s.Blob((700, 630), (790, 630), (790, 850), (700, 850));
+        // Neck, body and tail in one long line.
+        var body = s.Blob((200, 300), (260, 270), (320, 300), (380, 400), (450, 470), (560, 440), (700, 450), (800, 480), (880, 460), (964, 380),
+            (960, 420), (880, 530), (800, 600), (700, 670), (540, 680), (420, 650), (340, 560), (280, 430), (240, 360));
+        body.Curve((320, 470), (400, 620), (520, 660), (720, 640));
+        foreach (var (x, y) in new[] { (520f, 520f), (620f, 500f), (720f, 520f) })
+            s.Circle(x, y, 30);
+        // Near legs: pillars with rounded toes.
+        foreach (var x in new[] { 370f, 640f })
+        {
+            var leg = s.Blob((x, 620), (x + 100, 620), (x + 100, 830), (x + 110, 884), (x - 10, 884), (x, 830));
+            leg.Arc(x + 50, 884, 26, 26, 180, 180);
+        }
+
+        // The head on the neck's end.
+        var head = s.Blob((90, 300), (120, 230), (200, 200), (280, 220), (300, 290), (250, 340), (150, 340));
+        head.Curve((90, 310), (150, 318), (210, 305));
+        s.Eye(215, 260, 30, -0.3f, 0.2f);
+        s.Dot(115, 265, 7);
     }
 
     /// <summary>A two-legged dinosaur leaning forward, head to the upper left; returns the torso.</summary>
