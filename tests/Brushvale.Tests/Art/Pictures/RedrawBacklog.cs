@@ -15,11 +15,10 @@ public static class RedrawBacklog
             "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],
-        // dinosaur: 11 of 58
+        // dinosaur: 7 of 58
         [
-            "styracosaurus",
-            "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
-            "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
+            "volcano", "sabre_tooth_cat", "palm_tree", "jurassic_jeep",
+            "dino_family", "dino_eating_leaves", "dino_egg",
         ],
         // underwater: 39 of 64
         [

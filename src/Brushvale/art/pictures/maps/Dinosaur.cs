@@ -559,15 +559,38 @@ internal static class Dinosaur
 
     private static void Styracosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var a in new[] { -55f, -25f, 5f, 35f, 65f })
-            using (s.Place(330, 450, 1, a))
-                s.Taper(60, 6, (0, -100), (0, -270));
-        FourLegs(s, 600, 870, 100, 390, 680);
-        Torso(s, s.Ellipse(580, 560, 260, 170), s.Taper(150, 20, (800, 580), (900, 650), (970, 740)));
-        s.Ellipse(330, 450, 150, 170).Arc(330, 460, 100, 120, 180, 180);
-        s.Taper(80, 10, (205, 590), (170, 500), (150, 440));
-        Head(s, 270, 560, 1.1f);
+        // A styracosaurus stepping out with its head low, its frill crowned by long spikes and one great nose horn.
+        s.Sun(850, 160, 64);
+        s.Meadow(868, waves: 4, tilt: -10);
+        s.Tuft(900, 872, 90, 110);
+        s.Pebble(130, 890, 120, 56);
+        // Far legs.
+        s.Blob((580, 700), (670, 700), (670, 850), (580, 850));
+        s.Blob((820, 690), (900, 690), (905, 850), (830, 850));
+        var body = s.Blob((420, 560), (520, 450), (680, 420), (830, 460), (920, 560), (950, 680), (968, 760), (900, 740), (820, 780), (700, 800),
+            (560, 800), (450, 740));
+        body.Curve((470, 760), (600, 770), (760, 760), (900, 800));
+        // Near legs.
+        var front = s.Blob((480, 680), (590, 680), (580, 790), (560, 884), (440, 884), (460, 800));
+        front.Arc(500, 884, 28, 28, 180, 180);
+        var back = s.Blob((720, 660), (840, 660), (850, 800), (840, 884), (730, 884), (720, 800));
+        back.Arc(785, 884, 28, 28, 180, 180);
+        // The spikes fanning out round the frill, then the frill itself.
+        foreach (var a in new[] { -160f, -128f, -96f, -64f, -32f, 0f })
+        {
+            float rad = a * MathF.PI / 180;
+            s.Taper(64, 8, (420 + MathF.Cos(rad) * 120, 440 + MathF.Sin(rad) * 120), (420 + MathF.Cos(rad) * 250, 440 + MathF.Sin(rad) * 250),
+                (420 + MathF.Cos(rad) * 320, 440 + MathF.Sin(rad) * 300));
+        }
+
+        var frill = s.Blob((260, 560), (220, 430), (270, 300), (400, 250), (540, 300), (590, 430), (540, 560), (420, 610));
+        frill.Curve((200, 560), (280, 380), (400, 320), (520, 360), (560, 470), (610, 560));
+        // The face with its single long horn.
+        s.Taper(96, 10, (180, 520), (160, 410), (120, 320));
+        var face = s.Blob((64, 640), (90, 540), (190, 470), (340, 470), (450, 550), (450, 670), (340, 750), (190, 740), (90, 700));
+        face.Curve((56, 652), (130, 684), (210, 684), (260, 656));
+        s.Eye(310, 580, 38, -0.4f, 0.1f);
+        s.Dot(110, 610, 9);
     }
 
     private static void Protoceratops(Sketch s)
@@ -955,38 +978,69 @@ internal static class Dinosaur
 
     private static void Trilobite(Sketch s)
     {
-        for (int i = 0; i < 5; i++)
+        // A trilobite creeping over the old sea floor past seaweed and shells, bubbles rising.
+        s.Meadow(880, waves: 4);
+        foreach (var (x, h) in new[] { (120f, 420f), (900f, 360f) })
         {
-            float y = 450 + i * 90;
-            s.Tube(30, (512, y), (280 - i * 10, y + 30));
-            s.Tube(30, (512, y), (744 + i * 10, y + 30));
+            var weed = s.Taper(60, 20, (x, 900), (x + 30, 900 - h * 0.35f), (x - 20, 900 - h * 0.7f), (x + 10, 900 - h));
+            weed.Line(x - 60, 900 - h * 0.5f, x + 60, 900 - h * 0.45f);
         }
 
-        var body = s.Ellipse(512, 580, 200, 330);
-        for (int i = 0; i < 6; i++)
-            body.Line(300, 430 + i * 75, 724, 430 + i * 75);
-        body.Line(440, 380, 440, 920).Line(584, 380, 584, 920);
-        s.Svg("M 300 400 Q 300 230 512 230 Q 724 230 724 400 Z");
-        s.Eye(430, 330, 36, 0, 0);
-        s.Eye(594, 330, 36, 0, 0);
-        s.Smile(512, 360, 70);
+        foreach (var (x, y, r) in new[] { (820f, 220f, 30f), (870f, 140f, 22f), (200f, 170f, 26f) })
+            s.Circle(x, y, r);
+        s.Pebble(780, 905, 120, 56);
+        // Antennae and the little legs peeping out along each side.
+        s.Tube(18, (470, 260), (400, 170), (330, 150)).Solid();
+        s.Tube(18, (554, 260), (624, 170), (694, 150)).Solid();
+        for (int i = 0; i < 5; i++)
+        {
+            float y = 480 + i * 80;
+            s.Taper(30, 16, (512, y), (290 - i * 6, y + 30)).Solid();
+            s.Taper(30, 16, (512, y), (734 + i * 6, y + 30)).Solid();
+        }
+
+        // The body: three lobes lengthwise, ridged across, ending in a round tail shield.
+        var body = s.Blob((330, 420), (512, 380), (694, 420), (720, 600), (680, 760), (600, 860), (512, 880), (424, 860), (344, 760), (304, 600));
+        for (int i = 0; i < 5; i++)
+            body.Curve((280, 470 + i * 70), (512, 490 + i * 70), (744, 470 + i * 70));
+        body.Curve((450, 380), (440, 600), (470, 900)).Curve((574, 380), (584, 600), (554, 900));
+        var head = s.Svg("M 270 450 Q 280 250 512 240 Q 744 250 754 450 Q 512 410 270 450 Z");
+        head.Curve((420, 250), (512, 300), (604, 250));
+        s.Eye(420, 370, 34, 0, 0.2f);
+        s.Eye(604, 370, 34, 0, 0.2f);
     }
 
     private static void GiantDragonfly(Sketch s)
     {
+        // A giant dragonfly darting over the swamp ferns, four long veined wings spread out.
+        s.Meadow(880, waves: 4);
+        foreach (var (x, lean) in new[] { (140f, -1f), (880f, 1f) })
+        {
+            using (s.Place(x, 900, 1, lean * 12))
+            {
+                var stem = s.Taper(64, 24, (0, 0), (0, -280));
+                foreach (var y in new[] { -90f, -180f })
+                    stem.Line(-50, y, 50, y);
+            }
+        }
+
+        // Wings: two pairs, each with a vein along it and one across.
         s.Mirrored(512, () =>
         {
-            s.Ellipse(330, 330, 230, 70, -10).Line(120, 330, 520, 330);
-            s.Ellipse(340, 480, 210, 60, 10).Line(140, 480, 520, 480);
+            var front = s.Blob((470, 330), (360, 250), (200, 210), (80, 230), (90, 300), (220, 340), (380, 360), (480, 370));
+            front.Curve((480, 350), (330, 300), (90, 260)).Line(250, 180, 230, 370);
+            var back = s.Blob((470, 400), (360, 420), (210, 470), (110, 520), (130, 570), (260, 550), (390, 490), (480, 440));
+            back.Curve((480, 420), (330, 470), (120, 545)).Line(290, 420, 320, 570);
         });
-        var tail = s.Tube(60, (512, 450), (512, 940));
-        foreach (var y in new[] { 560f, 640f, 720f, 800f, 880f })
-            tail.Line(470, y, 554, y);
-        s.Ellipse(512, 420, 70, 100);
-        s.Circle(512, 280, 90);
-        s.Eye(470, 260, 36, 0, 0.2f);
-        s.Eye(554, 260, 36, 0, 0.2f);
-        s.Smile(512, 315, 60);
+        // The long ringed tail curving down, the thorax and the big round-eyed head.
+        var tail = s.Tube(54, (512, 430), (520, 600), (560, 740), (640, 830));
+        foreach (var (x, y) in new[] { (514f, 520f), (522f, 610f), (540f, 690f), (580f, 770f) })
+            tail.Line(x - 60, y + 10, x + 60, y - 10);
+        s.Ellipse(512, 390, 64, 90);
+        s.Circle(512, 250, 84);
+        s.Eye(468, 240, 36, 0, 0.2f);
+        s.Eye(556, 240, 36, 0, 0.2f);
+        s.Smile(512, 290, 50);
     }
 
     private static void WoollyRhino(Sketch s)
@@ -1605,17 +1659,37 @@ internal static class Dinosaur
 
     private static void CaveBear(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 560, 870, 110, 370, 660);
-        s.Ellipse(580, 540, 280, 170);
-        s.Circle(250, 250, 50);
-        s.Circle(410, 250, 50);
-        s.Circle(330, 370, 150);
-        s.Ellipse(290, 430, 80, 56);
-        s.InkEllipse(240, 410, 24, 18);
-        s.Eye(310, 330, 30, -0.3f, 0.2f);
-        s.Eye(400, 330, 30, -0.3f, 0.2f);
-        s.Smile(270, 455, 50);
+        // A huge cave bear reared up on its hind legs outside its cave, paws up to say hello.
+        s.Meadow(880, waves: 3);
+        s.Tuft(900, 886, 80, 100);
+        var hill = s.Svg("M 70 944 L 70 420 Q 100 150 360 130 Q 620 140 690 420 L 720 944 Z");
+        hill.Curve((100, 300), (180, 340), (240, 320));
+        s.Svg("M 130 944 L 130 680 Q 140 420 360 400 Q 580 420 590 680 L 590 944 Z");
+        using var bear = s.Place(90, 0);
+        // Legs planted wide, the big body, then the arms raised.
+        foreach (var x in new[] { 400f, 624f })
+        {
+            var leg = s.Blob((x - 80, 700), (x + 80, 700), (x + 90, 860), (x + 100, 920), (x - 100, 920), (x - 90, 860));
+            leg.Line(x - 40, 890, x - 40, 930).Line(x, 890, x, 930).Line(x + 40, 890, x + 40, 930);
+        }
+
+        var body = s.Blob((512, 420), (650, 450), (720, 580), (720, 740), (640, 830), (512, 850), (384, 830), (304, 740), (304, 580), (374, 450));
+        body.Arc(512, 680, 120, 130, 0, 360);
+        s.Mirrored(512, () =>
+        {
+            var arm = s.Taper(110, 90, (380, 520), (290, 430), (250, 330));
+            arm.Line(210, 350, 300, 340);
+            s.Circle(250, 300, 56);
+        });
+        // The round head with little ears and a pale muzzle.
+        s.Circle(400, 210, 44);
+        s.Circle(624, 210, 44);
+        s.Circle(512, 310, 140);
+        s.Eye(462, 280, 30, 0, 0.3f);
+        s.Eye(562, 280, 30, 0, 0.3f);
+        s.Ellipse(512, 360, 74, 52);
+        s.InkEllipse(512, 340, 28, 18);
+        s.Smile(512, 378, 46);
     }
 
     private static void Megalodon(Sketch s)
