@@ -15,10 +15,9 @@ public static class RedrawBacklog
             "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],
-        // dinosaur: 7 of 58
+        // dinosaur: 2 of 58
         [
-            "volcano", "sabre_tooth_cat", "palm_tree", "jurassic_jeep",
-            "dino_family", "dino_eating_leaves", "dino_egg",
+            "sabre_tooth_cat", "jurassic_jeep",
         ],
         // underwater: 39 of 64
         [

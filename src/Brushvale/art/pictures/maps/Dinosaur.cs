@@ -289,7 +289,7 @@ internal static class Dinosaur
         s.Tuft(880, 872, 90, 110);
         s.Flower(150, 860, 40);
         foreach (var (x, y) in new[] { (650f, 120f), (760f, 190f) })
-            Note(s, x, y);
+            s.Note(x, y);
         // Far legs.
         s.Blob((500, 640), (570, 640), (570, 850), (500, 855));
         s.Blob((740, 640), (830, 650), (840, 850), (760, 855));
@@ -308,14 +308,6 @@ internal static class Dinosaur
         front.Arc(485, 905, 26, 26, 180, 180);
         var back = s.Blob((650, 600), (780, 600), (790, 720), (760, 820), (780, 905), (650, 905), (670, 860), (670, 740));
         back.Curve((650, 720), (720, 730), (790, 700));
-    }
-
-    /// <summary>A musical note in solid ink: a round head and a stem with a flag.</summary>
-    private static void Note(Sketch s, float x, float y)
-    {
-        s.InkEllipse(x, y, 30, 22, -20);
-        s.Box(x + 16, y - 110, 16, 110, 6).Solid();
-        s.Taper(26, 8, (x + 24, y - 104), (x + 60, y - 80), (x + 70, y - 40)).Solid();
     }
 
     private static void Velociraptor(Sketch s)
@@ -814,14 +806,27 @@ internal static class Dinosaur
 
     private static void Volcano(Sketch s)
     {
-        s.Ground(40, 984, 860, 90);
-        s.Fluffy(520, 190, 150, 90, 9);
-        s.Fluffy(660, 120, 100, 60, 7);
-        var mountain = s.Svg("M 120 880 L 420 320 Q 512 290 604 320 L 904 880 Z");
-        s.Svg("M 420 320 Q 512 290 604 320 L 640 390 Q 600 440 580 400 Q 560 480 530 420 Q 500 500 470 410 Q 440 460 420 400 Q 390 430 380 390 Z");
-        mountain.Curve((250, 700), (330, 680), (380, 720)).Curve((620, 640), (700, 620), (760, 660));
-        s.Rock(200, 880, 140, 90);
-        s.Rock(830, 880, 160, 100);
+        // A smoking volcano with lava running down its sides, palms and ferns at its foot.
+        s.Cloud(180, 160, 230);
+        foreach (var (x, y, rx, ry) in new[] { (520f, 250f, 130f, 80f), (620f, 160f, 110f, 66f), (760f, 110f, 90f, 54f) })
+            s.Fluffy(x, y, rx, ry, 8);
+        s.Meadow(840, waves: 4);
+        var mountain = s.Svg("M 240 870 Q 330 700 400 360 Q 512 320 624 360 Q 694 700 784 870 Z");
+        mountain.Curve((270, 800), (330, 780), (390, 820)).Curve((640, 740), (700, 720), (760, 760));
+        // Lava brimming over the crater and running down in three tongues.
+        s.Svg("M 400 360 Q 512 320 624 360 Q 640 420 610 430 Q 660 560 620 640 Q 580 560 575 450 Q 540 520 520 700 Q 480 520 470 440 " +
+              "Q 440 600 410 560 Q 440 480 415 420 Q 390 400 400 360 Z");
+        // Palms at the foot of the mountain.
+        foreach (var (x, flip) in new[] { (175f, false), (849f, true) })
+        {
+            using (s.Place(x, 920, 0.52f, 0, flip))
+            {
+                var trunk = s.Taper(80, 110, (0, 20), (-20, -200), (20, -420));
+                trunk.Line(-90, -280, 90, -290);
+                foreach (var (ex, ey) in new[] { (-220f, -360f), (-170f, -520f), (160f, -540f), (230f, -380f) })
+                    s.Taper(100, 12, (20, -430), ((20 + ex) / 2, (-430 + ey) / 2 - 60), (ex, ey));
+            }
+        }
     }
 
     private static void Mammoth(Sketch s)
@@ -1120,18 +1125,24 @@ internal static class Dinosaur
 
     private static void PalmTree(Sketch s)
     {
-        s.Ground(110, 914, 870);
-        var trunk = s.Taper(90, 130, (560, 880), (530, 600), (512, 360));
-        foreach (var y in new[] { 470f, 570f, 670f, 770f })
-            trunk.Curve((420, y + 20), (530, y - 10), (640, y + 20));
-        s.Mirrored(512, () =>
+        // A palm leaning over its sandy island, coconuts under drooping fronds, little waves lapping.
+        s.Sun(860, 170, 64);
+        var sand = s.Meadow(850, waves: 2);
+        sand.Curve((60, 920), (300, 900), (512, 930), (760, 900), (990, 920));
+        s.Pebble(780, 880, 120, 60);
+        var trunk = s.Taper(130, 84, (420, 880), (440, 700), (500, 520), (600, 360));
+        foreach (var (x, y) in new[] { (430f, 780f), (450f, 680f), (480f, 590f), (520f, 500f), (560f, 430f) })
+            trunk.Curve((x - 90, y - 10), (x, y + 20), (x + 90, y - 30));
+        // Fronds: each a long curved leaf with its midrib, swept from the crown.
+        foreach (var (mx, my, ex, ey) in new[] { (420f, 230f, 150f, 420f), (460f, 160f, 270f, 120f), (680f, 150f, 860f, 320f), (760f, 280f, 900f, 520f), (520f, 240f, 330f, 560f) })
         {
-            s.Taper(110, 10, (512, 330), (650, 280), (780, 320), (860, 420));
-            s.Taper(110, 10, (512, 320), (620, 220), (740, 190), (830, 220));
-        });
-        s.Taper(100, 10, (512, 330), (530, 220), (560, 130));
-        s.Circle(465, 385, 44);
-        s.Circle(560, 390, 44);
+            var frond = s.Taper(110, 10, (600, 340), (mx, my), (ex, ey));
+            frond.Curve((600, 340), (mx, my), (ex, ey));
+        }
+
+        s.Circle(590, 340, 84);
+        foreach (var (x, y) in new[] { (580f, 420f), (650f, 405f), (620f, 470f) })
+            s.Circle(x, y, 40);
     }
 
     private static void Footprint(Sketch s)
@@ -1460,26 +1471,60 @@ internal static class Dinosaur
             }
     }
 
-    private static void LongNeck(Sketch s, float x, float groundY, float scale)
-    {
-        using (s.Place(x, groundY, scale))
-        {
-            FourLegs(s, -260, 0, 90, -150, 110, toes: scale >= 0.8f);
-            Torso(s,
-                s.Ellipse(0, -280, 220, 140),
-                s.Taper(130, 16, (190, -270), (300, -200), (360, -100)),
-                s.Taper(130, 80, (-150, -320), (-230, -450), (-250, -560)));
-        }
-
-        Head(s, x - 270 * scale, groundY - 580 * scale, 0.8f * scale);
-    }
-
     private static void DinoFamily(Sketch s)
     {
-        s.Ground(40, 984, 880, 90);
-        s.Sun(880, 140, 70);
-        LongNeck(s, 400, 885, 0.95f);
-        LongNeck(s, 790, 905, 0.6f);
+        // A mother long-neck strolling with her baby trotting along at her side.
+        s.Sun(160, 160, 64);
+        s.Meadow(880, waves: 4);
+        s.Flower(890, 900, 36);
+        Sauropod(s, 600, 896, 0.85f, reach: false);
+        Sauropod(s, 270, 882, 0.45f, reach: false);
+    }
+
+    /// <summary>
+    /// A long-necked dinosaur facing left with its feet on <paramref name="groundY"/>; with
+    /// <paramref name="reach"/> its neck stretches far up and back to the upper left. The eye keeps its size.
+    /// </summary>
+    private static void Sauropod(Sketch s, float x, float groundY, float scale, bool reach)
+    {
+        float neckX = reach ? -280 : -250, neckY = reach ? -650 : -560;
+        using (s.Place(x, groundY, scale))
+        {
+            // Far legs, peeking out behind the near ones; a small one shows only its near legs.
+            if (scale >= 0.6f)
+            {
+                s.Blob((-150, -260), (-60, -260), (-60, -24), (-150, -24));
+                s.Blob((140, -250), (230, -250), (235, -24), (145, -24));
+            }
+            var body = s.Blob((neckX - 20, neckY + 40), (neckX + 30, neckY), (neckX + 80, neckY + 60), (-180, -420), (-60, -420), (100, -400), (220, -340),
+                (300, -240), (370, -140), (400, -100), (350, -120), (270, -170), (200, -150), (80, -110), (-100, -110), (-210, -160),
+                (-250, -260), (neckX + 10, neckY + 300));
+            if (scale >= 0.6f)
+                body.Curve((-270, -300), (-200, -180), (-60, -140), (120, -150), (240, -100));
+            if (scale >= 0.8f)
+            {
+                foreach (var (sx, sy) in new[] { (-80f, -330f), (40f, -340f), (150f, -300f) })
+                    s.Circle(sx, sy, 30);
+            }
+
+            // Near legs, thick pillars.
+            foreach (var lx in new[] { -230f, 60f })
+            {
+                var leg = s.Blob((lx, -230), (lx + 120, -230), (lx + 120, -30), (lx + 130, 0), (lx - 10, 0), (lx, -30));
+                if (scale >= 0.9f)
+                    leg.Arc(lx + 60, 0, 28, 28, 180, 180);
+            }
+
+            var head = s.Blob((neckX - 130, neckY + 30), (neckX - 110, neckY - 30), (neckX - 30, neckY - 60), (neckX + 50, neckY - 40), (neckX + 70, neckY + 20),
+                (neckX + 20, neckY + 60), (neckX - 90, neckY + 60));
+            if (scale >= 0.8f)
+                head.Curve((neckX - 140, neckY + 36), (neckX - 80, neckY + 44), (neckX - 20, neckY + 34));
+        }
+
+        if (scale >= 0.6f)
+            s.Eye(x + (neckX - 10) * scale, groundY + (neckY - 10) * scale, 30, -0.4f, 0.1f);
+        else
+            s.DotEye(x + (neckX - 10) * scale, groundY + (neckY - 10) * scale, 12);
     }
 
     private static void PterosaurSky(Sketch s)
@@ -1550,9 +1595,14 @@ internal static class Dinosaur
 
     private static void EatingLeaves(Sketch s)
     {
-        s.Ground(40, 984, 880, 90);
-        s.Tree(270, 880, 560);
-        LongNeck(s, 620, 885, 0.95f);
+        // A long-necked dinosaur stretching up into a tall tree to pull off a mouthful of leaves.
+        s.Meadow(880, waves: 4);
+        s.Tuft(900, 886, 90, 110);
+        var trunk = s.Taper(90, 60, (230, 900), (220, 600), (250, 330));
+        trunk.Curve((170, 760), (230, 740), (280, 780));
+        var crown = s.Fluffy(270, 250, 200, 150, 11);
+        crown.Curve((100, 300), (220, 260), (330, 300), (450, 250));
+        Sauropod(s, 570, 885, 1f, reach: true);
     }
 
     private static void Amargasaurus(Sketch s)
@@ -1649,12 +1699,30 @@ internal static class Dinosaur
 
     private static void DinoEgg(Sketch s)
     {
-        s.Ground(110, 914, 850);
-        s.Ellipse(512, 840, 280, 56).Curve((260, 830), (400, 850), (520, 840), (760, 830));
-        var egg = s.Svg("M 512 150 C 720 150 800 520 780 660 C 760 820 640 880 512 880 C 384 880 264 820 244 660 C 224 520 304 150 512 150 Z");
-        egg.Polyline((300, 420), (380, 470), (440, 400), (520, 480), (590, 410), (660, 470), (730, 420));
-        foreach (var (x, y, r) in new[] { (420f, 300f, 40f), (600f, 330f, 34f), (380f, 600f, 50f), (600f, 640f, 56f), (500f, 760f, 36f) })
+        // A big speckled dinosaur egg sitting in a nest of twigs and leaves, two little eggs beside it.
+        s.Meadow(870, waves: 4);
+        s.Tuft(130, 876, 130, 150);
+        s.Tuft(894, 876, 130, 150);
+
+        // Little eggs peeping over the back of the nest, the big egg, then the nest's woven front.
+        s.Ellipse(270, 610, 80, 100, -12);
+        s.Ellipse(760, 620, 76, 96, 12);
+        var egg = s.Svg("M 512 140 C 690 140 770 420 760 580 C 750 740 640 790 512 790 C 384 790 274 740 264 580 C 254 420 334 140 512 140 Z");
+        egg.Polyline((270, 470), (340, 520), (400, 450), (470, 530), (540, 450), (610, 530), (680, 460), (760, 500));
+        foreach (var (x, y, r) in new[] { (440f, 280f, 40f), (600f, 330f, 34f), (370f, 380f, 28f), (400f, 600f, 44f), (610f, 620f, 50f) })
             s.Circle(x, y, r);
+        var nest = s.Svg("M 130 640 Q 160 900 512 910 Q 864 900 894 640 Q 512 730 130 640 Z");
+        nest.Curve((110, 720), (300, 780), (512, 770), (720, 790), (910, 710)).Curve((180, 830), (360, 840), (512, 870), (660, 840), (850, 820));
+        nest.Line(260, 680, 330, 790).Line(760, 690, 690, 790).Line(480, 780, 550, 880);
+        FernLeaf(s, 190, 650, -30);
+        FernLeaf(s, 830, 650, 30);
+    }
+
+    /// <summary>A leaf tucked into the nest's rim at (x, y), turned by <paramref name="angle"/>.</summary>
+    private static void FernLeaf(Sketch s, float x, float y, float angle)
+    {
+        using (s.Place(x, y, 1, angle))
+            s.Blob((0, 20), (-40, -40), (-30, -120), (0, -160), (30, -120), (40, -40)).Line(0, 30, 0, -150);
     }
 
     private static void CaveBear(Sketch s)

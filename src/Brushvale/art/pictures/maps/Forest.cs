@@ -1654,16 +1654,8 @@ internal static class Forest
         s.Circle(490, 90, 44);
         s.Polygon((456, 66), (384, 96), (456, 120));
         s.DotEye(490, 82, 9);
-        Note(s, 300, 170);
-        Note(s, 210, 230);
-    }
-
-    /// <summary>A musical note in solid ink: a round head and a stem with a flag.</summary>
-    private static void Note(Sketch s, float x, float y)
-    {
-        s.InkEllipse(x, y, 28, 20, -20);
-        s.Box(x + 14, y - 100, 16, 100, 6).Solid();
-        s.Taper(24, 8, (x + 22, y - 94), (x + 56, y - 72), (x + 64, y - 36)).Solid();
+        s.Note(300, 170, 0.9f);
+        s.Note(210, 230, 0.9f);
     }
 
     private static void Lynx(Sketch s)
