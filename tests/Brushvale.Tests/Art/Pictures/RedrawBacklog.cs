@@ -15,9 +15,9 @@ public static class RedrawBacklog
             "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],
-        // dinosaur: 2 of 58
+        // dinosaur: 1 of 58
         [
-            "sabre_tooth_cat", "jurassic_jeep",
+            "sabre_tooth_cat",
         ],
         // underwater: 39 of 64
         [

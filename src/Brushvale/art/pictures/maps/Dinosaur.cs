@@ -1381,24 +1381,33 @@ internal static class Dinosaur
 
     private static void JurassicJeep(Sketch s)
     {
-        s.Ground(40, 984, 870, 90);
-        s.Sun(150, 150, 70);
-        foreach (var (a, length) in new[] { (-60f, 240f), (-20f, 260f), (20f, 250f), (60f, 230f) })
-            using (s.Place(820, 340, 0.7f, a - 20))
-                s.Taper(90, 10, (0, 0), (length * 0.4f, -length * 0.4f), (length, -length * 0.15f));
-        s.Taper(60, 80, (860, 880), (840, 600), (820, 340));
-        s.Tube(30, (420, 460), (450, 300), (700, 300), (720, 460));
-        s.Polygon((360, 470), (400, 330), (420, 330), (420, 470));
-        var body = s.Svg("M 120 720 L 120 560 Q 120 500 180 500 L 360 480 L 820 480 Q 860 480 860 520 L 860 720 Z");
-        body.Line(520, 480, 520, 720);
-        s.Circle(880, 620, 70);
-        s.Circle(880, 620, 30);
-        s.Box(140, 560, 80, 50, 16);
-        s.Box(600, 560, 60, 24, 10).Solid();
-        s.Wheel(270, 740, 110);
-        s.Wheel(700, 740, 110);
-        foreach (var (x, y) in new[] { (300f, 600f), (420f, 640f), (720f, 600f) })
-            s.Circle(x, y, 30);
+        // An explorer's jeep bumping along the track as a friendly long-neck peeks over a bush to say hello.
+        s.Sun(170, 170, 64);
+        s.Meadow(868, waves: 4);
+        s.Tuft(130, 876, 80, 100);
+        // The long-neck behind the bush, its head leaning over toward the jeep.
+        s.Taper(110, 80, (900, 800), (910, 520), (850, 300));
+        var head = s.Blob((620, 250), (650, 190), (740, 160), (840, 180), (880, 250), (840, 310), (720, 320), (650, 300));
+        head.Curve((610, 262), (680, 276), (740, 266));
+        s.Eye(780, 225, 30, -0.4f, 0.2f);
+        s.Dot(650, 235, 8);
+        s.Bush(880, 880, 200);
+        // The child driving, in a sun hat, behind the windscreen.
+        s.Circle(540, 430, 66);
+        s.Eye(515, 430, 28, -0.2f, 0.2f);
+        s.Eye(575, 430, 28, -0.2f, 0.2f);
+        s.Smile(545, 472, 40);
+        s.Svg("M 460 400 Q 540 360 620 400 Q 612 330 540 322 Q 468 330 460 400 Z");
+        s.Tube(30, (400, 560), (440, 400));
+        var body = s.Svg("M 150 730 L 150 610 Q 150 550 210 550 L 760 540 Q 800 540 800 580 L 800 730 Z");
+        body.Line(420, 540, 420, 740).Line(620, 540, 620, 740);
+        s.Box(180, 590, 90, 50, 18);
+        s.Box(540, 610, 60, 24, 10).Solid();
+        // A spare wheel on the back, then the two big wheels.
+        s.Circle(810, 640, 70);
+        s.Circle(810, 640, 34);
+        s.Wheel(290, 770, 100);
+        s.Wheel(660, 770, 100);
     }
 
     private static void Swamp(Sketch s)
