@@ -15,10 +15,8 @@ public static class RedrawBacklog
             "corn", "apple_tree", "sunflower", "farmer", "scarecrow", "beehive",
             "watering_can",
         ],
-        // dinosaur: 1 of 58
-        [
-            "sabre_tooth_cat",
-        ],
+        // dinosaur: 0 of 58
+        [],
         // underwater: 39 of 64
         [
             "clownfish", "pufferfish", "angelfish", "octopus", "crab", "lobster",

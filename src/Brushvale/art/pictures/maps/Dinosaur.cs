@@ -863,22 +863,32 @@ internal static class Dinosaur
 
     private static void SabreToothCat(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 560, 870, 90, 380, 680);
-        s.Taper(50, 30, (800, 500), (880, 560), (920, 680));
-        s.Ellipse(590, 540, 260, 130);
-        foreach (var (x, y) in new[] { (560f, 500f), (660f, 540f), (740f, 500f), (620f, 600f) })
-            s.Circle(x, y, 30);
-        s.Polygon((240, 300), (260, 200), (330, 270));
-        s.Polygon((360, 270), (420, 200), (440, 300));
-        s.Taper(40, 6, (300, 480), (305, 560), (300, 610));
-        s.Taper(40, 6, (380, 480), (375, 560), (380, 610));
-        s.Ellipse(340, 390, 150, 125);
-        s.Eye(290, 360, 32, 0, 0.3f);
-        s.Eye(395, 360, 32, 0, 0.3f);
-        s.InkBlob((320, 420), (360, 420), (340, 445));
-        s.Smile(320, 460, 40);
-        s.Smile(360, 460, 40);
+        // A sabre-toothed cat on the prowl through the grass, mouth open to show off its great fang.
+        s.Cloud(820, 150, 230);
+        s.Meadow(868, waves: 4, tilt: 10);
+        s.Tuft(880, 874, 90, 110);
+        s.Pebble(560, 900, 130, 56);
+        // Far legs and the stubby tail.
+        s.Taper(96, 80, (500, 600), (505, 740), (515, 860));
+        s.Taper(96, 80, (770, 600), (800, 740), (810, 860));
+        s.Taper(70, 50, (830, 480), (880, 440), (910, 450));
+        // The near front leg, its top tucked under the chest.
+        var front = s.Taper(124, 100, (380, 560), (365, 720), (370, 870));
+        front.Line(330, 840, 330, 900).Line(380, 840, 380, 900);
+        var body = s.Blob((300, 470), (420, 410), (600, 420), (760, 420), (850, 480), (860, 580), (790, 650), (600, 660), (430, 650), (320, 600));
+        body.Curve((330, 620), (480, 620), (640, 630), (840, 600));
+        foreach (var (x, y) in new[] { (520f, 480f), (620f, 470f), (570f, 550f), (680f, 540f) })
+            s.Ellipse(x, y, 26, 18);
+        // The strong near back leg.
+        var back = s.Blob((650, 480), (800, 460), (860, 560), (810, 660), (770, 720), (780, 884), (660, 884), (680, 720), (650, 600));
+        back.Curve((650, 600), (730, 620), (850, 580));
+        // The head in profile: ear, open lower jaw, then the head with its long fang.
+        s.Blob((300, 290), (330, 190), (400, 250), (390, 310));
+        s.Blob((180, 480), (260, 460), (350, 440), (400, 500), (350, 560), (250, 570), (190, 545));
+        var head = s.Blob((110, 390), (130, 320), (200, 270), (290, 250), (380, 280), (430, 350), (430, 430), (380, 480), (290, 490), (200, 475), (130, 440));
+        s.Eye(290, 350, 32, -0.4f, 0.2f);
+        s.InkBlob((112, 370), (150, 372), (132, 398));
+        s.Taper(60, 6, (200, 450), (196, 530), (208, 600));
     }
 
     private static void Cave(Sketch s)
