@@ -1192,35 +1192,39 @@ internal static class Dinosaur
 
     private static void GiantSloth(Sketch s)
     {
-        // A huge shaggy ground sloth up on its hind legs, pulling down a leafy branch with its long claws.
-        s.Meadow(870);
-        s.Tuft(120, 872, 80, 100);
-        var trunk = s.Taper(120, 90, (830, 900), (840, 600), (860, 300));
-        trunk.Curve((790, 700), (840, 720), (890, 690));
-        s.Fluffy(820, 200, 140, 110, 9);
-        var branch = s.Taper(50, 30, (800, 330), (650, 250), (470, 190));
-        foreach (var (x, y, a) in new[] { (470f, 145f, -20f), (420f, 225f, 40f), (540f, 150f, 10f) })
-            s.Ellipse(x, y, 50, 26, a);
-        // A thick tail propping it up, then the big furry body.
-        s.Taper(120, 60, (560, 780), (680, 850), (760, 880));
-        var body = s.Blob((380, 330), (470, 300), (560, 340), (620, 460), (650, 600), (640, 720), (600, 800), (540, 780), (500, 820),
-            (440, 790), (380, 820), (330, 770), (300, 650), (310, 500), (330, 400));
-        body.Curve((370, 420), (360, 560), (400, 700), (470, 790));
-        foreach (var (x, y) in new[] { (520f, 450f), (560f, 580f), (540f, 700f) })
-            body.Arc(x, y, 40, 30, 30, 120);
-        // Hind legs with big feet.
-        foreach (var x in new[] { 340f, 520f })
-            s.Blob((x - 10, 780), (x + 100, 780), (x + 110, 880), (x + 120, 905), (x - 30, 905), (x - 10, 860));
-        // The head, a long face with a round nose.
-        var head = s.Blob((270, 250), (300, 170), (390, 140), (470, 170), (490, 250), (450, 320), (360, 340), (290, 310));
-        s.Ellipse(300, 280, 50, 40).Solid();
-        head.Curve((320, 320), (350, 330), (390, 318));
-        s.Eye(400, 220, 30, -0.3f, 0.1f);
-        // Both arms up on the branch, claws hooked over it.
-        s.Tube(64, (480, 380), (540, 325), (560, 250));
-        s.Tube(64, (560, 420), (640, 370), (680, 300));
-        foreach (var d in new[] { -24f, 24f })
-            s.Taper(26, 6, (680 + d, 290), (670 + d, 250), (645 + d, 240)).Solid();
+        // A huge shaggy ground sloth up on its hind legs, leaning on its tail, one long arm hooking down a leafy branch.
+        s.Meadow(870, waves: 4);
+        s.Tuft(120, 876, 80, 100);
+        var trunk = s.Taper(110, 80, (870, 900), (880, 600), (850, 300));
+        trunk.Curve((810, 720), (870, 700), (930, 740));
+        s.Fluffy(820, 190, 140, 100, 9);
+        s.Taper(54, 30, (830, 320), (680, 280), (500, 220));
+        foreach (var (x, y, a) in new[] { (480f, 180f, -20f), (740f, 240f, -15f) })
+            s.Ellipse(x, y, 54, 28, a);
+        // The thick tail propping it up behind, the big pear of a body with its shaggy coat, then the feet.
+        s.Taper(130, 60, (560, 760), (680, 840), (780, 880));
+        var body = s.Blob((360, 400), (460, 360), (560, 420), (620, 560), (640, 700), (600, 830), (480, 870), (350, 850), (290, 730), (290, 570), (310, 460));
+        foreach (var (x, y) in new[] { (460f, 520f), (500f, 660f), (450f, 780f) })
+            body.Curve((x - 40, y - 20), (x, y + 10), (x + 40, y - 20));
+        foreach (var x in new[] { 300f, 470f })
+        {
+            var foot = s.Blob((x - 10, 800), (x + 120, 800), (x + 140, 880), (x + 150, 905), (x - 40, 905), (x - 20, 860));
+            foot.Line(x + 10, 880, x + 10, 915).Line(x + 60, 880, x + 60, 915);
+        }
+
+        // The long face, three-quarter on, with a round nose.
+        var head = s.Blob((200, 380), (230, 300), (320, 250), (420, 270), (460, 340), (430, 420), (330, 450), (240, 430));
+        s.Eye(300, 330, 30, -0.2f, 0.2f);
+        s.Eye(390, 330, 30, -0.2f, 0.2f);
+        s.InkEllipse(222, 372, 26, 20);
+        s.Curve((240, 410), (280, 425), (320, 412));
+        // One arm up with its claws hooked over the branch, the other hanging with a bunch of leaves.
+        s.Taper(100, 74, (540, 470), (590, 360), (620, 290));
+        foreach (var dx in new[] { -10f, 30f })
+            s.Taper(24, 6, (620 + dx, 280), (612 + dx, 236), (590 + dx, 226)).Solid();
+        s.Taper(100, 74, (330, 500), (250, 590), (220, 670));
+        foreach (var dx in new[] { -30f, 0f, 30f })
+            s.Taper(24, 6, (220 + dx, 680), (214 + dx, 720), (232 + dx, 740)).Solid();
     }
 
     private static void PrehistoricTurtle(Sketch s)
