@@ -1552,33 +1552,37 @@ internal static class Dinosaur
 
     private static void PterosaurSky(Sketch s)
     {
-        // A pterosaur soaring over smoking volcano hills.
-        s.Meadow(880, left: 40, right: 984);
-        var near = s.Svg("M 60 880 Q 160 640 260 620 L 300 660 L 340 620 Q 440 640 560 880 Z");
-        near.Curve((120, 800), (200, 760), (260, 800));
-        var far = s.Svg("M 480 880 Q 620 560 740 540 L 780 580 L 820 540 Q 940 560 984 760 L 984 880 Z");
-        far.Curve((600, 760), (700, 720), (780, 760));
-        s.Fluffy(780, 460, 70, 46, 7);
-        s.Cloud(160, 170, 220);
-        Pterosaur(s, 560, 300);
+        // A pterosaur soaring over the sea and the cliffs with its wings spread wide.
+        s.Sun(150, 160, 60);
+        s.Cloud(540, 130, 220);
+        var sea = s.Meadow(800, waves: 5);
+        sea.Curve((120, 900), (220, 880), (320, 900)).Curve((480, 880), (580, 860), (680, 880));
+        var cliff = s.Blob((700, 940), (720, 700), (790, 560), (900, 520), (964, 560), (964, 940));
+        cliff.Curve((740, 700), (820, 680), (880, 720)).Curve((760, 840), (860, 820), (964, 850));
+        s.Tuft(880, 540, 80, 100);
+        SoaringPterosaur(s, 460, 430, 0.85f);
     }
 
-    /// <summary>A soaring pterosaur centred on (x, y), wings spread, head to the left: crest back, long beak.</summary>
-    private static void Pterosaur(Sketch s, float x, float y)
+    /// <summary>
+    /// A pterosaur seen from below as it soars, wings spread to either side of (x, y), its head turned
+    /// to the left with the crest swept back. The eye keeps its size.
+    /// </summary>
+    private static void SoaringPterosaur(Sketch s, float x, float y, float scale)
     {
-        using (s.Place(x, y))
+        using (s.Place(x, y, scale))
         {
-            // Wing membranes from the wrist to the ankle, the far one behind.
-            s.Blob((20, -20), (150, -170), (370, -230), (330, -120), (250, -30), (80, 40)).Curve((20, -10), (170, -140), (380, -230));
-            s.Blob((-20, -10), (-170, -150), (-390, -190), (-330, -70), (-220, 30), (-50, 60)).Curve((-20, 0), (-190, -130), (-400, -190));
-            s.Blob((-80, 20), (-20, -20), (80, -10), (160, 20), (200, 50), (140, 70), (20, 60));
-            s.Taper(40, 10, (180, 50), (230, 70), (260, 60));
-            s.Taper(60, 8, (-80, -40), (-20, -110), (40, -150));
-            s.Blob((-150, -10), (-120, -70), (-50, -90), (0, -50), (-20, 10), (-90, 20));
-            s.Blob((-130, -40), (-240, -20), (-330, 10), (-230, 20), (-130, 10)).Curve((-135, -10), (-230, 0), (-320, 10));
+            s.Mirrored(0, () =>
+            {
+                var wing = s.Svg("M -10 -40 Q -130 -120 -310 -120 Q -400 -120 -450 -90 Q -360 -60 -320 0 Q -220 0 -130 50 Q -70 60 -10 80 Z");
+                wing.Curve((-10, -30), (-180, -90), (-440, -90));
+                s.Taper(22, 10, (-20, 110), (-40, 160), (-60, 180)).Solid();
+            });
+            s.Ellipse(0, 30, 56, 90);
+            s.Taper(70, 10, (20, -100), (90, -140), (150, -160));
+            s.Blob((-130, -90), (-40, -115), (30, -130), (80, -110), (70, -70), (10, -55), (-50, -70));
         }
 
-        s.Eye(x - 70, y - 45, 28, -0.4f, 0.1f);
+        s.Eye(x + 15 * scale, y - 95 * scale, 28, -0.5f, 0.1f);
     }
 
     private static void SleepingDino(Sketch s)
