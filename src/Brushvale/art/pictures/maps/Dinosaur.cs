@@ -962,33 +962,38 @@ internal static class Dinosaur
 
     private static void Ammonite(Sketch s)
     {
-        // A living ammonite on the sea floor: a coiled shell of chambers, its head and arms out of the opening.
+        // A living ammonite drifting over the sea floor: a ribbed coil of a shell, its eye and arms out of the opening.
         s.Meadow(880, waves: 4);
         s.Taper(60, 14, (880, 890), (850, 760), (900, 640), (870, 520));
         s.Taper(60, 14, (940, 890), (955, 780), (930, 680));
-        const float cx = 570, cy = 440;
-        static float Radius(float a) => 54 * MathF.Exp(0.18f * a);
-        (float X, float Y) At(float a, float r) => (cx + r * MathF.Cos(-a), cy + r * MathF.Sin(-a));
-        // The outer turn of the coil in chambers, from the opening (lower left) round to the inner turns.
-        const float end = 3.25f * MathF.PI, step = MathF.PI / 5, turns = 1f;
-        for (float a = end; a > end - turns * 2 * MathF.PI + 0.01f; a -= step)
+        s.Pebble(640, 900, 130, 56);
+        foreach (var (x, y, r) in new[] { (230f, 330f, 32f), (280f, 220f, 24f), (220f, 120f, 28f) })
+            s.Circle(x, y, r);
+        // The shell: the outer turn of a widening coil, closed across its opening.
+        const float cx = 640, cy = 500, step = MathF.PI / 6;
+        static float Radius(float a) => 58 * MathF.Exp(0.19f * a);
+        (float X, float Y) At(float a) => (cx + Radius(a) * MathF.Cos(a), cy + Radius(a) * MathF.Sin(a));
+        var rim = new List<(float X, float Y)>();
+        for (float a = MathF.PI; a <= 3 * MathF.PI + 0.01f; a += step / 2)
+            rim.Add(At(a));
+        var shell = s.Polygon([.. rim]);
+        // The turn inside it, spiralling in from the opening, and ribs across the outer turn.
+        var inner = new List<(float X, float Y)>();
+        for (float a = MathF.PI; a >= -MathF.PI - 0.01f; a -= step / 2)
+            inner.Add(At(a));
+        shell.Curve([.. inner]);
+        for (float a = MathF.PI + step; a < 3 * MathF.PI - 0.01f; a += step)
         {
-            var points = new List<(float X, float Y)>();
-            for (int i = 0; i <= 6; i++)
-                points.Add(At(a - step * i / 6, Radius(a - step * i / 6)));
-            for (int i = 6; i >= 0; i--)
-                points.Add(At(a - step * i / 6, Radius(a - step * i / 6 - 2 * MathF.PI)));
-            s.Polygon([.. points]);
+            var (x0, y0) = At(a - 2 * MathF.PI);
+            shell.Line(x0, y0, cx + 1.3f * Radius(a) * MathF.Cos(a), cy + 1.3f * Radius(a) * MathF.Sin(a));
         }
 
-        // Head and arms coming out of the open end.
-        foreach (var (dx, dy) in new[] { (-90f, 190f), (-160f, 150f), (-210f, 80f), (-10f, 210f) })
-            s.Taper(50, 28, (360, 680), (360 + dx * 0.6f, 680 + dy * 0.5f), (360 + dx, 680 + dy));
-        var face = s.Ellipse(360, 670, 120, 100, 40);
-        face.Curve((300, 720), (340, 740), (390, 730));
-        s.Eye(350, 645, 38, -0.4f, 0.2f);
-        foreach (var (x, y, r) in new[] { (150f, 420f, 32f), (200f, 300f, 24f), (140f, 190f, 28f) })
-            s.Circle(x, y, r);
+        // Arms, then the head in the opening.
+        foreach (var (dx, dy) in new[] { (-150f, 230f), (-230f, 150f), (-260f, 50f), (-50f, 260f) })
+            s.Taper(60, 30, (380, 540), (380 + dx * 0.6f, 540 + dy * 0.5f), (380 + dx, 540 + dy));
+        var head = s.Ellipse(390, 520, 120, 130, 10);
+        head.Curve((290, 600), (340, 625), (400, 620));
+        s.Eye(370, 485, 42, -0.4f, 0.2f);
     }
 
     private static void Trilobite(Sketch s)
