@@ -10,12 +10,8 @@ public static class RedrawBacklog
     [
         // farm: none left
         [],
-        // dinosaur: 16 of 58
-        [
-            "stegosaurus", "pterodactyl", "ankylosaurus", "spinosaurus", "diplodocus", "styracosaurus",
-            "volcano", "sabre_tooth_cat", "trilobite", "giant_dragonfly", "palm_tree", "jurassic_jeep",
-            "dino_family", "dino_eating_leaves", "dino_egg", "cave_bear",
-        ],
+        // dinosaur: none left
+        [],
         // underwater: none left
         [],
         // fantasy: 12 of 71
@@ -25,15 +21,8 @@ public static class RedrawBacklog
         ],
         // safari: none left
         [],
-        // forest: 24 of 53
-        [
-            "fox", "bear", "deer", "squirrel", "hare", "raccoon", "beaver",
-            "frog", "snail", "ladybug", "caterpillar",
-            "bat",
-            "toadstool", "oak_tree", "acorn", "pinecone",
-            "wild_strawberries", "canoe", "tree_stump", "bird_nest", "backpack",
-            "birdhouse", "lynx", "spider",
-        ],
+        // forest: none left
+        [],
         // desert: none left
         [],
         // air: 12 of 46

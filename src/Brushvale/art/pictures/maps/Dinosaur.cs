@@ -183,18 +183,34 @@ internal static class Dinosaur
 
     private static void Stegosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var (x, y, r, a) in new[] { (340f, 440f, 55f, -30f), (440f, 370f, 75f, -15f), (560f, 340f, 85f, 0f), (680f, 370f, 75f, 15f), (790f, 440f, 55f, 30f) })
+        // A stegosaurus plodding along, its back arched under a row of big plates, spikes on its tail.
+        s.Cloud(180, 150, 220);
+        s.Meadow(866, waves: 4, tilt: -10);
+        s.Tuft(120, 872, 80, 100);
+        s.Flower(860, 900, 40);
+        // Plates along the arch of the back, each standing out square to it.
+        foreach (var (x, y, h, a) in new[] { (360f, 500f, 120f, -40f), (460f, 430f, 160f, -20f), (580f, 400f, 180f, 0f), (700f, 430f, 160f, 22f), (800f, 490f, 120f, 42f) })
             using (s.Place(x, y, 1, a))
-                s.Blob((-r * 0.75f, r), (-r * 0.6f, 0), (0, -r * 1.2f), (r * 0.6f, 0), (r * 0.75f, r));
-        s.Taper(50, 4, (860, 640), (870, 530));
-        s.Taper(50, 4, (930, 660), (985, 580));
-        FourLegs(s, 600, 870, 100, 390, 680);
-        Torso(s,
-            s.Ellipse(570, 560, 260, 160),
-            s.Taper(150, 30, (790, 580), (880, 630), (950, 660)),
-            s.Taper(120, 90, (340, 590), (260, 620), (200, 640)));
-        Head(s, 170, 640, 0.8f);
+                s.Blob((-h * 0.42f, 40), (-h * 0.45f, -h * 0.4f), (0, -h), (h * 0.45f, -h * 0.4f), (h * 0.42f, 40));
+        // Tail spikes, then the far legs.
+        foreach (var (x, y, ex, ey) in new[] { (860f, 580f, 880f, 460f), (910f, 600f, 960f, 500f) })
+            s.Taper(48, 8, (x, y), ((x + ex) / 2, (y + ey) / 2), (ex, ey));
+        s.Blob((420, 680), (500, 680), (500, 850), (420, 850));
+        s.Blob((720, 640), (820, 650), (820, 850), (740, 850));
+        var body = s.Blob((230, 640), (300, 570), (420, 470), (560, 420), (700, 440), (820, 510), (900, 570), (960, 610), (900, 640), (780, 660),
+            (700, 720), (540, 740), (380, 720), (290, 690));
+        body.Curve((260, 680), (400, 690), (540, 700), (700, 690), (850, 640));
+        // Near legs: a short front leg and a big back leg with a round thigh.
+        var front = s.Blob((330, 660), (430, 660), (430, 800), (440, 884), (320, 884), (330, 800));
+        front.Arc(380, 884, 26, 26, 180, 180);
+        var back = s.Blob((600, 580), (720, 560), (790, 640), (760, 760), (770, 884), (640, 884), (650, 760), (610, 680));
+        back.Curve((610, 680), (680, 700), (780, 660));
+        back.Arc(705, 884, 26, 26, 180, 180);
+        // A big friendly head on the low neck.
+        var head = s.Blob((80, 660), (110, 580), (200, 540), (300, 560), (340, 630), (300, 700), (180, 710), (100, 700));
+        head.Curve((80, 672), (150, 680), (220, 668));
+        s.Eye(230, 610, 32, -0.4f, 0.1f);
+        s.Dot(110, 620, 8);
     }
 
     private static void Brachiosaurus(Sketch s)
@@ -210,32 +226,60 @@ internal static class Dinosaur
 
     private static void Pterodactyl(Sketch s)
     {
-        s.Cloud(200, 820, 260);
-        s.Cloud(820, 860, 220);
-        s.Mirrored(512, () => s.Blob((480, 460), (300, 380), (70, 290), (170, 420), (200, 520), (320, 560), (480, 580)));
-        s.Taper(40, 10, (480, 620), (460, 690));
-        s.Taper(40, 10, (545, 620), (565, 690));
-        s.Ellipse(512, 520, 90, 120);
-        s.Taper(70, 6, (540, 320), (640, 250), (720, 220));
-        s.Taper(70, 6, (490, 340), (380, 330), (250, 360));
-        s.Circle(512, 340, 75);
-        s.Eye(535, 320, 30, -0.3f, 0.2f);
-        s.Curve((450, 360), (480, 375), (510, 370));
+        // A pterodactyl swooping over the hills on wide leathery wings, crest swept back.
+        s.Sun(310, 120, 50, face: false);
+        s.Cloud(200, 720, 220);
+        s.Cloud(830, 780, 200);
+        var hill = s.Meadow(880, waves: 3);
+        s.Tuft(500, 886, 90, 110);
+        // The wings, raised in a wide V, each on its long finger bone.
+        var far = s.Blob((560, 460), (680, 360), (820, 260), (960, 200), (900, 330), (800, 450), (680, 540), (580, 560));
+        far.Curve((560, 470), (700, 380), (850, 270), (960, 200));
+        var near = s.Blob((470, 470), (360, 360), (220, 260), (64, 190), (120, 330), (230, 460), (360, 560), (470, 590));
+        near.Curve((480, 480), (340, 380), (190, 270), (64, 190));
+        // Little feet trailing, the body, then the big head.
+        s.Taper(36, 14, (540, 620), (600, 680), (640, 690)).Solid();
+        s.Taper(36, 14, (500, 630), (540, 700), (580, 720)).Solid();
+        s.Blob((430, 480), (500, 430), (580, 460), (620, 540), (590, 620), (530, 640), (470, 590));
+        s.Taper(90, 10, (420, 340), (540, 300), (640, 250));
+        var head = s.Blob((200, 440), (300, 380), (400, 330), (480, 330), (530, 380), (500, 440), (420, 460), (320, 460));
+        head.Curve((200, 444), (300, 430), (400, 420));
+        s.Eye(450, 380, 30, -0.4f, 0.1f);
     }
 
     private static void Ankylosaurus(Sketch s)
     {
-        s.Ground(40, 984, 860);
-        foreach (var x in new[] { 340f, 470f, 600f, 730f })
-            s.Blob((x - 60, 600), (x - 35, 500), (x, 400), (x + 35, 500), (x + 60, 600));
-        FourLegs(s, 640, 870, 100, 370, 660);
-        var body = Torso(s,
-            s.Ellipse(560, 620, 290, 140),
-            s.Taper(110, 40, (820, 640), (900, 640), (920, 640)));
-        foreach (var (x, y) in new[] { (400f, 590f), (510f, 560f), (620f, 560f), (730f, 590f), (460f, 670f), (570f, 660f), (680f, 670f) })
-            s.Circle(x, y, 36);
-        s.Circle(930, 640, 60);
-        Head(s, 220, 660, 0.8f);
+        // An ankylosaurus trundling along under its bumpy armour, its club tail swinging up.
+        s.Sun(840, 170, 70);
+        s.Meadow(868, waves: 4, tilt: 10);
+        s.Tuft(880, 872, 90, 110);
+        s.Pebble(130, 890, 120, 56);
+        // Spikes along the rim of the shell, then the far legs and the tail with its club.
+        foreach (var (x, y, a) in new[] { (310f, 570f, -70f), (400f, 500f, -35f), (520f, 470f, -10f), (650f, 470f, 10f), (770f, 510f, 35f) })
+            using (s.Place(x, y, 1, a))
+                s.Blob((-40, 20), (-30, -40), (0, -90), (30, -40), (40, 20));
+        s.Blob((370, 700), (460, 700), (460, 850), (370, 850));
+        s.Blob((700, 690), (790, 690), (790, 850), (700, 850));
+        s.Taper(100, 50, (800, 640), (880, 600), (930, 530));
+        var club = s.Blob((880, 520), (900, 440), (960, 430), (968, 520), (940, 580), (890, 570));
+        club.Curve((870, 480), (930, 500), (990, 470));
+        var shell = s.Blob((250, 660), (300, 560), (420, 490), (580, 470), (730, 490), (840, 570), (870, 660), (800, 720), (560, 740), (340, 730));
+        shell.Curve((270, 620), (400, 560), (580, 540), (760, 570), (860, 640));
+        foreach (var (x, y) in new[] { (400f, 600f), (520f, 580f), (640f, 585f), (760f, 620f), (460f, 670f), (580f, 670f), (700f, 680f) })
+            s.Circle(x, y, 30);
+        // Near legs, short and stout.
+        foreach (var x in new[] { 330f, 650f })
+        {
+            var leg = s.Blob((x, 680), (x + 110, 680), (x + 110, 830), (x + 120, 884), (x - 10, 884), (x, 830));
+            leg.Arc(x + 55, 884, 26, 26, 180, 180);
+        }
+
+        // The broad, beaky head with a horn at each cheek.
+        s.Taper(60, 8, (280, 640), (300, 560), (330, 520));
+        var head = s.Blob((90, 680), (110, 600), (190, 560), (300, 580), (340, 650), (300, 720), (180, 730), (100, 720));
+        head.Curve((84, 690), (150, 700), (230, 690));
+        s.Eye(230, 630, 32, -0.4f, 0.1f);
+        s.Dot(110, 640, 8);
     }
 
     private static void Parasaurolophus(Sketch s)
@@ -245,7 +289,7 @@ internal static class Dinosaur
         s.Tuft(880, 872, 90, 110);
         s.Flower(150, 860, 40);
         foreach (var (x, y) in new[] { (650f, 120f), (760f, 190f) })
-            Note(s, x, y);
+            s.Note(x, y);
         // Far legs.
         s.Blob((500, 640), (570, 640), (570, 850), (500, 855));
         s.Blob((740, 640), (830, 650), (840, 850), (760, 855));
@@ -264,14 +308,6 @@ internal static class Dinosaur
         front.Arc(485, 905, 26, 26, 180, 180);
         var back = s.Blob((650, 600), (780, 600), (790, 720), (760, 820), (780, 905), (650, 905), (670, 860), (670, 740));
         back.Curve((650, 720), (720, 730), (790, 700));
-    }
-
-    /// <summary>A musical note in solid ink: a round head and a stem with a flag.</summary>
-    private static void Note(Sketch s, float x, float y)
-    {
-        s.InkEllipse(x, y, 30, 22, -20);
-        s.Box(x + 16, y - 110, 16, 110, 6).Solid();
-        s.Taper(26, 8, (x + 24, y - 104), (x + 60, y - 80), (x + 70, y - 40)).Solid();
     }
 
     private static void Velociraptor(Sketch s)
@@ -303,40 +339,61 @@ internal static class Dinosaur
 
     private static void Spinosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        var sail = s.Blob((390, 470), (420, 300), (530, 190), (650, 210), (740, 330), (740, 470));
-        foreach (var x in new[] { 470f, 540f, 610f, 680f })
-            sail.Line(x, 150, x, 480);
-        s.Box(620, 600, 90, 270, 40);
-        s.Ellipse(660, 870, 90, 32);
-        s.Box(500, 620, 100, 250, 44);
-        s.Ellipse(540, 870, 100, 34);
-        Torso(s,
-            s.Ellipse(570, 530, 220, 140, -15),
-            s.Taper(150, 20, (730, 560), (860, 650), (970, 740)),
-            s.Taper(150, 110, (430, 500), (350, 420), (300, 360)));
-        s.Tube(36, (400, 520), (340, 570), (320, 550));
-        using (s.Place(280, 330, 1.1f))
+        // A spinosaurus wading by the river reeds, its tall sail up and its long crocodile snout forward.
+        s.Cloud(820, 130, 220);
+        s.Meadow(866, waves: 4);
+        foreach (var (x, top) in new[] { (130f, 560f), (190f, 630f) })
         {
-            var snout = s.Blob((-190, 20), (-180, -20), (-40, -50), (60, -55), (90, 10), (40, 45), (-120, 40));
-            snout.Curve((-195, 22), (-80, 28), (20, 18));
-            s.Dot(-160, -10, 7);
+            s.Tube(30, (x, 880), (x - 6, top + 60));
+            s.Ellipse(x - 6, top, 30, 74);
         }
 
-        s.Eye(300, 295, 30, -0.3f, 0.1f);
+        // The sail, ribbed by its spines.
+        var sail = s.Blob((420, 470), (400, 330), (460, 220), (580, 190), (700, 240), (760, 360), (770, 480));
+        foreach (var x in new[] { 450f, 530f, 610f, 690f })
+            sail.Line(x, 150, x + 10, 500);
+        // The far leg, then head, body and tail as one outline.
+        s.Blob((600, 640), (690, 640), (700, 800), (730, 850), (730, 880), (600, 880), (610, 830));
+        var body = s.Blob((60, 330), (80, 290), (200, 270), (300, 260), (380, 300), (430, 400), (560, 420), (700, 440), (820, 500),
+            (960, 600), (940, 640), (800, 610), (700, 660), (560, 690), (440, 650), (380, 520), (320, 390), (200, 370), (80, 360));
+        body.Curve((54, 345), (150, 345), (250, 340), (300, 320));
+        body.Curve((290, 490), (400, 560), (520, 660), (640, 670));
+        s.Dot(90, 305, 8);
+        s.Eye(300, 300, 30, -0.4f, 0.1f);
+        s.Tube(40, (420, 520), (370, 570), (330, 560));
+        // The near leg striding.
+        var leg = s.Blob((470, 560), (590, 550), (620, 640), (580, 760), (600, 850), (600, 890), (450, 890), (460, 850), (510, 800), (490, 680));
+        leg.Curve((480, 660), (550, 680), (620, 640));
     }
 
     private static void Diplodocus(Sketch s)
     {
-        s.Ground(40, 984, 860);
-        FourLegs(s, 600, 870, 90, 400, 640);
-        Torso(s,
-            s.Ellipse(540, 560, 220, 140),
-            s.Taper(120, 12, (740, 560), (860, 520), (980, 420)),
-            s.Taper(120, 70, (360, 540), (250, 460), (170, 360)));
-        Head(s, 140, 320, 0.7f);
-        foreach (var x in new[] { 460f, 540f, 620f })
-            s.Circle(x, 500, 34);
+        // A diplodocus strolling along with its long neck held out, head turned to us, and a whip of a tail.
+        s.Sun(860, 180, 64, face: false);
+        s.Meadow(870, waves: 4, tilt: 10);
+        s.Tuft(150, 876, 90, 110);
+        s.Flower(880, 900, 40);
+        // Far legs.
+        s.Blob((420, 640), (500, 640), (500, 850), (420, 850));
+        s.Blob((700, 630), (790, 630), (790, 850), (700, 850));
+        // Neck, body and tail in one long line.
+        var body = s.Blob((200, 300), (260, 270), (320, 300), (380, 400), (450, 470), (560, 440), (700, 450), (800, 480), (880, 460), (964, 380),
+            (960, 420), (880, 530), (800, 600), (700, 670), (540, 680), (420, 650), (340, 560), (280, 430), (240, 360));
+        body.Curve((320, 470), (400, 620), (520, 660), (720, 640));
+        foreach (var (x, y) in new[] { (520f, 520f), (620f, 500f), (720f, 520f) })
+            s.Circle(x, y, 30);
+        // Near legs: pillars with rounded toes.
+        foreach (var x in new[] { 370f, 640f })
+        {
+            var leg = s.Blob((x, 620), (x + 100, 620), (x + 100, 830), (x + 110, 884), (x - 10, 884), (x, 830));
+            leg.Arc(x + 50, 884, 26, 26, 180, 180);
+        }
+
+        // The head on the neck's end.
+        var head = s.Blob((90, 300), (120, 230), (200, 200), (280, 220), (300, 290), (250, 340), (150, 340));
+        head.Curve((90, 310), (150, 318), (210, 305));
+        s.Eye(215, 260, 30, -0.3f, 0.2f);
+        s.Dot(115, 265, 7);
     }
 
     /// <summary>A two-legged dinosaur leaning forward, head to the upper left; returns the torso.</summary>
@@ -494,15 +551,38 @@ internal static class Dinosaur
 
     private static void Styracosaurus(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        foreach (var a in new[] { -55f, -25f, 5f, 35f, 65f })
-            using (s.Place(330, 450, 1, a))
-                s.Taper(60, 6, (0, -100), (0, -270));
-        FourLegs(s, 600, 870, 100, 390, 680);
-        Torso(s, s.Ellipse(580, 560, 260, 170), s.Taper(150, 20, (800, 580), (900, 650), (970, 740)));
-        s.Ellipse(330, 450, 150, 170).Arc(330, 460, 100, 120, 180, 180);
-        s.Taper(80, 10, (205, 590), (170, 500), (150, 440));
-        Head(s, 270, 560, 1.1f);
+        // A styracosaurus stepping out with its head low, its frill crowned by long spikes and one great nose horn.
+        s.Sun(850, 160, 64);
+        s.Meadow(868, waves: 4, tilt: -10);
+        s.Tuft(900, 872, 90, 110);
+        s.Pebble(130, 890, 120, 56);
+        // Far legs.
+        s.Blob((580, 700), (670, 700), (670, 850), (580, 850));
+        s.Blob((820, 690), (900, 690), (905, 850), (830, 850));
+        var body = s.Blob((420, 560), (520, 450), (680, 420), (830, 460), (920, 560), (950, 680), (968, 760), (900, 740), (820, 780), (700, 800),
+            (560, 800), (450, 740));
+        body.Curve((470, 760), (600, 770), (760, 760), (900, 800));
+        // Near legs.
+        var front = s.Blob((480, 680), (590, 680), (580, 790), (560, 884), (440, 884), (460, 800));
+        front.Arc(500, 884, 28, 28, 180, 180);
+        var back = s.Blob((720, 660), (840, 660), (850, 800), (840, 884), (730, 884), (720, 800));
+        back.Arc(785, 884, 28, 28, 180, 180);
+        // The spikes fanning out round the frill, then the frill itself.
+        foreach (var a in new[] { -160f, -128f, -96f, -64f, -32f, 0f })
+        {
+            float rad = a * MathF.PI / 180;
+            s.Taper(64, 8, (420 + MathF.Cos(rad) * 120, 440 + MathF.Sin(rad) * 120), (420 + MathF.Cos(rad) * 250, 440 + MathF.Sin(rad) * 250),
+                (420 + MathF.Cos(rad) * 320, 440 + MathF.Sin(rad) * 300));
+        }
+
+        var frill = s.Blob((260, 560), (220, 430), (270, 300), (400, 250), (540, 300), (590, 430), (540, 560), (420, 610));
+        frill.Curve((200, 560), (280, 380), (400, 320), (520, 360), (560, 470), (610, 560));
+        // The face with its single long horn.
+        s.Taper(96, 10, (180, 520), (160, 410), (120, 320));
+        var face = s.Blob((64, 640), (90, 540), (190, 470), (340, 470), (450, 550), (450, 670), (340, 750), (190, 740), (90, 700));
+        face.Curve((56, 652), (130, 684), (210, 684), (260, 656));
+        s.Eye(310, 580, 38, -0.4f, 0.1f);
+        s.Dot(110, 610, 9);
     }
 
     private static void Protoceratops(Sketch s)
@@ -726,14 +806,27 @@ internal static class Dinosaur
 
     private static void Volcano(Sketch s)
     {
-        s.Ground(40, 984, 860, 90);
-        s.Fluffy(520, 190, 150, 90, 9);
-        s.Fluffy(660, 120, 100, 60, 7);
-        var mountain = s.Svg("M 120 880 L 420 320 Q 512 290 604 320 L 904 880 Z");
-        s.Svg("M 420 320 Q 512 290 604 320 L 640 390 Q 600 440 580 400 Q 560 480 530 420 Q 500 500 470 410 Q 440 460 420 400 Q 390 430 380 390 Z");
-        mountain.Curve((250, 700), (330, 680), (380, 720)).Curve((620, 640), (700, 620), (760, 660));
-        s.Rock(200, 880, 140, 90);
-        s.Rock(830, 880, 160, 100);
+        // A smoking volcano with lava running down its sides, palms and ferns at its foot.
+        s.Cloud(180, 160, 230);
+        foreach (var (x, y, rx, ry) in new[] { (520f, 250f, 130f, 80f), (620f, 160f, 110f, 66f), (760f, 110f, 90f, 54f) })
+            s.Fluffy(x, y, rx, ry, 8);
+        s.Meadow(840, waves: 4);
+        var mountain = s.Svg("M 240 870 Q 330 700 400 360 Q 512 320 624 360 Q 694 700 784 870 Z");
+        mountain.Curve((270, 800), (330, 780), (390, 820)).Curve((640, 740), (700, 720), (760, 760));
+        // Lava brimming over the crater and running down in three tongues.
+        s.Svg("M 400 360 Q 512 320 624 360 Q 640 420 610 430 Q 660 560 620 640 Q 580 560 575 450 Q 540 520 520 700 Q 480 520 470 440 " +
+              "Q 440 600 410 560 Q 440 480 415 420 Q 390 400 400 360 Z");
+        // Palms at the foot of the mountain.
+        foreach (var (x, flip) in new[] { (175f, false), (849f, true) })
+        {
+            using (s.Place(x, 920, 0.52f, 0, flip))
+            {
+                var trunk = s.Taper(80, 110, (0, 20), (-20, -200), (20, -420));
+                trunk.Line(-90, -280, 90, -290);
+                foreach (var (ex, ey) in new[] { (-220f, -360f), (-170f, -520f), (160f, -540f), (230f, -380f) })
+                    s.Taper(100, 12, (20, -430), ((20 + ex) / 2, (-430 + ey) / 2 - 60), (ex, ey));
+            }
+        }
     }
 
     private static void Mammoth(Sketch s)
@@ -770,22 +863,32 @@ internal static class Dinosaur
 
     private static void SabreToothCat(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 560, 870, 90, 380, 680);
-        s.Taper(50, 30, (800, 500), (880, 560), (920, 680));
-        s.Ellipse(590, 540, 260, 130);
-        foreach (var (x, y) in new[] { (560f, 500f), (660f, 540f), (740f, 500f), (620f, 600f) })
-            s.Circle(x, y, 30);
-        s.Polygon((240, 300), (260, 200), (330, 270));
-        s.Polygon((360, 270), (420, 200), (440, 300));
-        s.Taper(40, 6, (300, 480), (305, 560), (300, 610));
-        s.Taper(40, 6, (380, 480), (375, 560), (380, 610));
-        s.Ellipse(340, 390, 150, 125);
-        s.Eye(290, 360, 32, 0, 0.3f);
-        s.Eye(395, 360, 32, 0, 0.3f);
-        s.InkBlob((320, 420), (360, 420), (340, 445));
-        s.Smile(320, 460, 40);
-        s.Smile(360, 460, 40);
+        // A sabre-toothed cat on the prowl through the grass, mouth open to show off its great fang.
+        s.Cloud(820, 150, 230);
+        s.Meadow(868, waves: 4, tilt: 10);
+        s.Tuft(880, 874, 90, 110);
+        s.Pebble(560, 900, 130, 56);
+        // Far legs and the stubby tail.
+        s.Taper(96, 80, (500, 600), (505, 740), (515, 860));
+        s.Taper(96, 80, (770, 600), (800, 740), (810, 860));
+        s.Taper(70, 50, (830, 480), (880, 440), (910, 450));
+        // The near front leg, its top tucked under the chest.
+        var front = s.Taper(124, 100, (380, 560), (365, 720), (370, 870));
+        front.Line(330, 840, 330, 900).Line(380, 840, 380, 900);
+        var body = s.Blob((300, 470), (420, 410), (600, 420), (760, 420), (850, 480), (860, 580), (790, 650), (600, 660), (430, 650), (320, 600));
+        body.Curve((330, 620), (480, 620), (640, 630), (840, 600));
+        foreach (var (x, y) in new[] { (520f, 480f), (620f, 470f), (570f, 550f), (680f, 540f) })
+            s.Ellipse(x, y, 26, 18);
+        // The strong near back leg.
+        var back = s.Blob((650, 480), (800, 460), (860, 560), (810, 660), (770, 720), (780, 884), (660, 884), (680, 720), (650, 600));
+        back.Curve((650, 600), (730, 620), (850, 580));
+        // The head in profile: ear, open lower jaw, then the head with its long fang.
+        s.Blob((300, 290), (330, 190), (400, 250), (390, 310));
+        s.Blob((180, 480), (260, 460), (350, 440), (400, 500), (350, 560), (250, 570), (190, 545));
+        var head = s.Blob((110, 390), (130, 320), (200, 270), (290, 250), (380, 280), (430, 350), (430, 430), (380, 480), (290, 490), (200, 475), (130, 440));
+        s.Eye(290, 350, 32, -0.4f, 0.2f);
+        s.InkBlob((112, 370), (150, 372), (132, 398));
+        s.Taper(60, 6, (200, 450), (196, 530), (208, 600));
     }
 
     private static void Cave(Sketch s)
@@ -859,69 +962,105 @@ internal static class Dinosaur
 
     private static void Ammonite(Sketch s)
     {
-        // A living ammonite on the sea floor: a coiled shell of chambers, its head and arms out of the opening.
+        // A living ammonite drifting over the sea floor: a ribbed coil of a shell, its eye and arms out of the opening.
         s.Meadow(880, waves: 4);
         s.Taper(60, 14, (880, 890), (850, 760), (900, 640), (870, 520));
         s.Taper(60, 14, (940, 890), (955, 780), (930, 680));
-        const float cx = 570, cy = 440;
-        static float Radius(float a) => 54 * MathF.Exp(0.18f * a);
-        (float X, float Y) At(float a, float r) => (cx + r * MathF.Cos(-a), cy + r * MathF.Sin(-a));
-        // The outer turn of the coil in chambers, from the opening (lower left) round to the inner turns.
-        const float end = 3.25f * MathF.PI, step = MathF.PI / 5, turns = 1f;
-        for (float a = end; a > end - turns * 2 * MathF.PI + 0.01f; a -= step)
+        s.Pebble(640, 900, 130, 56);
+        foreach (var (x, y, r) in new[] { (230f, 330f, 32f), (280f, 220f, 24f), (220f, 120f, 28f) })
+            s.Circle(x, y, r);
+        // The shell: the outer turn of a widening coil, closed across its opening.
+        const float cx = 640, cy = 500, step = MathF.PI / 6;
+        static float Radius(float a) => 58 * MathF.Exp(0.19f * a);
+        (float X, float Y) At(float a) => (cx + Radius(a) * MathF.Cos(a), cy + Radius(a) * MathF.Sin(a));
+        var rim = new List<(float X, float Y)>();
+        for (float a = MathF.PI; a <= 3 * MathF.PI + 0.01f; a += step / 2)
+            rim.Add(At(a));
+        var shell = s.Polygon([.. rim]);
+        // The turn inside it, spiralling in from the opening, and ribs across the outer turn.
+        var inner = new List<(float X, float Y)>();
+        for (float a = MathF.PI; a >= -MathF.PI - 0.01f; a -= step / 2)
+            inner.Add(At(a));
+        shell.Curve([.. inner]);
+        for (float a = MathF.PI + step; a < 3 * MathF.PI - 0.01f; a += step)
         {
-            var points = new List<(float X, float Y)>();
-            for (int i = 0; i <= 6; i++)
-                points.Add(At(a - step * i / 6, Radius(a - step * i / 6)));
-            for (int i = 6; i >= 0; i--)
-                points.Add(At(a - step * i / 6, Radius(a - step * i / 6 - 2 * MathF.PI)));
-            s.Polygon([.. points]);
+            var (x0, y0) = At(a - 2 * MathF.PI);
+            shell.Line(x0, y0, cx + 1.3f * Radius(a) * MathF.Cos(a), cy + 1.3f * Radius(a) * MathF.Sin(a));
         }
 
-        // Head and arms coming out of the open end.
-        foreach (var (dx, dy) in new[] { (-90f, 190f), (-160f, 150f), (-210f, 80f), (-10f, 210f) })
-            s.Taper(50, 28, (360, 680), (360 + dx * 0.6f, 680 + dy * 0.5f), (360 + dx, 680 + dy));
-        var face = s.Ellipse(360, 670, 120, 100, 40);
-        face.Curve((300, 720), (340, 740), (390, 730));
-        s.Eye(350, 645, 38, -0.4f, 0.2f);
-        foreach (var (x, y, r) in new[] { (150f, 420f, 32f), (200f, 300f, 24f), (140f, 190f, 28f) })
-            s.Circle(x, y, r);
+        // Arms, then the head in the opening.
+        foreach (var (dx, dy) in new[] { (-150f, 230f), (-230f, 150f), (-260f, 50f), (-50f, 260f) })
+            s.Taper(60, 30, (380, 540), (380 + dx * 0.6f, 540 + dy * 0.5f), (380 + dx, 540 + dy));
+        var head = s.Ellipse(390, 520, 120, 130, 10);
+        head.Curve((290, 600), (340, 625), (400, 620));
+        s.Eye(370, 485, 42, -0.4f, 0.2f);
     }
 
     private static void Trilobite(Sketch s)
     {
-        for (int i = 0; i < 5; i++)
+        // A trilobite creeping over the old sea floor past seaweed and shells, bubbles rising.
+        s.Meadow(880, waves: 4);
+        foreach (var (x, h) in new[] { (120f, 420f), (900f, 360f) })
         {
-            float y = 450 + i * 90;
-            s.Tube(30, (512, y), (280 - i * 10, y + 30));
-            s.Tube(30, (512, y), (744 + i * 10, y + 30));
+            var weed = s.Taper(60, 20, (x, 900), (x + 30, 900 - h * 0.35f), (x - 20, 900 - h * 0.7f), (x + 10, 900 - h));
+            weed.Line(x - 60, 900 - h * 0.5f, x + 60, 900 - h * 0.45f);
         }
 
-        var body = s.Ellipse(512, 580, 200, 330);
-        for (int i = 0; i < 6; i++)
-            body.Line(300, 430 + i * 75, 724, 430 + i * 75);
-        body.Line(440, 380, 440, 920).Line(584, 380, 584, 920);
-        s.Svg("M 300 400 Q 300 230 512 230 Q 724 230 724 400 Z");
-        s.Eye(430, 330, 36, 0, 0);
-        s.Eye(594, 330, 36, 0, 0);
-        s.Smile(512, 360, 70);
+        foreach (var (x, y, r) in new[] { (820f, 220f, 30f), (870f, 140f, 22f), (200f, 170f, 26f) })
+            s.Circle(x, y, r);
+        s.Pebble(780, 905, 120, 56);
+        // Antennae and the little legs peeping out along each side.
+        s.Tube(18, (470, 260), (400, 170), (330, 150)).Solid();
+        s.Tube(18, (554, 260), (624, 170), (694, 150)).Solid();
+        for (int i = 0; i < 5; i++)
+        {
+            float y = 480 + i * 80;
+            s.Taper(30, 16, (512, y), (290 - i * 6, y + 30)).Solid();
+            s.Taper(30, 16, (512, y), (734 + i * 6, y + 30)).Solid();
+        }
+
+        // The body: three lobes lengthwise, ridged across, ending in a round tail shield.
+        var body = s.Blob((330, 420), (512, 380), (694, 420), (720, 600), (680, 760), (600, 860), (512, 880), (424, 860), (344, 760), (304, 600));
+        for (int i = 0; i < 5; i++)
+            body.Curve((280, 470 + i * 70), (512, 490 + i * 70), (744, 470 + i * 70));
+        body.Curve((450, 380), (440, 600), (470, 900)).Curve((574, 380), (584, 600), (554, 900));
+        var head = s.Svg("M 270 450 Q 280 250 512 240 Q 744 250 754 450 Q 512 410 270 450 Z");
+        head.Curve((420, 250), (512, 300), (604, 250));
+        s.Eye(420, 370, 34, 0, 0.2f);
+        s.Eye(604, 370, 34, 0, 0.2f);
     }
 
     private static void GiantDragonfly(Sketch s)
     {
+        // A giant dragonfly darting over the swamp ferns, four long veined wings spread out.
+        s.Meadow(880, waves: 4);
+        foreach (var (x, lean) in new[] { (140f, -1f), (880f, 1f) })
+        {
+            using (s.Place(x, 900, 1, lean * 12))
+            {
+                var stem = s.Taper(64, 24, (0, 0), (0, -280));
+                foreach (var y in new[] { -90f, -180f })
+                    stem.Line(-50, y, 50, y);
+            }
+        }
+
+        // Wings: two pairs, each with a vein along it and one across.
         s.Mirrored(512, () =>
         {
-            s.Ellipse(330, 330, 230, 70, -10).Line(120, 330, 520, 330);
-            s.Ellipse(340, 480, 210, 60, 10).Line(140, 480, 520, 480);
+            var front = s.Blob((470, 330), (360, 250), (200, 210), (80, 230), (90, 300), (220, 340), (380, 360), (480, 370));
+            front.Curve((480, 350), (330, 300), (90, 260)).Line(250, 180, 230, 370);
+            var back = s.Blob((470, 400), (360, 420), (210, 470), (110, 520), (130, 570), (260, 550), (390, 490), (480, 440));
+            back.Curve((480, 420), (330, 470), (120, 545)).Line(290, 420, 320, 570);
         });
-        var tail = s.Tube(60, (512, 450), (512, 940));
-        foreach (var y in new[] { 560f, 640f, 720f, 800f, 880f })
-            tail.Line(470, y, 554, y);
-        s.Ellipse(512, 420, 70, 100);
-        s.Circle(512, 280, 90);
-        s.Eye(470, 260, 36, 0, 0.2f);
-        s.Eye(554, 260, 36, 0, 0.2f);
-        s.Smile(512, 315, 60);
+        // The long ringed tail curving down, the thorax and the big round-eyed head.
+        var tail = s.Tube(54, (512, 430), (520, 600), (560, 740), (640, 830));
+        foreach (var (x, y) in new[] { (514f, 520f), (522f, 610f), (540f, 690f), (580f, 770f) })
+            tail.Line(x - 60, y + 10, x + 60, y - 10);
+        s.Ellipse(512, 390, 64, 90);
+        s.Circle(512, 250, 84);
+        s.Eye(468, 240, 36, 0, 0.2f);
+        s.Eye(556, 240, 36, 0, 0.2f);
+        s.Smile(512, 290, 50);
     }
 
     private static void WoollyRhino(Sketch s)
@@ -1001,18 +1140,24 @@ internal static class Dinosaur
 
     private static void PalmTree(Sketch s)
     {
-        s.Ground(110, 914, 870);
-        var trunk = s.Taper(90, 130, (560, 880), (530, 600), (512, 360));
-        foreach (var y in new[] { 470f, 570f, 670f, 770f })
-            trunk.Curve((420, y + 20), (530, y - 10), (640, y + 20));
-        s.Mirrored(512, () =>
+        // A palm leaning over its sandy island, coconuts under drooping fronds, little waves lapping.
+        s.Sun(860, 170, 64);
+        var sand = s.Meadow(850, waves: 2);
+        sand.Curve((60, 920), (300, 900), (512, 930), (760, 900), (990, 920));
+        s.Pebble(780, 880, 120, 60);
+        var trunk = s.Taper(130, 84, (420, 880), (440, 700), (500, 520), (600, 360));
+        foreach (var (x, y) in new[] { (430f, 780f), (450f, 680f), (480f, 590f), (520f, 500f), (560f, 430f) })
+            trunk.Curve((x - 90, y - 10), (x, y + 20), (x + 90, y - 30));
+        // Fronds: each a long curved leaf with its midrib, swept from the crown.
+        foreach (var (mx, my, ex, ey) in new[] { (420f, 230f, 150f, 420f), (460f, 160f, 270f, 120f), (680f, 150f, 860f, 320f), (760f, 280f, 900f, 520f), (520f, 240f, 330f, 560f) })
         {
-            s.Taper(110, 10, (512, 330), (650, 280), (780, 320), (860, 420));
-            s.Taper(110, 10, (512, 320), (620, 220), (740, 190), (830, 220));
-        });
-        s.Taper(100, 10, (512, 330), (530, 220), (560, 130));
-        s.Circle(465, 385, 44);
-        s.Circle(560, 390, 44);
+            var frond = s.Taper(110, 10, (600, 340), (mx, my), (ex, ey));
+            frond.Curve((600, 340), (mx, my), (ex, ey));
+        }
+
+        s.Circle(590, 340, 84);
+        foreach (var (x, y) in new[] { (580f, 420f), (650f, 405f), (620f, 470f) })
+            s.Circle(x, y, 40);
     }
 
     private static void Footprint(Sketch s)
@@ -1052,35 +1197,39 @@ internal static class Dinosaur
 
     private static void GiantSloth(Sketch s)
     {
-        // A huge shaggy ground sloth up on its hind legs, pulling down a leafy branch with its long claws.
-        s.Meadow(870);
-        s.Tuft(120, 872, 80, 100);
-        var trunk = s.Taper(120, 90, (830, 900), (840, 600), (860, 300));
-        trunk.Curve((790, 700), (840, 720), (890, 690));
-        s.Fluffy(820, 200, 140, 110, 9);
-        var branch = s.Taper(50, 30, (800, 330), (650, 250), (470, 190));
-        foreach (var (x, y, a) in new[] { (470f, 145f, -20f), (420f, 225f, 40f), (540f, 150f, 10f) })
-            s.Ellipse(x, y, 50, 26, a);
-        // A thick tail propping it up, then the big furry body.
-        s.Taper(120, 60, (560, 780), (680, 850), (760, 880));
-        var body = s.Blob((380, 330), (470, 300), (560, 340), (620, 460), (650, 600), (640, 720), (600, 800), (540, 780), (500, 820),
-            (440, 790), (380, 820), (330, 770), (300, 650), (310, 500), (330, 400));
-        body.Curve((370, 420), (360, 560), (400, 700), (470, 790));
-        foreach (var (x, y) in new[] { (520f, 450f), (560f, 580f), (540f, 700f) })
-            body.Arc(x, y, 40, 30, 30, 120);
-        // Hind legs with big feet.
-        foreach (var x in new[] { 340f, 520f })
-            s.Blob((x - 10, 780), (x + 100, 780), (x + 110, 880), (x + 120, 905), (x - 30, 905), (x - 10, 860));
-        // The head, a long face with a round nose.
-        var head = s.Blob((270, 250), (300, 170), (390, 140), (470, 170), (490, 250), (450, 320), (360, 340), (290, 310));
-        s.Ellipse(300, 280, 50, 40).Solid();
-        head.Curve((320, 320), (350, 330), (390, 318));
-        s.Eye(400, 220, 30, -0.3f, 0.1f);
-        // Both arms up on the branch, claws hooked over it.
-        s.Tube(64, (480, 380), (540, 325), (560, 250));
-        s.Tube(64, (560, 420), (640, 370), (680, 300));
-        foreach (var d in new[] { -24f, 24f })
-            s.Taper(26, 6, (680 + d, 290), (670 + d, 250), (645 + d, 240)).Solid();
+        // A huge shaggy ground sloth up on its hind legs, leaning on its tail, one long arm hooking down a leafy branch.
+        s.Meadow(870, waves: 4);
+        s.Tuft(120, 876, 80, 100);
+        var trunk = s.Taper(110, 80, (870, 900), (880, 600), (850, 300));
+        trunk.Curve((810, 720), (870, 700), (930, 740));
+        s.Fluffy(820, 190, 140, 100, 9);
+        s.Taper(54, 30, (830, 320), (680, 280), (500, 220));
+        foreach (var (x, y, a) in new[] { (480f, 180f, -20f), (740f, 240f, -15f) })
+            s.Ellipse(x, y, 54, 28, a);
+        // The thick tail propping it up behind, the big pear of a body with its shaggy coat, then the feet.
+        s.Taper(130, 60, (560, 760), (680, 840), (780, 880));
+        var body = s.Blob((360, 400), (460, 360), (560, 420), (620, 560), (640, 700), (600, 830), (480, 870), (350, 850), (290, 730), (290, 570), (310, 460));
+        foreach (var (x, y) in new[] { (460f, 520f), (500f, 660f), (450f, 780f) })
+            body.Curve((x - 40, y - 20), (x, y + 10), (x + 40, y - 20));
+        foreach (var x in new[] { 300f, 470f })
+        {
+            var foot = s.Blob((x - 10, 800), (x + 120, 800), (x + 140, 880), (x + 150, 905), (x - 40, 905), (x - 20, 860));
+            foot.Line(x + 10, 880, x + 10, 915).Line(x + 60, 880, x + 60, 915);
+        }
+
+        // The long face, three-quarter on, with a round nose.
+        var head = s.Blob((200, 380), (230, 300), (320, 250), (420, 270), (460, 340), (430, 420), (330, 450), (240, 430));
+        s.Eye(300, 330, 30, -0.2f, 0.2f);
+        s.Eye(390, 330, 30, -0.2f, 0.2f);
+        s.InkEllipse(222, 372, 26, 20);
+        s.Curve((240, 410), (280, 425), (320, 412));
+        // One arm up with its claws hooked over the branch, the other hanging with a bunch of leaves.
+        s.Taper(100, 74, (540, 470), (590, 360), (620, 290));
+        foreach (var dx in new[] { -10f, 30f })
+            s.Taper(24, 6, (620 + dx, 280), (612 + dx, 236), (590 + dx, 226)).Solid();
+        s.Taper(100, 74, (330, 500), (250, 590), (220, 670));
+        foreach (var dx in new[] { -30f, 0f, 30f })
+            s.Taper(24, 6, (220 + dx, 680), (214 + dx, 720), (232 + dx, 740)).Solid();
     }
 
     private static void PrehistoricTurtle(Sketch s)
@@ -1251,24 +1400,33 @@ internal static class Dinosaur
 
     private static void JurassicJeep(Sketch s)
     {
-        s.Ground(40, 984, 870, 90);
-        s.Sun(150, 150, 70);
-        foreach (var (a, length) in new[] { (-60f, 240f), (-20f, 260f), (20f, 250f), (60f, 230f) })
-            using (s.Place(820, 340, 0.7f, a - 20))
-                s.Taper(90, 10, (0, 0), (length * 0.4f, -length * 0.4f), (length, -length * 0.15f));
-        s.Taper(60, 80, (860, 880), (840, 600), (820, 340));
-        s.Tube(30, (420, 460), (450, 300), (700, 300), (720, 460));
-        s.Polygon((360, 470), (400, 330), (420, 330), (420, 470));
-        var body = s.Svg("M 120 720 L 120 560 Q 120 500 180 500 L 360 480 L 820 480 Q 860 480 860 520 L 860 720 Z");
-        body.Line(520, 480, 520, 720);
-        s.Circle(880, 620, 70);
-        s.Circle(880, 620, 30);
-        s.Box(140, 560, 80, 50, 16);
-        s.Box(600, 560, 60, 24, 10).Solid();
-        s.Wheel(270, 740, 110);
-        s.Wheel(700, 740, 110);
-        foreach (var (x, y) in new[] { (300f, 600f), (420f, 640f), (720f, 600f) })
-            s.Circle(x, y, 30);
+        // An explorer's jeep bumping along the track as a friendly long-neck peeks over a bush to say hello.
+        s.Sun(170, 170, 64);
+        s.Meadow(868, waves: 4);
+        s.Tuft(130, 876, 80, 100);
+        // The long-neck behind the bush, its head leaning over toward the jeep.
+        s.Taper(110, 80, (900, 800), (910, 520), (850, 300));
+        var head = s.Blob((620, 250), (650, 190), (740, 160), (840, 180), (880, 250), (840, 310), (720, 320), (650, 300));
+        head.Curve((610, 262), (680, 276), (740, 266));
+        s.Eye(780, 225, 30, -0.4f, 0.2f);
+        s.Dot(650, 235, 8);
+        s.Bush(880, 880, 200);
+        // The child driving, in a sun hat, behind the windscreen.
+        s.Circle(540, 430, 66);
+        s.Eye(515, 430, 28, -0.2f, 0.2f);
+        s.Eye(575, 430, 28, -0.2f, 0.2f);
+        s.Smile(545, 472, 40);
+        s.Svg("M 460 400 Q 540 360 620 400 Q 612 330 540 322 Q 468 330 460 400 Z");
+        s.Tube(30, (400, 560), (440, 400));
+        var body = s.Svg("M 150 730 L 150 610 Q 150 550 210 550 L 760 540 Q 800 540 800 580 L 800 730 Z");
+        body.Line(420, 540, 420, 740).Line(620, 540, 620, 740);
+        s.Box(180, 590, 90, 50, 18);
+        s.Box(540, 610, 60, 24, 10).Solid();
+        // A spare wheel on the back, then the two big wheels.
+        s.Circle(810, 640, 70);
+        s.Circle(810, 640, 34);
+        s.Wheel(290, 770, 100);
+        s.Wheel(660, 770, 100);
     }
 
     private static void Swamp(Sketch s)
@@ -1341,57 +1499,95 @@ internal static class Dinosaur
             }
     }
 
-    private static void LongNeck(Sketch s, float x, float groundY, float scale)
-    {
-        using (s.Place(x, groundY, scale))
-        {
-            FourLegs(s, -260, 0, 90, -150, 110, toes: scale >= 0.8f);
-            Torso(s,
-                s.Ellipse(0, -280, 220, 140),
-                s.Taper(130, 16, (190, -270), (300, -200), (360, -100)),
-                s.Taper(130, 80, (-150, -320), (-230, -450), (-250, -560)));
-        }
-
-        Head(s, x - 270 * scale, groundY - 580 * scale, 0.8f * scale);
-    }
-
     private static void DinoFamily(Sketch s)
     {
-        s.Ground(40, 984, 880, 90);
-        s.Sun(880, 140, 70);
-        LongNeck(s, 400, 885, 0.95f);
-        LongNeck(s, 790, 905, 0.6f);
+        // A mother long-neck strolling with her baby trotting along at her side.
+        s.Sun(160, 160, 64);
+        s.Meadow(880, waves: 4);
+        s.Flower(890, 900, 36);
+        Sauropod(s, 600, 896, 0.85f, reach: false);
+        Sauropod(s, 270, 882, 0.45f, reach: false);
+    }
+
+    /// <summary>
+    /// A long-necked dinosaur facing left with its feet on <paramref name="groundY"/>; with
+    /// <paramref name="reach"/> its neck stretches far up and back to the upper left. The eye keeps its size.
+    /// </summary>
+    private static void Sauropod(Sketch s, float x, float groundY, float scale, bool reach)
+    {
+        float neckX = reach ? -280 : -250, neckY = reach ? -650 : -560;
+        using (s.Place(x, groundY, scale))
+        {
+            // Far legs, peeking out behind the near ones; a small one shows only its near legs.
+            if (scale >= 0.6f)
+            {
+                s.Blob((-150, -260), (-60, -260), (-60, -24), (-150, -24));
+                s.Blob((140, -250), (230, -250), (235, -24), (145, -24));
+            }
+            var body = s.Blob((neckX - 20, neckY + 40), (neckX + 30, neckY), (neckX + 80, neckY + 60), (-180, -420), (-60, -420), (100, -400), (220, -340),
+                (300, -240), (370, -140), (400, -100), (350, -120), (270, -170), (200, -150), (80, -110), (-100, -110), (-210, -160),
+                (-250, -260), (neckX + 10, neckY + 300));
+            if (scale >= 0.6f)
+                body.Curve((-270, -300), (-200, -180), (-60, -140), (120, -150), (240, -100));
+            if (scale >= 0.8f)
+            {
+                foreach (var (sx, sy) in new[] { (-80f, -330f), (40f, -340f), (150f, -300f) })
+                    s.Circle(sx, sy, 30);
+            }
+
+            // Near legs, thick pillars.
+            foreach (var lx in new[] { -230f, 60f })
+            {
+                var leg = s.Blob((lx, -230), (lx + 120, -230), (lx + 120, -30), (lx + 130, 0), (lx - 10, 0), (lx, -30));
+                if (scale >= 0.9f)
+                    leg.Arc(lx + 60, 0, 28, 28, 180, 180);
+            }
+
+            var head = s.Blob((neckX - 130, neckY + 30), (neckX - 110, neckY - 30), (neckX - 30, neckY - 60), (neckX + 50, neckY - 40), (neckX + 70, neckY + 20),
+                (neckX + 20, neckY + 60), (neckX - 90, neckY + 60));
+            if (scale >= 0.8f)
+                head.Curve((neckX - 140, neckY + 36), (neckX - 80, neckY + 44), (neckX - 20, neckY + 34));
+        }
+
+        if (scale >= 0.6f)
+            s.Eye(x + (neckX - 10) * scale, groundY + (neckY - 10) * scale, 30, -0.4f, 0.1f);
+        else
+            s.DotEye(x + (neckX - 10) * scale, groundY + (neckY - 10) * scale, 12);
     }
 
     private static void PterosaurSky(Sketch s)
     {
-        // A pterosaur soaring over smoking volcano hills.
-        s.Meadow(880, left: 40, right: 984);
-        var near = s.Svg("M 60 880 Q 160 640 260 620 L 300 660 L 340 620 Q 440 640 560 880 Z");
-        near.Curve((120, 800), (200, 760), (260, 800));
-        var far = s.Svg("M 480 880 Q 620 560 740 540 L 780 580 L 820 540 Q 940 560 984 760 L 984 880 Z");
-        far.Curve((600, 760), (700, 720), (780, 760));
-        s.Fluffy(780, 460, 70, 46, 7);
-        s.Cloud(160, 170, 220);
-        Pterosaur(s, 560, 300);
+        // A pterosaur soaring over the sea and the cliffs with its wings spread wide.
+        s.Sun(150, 160, 60);
+        s.Cloud(540, 130, 220);
+        var sea = s.Meadow(800, waves: 5);
+        sea.Curve((120, 900), (220, 880), (320, 900)).Curve((480, 880), (580, 860), (680, 880));
+        var cliff = s.Blob((700, 940), (720, 700), (790, 560), (900, 520), (964, 560), (964, 940));
+        cliff.Curve((740, 700), (820, 680), (880, 720)).Curve((760, 840), (860, 820), (964, 850));
+        s.Tuft(880, 540, 80, 100);
+        SoaringPterosaur(s, 460, 430, 0.85f);
     }
 
-    /// <summary>A soaring pterosaur centred on (x, y), wings spread, head to the left: crest back, long beak.</summary>
-    private static void Pterosaur(Sketch s, float x, float y)
+    /// <summary>
+    /// A pterosaur seen from below as it soars, wings spread to either side of (x, y), its head turned
+    /// to the left with the crest swept back. The eye keeps its size.
+    /// </summary>
+    private static void SoaringPterosaur(Sketch s, float x, float y, float scale)
     {
-        using (s.Place(x, y))
+        using (s.Place(x, y, scale))
         {
-            // Wing membranes from the wrist to the ankle, the far one behind.
-            s.Blob((20, -20), (150, -170), (370, -230), (330, -120), (250, -30), (80, 40)).Curve((20, -10), (170, -140), (380, -230));
-            s.Blob((-20, -10), (-170, -150), (-390, -190), (-330, -70), (-220, 30), (-50, 60)).Curve((-20, 0), (-190, -130), (-400, -190));
-            s.Blob((-80, 20), (-20, -20), (80, -10), (160, 20), (200, 50), (140, 70), (20, 60));
-            s.Taper(40, 10, (180, 50), (230, 70), (260, 60));
-            s.Taper(60, 8, (-80, -40), (-20, -110), (40, -150));
-            s.Blob((-150, -10), (-120, -70), (-50, -90), (0, -50), (-20, 10), (-90, 20));
-            s.Blob((-130, -40), (-240, -20), (-330, 10), (-230, 20), (-130, 10)).Curve((-135, -10), (-230, 0), (-320, 10));
+            s.Mirrored(0, () =>
+            {
+                var wing = s.Svg("M -10 -40 Q -130 -120 -310 -120 Q -400 -120 -450 -90 Q -360 -60 -320 0 Q -220 0 -130 50 Q -70 60 -10 80 Z");
+                wing.Curve((-10, -30), (-180, -90), (-440, -90));
+                s.Taper(22, 10, (-20, 110), (-40, 160), (-60, 180)).Solid();
+            });
+            s.Ellipse(0, 30, 56, 90);
+            s.Taper(70, 10, (20, -100), (90, -140), (150, -160));
+            s.Blob((-130, -90), (-40, -115), (30, -130), (80, -110), (70, -70), (10, -55), (-50, -70));
         }
 
-        s.Eye(x - 70, y - 45, 28, -0.4f, 0.1f);
+        s.Eye(x + 15 * scale, y - 95 * scale, 28, -0.5f, 0.1f);
     }
 
     private static void SleepingDino(Sketch s)
@@ -1431,9 +1627,14 @@ internal static class Dinosaur
 
     private static void EatingLeaves(Sketch s)
     {
-        s.Ground(40, 984, 880, 90);
-        s.Tree(270, 880, 560);
-        LongNeck(s, 620, 885, 0.95f);
+        // A long-necked dinosaur stretching up into a tall tree to pull off a mouthful of leaves.
+        s.Meadow(880, waves: 4);
+        s.Tuft(900, 886, 90, 110);
+        var trunk = s.Taper(90, 60, (230, 900), (220, 600), (250, 330));
+        trunk.Curve((170, 760), (230, 740), (280, 780));
+        var crown = s.Fluffy(270, 250, 200, 150, 11);
+        crown.Curve((100, 300), (220, 260), (330, 300), (450, 250));
+        Sauropod(s, 570, 885, 1f, reach: true);
     }
 
     private static void Amargasaurus(Sketch s)
@@ -1530,27 +1731,65 @@ internal static class Dinosaur
 
     private static void DinoEgg(Sketch s)
     {
-        s.Ground(110, 914, 850);
-        s.Ellipse(512, 840, 280, 56).Curve((260, 830), (400, 850), (520, 840), (760, 830));
-        var egg = s.Svg("M 512 150 C 720 150 800 520 780 660 C 760 820 640 880 512 880 C 384 880 264 820 244 660 C 224 520 304 150 512 150 Z");
-        egg.Polyline((300, 420), (380, 470), (440, 400), (520, 480), (590, 410), (660, 470), (730, 420));
-        foreach (var (x, y, r) in new[] { (420f, 300f, 40f), (600f, 330f, 34f), (380f, 600f, 50f), (600f, 640f, 56f), (500f, 760f, 36f) })
+        // A big speckled dinosaur egg sitting in a nest of twigs and leaves, two little eggs beside it.
+        s.Meadow(870, waves: 4);
+        s.Tuft(130, 876, 130, 150);
+        s.Tuft(894, 876, 130, 150);
+
+        // Little eggs peeping over the back of the nest, the big egg, then the nest's woven front.
+        s.Ellipse(270, 610, 80, 100, -12);
+        s.Ellipse(760, 620, 76, 96, 12);
+        var egg = s.Svg("M 512 140 C 690 140 770 420 760 580 C 750 740 640 790 512 790 C 384 790 274 740 264 580 C 254 420 334 140 512 140 Z");
+        egg.Polyline((270, 470), (340, 520), (400, 450), (470, 530), (540, 450), (610, 530), (680, 460), (760, 500));
+        foreach (var (x, y, r) in new[] { (440f, 280f, 40f), (600f, 330f, 34f), (370f, 380f, 28f), (400f, 600f, 44f), (610f, 620f, 50f) })
             s.Circle(x, y, r);
+        var nest = s.Svg("M 130 640 Q 160 900 512 910 Q 864 900 894 640 Q 512 730 130 640 Z");
+        nest.Curve((110, 720), (300, 780), (512, 770), (720, 790), (910, 710)).Curve((180, 830), (360, 840), (512, 870), (660, 840), (850, 820));
+        nest.Line(260, 680, 330, 790).Line(760, 690, 690, 790).Line(480, 780, 550, 880);
+        FernLeaf(s, 190, 650, -30);
+        FernLeaf(s, 830, 650, 30);
+    }
+
+    /// <summary>A leaf tucked into the nest's rim at (x, y), turned by <paramref name="angle"/>.</summary>
+    private static void FernLeaf(Sketch s, float x, float y, float angle)
+    {
+        using (s.Place(x, y, 1, angle))
+            s.Blob((0, 20), (-40, -40), (-30, -120), (0, -160), (30, -120), (40, -40)).Line(0, 30, 0, -150);
     }
 
     private static void CaveBear(Sketch s)
     {
-        s.Ground(60, 964, 860);
-        FourLegs(s, 560, 870, 110, 370, 660);
-        s.Ellipse(580, 540, 280, 170);
-        s.Circle(250, 250, 50);
-        s.Circle(410, 250, 50);
-        s.Circle(330, 370, 150);
-        s.Ellipse(290, 430, 80, 56);
-        s.InkEllipse(240, 410, 24, 18);
-        s.Eye(310, 330, 30, -0.3f, 0.2f);
-        s.Eye(400, 330, 30, -0.3f, 0.2f);
-        s.Smile(270, 455, 50);
+        // A huge cave bear reared up on its hind legs outside its cave, paws up to say hello.
+        s.Meadow(880, waves: 3);
+        s.Tuft(900, 886, 80, 100);
+        var hill = s.Svg("M 70 944 L 70 420 Q 100 150 360 130 Q 620 140 690 420 L 720 944 Z");
+        hill.Curve((100, 300), (180, 340), (240, 320));
+        s.Svg("M 130 944 L 130 680 Q 140 420 360 400 Q 580 420 590 680 L 590 944 Z");
+        using var bear = s.Place(90, 0);
+        // Legs planted wide, the big body, then the arms raised.
+        foreach (var x in new[] { 400f, 624f })
+        {
+            var leg = s.Blob((x - 80, 700), (x + 80, 700), (x + 90, 860), (x + 100, 920), (x - 100, 920), (x - 90, 860));
+            leg.Line(x - 40, 890, x - 40, 930).Line(x, 890, x, 930).Line(x + 40, 890, x + 40, 930);
+        }
+
+        var body = s.Blob((512, 420), (650, 450), (720, 580), (720, 740), (640, 830), (512, 850), (384, 830), (304, 740), (304, 580), (374, 450));
+        body.Arc(512, 680, 120, 130, 0, 360);
+        s.Mirrored(512, () =>
+        {
+            var arm = s.Taper(110, 90, (380, 520), (290, 430), (250, 330));
+            arm.Line(210, 350, 300, 340);
+            s.Circle(250, 300, 56);
+        });
+        // The round head with little ears and a pale muzzle.
+        s.Circle(400, 210, 44);
+        s.Circle(624, 210, 44);
+        s.Circle(512, 310, 140);
+        s.Eye(462, 280, 30, 0, 0.3f);
+        s.Eye(562, 280, 30, 0, 0.3f);
+        s.Ellipse(512, 360, 74, 52);
+        s.InkEllipse(512, 340, 28, 18);
+        s.Smile(512, 378, 46);
     }
 
     private static void Megalodon(Sketch s)

@@ -111,52 +111,170 @@ internal static class Forest
 
     private static void Fox(Sketch s)
     {
-        s.Ground(70, 954, 860);
-        var tail = s.Taper(130, 190, (720, 580), (830, 560), (900, 440), (880, 300));
-        tail.Line(780, 370, 990, 370);
-        s.FourLegs(380, 640, 580, 880, 56);
-        s.Blob((340, 580), (440, 480), (620, 480), (780, 530), (780, 640), (620, 660), (440, 660), (350, 640));
-        s.Ear(230, 290, 140, 90, -25);
-        s.Ear(410, 290, 140, 90, 25);
-        var head = s.Blob((130, 300), (320, 250), (510, 300), (440, 420), (320, 540), (200, 420));
-        head.Curve((120, 330), (240, 370), (320, 440), (400, 370), (520, 330));
-        s.Eye(255, 330, 28, 0.1f, 0.3f);
-        s.Eye(385, 330, 28, -0.1f, 0.3f);
-        s.InkEllipse(320, 515, 26, 20);
+        // A fox sitting up in the grass, head cocked toward us, its bushy tail swept up behind.
+        s.Meadow(862, waves: 4);
+        s.Tuft(110, 866, 90, 110);
+        s.Flower(240, 900, 44);
+        FallenLeaf(s, 170, 230, 150, -30);
+        // The tail rises behind the body and curls over at a white tip.
+        var tail = s.Blob((600, 860), (720, 800), (810, 690), (850, 560), (850, 430), (890, 300), (950, 410), (968, 560), (930, 720),
+            (850, 840), (720, 905), (620, 905));
+        tail.Curve((820, 470), (890, 420), (990, 440));
+        // The sitting body: a pear with a white bib down the chest and a round haunch.
+        var body = s.Blob((330, 880), (330, 740), (360, 620), (430, 530), (540, 500), (640, 560), (710, 680), (730, 800), (700, 900));
+        body.Curve((400, 560), (470, 650), (480, 760), (470, 900));
+        var haunch = s.Blob((560, 700), (640, 640), (730, 700), (740, 820), (720, 905), (560, 905), (540, 800));
+        haunch.Curve((600, 900), (620, 860), (690, 860), (740, 880));
+        // Front legs with dark socks.
+        foreach (var x in new[] { 400f, 500f })
+        {
+            var leg = s.Tube(66, (x, 640), (x + 5, 880));
+            leg.Line(x - 60, 820, x + 60, 820);
+        }
+
+        // Big pointed ears, then the head with its white muzzle and cheeks.
+        var farEar = s.Blob((520, 300), (580, 190), (630, 130), (660, 250), (640, 340));
+        farEar.Curve((560, 290), (610, 210), (640, 160));
+        var nearEar = s.Blob((260, 330), (250, 220), (270, 110), (360, 190), (400, 270));
+        nearEar.Curve((300, 320), (290, 230), (290, 150));
+        var head = s.Blob((140, 470), (200, 400), (250, 310), (340, 250), (470, 240), (590, 290), (650, 380), (630, 480), (560, 550), (430, 580),
+            (300, 560), (200, 520));
+        head.Curve((150, 430), (250, 420), (320, 470), (380, 560), (400, 600));
+        head.Curve((560, 560), (600, 500), (660, 470));
+        s.Eye(330, 370, 32, -0.4f, 0.2f);
+        s.Eye(480, 360, 30, -0.4f, 0.2f);
+        s.InkEllipse(148, 462, 26, 22);
+        s.Curve((170, 490), (210, 520), (260, 510));
     }
 
     private static void Bear(Sketch s)
     {
-        s.Ground(150, 874, 870);
-        BearAt(s, 0, 0, 1);
-    }
-
-    /// <summary>A bear sitting and facing us, its feet on y = 860 at scale 1; the eyes keep their size.</summary>
-    private static void BearAt(Sketch s, float x, float y, float k)
-    {
-        using (s.Place(x, y, k))
-        {
-            var body = s.Blob((300, 860), (290, 640), (380, 500), (512, 470), (644, 500), (734, 640), (724, 860));
-            body.Arc(512, 700, 140, 150, 0, 360);
-            s.Ellipse(400, 860, 80, 46);
-            s.Ellipse(624, 860, 80, 46);
-            s.Tube(80, (350, 540), (300, 650), (360, 720));
-            s.Tube(80, (674, 540), (724, 650), (664, 720));
-            s.Circle(380, 190, 60);
-            s.Circle(644, 190, 60);
-            s.Circle(512, 300, 180);
-            s.Eye(455, 270, 30 / k, 0, 0.3f);
-            s.Eye(570, 270, 30 / k, 0, 0.3f);
-            s.Ellipse(512, 370, 80, 60);
-            s.InkEllipse(512, 345, 30, 20);
-            s.Smile(512, 380, 50);
-        }
+        // A big brown bear ambling past a berry bush, its round head turned to say hello.
+        s.Meadow(864, waves: 3, tilt: 10);
+        s.Cloud(790, 160, 230);
+        s.Tuft(120, 868, 90, 110);
+        s.Tuft(900, 866, 90, 110);
+        // Far legs, a stubby tail, then the heavy body with its shoulder hump.
+        s.Blob((360, 640), (450, 650), (450, 800), (460, 850), (350, 850), (350, 760));
+        s.Blob((740, 620), (830, 630), (840, 790), (840, 850), (740, 850), (740, 760));
+        s.Circle(880, 520, 40);
+        var body = s.Blob((250, 560), (300, 440), (420, 370), (560, 390), (700, 400), (820, 440), (890, 540), (880, 680), (800, 760),
+            (600, 780), (400, 770), (290, 700));
+        body.Curve((300, 720), (500, 730), (700, 720), (850, 690));
+        // Near legs, thick with round paws and claws.
+        var front = s.Blob((300, 620), (430, 640), (430, 800), (440, 890), (290, 890), (300, 800));
+        front.Line(330, 860, 330, 900).Line(370, 860, 370, 900);
+        var back = s.Blob((620, 580), (780, 580), (800, 700), (800, 890), (660, 890), (650, 780), (600, 680));
+        back.Curve((620, 700), (700, 680), (790, 720));
+        back.Line(690, 860, 690, 900).Line(730, 860, 730, 900);
+        // The head: round ears, a broad face and a pale muzzle.
+        s.Circle(150, 290, 54);
+        s.Circle(400, 260, 54);
+        var head = s.Blob((100, 460), (110, 340), (190, 260), (300, 240), (420, 290), (460, 400), (430, 520), (330, 580), (200, 570), (120, 530));
+        s.Eye(210, 390, 32, -0.2f, 0.2f);
+        s.Eye(340, 380, 32, -0.2f, 0.2f);
+        var muzzle = s.Blob((180, 480), (240, 430), (320, 440), (350, 500), (310, 560), (210, 560));
+        muzzle.Line(262, 480, 262, 520);
+        s.InkEllipse(262, 472, 30, 20);
+        s.Curve((215, 510), (262, 535), (305, 505));
+        head.Curve((300, 240), (330, 260), (380, 250));
     }
 
     private static void Deer(Sketch s)
     {
-        s.Ground(90, 934, 870);
-        DeerAt(s, 0, 0, 1, fawn: false);
+        // A stag stepping through the grass, head up and turned to us under his branching antlers.
+        s.Meadow(866, waves: 4, tilt: -10);
+        s.Tuft(880, 872, 90, 110);
+        s.Tuft(140, 870, 80, 100);
+        // Far legs, slim with little hooves, one lifted.
+        s.Taper(56, 40, (740, 600), (790, 730), (820, 856));
+        s.Taper(56, 40, (400, 600), (340, 690), (370, 780));
+        // Near legs, their tops hidden by the body: front striding forward, back standing.
+        var front = s.Taper(70, 46, (470, 600), (460, 740), (470, 884));
+        front.Line(420, 852, 520, 852);
+        var back = s.Taper(84, 44, (700, 610), (724, 720), (706, 884));
+        back.Line(640, 852, 740, 852);
+        // A short tail up, then the body and neck in one line.
+        s.Blob((740, 480), (810, 400), (870, 420), (830, 500), (780, 530));
+        var body = s.Blob((340, 520), (380, 440), (360, 330), (380, 240), (470, 230), (500, 330), (520, 430), (640, 430), (780, 450), (820, 540),
+            (780, 640), (640, 660), (480, 660), (380, 620));
+        body.Curve((350, 590), (480, 630), (640, 630), (800, 600));
+        body.Curve((700, 690), (680, 600), (740, 500), (820, 470));
+        foreach (var (x, y) in new[] { (560f, 500f), (650f, 490f), (720f, 520f), (610f, 560f) })
+            s.Circle(x, y, 22);
+        // Antlers, ears and the head.
+        foreach (var d in new[] { -1f, 1f })
+        {
+            float bx = 440 + d * 50;
+            s.Union(
+                s.Taper(40, 20, (bx, 200), (bx + d * 40, 110), (bx + d * 20, 40)),
+                s.Taper(36, 16, (bx + d * 30, 130), (bx + d * 120, 90)),
+                s.Taper(34, 16, (bx + d * 40, 90), (bx + d * 90, 50)));
+        }
+
+        var ear1 = s.Blob((370, 230), (290, 180), (250, 200), (300, 250), (380, 270));
+        ear1.Curve((370, 250), (310, 220), (270, 205));
+        var ear2 = s.Blob((510, 230), (590, 180), (630, 200), (580, 250), (500, 270));
+        ear2.Curve((510, 250), (570, 220), (610, 205));
+        s.Blob((360, 250), (440, 200), (520, 250), (530, 330), (490, 410), (440, 430), (390, 410), (350, 330));
+        s.Eye(402, 290, 30, 0, 0.3f);
+        s.Eye(478, 290, 30, 0, 0.3f);
+        s.InkEllipse(440, 405, 24, 17);
+    }
+
+    private static void Squirrel(Sketch s)
+    {
+        // A red squirrel sitting up among the fallen leaves, nibbling an acorn under its big curled tail.
+        s.Meadow(872, waves: 4);
+        FallenLeaf(s, 160, 890, 150, -12);
+        // The tail: a thick plume rising behind the back and curling over at the top.
+        var tail = s.Blob((620, 890), (770, 860), (890, 760), (950, 600), (940, 430), (880, 290), (780, 190), (660, 150), (550, 180),
+            (510, 270), (570, 330), (650, 320), (700, 390), (700, 500), (670, 600));
+        tail.Curve((600, 230), (700, 230), (800, 320), (850, 470), (830, 640), (750, 780));
+        var body = s.Blob((360, 880), (350, 760), (380, 630), (450, 550), (560, 540), (650, 620), (690, 760), (670, 890));
+        body.Curve((420, 560), (420, 700), (450, 800), (470, 900));
+        var thigh = s.Blob((520, 720), (600, 660), (690, 700), (710, 820), (690, 905), (530, 905), (500, 820));
+        thigh.Curve((520, 900), (560, 860), (650, 860), (720, 870));
+        // Tufted ears, then the round head with its pointed nose.
+        s.Ear(470, 300, 130, 70, 20);
+        var head = s.Blob((180, 450), (220, 350), (310, 280), (420, 280), (510, 340), (530, 440), (480, 520), (360, 550), (250, 520));
+        s.Ear(400, 300, 120, 70, -5).Curve((390, 290), (395, 230), (400, 200));
+        head.Curve((190, 470), (250, 470), (300, 510), (320, 560));
+        s.Eye(340, 390, 34, -0.4f, 0.1f);
+        s.Dot(192, 442, 14);
+        s.Cheek(420, 460, 28);
+        // The acorn held up to its mouth in both front paws.
+        s.Tube(50, (450, 610), (360, 640), (330, 620));
+        s.Tube(50, (450, 680), (350, 690), (320, 670));
+        FallenAcorn(s, 290, 740, 130, -10);
+    }
+
+    private static void Hare(Sketch s)
+    {
+        // A brown hare in mid-leap over a grass tuft, ears streaming back, long hind legs kicking out.
+        s.Meadow(868, waves: 4, tilt: 10);
+        s.Tuft(470, 876, 130, 160);
+        s.Flower(130, 860, 36);
+        s.Pebble(860, 880, 120, 56);
+        // Far legs, then the fluffy tail.
+        s.Taper(60, 44, (330, 470), (260, 580), (200, 660));
+        s.Taper(60, 40, (720, 540), (840, 620), (950, 640));
+        s.Fluffy(810, 410, 46, 42, 7);
+        var body = s.Blob((270, 420), (370, 330), (530, 320), (690, 360), (800, 450), (810, 560), (710, 610), (540, 590), (390, 560), (290, 500));
+        body.Curve((280, 470), (450, 520), (620, 550), (720, 640));
+        // Near legs: a front paw reaching for the ground, a strong thigh and a long back foot.
+        s.Taper(66, 48, (440, 460), (400, 620), (380, 750));
+        var thigh = s.Blob((600, 440), (720, 420), (790, 500), (780, 590), (880, 640), (960, 680), (950, 720), (850, 710), (720, 660), (620, 580));
+        thigh.Curve((620, 560), (700, 600), (760, 560));
+        // Long ears laid back, the far one first, then the head.
+        var farEar = s.Blob((300, 260), (370, 170), (480, 100), (560, 90), (530, 150), (420, 230), (340, 300));
+        farEar.Curve((480, 80), (510, 130), (580, 130));
+        var nearEar = s.Blob((250, 280), (320, 200), (430, 150), (510, 150), (470, 200), (360, 270), (290, 320));
+        nearEar.Curve((330, 250), (410, 200), (480, 170));
+        s.Blob((100, 360), (130, 290), (220, 240), (320, 260), (370, 330), (340, 410), (240, 440), (140, 420));
+        s.Eye(250, 320, 32, -0.4f, 0.1f);
+        s.InkEllipse(108, 360, 18, 15);
+        s.Curve((120, 395), (150, 405), (175, 395));
     }
 
     /// <summary>
@@ -242,26 +360,6 @@ internal static class Forest
             s.Ellipse(fx, 790, 50, 30);
     }
 
-    private static void Squirrel(Sketch s)
-    {
-        s.Ground(150, 874, 870);
-        var tail = s.Taper(160, 80, (600, 820), (780, 760), (830, 560), (760, 320), (640, 250), (580, 320));
-        tail.Curve((760, 700), (790, 560), (730, 380));
-        s.Ellipse(440, 870, 80, 36);
-        s.Blob((350, 860), (360, 660), (430, 560), (520, 560), (600, 660), (610, 860));
-        s.Ellipse(520, 860, 80, 40);
-        s.Ellipse(450, 720, 55, 65);
-        s.Svg("M 385 690 Q 385 610 450 610 Q 515 610 515 690 Z");
-        s.Tube(20, (450, 615), (460, 580)).Solid();
-        s.Tube(44, (420, 590), (380, 650), (395, 690));
-        s.Ear(380, 310, 80, 50, -20);
-        s.Ear(480, 300, 80, 50, 15);
-        s.Blob((290, 430), (330, 320), (430, 300), (510, 360), (500, 470), (420, 520), (310, 500));
-        s.Eye(410, 390, 30, -0.3f, 0.2f);
-        s.Dot(300, 440, 10);
-        s.Smile(340, 470, 40);
-    }
-
     private static void Hedgehog(Sketch s)
     {
         // A round little hedgehog trotting through the autumn leaves with an apple stuck on its spines.
@@ -306,27 +404,6 @@ internal static class Forest
         apple.Arc(520, 320, 30, 40, 180, 90);
     }
 
-    private static void Hare(Sketch s)
-    {
-        s.Ground(90, 934, 870);
-        s.Fluffy(800, 560, 50, 45, 7);
-        s.Box(470, 600, 56, 280, 26);
-        s.Ellipse(590, 600, 220, 140, -15);
-        s.Ellipse(690, 710, 95, 130, -25);
-        s.Ellipse(700, 860, 130, 32);
-        s.Box(400, 620, 56, 260, 26);
-        // The head sits low on the shoulders so it overlaps the body.
-        using (s.Place(60, 80))
-        {
-            s.Ellipse(250, 170, 44, 150, -30).Curve((180, 60), (250, 170), (300, 290));
-            s.Ellipse(340, 170, 44, 150, -10).Curve((320, 40), (340, 170), (350, 300));
-            s.Blob((180, 380), (230, 290), (360, 280), (440, 370), (410, 470), (300, 500), (200, 460));
-            s.Eye(330, 360, 30, -0.3f, 0.2f);
-            s.InkEllipse(190, 390, 18, 14);
-            s.Smile(230, 430, 44);
-        }
-    }
-
     private static void Badger(Sketch s)
     {
         // A stocky badger trundling out of its sett in the bank, striped face to the front.
@@ -363,41 +440,68 @@ internal static class Forest
 
     private static void Raccoon(Sketch s)
     {
-        s.Ground(150, 874, 870);
-        var tail = s.Taper(110, 60, (620, 820), (780, 800), (860, 650), (820, 500));
-        foreach (var (x, y) in new[] { (760f, 760f), (840f, 680f), (850f, 580f) })
-            tail.Line(x - 80, y - 40, x + 80, y + 40);
-        s.Blob((360, 870), (360, 660), (440, 560), (580, 560), (660, 660), (660, 870));
-        s.Box(420, 660, 70, 216, 32);
-        s.Box(530, 660, 70, 216, 32);
-        s.Polygon((340, 300), (360, 150), (450, 230));
-        s.Polygon((570, 230), (660, 150), (680, 300));
-        s.Blob((320, 330), (400, 230), (512, 220), (624, 230), (700, 330), (620, 480), (512, 520), (400, 480));
-        s.Blob((350, 330), (440, 290), (512, 330), (584, 290), (674, 330), (600, 400), (512, 380), (424, 400));
-        s.Eye(445, 340, 32, 0, 0.2f);
-        s.Eye(580, 340, 32, 0, 0.2f);
-        s.InkEllipse(512, 430, 26, 18);
-        s.Smile(512, 460, 60);
+        // A raccoon on the prowl, rump high and ringed tail up, turning its masked face to us.
+        s.Meadow(866, waves: 4, tilt: 10);
+        s.Tuft(880, 872, 90, 110);
+        s.Pebble(560, 896, 130, 56);
+        s.Cloud(560, 170, 220);
+        // Far legs, then the bushy ringed tail.
+        s.Taper(80, 66, (360, 620), (350, 740), (350, 850));
+        s.Taper(80, 66, (730, 620), (750, 740), (770, 850));
+        var tail = s.Taper(150, 90, (740, 560), (860, 480), (920, 370), (900, 250));
+        foreach (var (x, y) in new[] { (860f, 480f), (910f, 390f), (915f, 300f) })
+            tail.Line(x - 100, y - 40, x + 100, y + 40);
+        var body = s.Blob((270, 560), (330, 470), (460, 420), (620, 390), (760, 410), (850, 490), (850, 620), (770, 700), (560, 710), (390, 700),
+            (290, 640));
+        body.Curve((300, 650), (450, 660), (600, 670), (800, 650));
+        // Near legs with dark paws.
+        var front = s.Taper(96, 80, (330, 620), (320, 760), (320, 884));
+        front.Line(260, 836, 380, 836);
+        var back = s.Blob((640, 560), (780, 560), (800, 660), (760, 760), (770, 884), (670, 884), (670, 770), (630, 680));
+        back.Line(640, 836, 800, 836);
+        back.Curve((640, 680), (700, 660), (790, 640));
+        // Ears, the head with its pointed cheeks, and the dark mask across the eyes.
+        s.Ear(180, 340, 110, 90, -25).Curve((175, 330), (175, 290), (190, 260));
+        s.Ear(350, 330, 110, 90, 25).Curve((355, 320), (355, 280), (340, 250));
+        s.Blob((80, 490), (120, 400), (180, 330), (270, 310), (360, 330), (420, 400), (460, 490), (380, 530), (270, 600), (160, 530));
+        s.Blob((105, 450), (170, 390), (265, 420), (360, 390), (430, 450), (370, 490), (265, 470), (160, 490));
+        s.Eye(190, 440, 30, 0, 0.3f);
+        s.Eye(335, 440, 30, 0, 0.3f);
+        s.InkEllipse(268, 545, 28, 20);
+        s.Curve((225, 570), (268, 590), (310, 570));
     }
 
     private static void Beaver(Sketch s)
     {
-        s.Ground(150, 874, 870);
-        var tail = s.Ellipse(770, 790, 160, 70, -15);
-        tail.Line(600, 790, 940, 770).Line(770, 680, 790, 920).Line(860, 680, 880, 920);
-        s.Ellipse(430, 870, 80, 36);
-        s.Ellipse(590, 870, 80, 36);
-        s.Blob((340, 860), (340, 620), (420, 500), (600, 500), (680, 620), (680, 860));
-        s.Tube(60, (410, 600), (470, 680), (510, 680));
-        s.Tube(60, (610, 600), (550, 680), (510, 680));
-        s.Circle(400, 240, 40);
-        s.Circle(620, 240, 40);
-        s.Circle(510, 340, 150);
-        s.Eye(455, 300, 30, 0, 0.3f);
-        s.Eye(565, 300, 30, 0, 0.3f);
-        s.Ellipse(510, 400, 80, 50);
-        s.InkEllipse(510, 375, 26, 16);
-        s.Box(475, 430, 70, 70, 10).Line(510, 430, 510, 500);
+        // A beaver sitting on the bank with its flat tail out behind, gnawing a leafy stick.
+        s.Sun(830, 190, 70);
+        s.Meadow(862, waves: 3, tilt: -10);
+        s.Tuft(110, 868, 80, 100);
+        // Wood chips from its chewing.
+        foreach (var (x, a) in new[] { (200f, -20f), (560f, 15f) })
+            using (s.Place(x, 890, 1, a))
+                s.Box(-40, -16, 80, 32, 12);
+        // The paddle tail, scaly, lying behind.
+        var tail = s.Blob((600, 820), (720, 740), (880, 720), (960, 770), (930, 850), (800, 890), (650, 880));
+        tail.Line(620, 790, 990, 830).Line(800, 700, 800, 920).Line(890, 700, 890, 920);
+        var body = s.Blob((330, 880), (320, 730), (370, 580), (470, 490), (600, 500), (690, 610), (720, 760), (690, 890));
+        body.Curve((390, 560), (400, 700), (450, 800), (470, 900));
+        var foot = s.Blob((290, 905), (310, 860), (400, 845), (500, 870), (500, 905));
+        foot.Line(360, 850, 350, 910).Line(420, 850, 420, 910);
+        // Ear, buck teeth under the lip, and the round head.
+        s.Circle(440, 300, 36);
+        var teeth = s.Box(196, 470, 74, 80, 12);
+        teeth.Line(233, 440, 233, 560);
+        s.Blob((170, 430), (200, 340), (300, 280), (420, 290), (500, 370), (500, 460), (430, 520), (320, 530), (230, 500));
+        s.Eye(330, 370, 34, -0.4f, 0.1f);
+        s.InkEllipse(180, 420, 26, 20);
+        s.Cheek(250, 460, 30);
+        // The stick held across the chest in both paws, a leaf at its end.
+        var leaf = s.Blob((80, 560), (130, 500), (200, 490), (170, 560), (110, 590));
+        leaf.Curve((70, 580), (130, 540), (200, 490));
+        s.Tube(46, (150, 590), (380, 610), (560, 600));
+        s.Blob((330, 580), (380, 560), (420, 600), (390, 640), (340, 640));
+        s.Blob((470, 570), (520, 560), (550, 600), (520, 640), (470, 630));
     }
 
     private static void Wolf(Sketch s)
@@ -548,78 +652,136 @@ internal static class Forest
 
     private static void Frog(Sketch s)
     {
-        var pad = s.Ellipse(512, 820, 420, 110);
-        pad.Polyline((512, 820), (700, 700), (760, 720));
-        s.Ellipse(300, 780, 130, 60);
-        s.Ellipse(724, 780, 130, 60);
-        var body = s.Ellipse(512, 620, 260, 200);
-        body.Arc(512, 700, 150, 110, 0, 360);
-        s.Ellipse(420, 800, 60, 34);
-        s.Ellipse(604, 800, 60, 34);
-        s.Circle(390, 400, 90);
-        s.Circle(634, 400, 90);
-        s.Eye(390, 400, 55, 0, 0.3f);
-        s.Eye(634, 400, 55, 0, 0.3f);
-        s.Smile(512, 560, 280);
+        // A frog sitting on a lily pad with a big grin, knees out and webbed feet splayed, cattails behind.
+        s.Cloud(800, 150, 230);
+        foreach (var (x, top, lean) in new[] { (130f, 420f, -20f), (200f, 520f, 10f), (890f, 460f, 20f) })
+        {
+            s.Tube(34, (x, 800), (x + lean * 0.5f, (top + 800) / 2), (x + lean, top + 60));
+            s.Ellipse(x + lean, top, 34, 84, lean * 0.4f);
+        }
+
+        var pad = s.Blob((60, 850), (130, 770), (330, 730), (700, 730), (900, 770), (964, 850), (890, 930), (680, 958), (340, 958), (130, 930));
+        pad.Polyline((720, 700), (560, 850), (760, 990));
+        s.Mirrored(512, () =>
+        {
+            // A folded back leg and its webbed foot.
+            var foot = s.Blob((130, 850), (160, 790), (250, 770), (360, 800), (380, 850), (260, 870));
+            foot.Line(230, 760, 215, 880).Line(300, 770, 300, 880);
+            var knee = s.Blob((220, 700), (260, 580), (350, 540), (420, 620), (410, 760), (330, 820), (240, 790));
+            knee.Curve((250, 640), (320, 660), (360, 760));
+        });
+        var body = s.Blob((300, 520), (360, 400), (512, 350), (664, 400), (724, 520), (710, 680), (630, 790), (512, 815), (394, 790), (314, 680));
+        var belly = s.Blob((400, 640), (440, 590), (512, 575), (584, 590), (624, 640), (600, 740), (512, 780), (424, 740));
+        belly.Line(380, 680, 650, 680);
+        s.Mirrored(512, () =>
+        {
+            // A front leg and hand with three fingers.
+            var arm = s.Taper(66, 54, (400, 620), (390, 720), (400, 800));
+            s.Blob((340, 820), (360, 780), (420, 775), (460, 810), (440, 840), (360, 845)).Line(400, 760, 400, 860);
+            arm.Line(340, 760, 460, 760);
+        });
+        s.Cheek(360, 560, 26);
+        s.Cheek(664, 560, 26);
+        foreach (var x in new[] { 395f, 629f })
+        {
+            s.Circle(x, 360, 84);
+            s.Eye(x, 360, 52, 0, 0.3f);
+        }
+
+        s.Curve((350, 490), (430, 545), (512, 560), (594, 545), (674, 490));
+        s.Nostrils(512, 470, 44, 8);
     }
 
     private static void Snail(Sketch s)
     {
-        s.Blob((120, 870), (150, 700), (240, 560), (320, 560), (360, 760), (600, 800), (900, 830), (920, 880));
-        s.Tube(20, (230, 590), (190, 420)).Solid();
-        s.Tube(20, (290, 590), (320, 420)).Solid();
-        s.Circle(190, 410, 34);
-        s.Circle(320, 410, 34);
-        s.Dot(190, 415, 14);
-        s.Dot(320, 415, 14);
-        var shell = s.Circle(580, 560, 260);
-        shell.Curve((580, 560), (640, 520), (620, 440), (520, 430), (460, 540), (520, 660), (680, 670), (770, 540), (720, 380), (560, 330), (380, 430));
-        s.Smile(250, 680, 60);
+        // A snail gliding over the grass toward a toadstool, eyes up on their stalks.
+        s.Cloud(820, 150, 220);
+        s.Meadow(866, waves: 4);
+        var stem = s.Box(100, 700, 70, 190, 24);
+        stem.Line(90, 740, 180, 740);
+        var cap = s.Blob((60, 720), (80, 640), (135, 600), (190, 640), (210, 720));
+        s.Circle(135, 650, 24);
+        // Eye stalks behind the head, then the long soft body.
+        s.Tube(44, (330, 560), (310, 420), (300, 330));
+        s.Tube(44, (380, 560), (400, 430), (420, 360));
+        s.Circle(300, 320, 44);
+        s.Circle(420, 350, 40);
+        s.Dot(294, 326, 16);
+        s.Dot(414, 356, 14);
+        var body = s.Blob((280, 640), (300, 540), (370, 510), (440, 560), (470, 700), (560, 790), (760, 800), (930, 830), (940, 880), (760, 900), (450, 900),
+            (310, 880), (270, 780));
+        body.Curve((300, 860), (500, 870), (760, 880), (950, 860));
+        // The shell: a big spiral divided into chambers.
+        var shell = s.Circle(680, 590, 240);
+        shell.Curve((690, 600), (730, 560), (700, 500), (620, 510), (590, 600), (640, 690), (760, 690), (830, 580), (790, 440), (660, 390),
+            (530, 440), (490, 580), (520, 720), (580, 900));
+        shell.Line(680, 590, 680, 300).Line(690, 600, 940, 720).Line(680, 590, 430, 690);
+        s.Smile(330, 700, 60);
+        s.Cheek(390, 690, 24);
     }
 
     private static void Ladybug(Sketch s)
     {
-        foreach (var (y, d) in new[] { (420f, 1f), (560f, 0f), (700f, -1f) })
+        // A ladybug crawling up a big leaf, seen from above, its spotted wing cases meeting down the middle.
+        var leaf = s.Blob((70, 930), (120, 700), (260, 440), (470, 250), (720, 120), (930, 80), (900, 300), (780, 560), (560, 780), (320, 900));
+        leaf.Curve((60, 950), (300, 700), (560, 430), (940, 90));
+        foreach (var (x, y, ex, ey) in new[] { (230f, 740f, 110f, 560f), (300f, 680f, 460f, 860f), (760f, 270f, 640f, 160f), (820f, 200f, 900f, 330f) })
+            leaf.Curve((x, y), ((x + ex) / 2, (y + ey) / 2 + 10), (ex, ey));
+        using (s.Place(520, 520, 1, 40))
         {
-            s.Tube(26, (300, y), (160, y - d * 60)).Solid();
-            s.Tube(26, (724, y), (864, y - d * 60)).Solid();
-        }
+            // Six legs, three a side, then the antennae, the head and the shell.
+            foreach (var (y, d) in new[] { (-110f, -1f), (0f, 0f), (110f, 1f) })
+            {
+                s.Taper(34, 18, (-200, y), (-290, y + d * 40), (-320, y + d * 90)).Solid();
+                s.Taper(34, 18, (200, y), (290, y + d * 40), (320, y + d * 90)).Solid();
+            }
 
-        s.Tube(16, (460, 200), (400, 90)).Solid();
-        s.Tube(16, (564, 200), (624, 90)).Solid();
-        s.Dot(400, 90, 22);
-        s.Dot(624, 90, 22);
-        s.Ellipse(512, 250, 150, 110);
-        var shell = s.Ellipse(512, 580, 300, 340);
-        shell.Line(512, 250, 512, 940);
-        foreach (var (x, y, r) in new[] { (380f, 460f, 50f), (644f, 460f, 50f), (360f, 650f, 60f), (664f, 650f, 60f), (430f, 820f, 45f), (594f, 820f, 45f) })
-            s.Circle(x, y, r);
-        s.Eye(460, 220, 28, 0, 0.3f);
-        s.Eye(564, 220, 28, 0, 0.3f);
-        s.Smile(512, 290, 60);
+            s.Tube(16, (-50, -300), (-90, -380), (-130, -400)).Solid();
+            s.Tube(16, (50, -300), (90, -380), (130, -400)).Solid();
+            s.Dot(-130, -400, 20);
+            s.Dot(130, -400, 20);
+            s.Ellipse(0, -250, 140, 100);
+            var shell = s.Blob((-230, -150), (-150, -230), (0, -250), (150, -230), (230, -150), (250, 40), (190, 210), (0, 290), (-190, 210), (-250, 40));
+            shell.Line(0, -260, 0, 300);
+            foreach (var (x, y, r) in new[] { (-120f, -110f, 46f), (120f, -110f, 46f), (-150f, 50f, 50f), (150f, 50f, 50f), (-80f, 190f, 40f), (80f, 190f, 40f) })
+                s.Circle(x, y, r);
+            // A light band across the head, with the face below it.
+            s.Eye(-55, -270, 30, 0, -0.2f);
+            s.Eye(55, -270, 30, 0, -0.2f);
+            s.Smile(0, -225, 50, 0);
+        }
     }
 
     private static void Caterpillar(Sketch s)
     {
-        var leaf = s.Blob((60, 760), (300, 640), (700, 640), (980, 720), (700, 880), (300, 880));
-        leaf.Line(40, 760, 990, 760);
-        foreach (var (x, y) in new[] { (820f, 670f), (700f, 620f), (580f, 670f), (460f, 620f) })
+        // A caterpillar inching along a twig, its back arched in a hump, head up and smiling.
+        s.Sun(840, 180, 70);
+        var twig = s.Taper(70, 40, (40, 860), (500, 850), (984, 800));
+        twig.Line(700, 860, 700, 780);
+        // Segments from the tail to the hump and down to the front, each with a pair of feet.
+        var segments = new[] { (830f, 730f, 72f), (730f, 700f, 78f), (650f, 600f, 82f), (570f, 520f, 86f), (480f, 520f, 86f), (400f, 600f, 86f), (330f, 700f, 88f) };
+        foreach (var (x, y, r) in segments)
         {
-            s.Tube(24, (x - 30, y + 60), (x - 40, y + 150)).Solid();
-            s.Tube(24, (x + 30, y + 60), (x + 40, y + 150)).Solid();
-            s.Circle(x, y, 100);
+            if (y + r > 780)
+            {
+                s.Ellipse(x - 28, y + r + 10, 22, 26).Solid();
+                s.Ellipse(x + 28, y + r + 10, 22, 26).Solid();
+            }
+
+            s.Circle(x, y, r);
         }
 
-        s.Tube(16, (290, 380), (250, 260)).Solid();
-        s.Tube(16, (370, 380), (400, 260)).Solid();
-        s.Dot(250, 260, 22);
-        s.Dot(400, 260, 22);
-        s.Circle(320, 500, 140);
-        s.Eye(270, 470, 30, 0, 0.3f);
-        s.Eye(370, 470, 30, 0, 0.3f);
-        s.Smile(320, 540, 90);
-        s.Cheek(230, 540, 24);
-        s.Cheek(410, 540, 24);
+        // The head, raised and turned to us, with its antennae.
+        s.Tube(16, (180, 420), (150, 320), (120, 300)).Solid();
+        s.Tube(16, (270, 410), (290, 310), (320, 290)).Solid();
+        s.Dot(118, 296, 22);
+        s.Dot(322, 286, 22);
+        s.Circle(220, 520, 140);
+        s.Eye(175, 490, 32, 0.1f, 0.3f);
+        s.Eye(275, 490, 32, -0.1f, 0.3f);
+        s.Smile(225, 570, 90);
+        s.Cheek(130, 570, 24);
+        s.Cheek(320, 570, 24);
     }
 
     private static void Moth(Sketch s)
@@ -729,18 +891,27 @@ internal static class Forest
 
     private static void Bat(Sketch s)
     {
-        s.Svg("M 780 150 A 90 90 0 1 0 780 330 A 140 140 0 0 1 780 150 Z");
+        // A little bat flapping in front of the full moon, stars around it.
+        s.Circle(512, 470, 330);
+        s.Circle(380, 300, 40);
+        s.Star(110, 140, 46, 20);
+        s.Star(900, 150, 40, 18);
+        s.Star(880, 860, 44, 20);
+        s.Star(140, 860, 40, 18);
         s.Mirrored(512, () =>
         {
-            var wing = s.Svg("M 480 420 Q 300 300 80 360 Q 140 420 130 500 Q 200 470 250 540 Q 300 500 360 580 Q 420 540 480 600 Z");
-            wing.Curve((480, 430), (330, 420), (180, 440)).Curve((480, 500), (360, 500), (250, 540));
-            s.Polygon((440, 330), (420, 200), (500, 290));
+            // A wing on three long finger bones, scalloped between them.
+            var wing = s.Svg("M 470 450 Q 320 300 70 330 Q 110 400 110 480 Q 180 460 230 520 Q 270 480 330 560 Q 380 530 450 600 Z");
+            wing.Curve((460, 460), (300, 380), (100, 380)).Curve((460, 500), (330, 450), (210, 520));
+            s.Blob((420, 330), (400, 230), (410, 180), (470, 240), (500, 320));
+            s.Taper(30, 10, (480, 620), (470, 680), (440, 700)).Solid();
         });
-        s.Ellipse(512, 520, 90, 130);
-        s.Circle(512, 370, 100);
-        s.Eye(470, 360, 28, 0, 0.3f);
-        s.Eye(554, 360, 28, 0, 0.3f);
-        s.Smile(512, 420, 50);
+        s.Ellipse(512, 540, 90, 120);
+        s.Blob((390, 420), (420, 320), (512, 290), (604, 320), (634, 420), (590, 480), (512, 500), (434, 480));
+        s.Eye(465, 390, 30, 0, 0.3f);
+        s.Eye(559, 390, 30, 0, 0.3f);
+        s.InkEllipse(512, 440, 16, 10);
+        s.Curve((470, 458), (512, 480), (554, 458));
     }
 
     private static void Campfire(Sketch s)
@@ -963,33 +1134,54 @@ internal static class Forest
 
     private static void Toadstool(Sketch s)
     {
-        s.Ground(110, 914, 860);
-        s.GrassTuft(200, 860, 60);
-        s.GrassTuft(820, 860, 60);
-        var stem = s.Blob((420, 480), (600, 480), (640, 700), (660, 870), (360, 870), (390, 700));
-        stem.Curve((380, 600), (512, 640), (640, 600));
-        s.Svg("M 140 500 Q 150 180 512 160 Q 874 180 884 500 Q 512 560 140 500 Z");
-        foreach (var (x, y, r) in new[] { (330f, 350f, 50f), (512f, 260f, 55f), (690f, 360f, 50f), (460f, 430f, 40f), (220f, 450f, 30f), (800f, 460f, 30f) })
+        // A big spotted toadstool and its little sister in the moss, a grass tuft between them.
+        s.Meadow(860, waves: 4);
+        s.Tuft(820, 866, 90, 110);
+        s.Tuft(130, 866, 80, 100);
+        FallenLeaf(s, 880, 905, 130, -10);
+        // The small one behind, leaning out.
+        using (s.Place(760, 870, 0.5f, 18))
+        {
+            s.Blob((-70, 0), (-60, -200), (-40, -340), (40, -340), (60, -200), (70, 0));
+            s.Blob((-260, -300), (-220, -460), (0, -540), (220, -460), (260, -300), (0, -330));
+            foreach (var (x, y, r) in new[] { (-120f, -420f, 46f), (80f, -450f, 50f) })
+                s.Circle(x, y, r);
+        }
+
+        // The big one: a thick stem with its skirt, gills under the cap, then the spotted cap.
+        var stem = s.Blob((410, 560), (600, 560), (630, 700), (660, 880), (350, 880), (380, 700));
+        stem.Curve((360, 800), (420, 780), (500, 800), (560, 780), (650, 800));
+        s.Blob((360, 600), (512, 560), (664, 600), (690, 660), (600, 650), (512, 670), (424, 650), (334, 660));
+        var gills = s.Blob((170, 520), (512, 470), (854, 520), (700, 600), (512, 620), (324, 600));
+        foreach (var x in new[] { 280f, 400f, 512f, 624f, 744f })
+            gills.Line(x, 480, 512 + (x - 512) * 0.6f, 640);
+        s.Svg("M 110 520 Q 110 190 512 130 Q 914 190 914 520 Q 512 470 110 520 Z");
+        foreach (var (x, y, r) in new[] { (290f, 340f, 55f), (512f, 240f, 60f), (730f, 340f, 55f), (430f, 410f, 40f), (610f, 410f, 40f), (180f, 460f, 30f), (845f, 460f, 30f) })
             s.Circle(x, y, r);
-        s.Eye(460, 720, 30, 0, 0.2f);
-        s.Eye(560, 720, 30, 0, 0.2f);
-        s.Smile(510, 790, 60);
     }
 
     private static void OakTree(Sketch s)
     {
-        s.Ground(60, 964, 870, 80);
-        var trunk = s.Svg("M 420 900 Q 440 700 450 520 L 580 520 Q 590 700 610 900 Q 560 880 512 900 Q 470 880 420 900 Z");
-        trunk.Curve((480, 760), (500, 700), (490, 640));
-        s.Ellipse(540, 700, 26, 36).Solid();
-        s.Taper(60, 30, (470, 560), (380, 480), (330, 430));
-        s.Taper(60, 30, (560, 560), (650, 470), (700, 430));
-        s.Fluffy(512, 340, 400, 250, 14);
-        foreach (var (x, y) in new[] { (300f, 320f), (512f, 250f), (700f, 330f), (420f, 440f), (620f, 450f) })
-        {
-            s.Ellipse(x, y + 30, 34, 42);
-            s.Svg($"M {x - 44} {y + 14} Q {x} {y - 50} {x + 44} {y + 14} Z");
-        }
+        // A broad old oak on a rise, a rope swing hanging from its low branch.
+        s.Meadow(866, waves: 3);
+        s.Tuft(120, 872, 80, 100);
+        s.Flower(840, 900, 44);
+        // The ropes, tucked under the branch and the seat that end them.
+        s.Line(700, 640, 700, 800);
+        s.Line(820, 620, 820, 800);
+        var trunk = s.Blob((330, 900), (420, 850), (450, 700), (440, 520), (590, 520), (580, 700), (620, 850), (720, 900), (520, 910));
+        trunk.Curve((470, 880), (490, 760), (480, 620));
+        s.Ellipse(545, 700, 30, 42).Solid();
+        s.Taper(80, 44, (560, 700), (700, 630), (860, 605), (900, 585));
+        s.Box(670, 790, 190, 40, 14);
+        // The crown: big leafy bunches melted into one outline, each bunch marked inside.
+        var crown = s.Union(
+            s.Circle(260, 400, 150), s.Circle(390, 250, 170), s.Circle(620, 230, 180), s.Circle(790, 370, 150),
+            s.Circle(520, 430, 170), s.Circle(360, 480, 130), s.Circle(690, 490, 120));
+        crown.Curve((300, 40), (380, 300), (260, 600));
+        crown.Curve((520, 20), (500, 300), (560, 650));
+        crown.Curve((980, 250), (760, 300), (640, 400), (760, 650));
+        crown.Curve((40, 330), (220, 400), (380, 380), (520, 300), (700, 250), (990, 260));
     }
 
     private static void PineTree(Sketch s)
@@ -1053,33 +1245,52 @@ internal static class Forest
 
     private static void Acorn(Sketch s)
     {
-        s.Blob((530, 190), (640, 110), (800, 110), (800, 200), (680, 250), (570, 240)).Curve((540, 200), (680, 160), (800, 120));
-        s.Tube(40, (512, 300), (525, 230), (560, 190));
-        s.Blob((280, 420), (512, 400), (744, 420), (750, 620), (660, 790), (512, 850), (364, 790), (274, 620));
-        var cap = s.Svg("M 230 460 Q 230 270 512 260 Q 794 270 794 460 Q 512 500 230 460 Z");
-        cap.Curve((200, 400), (512, 360), (824, 400)).Curve((300, 310), (512, 290), (724, 310));
-        s.Eye(440, 600, 34, 0, 0.2f);
-        s.Eye(584, 600, 34, 0, 0.2f);
-        s.Cheek(390, 690);
-        s.Cheek(634, 690);
-        s.Smile(512, 700, 80);
+        // Two acorns hanging from an oak twig under a lobed leaf, a third fallen in the grass.
+        s.Meadow(880, waves: 4);
+        FallenAcorn(s, 820, 910, 110, 20);
+        s.Tuft(150, 886, 80, 100);
+        var twig = s.Taper(56, 30, (60, 150), (400, 170), (760, 140), (960, 110));
+        twig.Line(560, 120, 560, 200);
+        // The oak leaf: round lobes down each side of its middle vein.
+        var leaf = s.Blob((700, 150), (790, 190), (830, 260), (900, 250), (910, 330), (860, 370), (930, 430), (900, 500), (830, 490),
+            (820, 570), (750, 560), (710, 500), (680, 420), (670, 330), (680, 230));
+        leaf.Curve((690, 150), (740, 300), (790, 450), (830, 560));
+        // The little acorn behind, then the big one.
+        s.Tube(30, (250, 170), (240, 250));
+        using (s.Place(240, 400, 0.6f, -12))
+        {
+            s.Blob((-160, -20), (160, -20), (150, 160), (60, 300), (0, 330), (-60, 300), (-150, 160));
+            s.Svg("M -190 -10 Q -190 -160 0 -170 Q 190 -160 190 -10 Q 0 30 -190 -10 Z").Curve((-200, -80), (0, -110), (200, -80));
+        }
+
+        s.Tube(40, (470, 170), (480, 340));
+        var nut = s.Blob((300, 470), (660, 470), (680, 620), (620, 780), (520, 860), (480, 870), (380, 800), (300, 640));
+        nut.Curve((560, 500), (620, 600), (600, 720));
+        var cap = s.Svg("M 270 480 Q 260 290 480 280 Q 700 290 690 480 Q 480 530 270 480 Z");
+        foreach (var x in new[] { 350f, 480f, 610f })
+            cap.Line(x - 110, 520, x + 110, 220).Line(x + 110, 520, x - 110, 220);
     }
 
     private static void Pinecone(Sketch s)
     {
-        s.Tube(36, (512, 260), (525, 170), (590, 120));
-        float[] halves = [150, 250, 300, 300, 270, 210, 130];
-        int[] counts = [2, 3, 4, 4, 3, 3, 2];
-        // Bottom rows first: each upper scale's point laps over the row below, as on a real cone.
-        for (int row = halves.Length - 1; row >= 0; row--)
+        // A pine cone hanging from a needled branch, its scales in crossing rows.
+        var branch = s.Taper(60, 30, (80, 210), (400, 190), (760, 160), (950, 130));
+        branch.Line(560, 140, 560, 230);
+        foreach (var (x, y, up) in new[] { (120f, 200f, 1f), (300f, 195f, -1f), (700f, 165f, 1f), (880f, 140f, -1f) })
         {
-            float y = 250 + row * 90, half = halves[row];
-            float step = 2 * half / counts[row];
-            for (int i = 0; i < counts[row]; i++)
-            {
-                float x = 512 - half + step * (i + 0.5f), w = step * 0.62f;
-                s.Blob((x - w, y - 40), (x, y - 70), (x + w, y - 40), (x + w * 0.7f, y + 40), (x, y + 90), (x - w * 0.7f, y + 40));
-            }
+            foreach (var a in new[] { -50f, -25f, 0f, 25f, 50f })
+                using (s.Place(x, y, 1, a + (up < 0 ? 180 : 0)))
+                    s.Taper(22, 6, (0, 0), (0, -150)).Solid();
+        }
+
+        s.Tube(40, (520, 200), (515, 300));
+        var cone = s.Blob((330, 360), (420, 280), (512, 270), (604, 280), (694, 360), (720, 520), (690, 700), (610, 850), (512, 920), (414, 850), (334, 700),
+            (304, 520));
+        for (int i = -3; i <= 3; i++)
+        {
+            float x = 557 + i * 130;
+            cone.Curve((x - 280, 220), (x - 100, 560), (x + 100, 960));
+            cone.Curve((x + 280, 220), (x + 100, 560), (x - 100, 960));
         }
     }
 
@@ -1159,24 +1370,39 @@ internal static class Forest
 
     private static void WildStrawberries(Sketch s)
     {
-        s.Ground(80, 944, 870, 80);
-        s.Union(
-            s.Tube(24, (512, 880), (500, 600), (320, 520)),
-            s.Tube(24, (512, 880), (560, 600), (730, 560)),
-            s.Tube(24, (512, 880), (520, 500), (512, 300)));
-        foreach (var a in new[] { -50f, 0f, 50f })
+        // A wild strawberry plant in the grass: three-part leaves, two white flowers and ripe berries.
+        s.Meadow(870, waves: 4);
+        s.Tuft(130, 876, 80, 100);
+        s.Tuft(900, 876, 80, 100);
+        // Stems first, all from one root.
+        s.Union([.. new[] { (240f, 420f), (512f, 270f), (790f, 410f), (330f, 620f), (170f, 660f), (860f, 640f) }
+            .Select(e => s.Tube(22, (512, 880), ((512 + e.Item1) / 2, (880 + e.Item2) / 2 + 60), e))]);
+        // Leaves of three toothed leaflets, each with its vein.
+        foreach (var (x, y, scale) in new[] { (240f, 420f, 0.9f), (790f, 410f, 0.9f), (512f, 270f, 1f) })
         {
-            using (s.Place(512, 300, 1, a))
-                s.Blob((0, 0), (-70, -60), (-60, -150), (0, -190), (60, -150), (70, -60)).Line(0, 0, 0, -170);
+            foreach (var a in new[] { -55f, 0f, 55f })
+            {
+                using (s.Place(x, y, scale, a))
+                {
+                    // A toothed edge: the outline swings in and out along the oval.
+                    s.Blob([.. Enumerable.Range(0, 16).Select(i =>
+                    {
+                        float t = i * MathF.PI / 8, r = i % 2 == 0 ? 1f : 0.86f;
+                        return (MathF.Sin(t) * 80 * r, -100 - MathF.Cos(t) * 110 * r);
+                    })]);
+                }
+            }
         }
 
-        s.Flower(512, 300, 36);
-        foreach (var (x, y) in new[] { (320f, 500f), (730f, 540f) })
+        // A five-petalled flower.
+        s.Flower(330, 620, 44, 5);
+        // Berries hanging low, seeds dotted on, a leafy cap on each.
+        foreach (var (x, y) in new[] { (170f, 660f), (860f, 640f), (512f, 700f) })
         {
-            s.Blob((x, y + 200), (x - 110, y + 80), (x - 100, y), (x, y - 20), (x + 100, y), (x + 110, y + 80));
-            foreach (var (dx, dy) in new[] { (-50f, 40f), (0f, 60f), (50f, 40f), (-30f, 110f), (30f, 110f), (0f, 160f) })
+            s.Blob((x, y + 190), (x - 90, y + 90), (x - 80, y + 10), (x, y - 10), (x + 80, y + 10), (x + 90, y + 90));
+            foreach (var (dx, dy) in new[] { (-40f, 50f), (10f, 40f), (50f, 70f), (-20f, 100f), (30f, 120f), (0f, 150f) })
                 s.InkEllipse(x + dx, y + dy, 6, 9);
-            s.Polygon((x - 80, y - 10), (x - 40, y - 50), (x, y - 30), (x + 40, y - 50), (x + 80, y - 10), (x, y + 20));
+            s.Polygon((x - 80, y), (x - 40, y - 40), (x, y - 20), (x + 40, y - 40), (x + 80, y), (x, y + 30));
         }
     }
 
@@ -1214,25 +1440,45 @@ internal static class Forest
 
     private static void Canoe(Sketch s)
     {
-        s.Sun(170, 160, 70);
-        s.Cloud(700, 130, 220);
-        s.Svg("M 60 560 L 260 300 L 420 460 L 560 330 L 800 560 Z");
-        s.Water(60, 964, 540, 380, 6);
-        s.Tube(28, (520, 640), (720, 400));
-        s.Ellipse(750, 365, 44, 80, 45);
-        s.Blob((440, 650), (450, 520), (515, 480), (580, 520), (590, 650)).Line(515, 470, 515, 660);
-        s.Circle(515, 410, 80);
-        s.Eye(490, 405, 28, 0.1f, 0.2f);
-        s.Eye(560, 405, 28, 0.1f, 0.2f);
-        s.Smile(525, 450, 50);
-        s.Svg("M 440 360 Q 515 280 590 360 Z");
-        s.Tube(44, (560, 580), (620, 525));
-        s.Ellipse(620, 520, 36, 30);
-        var hull = s.Svg("M 120 580 Q 512 720 904 580 Q 880 700 760 740 Q 512 790 264 740 Q 144 700 120 580 Z");
-        hull.Curve((130, 620), (512, 740), (894, 620));
-        foreach (var x in new[] { 260f, 700f })
-            s.Curve((x - 60, 860), (x, 840), (x + 60, 860));
+        // A child paddling a canoe across a forest lake, pines on the far shore.
+        s.Sun(180, 180, 64);
+        s.Cloud(740, 160, 230);
+        s.Svg("M 70 560 L 70 500 Q 200 400 380 450 Q 520 390 700 440 Q 850 390 954 480 L 954 560 Z");
+        foreach (var (x, h) in new[] { (240f, 250f), (850f, 260f) })
+            LakePine(s, x, 480, h);
+        // The lake, its near edge rounding off like a bowl.
+        var lake = s.Svg("M 66 540 L 958 540 L 958 820 Q 890 940 512 945 Q 134 940 66 820 Z");
+        lake.Curve((110, 890), (250, 870), (400, 890)).Curve((640, 900), (780, 870), (920, 890));
+        // The paddle dipping in on the far side, behind the child.
+        s.Tube(28, (660, 390), (780, 710));
+        s.Ellipse(795, 755, 40, 76, -22);
+        // The child: body in a life vest, head under a sun hat.
+        var vest = s.Blob((440, 680), (450, 540), (520, 500), (590, 540), (600, 680));
+        vest.Line(520, 490, 520, 690);
+        s.Circle(520, 430, 84);
+        s.Eye(490, 442, 28, 0.1f, 0.2f);
+        s.Eye(555, 442, 28, 0.1f, 0.2f);
+        s.Smile(524, 488, 46);
+        s.Svg("M 420 380 Q 520 340 620 380 Q 610 290 520 280 Q 430 290 420 380 Z");
+        // Near arm holding the paddle.
+        s.Tube(44, (570, 590), (680, 520));
+        s.Ellipse(690, 515, 36, 30);
+        // The canoe, its ends turned up.
+        var hull = s.Svg("M 110 560 Q 200 680 512 690 Q 824 680 914 560 Q 900 720 760 770 Q 512 820 264 770 Q 124 720 110 560 Z");
+        hull.Curve((120, 620), (512, 750), (904, 620));
+        hull.Line(250, 650, 250, 800).Line(774, 650, 774, 800);
     }
+
+    private static void LakePine(Sketch s, float x, float groundY, float height)
+    {
+        float w = height * 0.36f, top = groundY - height;
+        s.Box(x - 16, groundY - height * 0.2f, 32, height * 0.2f + 30, 6);
+        s.Polygon((x, top), (x + w * 0.5f, top + height * 0.32f), (x + w * 0.28f, top + height * 0.32f), (x + w * 0.75f, top + height * 0.6f),
+            (x + w * 0.45f, top + height * 0.6f), (x + w, top + height * 0.84f), (x - w, top + height * 0.84f), (x - w * 0.45f, top + height * 0.6f),
+            (x - w * 0.75f, top + height * 0.6f), (x - w * 0.28f, top + height * 0.32f), (x - w * 0.5f, top + height * 0.32f));
+    }
+
+    /// <summary>A pine on the far shore: one outline in three tiers on a short trunk, standing on <paramref name="groundY"/>.</summary>
 
     private static void StreamBridge(Sketch s)
     {
@@ -1256,34 +1502,68 @@ internal static class Forest
 
     private static void TreeStump(Sketch s)
     {
-        s.Ground(80, 944, 850, 90);
-        s.Taper(90, 30, (320, 800), (220, 850), (150, 860));
-        s.Taper(90, 30, (700, 800), (800, 850), (870, 860));
-        var stump = s.Svg("M 270 430 L 290 800 Q 290 870 512 870 Q 734 870 734 800 L 754 430 Z");
-        stump.Curve((370, 520), (390, 650), (370, 800)).Curve((650, 520), (630, 650), (650, 800));
-        s.Ellipse(512, 430, 242, 80);
-        s.Ellipse(512, 430, 160, 52);
-        s.Ellipse(512, 430, 76, 26);
-        s.Box(620, 760, 40, 110, 14);
-        s.Svg("M 570 770 Q 580 680 640 680 Q 700 680 710 770 Z");
+        // An old cut stump with spreading roots and its rings on top, toadstools growing at its foot.
+        s.Meadow(860, waves: 4);
+        // Roots spreading into the ground.
+        s.Taper(120, 40, (300, 800), (200, 860), (110, 900));
+        s.Taper(120, 40, (720, 800), (830, 850), (920, 900));
+        s.Taper(90, 30, (460, 850), (420, 900), (400, 930));
+        s.Tuft(600, 910, 80, 100);
+        var stump = s.Blob((250, 420), (774, 420), (760, 560), (770, 700), (800, 860), (660, 890), (512, 900), (360, 890), (220, 860), (260, 700), (270, 560));
+        stump.Curve((360, 520), (380, 660), (350, 840)).Curve((640, 520), (620, 680), (660, 860)).Curve((500, 560), (520, 700), (500, 900));
+        // The cut top with its growth rings and a crack.
+        var top = s.Ellipse(512, 420, 262, 90);
+        s.Ellipse(512, 425, 180, 60);
+        s.Ellipse(512, 428, 90, 30);
+        top.Polyline((600, 330), (640, 390), (620, 430), (660, 520));
+        // A sprout growing from the top edge.
+        s.Tube(20, (300, 380), (290, 270));
+        s.Blob((290, 270), (220, 220), (200, 170), (260, 180), (300, 240)).Curve((290, 272), (250, 220), (205, 175));
+        s.Blob((290, 280), (350, 220), (400, 210), (380, 260), (300, 290)).Curve((290, 282), (340, 240), (395, 215));
+        // Toadstools by the roots.
+        foreach (var (x, h, w) in new[] { (860f, 170f, 150f), (760f, 110f, 110f) })
+        {
+            s.Box(x - w * 0.15f, 880 - h, w * 0.3f, h + 10, 10);
+            var cap = s.Svg($"M {x - w / 2} {880 - h + 10} Q {x - w / 2} {880 - h - w * 0.6f} {x} {880 - h - w * 0.6f} Q {x + w / 2} {880 - h - w * 0.6f} {x + w / 2} {880 - h + 10} Z");
+            cap.Line(x - w, 880 - h - w * 0.15f, x + w, 880 - h - w * 0.15f);
+        }
     }
 
     private static void BirdNest(Sketch s)
     {
-        s.Tube(50, (60, 700), (500, 640), (964, 600));
-        s.Blob((760, 600), (820, 500), (920, 470), (900, 560), (820, 610)).Curve((770, 600), (840, 530), (915, 480));
-        foreach (var (x, lean) in new[] { (340f, -0.15f), (512f, 0f), (684f, 0.15f) })
+        // Three chicks peeping over the rim of their woven nest on a branch, their mother hopping up with a worm.
+        s.Cloud(800, 160, 230);
+        var branch = s.Taper(90, 56, (70, 880), (500, 850), (950, 800));
+        foreach (var (x, y, a) in new[] { (180f, 870f, -120f), (880f, 810f, -80f) })
         {
-            s.Circle(x, 450, 90);
-            s.Eye(x - 34, 430, 28, lean, 0.2f);
-            s.Eye(x + 34, 430, 28, lean, 0.2f);
-            s.Polygon((x - 40, 485), (x, 440 + 20), (x + 40, 485), (x, 540));
+            using (s.Place(x, y, 1, a))
+                s.Blob((0, 0), (60, -50), (150, -44), (200, 0), (150, 44), (60, 50)).Line(-20, 0, 220, 0);
         }
 
-        var nest = s.Svg("M 170 540 Q 180 780 512 790 Q 844 780 854 540 Z");
-        nest.Curve((150, 640), (330, 680), (512, 660), (700, 690), (870, 640)).Curve((220, 730), (400, 720), (512, 750), (640, 725), (800, 730));
-        nest.Line(300, 580, 380, 680).Line(700, 590, 620, 680).Line(480, 670, 560, 760);
-        s.Tube(60, (160, 545), (340, 575), (512, 565), (690, 578), (864, 545));
+        // Chicks behind the rim, each with a tuft, a little beak and a happy face.
+        foreach (var (x, y) in new[] { (270f, 450f), (430f, 400f), (590f, 450f) })
+        {
+            s.Taper(34, 8, (x, y - 70), (x + 10, y - 120), (x + 40, y - 140)).Solid();
+            s.Circle(x, y, 96);
+            s.DotEye(x - 38, y - 16, 14);
+            s.DotEye(x + 38, y - 16, 14);
+            s.Polygon((x - 42, y + 16), (x + 42, y + 16), (x, y + 76));
+        }
+
+        var nest = s.Svg("M 120 520 Q 130 790 430 800 Q 730 790 740 520 Z");
+        nest.Curve((100, 600), (270, 640), (430, 620), (590, 650), (760, 590)).Curve((150, 700), (310, 700), (430, 730), (560, 705), (730, 680));
+        nest.Line(260, 540, 340, 650).Line(600, 550, 520, 650).Line(400, 640, 480, 740);
+        s.Tube(60, (110, 525), (270, 555), (430, 545), (590, 558), (750, 525));
+        // The mother bird on the branch, tail up, a worm in her beak.
+        foreach (var x in new[] { 820f, 870f })
+            s.Taper(22, 14, (x, 660), (x - 5, 740), (x - 10, 820)).Solid();
+        s.Taper(70, 30, (900, 560), (940, 490), (955, 430));
+        var body = s.Blob((770, 580), (820, 500), (910, 500), (950, 570), (910, 660), (820, 680));
+        body.Curve((820, 550), (880, 610), (950, 580));
+        s.Polygon((730, 430), (660, 460), (730, 490));
+        s.Circle(780, 450, 64);
+        s.Eye(792, 438, 28, -0.4f, 0.1f);
+        s.Tube(24, (670, 465), (650, 510), (680, 550), (655, 590)).Solid();
     }
 
     private static void Lantern(Sketch s)
@@ -1314,104 +1594,160 @@ internal static class Forest
 
     private static void Backpack(Sketch s)
     {
-        s.Tube(40, (420, 240), (420, 150), (512, 110), (604, 150), (604, 240));
-        s.Box(200, 560, 90, 220, 40);
-        s.Box(734, 560, 90, 220, 40);
-        var bag = s.Svg("M 260 300 Q 260 200 512 200 Q 764 200 764 300 L 780 820 Q 780 880 700 880 L 324 880 Q 244 880 244 820 Z");
-        bag.Line(260, 760, 790, 760);
-        s.Svg("M 250 300 Q 250 230 512 230 Q 774 230 774 300 L 774 460 Q 512 520 250 460 Z");
-        s.Box(470, 430, 84, 100, 16);
-        s.Box(350, 580, 324, 150, 30).Line(340, 620, 690, 620);
+        // A hiking backpack standing in the grass: a rolled mat on top, a bottle at its side, a badge on the pocket.
+        s.Meadow(880, waves: 4);
+        s.Tuft(130, 886, 80, 100);
+        s.Tuft(900, 886, 80, 100);
+        // The bottle in the side pocket, the carry loop, then the bag.
+        var bottle = s.Box(720, 480, 120, 300, 40);
+        bottle.Line(700, 560, 860, 560);
+        s.Box(745, 430, 70, 70, 14);
+        s.Tube(36, (430, 220), (430, 160), (512, 130), (594, 160), (594, 220));
+        var bag = s.Blob((270, 320), (330, 220), (512, 190), (694, 220), (754, 320), (770, 600), (780, 830), (700, 890), (324, 890), (244, 830), (254, 600));
+        bag.Line(230, 820, 800, 820);
+        var side = s.Box(690, 600, 160, 240, 30);
+        side.Line(680, 660, 860, 660);
+        // The rolled sleeping mat strapped on top.
+        var mat = s.Box(200, 170, 624, 120, 60);
+        mat.Line(380, 150, 380, 310).Line(644, 150, 644, 310);
+        s.Ellipse(205, 230, 40, 60).Arc(205, 230, 18, 30, 0, 360);
+        // The front pocket with its flap, two buckles and a star badge.
+        var pocket = s.Box(330, 540, 360, 250, 40);
+        pocket.Line(320, 720, 700, 720);
+        s.Svg("M 320 540 Q 320 460 512 460 Q 704 460 704 540 L 704 600 Q 512 640 320 600 Z");
+        s.Box(380, 560, 60, 90, 14);
+        s.Box(584, 560, 60, 90, 14);
+        s.Star(512, 350, 70, 32);
     }
 
     private static void Birdhouse(Sketch s)
     {
-        s.Ground(150, 874, 880, 80);
-        s.Box(472, 600, 80, 300, 10);
-        var house = s.Box(320, 330, 384, 330, 14);
-        house.Line(310, 600, 714, 600);
-        s.Polygon((270, 350), (512, 150), (754, 350));
-        s.Circle(512, 430, 60).Solid();
-        s.Tube(24, (512, 520), (512, 560));
-        s.Taper(50, 20, (650, 170), (720, 140), (780, 160));
-        s.Ellipse(640, 210, 90, 60, -10);
-        s.Circle(570, 170, 50);
-        s.Polygon((540, 145), (470, 170), (540, 195));
-        s.DotEye(570, 160, 10);
+        // A wooden birdhouse on its post among the flowers, one bird peeping out, one singing on the roof.
+        s.Meadow(870, waves: 4);
+        s.Flower(180, 900, 44);
+        s.Flower(850, 900, 44);
+        s.Tuft(320, 876, 80, 100);
+        s.Tuft(720, 876, 80, 100);
+        s.Box(462, 600, 100, 300, 12);
+        // The house, its perch, and the round door with a bird looking out.
+        var house = s.Box(310, 340, 404, 320, 16);
+        house.Line(300, 610, 724, 610);
+        s.Tube(26, (512, 560), (512, 590));
+        s.Circle(512, 470, 80).Solid();
+        s.Circle(512, 480, 58);
+        s.DotEye(490, 470, 10);
+        s.DotEye(534, 470, 10);
+        s.Polygon((482, 496), (512, 546), (542, 496));
+        // The roof in two sloped boards with shingle rows.
+        foreach (var d in new[] { -1f, 1f })
+        {
+            using (s.Place(512, 150, 1, 0, d > 0))
+            {
+                var board = s.Polygon((0, 0), (-20, -30), (-300, 200), (-270, 240));
+                board.Line(-130, -20, -220, 260);
+            }
+        }
+
+        // The singer on the ridge, with two notes.
+        s.Taper(50, 20, (600, 110), (660, 80), (700, 100));
+        s.Ellipse(560, 110, 70, 46, -10);
+        s.Circle(490, 90, 44);
+        s.Polygon((456, 66), (384, 96), (456, 120));
+        s.DotEye(490, 82, 9);
+        s.Note(300, 170, 0.9f);
+        s.Note(210, 230, 0.9f);
     }
 
     private static void Lynx(Sketch s)
     {
-        s.Ground(110, 914, 880);
-        s.Ellipse(700, 840, 80, 50);
-        s.Ellipse(512, 660, 220, 220);
-        s.Ellipse(512, 700, 120, 140);
-        foreach (var x in new[] { 440f, 584f })
+        // A lynx stepping up onto a rock, tufted ears pricked, its ruffed face turned to us.
+        s.Meadow(870, waves: 4, tilt: 10);
+        s.Tuft(880, 876, 90, 110);
+        var rock = s.Blob((80, 890), (100, 760), (190, 690), (330, 680), (440, 740), (470, 890));
+        rock.Curve((120, 800), (200, 760), (260, 790));
+        // Far legs and the bob tail with its black tip.
+        s.Taper(84, 74, (370, 640), (362, 680), (360, 705));
+        s.Taper(84, 74, (740, 610), (790, 740), (820, 860));
+        var tail = s.Taper(90, 70, (780, 500), (840, 460), (880, 430));
+        tail.Line(830, 400, 890, 490);
+        var body = s.Blob((300, 560), (360, 460), (500, 430), (660, 430), (800, 460), (850, 560), (810, 650), (640, 680), (450, 670), (330, 640));
+        body.Curve((320, 620), (480, 640), (640, 650), (820, 620));
+        foreach (var (x, y) in new[] { (520f, 500f), (610f, 480f), (700f, 510f), (570f, 570f), (680f, 580f) })
+            s.InkEllipse(x, y, 14, 10);
+        // Near legs: one big paw up on the rock, one on the grass.
+        var front = s.Taper(104, 92, (440, 600), (440, 660), (446, 712));
+        front.Line(390, 690, 500, 690);
+        var back = s.Blob((630, 560), (780, 560), (800, 660), (760, 760), (770, 860), (790, 892), (660, 892), (680, 860), (690, 770), (640, 680));
+        back.Curve((640, 680), (710, 660), (800, 640));
+        // Tufted ears, then the face framed by its ruff.
+        foreach (var (x, a) in new[] { (200f, -18f), (400f, 18f) })
         {
-            s.Leg(x, 700, 880, 72);
-            s.Ellipse(x, 872, 56, 30);
-        }
-
-        foreach (var flip in new[] { false, true })
-        {
-            using (s.Place(flip ? 1024 : 0, 0, 1, 0, flip))
+            using (s.Place(x, 300, 1, a))
             {
-                var ear = s.Polygon((320, 290), (350, 170), (440, 250));
-                s.Union(ear, s.Taper(36, 0, (352, 200), (345, 130), (335, 80)));
+                s.Taper(34, 8, (0, -90), (0, -150), (4, -190)).Solid();
+                s.Blob((-60, 20), (-30, -70), (0, -110), (30, -70), (60, 20)).Curve((-30, 10), (0, -70), (30, 10));
             }
         }
 
-        var head = s.Blob((310, 330), (400, 230), (512, 210), (624, 230), (714, 330), (690, 450), (512, 520), (334, 450));
-        var left = s.Taper(110, 0, (360, 400), (310, 470), (290, 530));
-        var right = s.Taper(110, 0, (664, 400), (714, 470), (734, 530));
-        s.Union(head, left, right);
-        s.Eye(450, 340, 32, 0.1f, 0.2f);
-        s.Eye(574, 340, 32, -0.1f, 0.2f);
-        s.InkBlob((485, 400), (539, 400), (512, 430));
-        s.Smile(485, 450, 50);
-        s.Smile(539, 450, 50);
-        foreach (var (x, y) in new[] { (380f, 620f), (640f, 610f), (360f, 720f), (664f, 720f) })
-            s.InkEllipse(x, y, 14, 10);
+        var head = s.Blob((150, 420), (190, 320), (300, 270), (410, 320), (450, 420), (470, 520), (420, 500), (400, 560), (340, 540), (300, 600),
+            (260, 540), (200, 560), (180, 500), (130, 520));
+        head.Curve((210, 520), (300, 470), (390, 520));
+        s.Eye(245, 400, 30, 0, 0.3f);
+        s.Eye(355, 400, 30, 0, 0.3f);
+        s.InkBlob((275, 455), (325, 455), (300, 480));
+        s.Smile(285, 500, 32);
+        s.Smile(315, 500, 32);
     }
 
     private static void Spider(Sketch s)
     {
-        for (int i = 0; i <= 4; i++)
+        // A spider hanging on its thread in front of its web, waving its legs.
+        const float cx = 512, cy = 440;
+        var spokes = new List<(float X, float Y)>();
+        for (int i = 0; i < 8; i++)
         {
-            double a = i * Math.PI / 8;
-            s.Line(60, 60, 60 + (float)Math.Cos(a) * 560, 60 + (float)Math.Sin(a) * 560);
+            double a = i * Math.PI / 4 + Math.PI / 8;
+            spokes.Add(((float)Math.Cos(a), (float)Math.Sin(a)));
         }
 
-        foreach (var r in new[] { 200f, 360f, 520f })
+        // Threads sag a little between the spokes.
+        string Ring(float rx, float ry)
         {
-            var ring = new List<(float X, float Y)>();
-            for (int i = 0; i <= 4; i++)
+            var d = "";
+            for (int i = 0; i <= spokes.Count; i++)
             {
-                double a = i * Math.PI / 8;
-                ring.Add((60 + (float)Math.Cos(a) * r, 60 + (float)Math.Sin(a) * r));
+                var (x, y) = spokes[i % spokes.Count];
+                if (i == 0)
+                {
+                    d += $"M {cx + x * rx} {cy + y * ry}";
+                    continue;
+                }
+
+                var (px, py) = spokes[i - 1];
+                float mx = (x + px) / 2, my = (y + py) / 2;
+                d += $" Q {cx + mx * rx * 0.86f} {cy + my * ry * 0.86f} {cx + x * rx} {cy + y * ry}";
             }
 
-            s.Polyline([.. ring]);
+            return d;
         }
 
-        s.Line(640, 60, 640, 480);
-        foreach (var flip in new[] { false, true })
+        var web = s.Svg(Ring(490, 410));
+        foreach (var (dx, dy) in spokes)
+            web.Line(cx, cy, cx + dx * 520, cy + dy * 520);
+        s.SvgLine(Ring(270, 225));
+        // Eight legs, four a side, bent at the knee.
+        s.Mirrored(cx, () =>
         {
-            using (s.Place(flip ? 1280 : 0, 0, 1, 0, flip))
-            {
-                s.Tube(26, (600, 560), (480, 470), (420, 540));
-                s.Tube(26, (600, 600), (460, 580), (410, 660));
-                s.Tube(26, (600, 640), (470, 690), (440, 780));
-                s.Tube(26, (600, 660), (500, 770), (500, 860));
-            }
-        }
-
-        s.Ellipse(640, 720, 130, 150);
-        s.Circle(640, 560, 110);
-        s.Eye(600, 540, 30, 0, 0.2f);
-        s.Eye(680, 540, 30, 0, 0.2f);
-        s.Smile(640, 600, 60);
-        s.Cheek(570, 600);
-        s.Cheek(710, 600);
+            s.Tube(36, (480, 550), (380, 460), (300, 440), (240, 470));
+            s.Tube(36, (480, 600), (360, 590), (290, 620), (250, 680));
+            s.Tube(36, (480, 650), (360, 690), (300, 750), (280, 830));
+            s.Tube(36, (490, 700), (420, 790), (410, 900));
+        });
+        var body = s.Ellipse(cx, 690, 130, 140);
+        body.Curve((410, 640), (512, 670), (614, 640));
+        s.Circle(cx, 540, 110);
+        s.Eye(470, 520, 32, 0, 0.3f);
+        s.Eye(554, 520, 32, 0, 0.3f);
+        s.Smile(cx, 580, 60);
     }
 }
