@@ -31,13 +31,13 @@ public static class RedrawBacklog
             "coral", "seaweed", "scallop_shell",
             "anchor", "treasure_chest", "message_in_a_bottle", "life_ring", "sailboat", "fishing_boat",
         ],
-        // fantasy: 38 of 71
+        // fantasy: 36 of 71
         [
             "princess", "prince", "king", "queen", "knight", "crown", "magic_wand",
             "treasure_chest", "fairy", "wizard", "witch_hat", "potion", "spell_book",
             "genie_lamp", "flying_carpet", "troll", "gnome", "elf",
             "carriage", "rainbow", "magic_mirror", "throne", "harp", "dragon_egg", "magic_key",
-            "beanstalk", "dragon_cave", "jester", "cauldron", "glass_slipper", "goblet",
+            "jester", "cauldron", "glass_slipper", "goblet",
             "moon_and_stars", 
             "magic_ring", "hourglass", "magic_flower",
             "enchanted_tree", "crystals", "treasure_bag", 

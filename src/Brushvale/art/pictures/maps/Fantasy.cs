@@ -650,35 +650,6 @@ internal static partial class Fantasy
             s.Circle(x, y, 30);
     }
 
-    private static void Beanstalk(Sketch s)
-    {
-        s.Ground(40, 984, 880, 80);
-        foreach (var (x, y, a) in new[] { (470f, 760f, -80f), (560f, 620f, 80f), (470f, 480f, -80f), (560f, 350f, 80f) })
-            s.Ear(x, y, 180, 130, a);
-        s.Tube(64, (512, 900), (470, 760), (560, 620), (470, 480), (560, 350), (560, 260));
-        Battlements(s, 540, 760, 80, 260, 3);
-        s.Arch(615, 250, 70, 100);
-        s.Cloud(640, 340, 440);
-        s.Cloud(180, 200, 220);
-    }
-
-    private static void DragonCave(Sketch s)
-    {
-        s.Ground(40, 984, 880, 80);
-        s.Blob((80, 890), (120, 500), (300, 260), (560, 200), (800, 300), (940, 560), (950, 890));
-        s.Arch(300, 890, 420, 420);
-        s.Ellipse(512, 640, 150, 110);
-        foreach (var x in new[] { 440f, 512f, 584f })
-            s.Polygon((x - 36, 560), (x, 480), (x + 36, 560));
-        s.Eye(460, 600, 32, 0, 0.3f);
-        s.Eye(564, 600, 32, 0, 0.3f);
-        s.Ellipse(512, 690, 90, 50);
-        s.Nostrils(512, 680, 50, 10);
-        s.Smile(512, 715, 70);
-        s.Rock(170, 890, 120, 90);
-        s.Rock(860, 890, 120, 100);
-    }
-
     private static void Drawbridge(Sketch s)
     {
         s.Water(40, 984, 800, 140);

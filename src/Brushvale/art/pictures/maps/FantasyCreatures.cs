@@ -576,4 +576,72 @@ internal static partial class Fantasy
         s.Box(430, 190, 164, 60, 14);
         s.Polygon((512, 110), (690, 165), (512, 215), (334, 165));
     }
+
+    private static void Beanstalk(Sketch s)
+    {
+        // Jack's beanstalk: from the cottage garden it twists up past big heart leaves into the
+        // clouds, where the giant's castle sits.
+        s.Sun(170, 170, 60);
+        s.Meadow(880);
+        // Jack's cottage.
+        s.Polygon((90, 780), (200, 690), (310, 780));
+        var cottage = s.Box(110, 770, 180, 120, 6);
+        cottage.Line(110, 770, 290, 770);
+        s.Arch(170, 890, 60, 90);
+        // The stalk, wide at the root and twisting up into the cloud, with its leaves.
+        (float X, float Y, float Angle)[] leaves = [(470, 800, -25), (430, 680, 200), (480, 545, -30), (440, 420, 205), (500, 320, -35)];
+        foreach (var (x, y, a) in leaves)
+        {
+            using (s.Place(x, y, 1, a))
+            {
+                var leaf = s.Blob((-10, 0), (50, -50), (130, -56), (190, 0), (130, 50), (50, 50));
+                leaf.Curve((-20, 0), (100, -6), (200, 0));
+            }
+        }
+
+        s.Taper(110, 50, (420, 910), (470, 780), (400, 640), (480, 500), (420, 360), (520, 250));
+        s.Fluffy(720, 300, 270, 80, 12);
+        // The giant's castle standing on its cloud.
+        s.Box(560, 100, 70, 210, 4);
+        s.Polygon((545, 110), (595, 46), (645, 110));
+        s.Box(820, 100, 70, 210, 4);
+        s.Polygon((805, 110), (855, 46), (905, 110));
+        Battlements(s, 610, 840, 115, 310, 3);
+        s.Arch(690, 310, 80, 110);
+    }
+
+    private static void DragonCave(Sketch s)
+    {
+        // A friendly dragon peeps out of its cave in the rocky hill, paws on the doorstep,
+        // puffing little clouds of smoke.
+        s.Cloud(170, 180, 220);
+        s.Cloud(840, 160, 200);
+        s.Meadow(880);
+        var hill = s.Blob((90, 900), (100, 640), (200, 440), (380, 310), (560, 270), (760, 330), (900, 490), (935, 700), (930, 900));
+        hill.Curve((60, 620), (160, 650), (220, 600), (240, 520));
+        hill.Curve((960, 640), (880, 620), (820, 560), (820, 460));
+        hill.Curve((600, 250), (620, 330), (700, 360), (800, 330));
+        s.Rock(150, 890, 160, 110);
+        s.Rock(860, 890, 180, 120);
+        // The dark cave mouth, then the dragon in it.
+        s.Blob((290, 900), (300, 660), (360, 520), (512, 460), (660, 520), (720, 660), (730, 900));
+        s.Tube(160, (515, 800), (510, 720));
+        s.Taper(60, 14, (500, 560), (510, 500), (560, 470));
+        s.Taper(60, 14, (590, 575), (630, 520), (680, 505));
+        var head = s.Blob((290, 680), (300, 630), (370, 600), (440, 560), (540, 545), (630, 580), (660, 650), (620, 720), (520, 755), (380, 750),
+            (300, 720));
+        head.Curve((285, 700), (380, 720), (470, 705), (500, 680));
+        s.Dot(320, 640, 9);
+        s.Eye(480, 620, 38, -0.3f, 0.1f);
+        s.Eye(585, 625, 34, -0.3f, 0.1f);
+        foreach (var x in new[] { 410f, 630f })
+        {
+            var paw = s.Ellipse(x, 880, 80, 40);
+            paw.Line(x - 25, 930, x - 25, 860).Line(x + 25, 930, x + 25, 860);
+        }
+
+        // Smoke rings rising from its nose.
+        s.Fluffy(230, 540, 60, 44, 7);
+        s.Fluffy(180, 410, 44, 34, 6);
+    }
 }
