@@ -644,4 +644,46 @@ internal static partial class Fantasy
         s.Fluffy(230, 540, 60, 44, 7);
         s.Fluffy(180, 410, 44, 34, 6);
     }
+
+    private static void Mermaid(Sketch s)
+    {
+        // A mermaid sitting on a rock in the waves, her long hair flowing, a starfish held up high,
+        // her scaly tail curling down into the sea to a wide fin; a fish leaps beside her.
+        s.Sun(830, 180, 60);
+        var sea = s.Blob((60, 890), (100, 800), (240, 775), (420, 805), (600, 775), (780, 805), (930, 785), (964, 880), (900, 945), (512, 960),
+            (120, 945));
+        sea.Curve((120, 880), (180, 860), (240, 880)).Curve((700, 910), (760, 890), (820, 910));
+        var rock = s.Blob((300, 860), (330, 700), (450, 640), (600, 650), (700, 720), (730, 860));
+        rock.Curve((420, 700), (470, 760), (460, 840));
+        // The leaping fish.
+        s.Polygon((270, 665), (330, 615), (330, 715));
+        var fish = s.Blob((110, 700), (160, 640), (240, 630), (305, 665), (250, 705), (170, 720));
+        fish.Line(200, 600, 200, 760);
+        s.Dot(145, 670, 8);
+        // Long hair flowing behind her.
+        var hair = s.Blob((370, 300), (400, 200), (480, 170), (570, 210), (590, 320), (600, 450), (640, 560), (560, 580), (520, 480), (420, 520),
+            (350, 460));
+        hair.Curve((580, 400), (600, 480), (610, 560));
+        // The tail curls over the rock into the water and out again to its fin.
+        var fin = s.Svg("M 790 700 Q 830 580 930 590 Q 880 660 900 740 Q 840 720 800 740 Z");
+        fin.Line(800, 720, 910, 640);
+        var tail = s.Taper(170, 70, (500, 590), (560, 730), (700, 780), (810, 720));
+        foreach (var (x, y) in new[] { (540f, 660f), (590f, 740f), (670f, 770f) })
+            tail.Arc(x, y, 40, 30, 20, 140);
+        s.Blob((430, 430), (520, 420), (560, 500), (560, 600), (470, 620), (420, 580), (420, 500));
+        s.Blob((425, 470), (465, 455), (490, 485), (465, 515), (425, 505));
+        s.Blob((495, 485), (530, 455), (560, 470), (555, 510), (505, 515));
+        // One arm resting on the rock, the other holding up a starfish.
+        s.Tube(46, (440, 470), (380, 560), (400, 650));
+        s.Circle(405, 655, 28);
+        s.Tube(46, (545, 480), (630, 440), (670, 370));
+        s.Circle(672, 360, 28);
+        s.Star(700, 300, 66, 30);
+        // Her face under its fringe.
+        s.Circle(475, 320, 95);
+        s.Blob((385, 290), (400, 230), (475, 200), (555, 230), (570, 290), (520, 250), (475, 262), (425, 250));
+        s.Eye(440, 340, 28, 0.2f, 0.2f);
+        s.Eye(515, 340, 28, 0.2f, 0.2f);
+        s.Smile(478, 378, 60);
+    }
 }
