@@ -14,10 +14,10 @@ public static class RedrawBacklog
         [],
         // underwater: none left
         [],
-        // fantasy: 12 of 71
+        // fantasy: 10 of 71
         [
-            "carriage", "rainbow", "dragon_egg", "beanstalk", "dragon_cave", "moon_and_stars",
-            "magic_ring", "hourglass", "magic_flower", "enchanted_tree", "crystals", "treasure_bag",
+            "carriage", "rainbow", "dragon_egg", "moon_and_stars", "magic_ring",
+            "hourglass", "magic_flower", "enchanted_tree", "crystals", "treasure_bag",
         ],
         // safari: none left
         [],

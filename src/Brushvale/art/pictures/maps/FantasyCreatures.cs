@@ -576,4 +576,114 @@ internal static partial class Fantasy
         s.Box(430, 190, 164, 60, 14);
         s.Polygon((512, 110), (690, 165), (512, 215), (334, 165));
     }
+
+    private static void Beanstalk(Sketch s)
+    {
+        // Jack's beanstalk: from the cottage garden it twists up past big heart leaves into the
+        // clouds, where the giant's castle sits.
+        s.Sun(170, 170, 60);
+        s.Meadow(880);
+        // Jack's cottage.
+        s.Polygon((90, 780), (200, 690), (310, 780));
+        var cottage = s.Box(110, 770, 180, 120, 6);
+        cottage.Line(110, 770, 290, 770);
+        s.Arch(170, 890, 60, 90);
+        // The stalk, wide at the root and twisting up into the cloud, with its leaves.
+        (float X, float Y, float Angle)[] leaves = [(470, 800, -25), (430, 680, 200), (480, 545, -30), (440, 420, 205), (500, 320, -35)];
+        foreach (var (x, y, a) in leaves)
+        {
+            using (s.Place(x, y, 1, a))
+            {
+                var leaf = s.Blob((-10, 0), (50, -50), (130, -56), (190, 0), (130, 50), (50, 50));
+                leaf.Curve((-20, 0), (100, -6), (200, 0));
+            }
+        }
+
+        s.Taper(110, 50, (420, 910), (470, 780), (400, 640), (480, 500), (420, 360), (520, 250));
+        s.Fluffy(720, 300, 270, 80, 12);
+        // The giant's castle standing on its cloud.
+        s.Box(560, 100, 70, 210, 4);
+        s.Polygon((545, 110), (595, 46), (645, 110));
+        s.Box(820, 100, 70, 210, 4);
+        s.Polygon((805, 110), (855, 46), (905, 110));
+        Battlements(s, 610, 840, 115, 310, 3);
+        s.Arch(690, 310, 80, 110);
+    }
+
+    private static void DragonCave(Sketch s)
+    {
+        // A friendly dragon peeps out of its cave in the rocky hill, paws on the doorstep,
+        // puffing little clouds of smoke.
+        s.Cloud(170, 180, 220);
+        s.Cloud(840, 160, 200);
+        s.Meadow(880);
+        var hill = s.Blob((90, 900), (100, 640), (200, 440), (380, 310), (560, 270), (760, 330), (900, 490), (935, 700), (930, 900));
+        hill.Curve((60, 620), (160, 650), (220, 600), (240, 520));
+        hill.Curve((960, 640), (880, 620), (820, 560), (820, 460));
+        hill.Curve((600, 250), (620, 330), (700, 360), (800, 330));
+        s.Rock(150, 890, 160, 110);
+        s.Rock(860, 890, 180, 120);
+        // The dark cave mouth, then the dragon in it.
+        s.Blob((290, 900), (300, 660), (360, 520), (512, 460), (660, 520), (720, 660), (730, 900));
+        s.Tube(160, (515, 800), (510, 720));
+        s.Taper(60, 14, (500, 560), (510, 500), (560, 470));
+        s.Taper(60, 14, (590, 575), (630, 520), (680, 505));
+        var head = s.Blob((290, 680), (300, 630), (370, 600), (440, 560), (540, 545), (630, 580), (660, 650), (620, 720), (520, 755), (380, 750),
+            (300, 720));
+        head.Curve((285, 700), (380, 720), (470, 705), (500, 680));
+        s.Dot(320, 640, 9);
+        s.Eye(480, 620, 38, -0.3f, 0.1f);
+        s.Eye(585, 625, 34, -0.3f, 0.1f);
+        foreach (var x in new[] { 410f, 630f })
+        {
+            var paw = s.Ellipse(x, 880, 80, 40);
+            paw.Line(x - 25, 930, x - 25, 860).Line(x + 25, 930, x + 25, 860);
+        }
+
+        // Smoke rings rising from its nose.
+        s.Fluffy(230, 540, 60, 44, 7);
+        s.Fluffy(180, 410, 44, 34, 6);
+    }
+
+    private static void Mermaid(Sketch s)
+    {
+        // A mermaid sitting on a rock in the waves, her long hair flowing, a starfish held up high,
+        // her scaly tail curling down into the sea to a wide fin; a fish leaps beside her.
+        s.Sun(830, 180, 60);
+        var sea = s.Blob((60, 890), (100, 800), (240, 775), (420, 805), (600, 775), (780, 805), (930, 785), (964, 880), (900, 945), (512, 960),
+            (120, 945));
+        sea.Curve((120, 880), (180, 860), (240, 880)).Curve((700, 910), (760, 890), (820, 910));
+        var rock = s.Blob((300, 860), (330, 700), (450, 640), (600, 650), (700, 720), (730, 860));
+        rock.Curve((420, 700), (470, 760), (460, 840));
+        // The leaping fish.
+        s.Polygon((270, 665), (330, 615), (330, 715));
+        var fish = s.Blob((110, 700), (160, 640), (240, 630), (305, 665), (250, 705), (170, 720));
+        fish.Line(200, 600, 200, 760);
+        s.Dot(145, 670, 8);
+        // Long hair flowing behind her.
+        var hair = s.Blob((370, 300), (400, 200), (480, 170), (570, 210), (590, 320), (600, 450), (640, 560), (560, 580), (520, 480), (420, 520),
+            (350, 460));
+        hair.Curve((580, 400), (600, 480), (610, 560));
+        // The tail curls over the rock into the water and out again to its fin.
+        var fin = s.Svg("M 790 700 Q 830 580 930 590 Q 880 660 900 740 Q 840 720 800 740 Z");
+        fin.Line(800, 720, 910, 640);
+        var tail = s.Taper(170, 70, (500, 590), (560, 730), (700, 780), (810, 720));
+        foreach (var (x, y) in new[] { (540f, 660f), (590f, 740f), (670f, 770f) })
+            tail.Arc(x, y, 40, 30, 20, 140);
+        s.Blob((430, 430), (520, 420), (560, 500), (560, 600), (470, 620), (420, 580), (420, 500));
+        s.Blob((425, 470), (465, 455), (490, 485), (465, 515), (425, 505));
+        s.Blob((495, 485), (530, 455), (560, 470), (555, 510), (505, 515));
+        // One arm resting on the rock, the other holding up a starfish.
+        s.Tube(46, (440, 470), (380, 560), (400, 650));
+        s.Circle(405, 655, 28);
+        s.Tube(46, (545, 480), (630, 440), (670, 370));
+        s.Circle(672, 360, 28);
+        s.Star(700, 300, 66, 30);
+        // Her face under its fringe.
+        s.Circle(475, 320, 95);
+        s.Blob((385, 290), (400, 230), (475, 200), (555, 230), (570, 290), (520, 250), (475, 262), (425, 250));
+        s.Eye(440, 340, 28, 0.2f, 0.2f);
+        s.Eye(515, 340, 28, 0.2f, 0.2f);
+        s.Smile(478, 378, 60);
+    }
 }
