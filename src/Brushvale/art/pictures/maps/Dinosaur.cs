@@ -396,23 +396,6 @@ internal static class Dinosaur
         s.Dot(115, 265, 7);
     }
 
-    /// <summary>A two-legged dinosaur leaning forward, head to the upper left; returns the torso.</summary>
-    private static Part Biped(Sketch s, float neckTopX = 340, float neckTopY = 300, float bodyAngle = -20)
-    {
-        s.Box(560, 600, 90, 270, 40);
-        s.Ellipse(600, 870, 90, 32);
-        s.Box(660, 600, 100, 270, 44);
-        s.Ellipse(700, 870, 100, 34);
-        var torso = Torso(s,
-            s.Ellipse(570, 520, 220, 150, bodyAngle),
-            s.Taper(150, 20, (710, 560), (840, 650), (960, 730)),
-            s.Taper(160, 120, (450, 480), ((450 + neckTopX) / 2, (480 + neckTopY) / 2 - 20), (neckTopX, neckTopY)));
-        // A belly to color lighter.
-        torso.Curve((neckTopX + 40, neckTopY + 60), (440, 540), (560, 650), (720, 640));
-        s.Tube(38, (410, 490), (350, 530), (330, 510));
-        return torso;
-    }
-
     private static void Pachycephalosaurus(Sketch s)
     {
         s.Sun(168, 168, 64, face: false);

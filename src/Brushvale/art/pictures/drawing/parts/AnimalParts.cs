@@ -4,17 +4,6 @@ namespace Brushvale.Art.Pictures.Drawing.Parts;
 public static class AnimalParts
 {
     /// <summary>
-    /// A standing horse's barrel body and raised neck as one shape, head end at the upper left
-    /// (the head goes at about (280, 260)). Draw the legs and tail first so the body covers their tops.
-    /// </summary>
-    public static Part HorseBody(this Sketch s)
-    {
-        var body = s.Ellipse(580, 500, 250, 135);
-        var neck = s.Taper(190, 120, (470, 470), (380, 380), (320, 280));
-        return s.Union(body, neck);
-    }
-
-    /// <summary>
     /// A straight leg from <paramref name="top"/> down to <paramref name="bottom"/>; with
     /// <paramref name="hoof"/> a band at the foot is split off to color dark. Draw legs before the
     /// body so the body covers their tops.
@@ -46,10 +35,4 @@ public static class AnimalParts
             return s.Blob((-width / 2, 0), (-width * 0.35f, -length * 0.6f), (0, -length), (width * 0.35f, -length * 0.6f), (width / 2, 0), (0, width * 0.15f));
     }
 
-    /// <summary>A springy tail (an open line) starting at (x, y); start it inside the body and draw it first.</summary>
-    public static void CurlyTail(this Sketch s, float x, float y, float size, bool toRight = true)
-    {
-        float d = toRight ? 1 : -1;
-        s.Curve((x, y), (x + d * size * 0.35f, y - size * 0.3f), (x + d * size * 0.6f, y + size * 0.05f), (x + d * size * 0.85f, y - size * 0.3f), (x + d * size, y - size * 0.1f));
-    }
 }
