@@ -35,7 +35,7 @@ internal sealed partial class ColoringStage
     private bool IsInView(PaletteBar bar, ColorCellView cell)
     {
         var centre = ScreenCentreOf(RectTransform.Of(cell.GameObject));
-        var (min, max) = ScreenBounds(RectTransform.Of(bar.GameObject));
+        var (min, max) = CanvasScreen.Bounds(RectTransform.Of(bar.GameObject));
         return centre.X > min.X && centre.X < max.X;
     }
 }

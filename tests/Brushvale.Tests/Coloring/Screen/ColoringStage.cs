@@ -88,18 +88,9 @@ internal sealed partial class ColoringStage : IDisposable
     }
 
     /// <summary>Where a canvas pixel's centre is on the screen.</summary>
-    public Vector2 ScreenOf(Vector2 pixel)
-    {
-        var (min, max) = ScreenBounds(RectTransform.Of(Canvas.GameObject));
-        var t = new Vector2((pixel.X + 0.5f) / Canvas.texWidth, (pixel.Y + 0.5f) / Canvas.texHeight);
-        return min + (max - min) * t;
-    }
+    public Vector2 ScreenOf(Vector2 pixel) => CanvasScreen.Of(Canvas, pixel);
 
-    public Vector2 ScreenCentreOf(RectTransform rect)
-    {
-        var (min, max) = ScreenBounds(rect);
-        return (min + max) / 2f;
-    }
+    public Vector2 ScreenCentreOf(RectTransform rect) => CanvasScreen.CentreOf(rect);
 
     public void Press(Vector2 pixel)
     {
@@ -139,7 +130,7 @@ internal sealed partial class ColoringStage : IDisposable
     /// <summary>A tap at a point of <paramref name="rect"/> given as a fraction of its size from its bottom-left corner.</summary>
     public void ClickAt(RectTransform rect, Vector2 fraction)
     {
-        var (min, max) = ScreenBounds(rect);
+        var (min, max) = CanvasScreen.Bounds(rect);
         var at = min + (max - min) * fraction;
         Host.Tap(at.X, at.Y);
         Host.Step();
@@ -162,22 +153,6 @@ internal sealed partial class ColoringStage : IDisposable
     }
 
     public bool IsWhite(Vector2 pixel) => PixelAt(pixel) == new Color32(255, 255, 255, 255);
-
-    private (Vector2 Min, Vector2 Max) ScreenBounds(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        var canvas = Brushvale.Platform.UI.Canvas.RootOf(rect)!;
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var corner in corners)
-        {
-            var s = canvas.WorldToScreen(corner);
-            min = Vector2.Min(min, s);
-            max = Vector2.Max(max, s);
-        }
-
-        return (min, max);
-    }
 
     public void Dispose()
     {
