@@ -36,11 +36,8 @@ public static class RedrawBacklog
         ],
         // desert: none left
         [],
-        // air: 12 of 46
+        // air: 2 of 46
         [
-            "jet_plane", "helicopter", "blimp", "rocket", "kite",
-            "cloud",
-            "snow_cloud", "storm_cloud", "wind_turbines", "satellite",
             "weathervane", "drone",
         ],
     ];
