@@ -36,10 +36,8 @@ public static class RedrawBacklog
         ],
         // desert: none left
         [],
-        // air: 2 of 46
-        [
-            "weathervane", "drone",
-        ],
+        // air: none left
+        [],
     ];
 
     public static IEnumerable<string> All => ByMap.SelectMany((names, category) => names.Select(n => Id(category, n)));

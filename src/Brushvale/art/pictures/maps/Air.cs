@@ -1164,19 +1164,36 @@ internal static class Air
 
     private static void Weathervane(Sketch s)
     {
-        s.Polygon((200, 900), (512, 700), (824, 900));
-        s.Box(496, 380, 32, 350, 10);
-        var arrow = s.Polygon((180, 370), (700, 370), (700, 330), (840, 400), (700, 470), (700, 430), (180, 430));
-        arrow.Line(260, 350, 260, 450);
-        s.Box(440, 290, 24, 90, 8);
-        s.Box(540, 290, 24, 90, 8);
-        s.Taper(70, 20, (420, 250), (340, 180), (330, 90));
-        s.Taper(70, 20, (430, 270), (320, 250), (270, 170));
-        s.Fluffy(620, 110, 40, 26, 4);
-        var body = s.Blob((380, 240), (480, 190), (560, 200), (600, 140), (660, 160), (650, 240), (580, 310), (440, 310));
-        body.Curve((440, 240), (500, 270), (560, 250));
-        s.Polygon((655, 155), (735, 185), (655, 215));
-        s.Eye(620, 175, 28, 0.4f, 0);
+        // A rooster weathervane on the barn's cupola: the bird on its arrow, the cross arms below.
+        var roof = s.Svg("M 56 960 L 250 800 L 774 800 L 968 960 Z");
+        roof.Line(20, 880, 1000, 880);
+        s.Polygon((390, 660), (512, 560), (634, 660));
+        var cupola = s.Box(420, 650, 184, 170, 6);
+        foreach (var y in new[] { 700f, 740f, 780f })
+            cupola.Line(400, y, 620, y);
+        s.Box(497, 420, 30, 160, 10);
+        s.Tube(28, (330, 495), (694, 495));
+        s.Circle(330, 495, 28);
+        s.Circle(694, 495, 28);
+        s.Tube(36, (200, 420), (770, 420));
+        s.Polygon((740, 360), (880, 420), (740, 480));
+        s.Polygon((130, 360), (250, 360), (300, 420), (250, 480), (130, 480), (180, 420));
+        // The rooster: sweeping tail, round body, comb, beak and wattle, standing on the arrow.
+        using (s.Place(-156, 0, 1.3f))
+        {
+            s.Line(485, 318, 480, 270);
+            s.Line(555, 318, 560, 270);
+            s.Taper(90, 24, (450, 230), (350, 170), (320, 70));
+            s.Taper(80, 22, (450, 240), (330, 230), (250, 150));
+            s.Taper(70, 20, (455, 250), (340, 275), (250, 250));
+            s.Blob((580, 105), (595, 55), (640, 40), (680, 70), (672, 110));
+            s.Polygon((660, 118), (720, 145), (660, 165));
+            s.Blob((618, 175), (660, 172), (668, 235), (628, 240));
+            s.Svg("M 420 225 C 420 170 480 150 540 168 C 570 178 580 150 585 120 L 655 150 C 665 230 625 292 540 292 C 470 292 420 280 420 225 Z");
+            s.Circle(622, 135, 52);
+            s.Blob((470, 215), (540, 195), (600, 225), (545, 265));
+            s.Eye(628, 128, 28, 0.5f, 0);
+        }
     }
 
     private static void Pinwheel(Sketch s)
@@ -1203,19 +1220,30 @@ internal static class Air
 
     private static void Drone(Sketch s)
     {
-        s.Cloud(200, 860, 220);
-        foreach (var (x, y, from) in new[] { (200f, 300f, 430f), (824f, 300f, 430f), (230f, 470f, 470f), (794f, 470f, 470f) })
+        // A little delivery drone flying a present over the garden, its four rotors spinning.
+        s.Scallops((700, 540), (740, 470), (840, 460), (920, 510), (890, 580), (720, 590));
+        s.Meadow(860, waves: 3);
+        s.Tuft(140, 880, 90, 110);
+        s.Tuft(880, 880, 90, 110);
+        s.Pebble(300, 910, 120, 56);
+        // Far arms and rotors first, then the near ones, then the body over their roots.
+        foreach (var (x, y, r) in new[] { (320f, 230f, 90f), (704f, 230f, 90f), (200f, 330f, 120f), (824f, 330f, 120f) })
         {
-            s.Tube(30, (512, from), (x, y));
-            s.Ellipse(x, y - 20, 120, 30);
-            s.Circle(x, y - 20, 28);
+            s.Tube(34, (512, 350), (x, y));
+            s.Box(x - 26, y - 50, 52, 70, 16);
+            s.Ellipse(x, y - 56, r, 24);
         }
 
-        s.Circle(512, 530, 40);
-        s.Box(380, 340, 264, 180, 50);
-        s.Eye(460, 420, 32, 0, 0.3f);
-        s.Eye(564, 420, 32, 0, 0.3f);
-        s.Smile(512, 480, 70);
+        s.Line(470, 420, 455, 580);
+        s.Line(554, 420, 569, 580);
+        var body = s.Svg("M 380 380 C 380 290 440 250 512 250 C 584 250 644 290 644 380 C 644 420 600 440 512 440 C 424 440 380 420 380 380 Z");
+        body.Curve((360, 350), (512, 370), (664, 350));
+        s.Circle(512, 440, 44);
+        s.Circle(512, 440, 22).Solid();
+        var present = s.Box(410, 580, 204, 170, 14);
+        present.Line(512, 560, 512, 770).Line(390, 650, 634, 650);
+        s.Svg("M 512 580 C 480 520 420 530 430 565 C 440 590 490 585 512 580 Z");
+        s.Svg("M 512 580 C 544 520 604 530 594 565 C 584 590 534 585 512 580 Z");
     }
 
     private static void SpaceShuttle(Sketch s)
