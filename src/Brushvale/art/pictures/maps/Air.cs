@@ -62,7 +62,7 @@ internal static class Air
     private static void JetPlane(Sketch s)
     {
         // A jet climbing over a bank of clouds, its far wing and tail fin behind the body, the sun above.
-        s.Sun(170, 170, 70);
+        s.Sun(420, 170, 60);
         s.Scallops((60, 910), (80, 830), (200, 790), (330, 820), (450, 770), (590, 800), (720, 760), (850, 800), (964, 840), (964, 930), (851, 930), (738, 930), (625, 930), (512, 930), (399, 930), (286, 930), (173, 930));
         s.Svg("M 560 430 C 600 350 650 260 700 200 L 770 200 C 740 280 700 360 680 440 Z");
         s.Svg("M 140 470 C 120 400 110 330 100 250 L 190 250 C 230 320 270 390 320 450 Z");
@@ -73,8 +73,8 @@ internal static class Air
         s.Svg("M 800 460 C 860 460 900 480 915 505 L 800 505 Z");
         s.Svg("M 130 540 L 290 540 L 230 620 L 120 620 Z");
         s.Svg("M 430 560 L 640 560 C 590 620 530 680 470 730 L 380 730 C 400 680 420 620 430 560 Z");
-        var engine = s.Box(360, 600, 190, 70, 34);
-        engine.Line(520, 590, 520, 680);
+        var engine = s.Box(480, 610, 180, 68, 34);
+        engine.Line(625, 600, 625, 690);
     }
 
     private static void PropellerPlane(Sketch s)
