@@ -1166,7 +1166,8 @@ internal static class Air
     {
         // A rooster weathervane on the barn's cupola: the bird on its arrow, the cross arms below.
         var roof = s.Svg("M 56 960 L 250 800 L 774 800 L 968 960 Z");
-        roof.Line(20, 880, 1000, 880);
+        roof.Curve((20, 850), (110, 866), (200, 850), (290, 866), (380, 850), (470, 866), (560, 850), (650, 866), (740, 850), (830, 866), (920, 850), (1010, 866));
+        roof.Curve((20, 910), (110, 926), (200, 910), (290, 926), (380, 910), (470, 926), (560, 910), (650, 926), (740, 910), (830, 926), (920, 910), (1010, 926));
         s.Polygon((390, 660), (512, 560), (634, 660));
         var cupola = s.Box(420, 650, 184, 170, 6);
         foreach (var y in new[] { 700f, 740f, 780f })
