@@ -803,7 +803,7 @@ internal static class Air
     private static void HappyCloud(Sketch s)
     {
         // A big smiling cloud resting over the meadow, the sun peeking out from behind it.
-        s.Sun(740, 260, 80, face: false);
+        s.Sun(780, 240, 90, face: false);
         s.Meadow(850, waves: 3);
         s.Tuft(150, 870, 90, 110);
         s.Tuft(870, 870, 90, 110);
