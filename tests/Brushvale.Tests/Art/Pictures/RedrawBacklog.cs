@@ -25,13 +25,8 @@ public static class RedrawBacklog
         [],
         // desert: none left
         [],
-        // air: 12 of 46
-        [
-            "jet_plane", "helicopter", "blimp", "rocket", "kite",
-            "cloud",
-            "snow_cloud", "storm_cloud", "wind_turbines", "satellite",
-            "weathervane", "drone",
-        ],
+        // air: none left
+        [],
     ];
 
     public static IEnumerable<string> All => ByMap.SelectMany((names, category) => names.Select(n => Id(category, n)));

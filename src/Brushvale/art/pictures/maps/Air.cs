@@ -61,19 +61,20 @@ internal static class Air
 
     private static void JetPlane(Sketch s)
     {
-        s.Cloud(220, 220, 240);
-        s.Cloud(780, 820, 260);
-        s.Polygon((520, 470), (650, 470), (560, 300), (500, 300));
-        s.Polygon((110, 470), (90, 250), (190, 250), (300, 470));
-        var body = s.Svg("M 120 520 Q 120 450 200 450 L 760 450 Q 900 450 930 530 Q 900 610 760 610 L 200 610 Q 120 610 120 520 Z");
-        body.Line(100, 580, 950, 580);
-        foreach (var x in new[] { 300f, 390f, 480f, 570f, 660f })
-            s.Circle(x, 515, 28);
-        s.Svg("M 770 480 Q 860 480 890 520 L 770 520 Z");
-        s.Smile(835, 560, 60);
-        s.Polygon((420, 560), (620, 560), (460, 780), (360, 780));
-        s.Ellipse(520, 650, 70, 32);
-        s.Polygon((120, 560), (260, 560), (170, 650), (110, 650));
+        // A jet climbing over a bank of clouds, its far wing and tail fin behind the body, the sun above.
+        s.Sun(420, 170, 60);
+        s.Scallops((60, 910), (80, 830), (200, 790), (330, 820), (450, 770), (590, 800), (720, 760), (850, 800), (964, 840), (964, 930), (851, 930), (738, 930), (625, 930), (512, 930), (399, 930), (286, 930), (173, 930));
+        s.Svg("M 560 430 C 600 350 650 260 700 200 L 770 200 C 740 280 700 360 680 440 Z");
+        s.Svg("M 140 470 C 120 400 110 330 100 250 L 190 250 C 230 320 270 390 320 450 Z");
+        var body = s.Svg("M 110 520 C 110 460 170 430 260 430 L 780 420 C 880 420 940 470 940 520 C 940 580 880 620 780 620 L 260 620 C 170 620 110 580 110 520 Z");
+        body.Curve((90, 575), (400, 585), (960, 560));
+        foreach (var x in new[] { 330f, 430f, 530f, 630f })
+            s.Circle(x, 500, 30);
+        s.Svg("M 800 460 C 860 460 900 480 915 505 L 800 505 Z");
+        s.Svg("M 130 540 L 290 540 L 230 620 L 120 620 Z");
+        s.Svg("M 430 560 L 640 560 C 590 620 530 680 470 730 L 380 730 C 400 680 420 620 430 560 Z");
+        var engine = s.Box(480, 610, 180, 68, 34);
+        engine.Line(625, 600, 625, 690);
     }
 
     private static void PropellerPlane(Sketch s)
@@ -101,21 +102,27 @@ internal static class Air
 
     private static void Helicopter(Sketch s)
     {
-        s.Tube(36, (330, 720), (310, 820));
-        s.Tube(36, (620, 720), (640, 820));
-        s.Svg("M 200 800 L 760 800 Q 820 800 830 760 L 860 760 Q 850 840 760 840 L 200 840 Q 180 840 180 820 Q 180 800 200 800 Z");
-        s.Taper(100, 50, (620, 500), (780, 470), (900, 430));
-        s.Ellipse(905, 430, 40, 90);
-        s.Circle(905, 430, 22);
-        s.Box(470, 230, 60, 100, 10);
-        var body = s.Ellipse(480, 530, 250, 200);
-        body.Curve((340, 700), (480, 720), (620, 690));
-        s.Box(560, 400, 120, 120, 20);
-        s.Eye(360, 470, 32, -0.3f, 0.1f);
-        s.Eye(450, 470, 32, -0.3f, 0.1f);
-        s.Smile(390, 570, 90);
-        s.Ellipse(500, 225, 400, 28);
-        s.Circle(500, 225, 30);
+        // A round little helicopter hovering over the meadow, a big bubble window at its nose.
+        s.Meadow(860, waves: 3);
+        s.Tuft(120, 880, 90, 110);
+        s.Tuft(900, 880, 90, 110);
+        s.Flower(512, 890, 36);
+        s.Tube(34, (340, 660), (320, 760));
+        s.Tube(34, (580, 660), (600, 760));
+        s.Svg("M 200 740 L 700 740 C 760 740 790 720 800 690 L 830 700 C 820 760 770 790 700 790 L 200 790 C 170 790 160 740 200 740 Z");
+        s.Svg("M 600 440 C 700 430 800 410 880 360 L 900 420 C 820 490 720 520 620 540 Z");
+        s.Svg("M 860 260 C 900 270 920 300 920 340 L 940 470 C 930 500 880 500 870 470 L 850 360 Z");
+        s.Circle(890, 400, 30);
+        s.Box(440, 160, 60, 140, 12);
+        var body = s.Svg("M 220 500 C 220 330 340 270 480 270 C 620 270 700 360 700 490 C 700 620 620 690 470 690 C 320 690 220 640 220 500 Z");
+        body.Curve((200, 600), (460, 640), (720, 590));
+        s.Svg("M 240 480 C 240 380 310 320 400 320 L 440 320 L 440 560 L 260 560 C 245 540 240 510 240 480 Z");
+        s.Eye(320, 430, 34, -0.3f, 0.2f);
+        s.Eye(395, 430, 34, -0.3f, 0.2f);
+        s.Smile(355, 500, 70);
+        s.Box(500, 360, 130, 120, 24);
+        s.Svg("M 130 170 C 300 145 700 145 870 170 C 700 200 300 200 130 170 Z");
+        s.Circle(470, 172, 34);
     }
 
     private static void HotAirBalloon(Sketch s)
@@ -135,37 +142,49 @@ internal static class Air
 
     private static void Blimp(Sketch s)
     {
-        s.Cloud(230, 880, 220);
-        s.Cloud(820, 830, 200);
-        s.Polygon((230, 440), (120, 300), (220, 290), (330, 430));
-        s.Polygon((230, 600), (120, 740), (220, 750), (330, 610));
-        s.Line(440, 660, 440, 710);
-        s.Line(600, 660, 600, 710);
-        var body = s.Ellipse(520, 520, 380, 170);
-        body.Curve((200, 400), (520, 460), (880, 420));
-        body.Curve((200, 640), (520, 580), (880, 620));
-        s.Eye(780, 500, 32, 0.4f, 0.1f);
-        s.Smile(800, 570, 70);
-        s.Cheek(720, 570, 24);
-        var gondola = s.Box(400, 690, 240, 90, 30);
-        gondola.Line(480, 680, 480, 790).Line(560, 680, 560, 790);
+        // A striped airship drifting over the rooftops of a little town.
+        s.Sun(170, 170, 70);
+        s.Scallops((620, 170), (680, 110), (790, 100), (880, 150), (850, 220), (660, 220));
+        foreach (var (x, w, h) in new[] { (90f, 200f, 100f), (380f, 240f, 120f), (700f, 230f, 160f) })
+        {
+            s.Polygon((x - 30, 960 - h), (x + w / 2, 960 - h - 110), (x + w + 30, 960 - h));
+            var house = s.Box(x, 960 - h - 10, w, h + 10, 8);
+            house.Line(x + w / 2 - 40, 950, x + w / 2 - 40, 870).Line(x + w / 2 + 40, 870, x + w / 2 + 40, 950).Line(x + w / 2 - 40, 870, x + w / 2 + 40, 870);
+        }
+
+        s.Svg("M 200 460 C 160 410 120 360 90 320 L 200 320 C 240 360 290 400 330 430 Z");
+        s.Svg("M 200 580 C 160 630 120 670 90 700 L 200 700 C 240 670 290 630 330 610 Z");
+        s.Tube(24, (430, 640), (430, 700));
+        s.Tube(24, (610, 640), (610, 700));
+        var body = s.Svg("M 120 520 C 120 390 320 320 540 320 C 780 320 930 410 930 520 C 930 630 780 710 540 710 C 320 710 120 650 120 520 Z");
+        body.Curve((100, 450), (500, 400), (950, 470));
+        body.Curve((100, 590), (500, 640), (950, 570));
+        body.Line(330, 300, 330, 730);
+        s.Eye(780, 500, 34, 0.4f, 0.1f);
+        s.Smile(800, 560, 70);
+        var gondola = s.Box(380, 680, 280, 90, 36);
+        foreach (var x in new[] { 450f, 520f, 590f })
+            gondola.Line(x, 670, x, 780);
     }
 
     private static void Rocket(Sketch s)
     {
-        s.Blob((430, 780), (512, 760), (594, 780), (560, 880), (512, 960), (464, 880));
-        s.Polygon((410, 560), (300, 700), (300, 820), (420, 740));
-        s.Polygon((614, 560), (724, 700), (724, 820), (604, 740));
-        var body = s.Svg("M 512 70 Q 660 200 640 500 L 620 790 L 404 790 L 384 500 Q 364 200 512 70 Z");
-        body.Curve((380, 260), (512, 290), (644, 260));
-        body.Line(380, 680, 660, 680);
-        s.Circle(512, 440, 90);
-        s.Circle(512, 440, 58);
-        s.Box(480, 700, 64, 160, 24);
-        s.Star(200, 260, 60, 26);
-        s.Star(830, 220, 50, 22);
-        s.Star(820, 560, 60, 26);
-        s.Circle(210, 520, 26);
+        // A rocket blasting off between the stars, a ringed planet beside it and billows of smoke beneath.
+        s.Star(180, 170, 56, 24);
+        s.Star(860, 160, 48, 21);
+        s.Star(860, 480, 52, 22);
+        s.Ellipse(210, 480, 140, 36);
+        s.Circle(210, 480, 84).Arc(210, 480, 140, 36, 0, 180);
+        s.Scallops((60, 920), (90, 820), (220, 790), (340, 820), (512, 780), (684, 820), (804, 790), (934, 820), (964, 930), (851, 930), (738, 930), (625, 930), (512, 930), (399, 930), (286, 930), (173, 930));
+        s.Blob((440, 740), (512, 730), (584, 740), (570, 830), (512, 900), (454, 830));
+        s.Svg("M 420 520 C 340 560 300 640 300 740 L 430 700 Z");
+        s.Svg("M 604 520 C 684 560 724 640 724 740 L 594 700 Z");
+        var body = s.Svg("M 512 70 C 620 140 660 280 650 460 L 630 740 L 394 740 L 374 460 C 364 280 404 140 512 70 Z");
+        body.Curve((370, 240), (512, 270), (654, 240));
+        body.Line(370, 640, 660, 640);
+        s.Circle(512, 420, 92);
+        s.Circle(512, 420, 60);
+        s.Box(488, 660, 48, 200, 24);
     }
 
     private static void Parachute(Sketch s)
@@ -194,20 +213,26 @@ internal static class Air
 
     private static void Kite(Sketch s)
     {
-        s.Curve((512, 640), (470, 720), (540, 860), (500, 940));
-        foreach (var (x, y) in new[] { (470f, 720f), (540f, 860f) })
+        // A happy kite high in the wind, its string running down to the meadow and bows along its tail.
+        s.Scallops((640, 160), (700, 110), (800, 110), (870, 160), (820, 210), (680, 210));
+        s.Meadow(840, waves: 3);
+        s.Tuft(140, 860, 90, 110);
+        s.Flower(600, 880, 40);
+        s.Box(820, 760, 36, 130, 10);
+        s.Line(690, 400, 838, 770);
+        s.Curve((420, 600), (320, 690), (170, 700), (90, 650));
+        foreach (var (x, y) in new[] { (320f, 690f), (170f, 700f) })
         {
-            s.Polygon((x - 80, y - 45), (x, y), (x - 80, y + 45));
-            s.Polygon((x + 80, y - 45), (x, y), (x + 80, y + 45));
-            s.Circle(x, y, 22);
+            s.Svg($"M {x} {y} C {x - 25} {y - 55} {x - 60} {y - 40} {x - 60} {y} C {x - 60} {y + 40} {x - 25} {y + 55} {x} {y} Z");
+            s.Svg($"M {x} {y} C {x + 25} {y - 55} {x + 60} {y - 40} {x + 60} {y} C {x + 60} {y + 40} {x + 25} {y + 55} {x} {y} Z");
+            s.Circle(x, y, 20);
         }
 
-        var kite = s.Polygon((512, 60), (770, 290), (512, 650), (254, 290));
-        kite.Line(512, 40, 512, 680).Line(230, 290, 800, 290);
-        s.Eye(440, 360, 30, 0, 0.3f);
-        s.Eye(584, 360, 30, 0, 0.3f);
-        s.Smile(512, 440, 90);
-        s.Line(770, 290, 920, 900);
+        var kite = s.Svg("M 420 70 C 520 140 620 230 720 380 C 620 470 520 550 420 620 C 330 540 220 450 120 340 C 220 230 320 140 420 70 Z");
+        kite.Line(420, 50, 420, 640).Line(100, 345, 740, 378);
+        s.Eye(350, 300, 32, 0.1f, 0.3f);
+        s.Eye(490, 300, 32, 0.1f, 0.3f);
+        s.Smile(420, 420, 100);
     }
 
     private static void PaperPlane(Sketch s)
@@ -777,14 +802,21 @@ internal static class Air
 
     private static void HappyCloud(Sketch s)
     {
-        s.Cloud(200, 860, 200);
-        s.Cloud(860, 260, 180);
-        s.Cloud(512, 620, 760);
-        s.Eye(420, 520, 36, 0, 0.3f);
-        s.Eye(600, 520, 36, 0, 0.3f);
-        s.Smile(510, 610, 130);
-        s.Cheek(340, 600, 28);
-        s.Cheek(680, 600, 28);
+        // A big smiling cloud resting over the meadow, the sun peeking out from behind it.
+        s.Sun(780, 240, 90, face: false);
+        s.Meadow(850, waves: 3);
+        s.Tuft(150, 870, 90, 110);
+        s.Tuft(870, 870, 90, 110);
+        s.Flower(330, 880, 40);
+        s.Flower(680, 890, 36);
+        s.Scallops((140, 560), (170, 440), (290, 370), (400, 310), (520, 260), (640, 300), (740, 360), (860, 410), (900, 530),
+            (840, 620), (700, 650), (512, 660), (320, 650), (190, 630))
+            .Curve((100, 640), (300, 628), (512, 640), (720, 625), (940, 595));
+        s.Eye(430, 480, 40, 0.1f, 0.3f);
+        s.Eye(600, 480, 40, 0.1f, 0.3f);
+        s.Cheek(350, 560, 28);
+        s.Cheek(680, 560, 28);
+        s.Smile(515, 560, 120);
     }
 
     private static void Sun(Sketch s)
@@ -856,30 +888,48 @@ internal static class Air
 
     private static void SnowCloud(Sketch s)
     {
-        s.Ground(100, 924, 880, 60);
-        s.Circle(740, 800, 80);
-        s.Circle(740, 680, 60);
-        s.DotEye(720, 670, 9);
-        s.DotEye(760, 670, 9);
-        s.InkEllipse(770, 700, 34, 13);
-        foreach (var (x, y, r) in new[] { (240f, 560f, 70f), (440f, 680f, 60f), (560f, 520f, 56f), (260f, 790f, 50f) })
+        // A snow cloud sprinkling snowflakes over a snowman on the hill.
+        s.Meadow(820, waves: 2);
+        s.Circle(720, 840, 110);
+        s.Tube(36, (660, 740), (600, 660));
+        s.Circle(720, 690, 74);
+        s.DotEye(695, 670, 10);
+        s.DotEye(745, 670, 10);
+        s.Taper(34, 8, (725, 695), (800, 705));
+        s.Smile(720, 725, 50);
+        s.Box(665, 560, 110, 62, 10);
+        s.Box(640, 608, 160, 26, 12);
+        s.Tube(30, (655, 770), (785, 770));
+        s.Dot(720, 830, 11);
+        s.Dot(720, 880, 11);
+        foreach (var (x, y, r) in new[] { (200f, 580f, 52f), (400f, 600f, 46f), (570f, 560f, 42f), (260f, 740f, 46f), (470f, 740f, 50f) })
             s.Star(x, y, r, r * 0.5f, 6);
-
-        s.Cloud(512, 360, 700);
-        s.Eye(430, 280, 32, 0, 0.3f);
-        s.Eye(594, 280, 32, 0, 0.3f);
-        s.Smile(512, 360, 100);
+        s.Scallops((110, 380), (140, 260), (260, 190), (380, 180), (480, 120), (620, 120), (720, 180), (840, 200), (920, 300),
+            (880, 400), (700, 420), (512, 430), (300, 420))
+            .Curve((90, 425), (300, 418), (512, 428), (720, 415), (940, 390));
+        s.Eye(430, 290, 38, 0, 0.3f);
+        s.Eye(594, 290, 38, 0, 0.3f);
+        s.Smile(512, 360, 90);
     }
 
     private static void StormCloud(Sketch s)
     {
-        s.Polygon((540, 380), (420, 640), (520, 640), (440, 920), (680, 560), (570, 560), (650, 380));
-        foreach (var (x, y) in new[] { (260f, 560f), (320f, 720f), (780f, 560f), (740f, 760f) })
-            s.Blob((x, y - 50), (x + 30, y + 10), (x, y + 35), (x - 30, y + 10));
-        s.Cloud(512, 380, 720);
-        s.Eye(430, 300, 32, 0, 0.3f);
-        s.Eye(594, 300, 32, 0, 0.3f);
-        s.OpenMouth(512, 380, 90);
+        // A grumbling storm cloud with a lightning bolt and fat raindrops over a puddled meadow.
+        s.Meadow(860, waves: 3);
+        s.Tuft(150, 880, 90, 110);
+        s.Tuft(870, 880, 90, 110);
+        var puddle = s.Ellipse(512, 905, 190, 36);
+        puddle.Curve((420, 905), (470, 893), (520, 905), (570, 893), (620, 905));
+        s.Polygon((560, 400), (440, 620), (530, 620), (470, 790), (670, 560), (580, 560), (660, 400));
+        foreach (var (x, y) in new[] { (250f, 570f), (330f, 730f), (800f, 580f), (750f, 740f), (170f, 720f) })
+            s.Blob((x, y - 48), (x + 28, y + 8), (x, y + 32), (x - 28, y + 8));
+        s.Scallops((110, 380), (140, 260), (260, 190), (380, 180), (480, 120), (620, 120), (720, 180), (840, 200), (920, 300),
+            (880, 400), (700, 420), (512, 430), (300, 420));
+        s.Line(385, 235, 455, 258);
+        s.Line(639, 235, 569, 258);
+        s.Eye(430, 300, 36, 0, 0.3f);
+        s.Eye(594, 300, 36, 0, 0.3f);
+        s.OpenMouth(512, 370, 80);
     }
 
     private static void Windsock(Sketch s)
@@ -909,50 +959,61 @@ internal static class Air
         }
     }
 
-    /// <summary>A wind turbine standing on <paramref name="groundY"/>: tower, hub and three blades.</summary>
+    /// <summary>A wind turbine standing on <paramref name="groundY"/>: tapering tower, nacelle, three swept blades.</summary>
     private static void Turbine(Sketch s, float x, float groundY, float height, float turn)
     {
-        s.Polygon((x - height * 0.05f, groundY + 10), (x - height * 0.025f, groundY - height), (x + height * 0.025f, groundY - height), (x + height * 0.05f, groundY + 10));
+        float hubY = groundY - height, blade = height * 0.42f, w = blade * 0.13f;
+        s.Polygon((x - height * 0.045f, groundY + 20), (x - height * 0.02f, hubY), (x + height * 0.02f, hubY), (x + height * 0.045f, groundY + 20));
+        s.Box(x - height * 0.03f, hubY - height * 0.035f, height * 0.13f, height * 0.07f, height * 0.02f);
         for (int i = 0; i < 3; i++)
         {
-            using (s.Place(x, groundY - height, 1, turn + i * 120))
-                s.Blob((-height * 0.06f, 0), (-height * 0.05f, -height * 0.35f), (0, -height * 0.5f), (height * 0.05f, -height * 0.3f), (height * 0.05f, 0));
+            using (s.Place(x, hubY, 1, turn + i * 120))
+                s.Svg($"M {-w} 0 C {-w * 1.3f} {-blade * 0.4f} {-w * 0.5f} {-blade} 0 {-blade} C {w * 0.6f} {-blade} {w * 0.9f} {-blade * 0.4f} {w} 0 Z");
         }
 
-        s.Circle(x, groundY - height, Math.Max(30, height * 0.06f));
+        s.Circle(x, hubY, Math.Max(30, height * 0.07f));
     }
 
     private static void WindTurbines(Sketch s)
     {
-        s.Cloud(200, 170, 220);
-        s.Ground(40, 984, 860, 100, 3);
-        Turbine(s, 300, 880, 420, 20);
-        Turbine(s, 700, 880, 560, 0);
-        s.Flower(150, 800, 36, 5);
-        s.Line(150, 880, 150, 840);
+        // Three wind turbines turning on the rolling hills, a little cloud sailing by.
+        s.Scallops((90, 190), (130, 120), (230, 100), (320, 140), (300, 200), (130, 210));
+        s.Meadow(780, waves: 3);
+        Turbine(s, 200, 820, 360, 0);
+        Turbine(s, 512, 800, 500, 10);
+        Turbine(s, 824, 820, 420, 0);
+        s.Tuft(360, 880, 90, 120);
+        s.Tuft(680, 890, 80, 110);
+        s.Pebble(512, 920, 130, 60);
     }
 
     private static void Satellite(Sketch s)
     {
-        s.Star(160, 160, 50, 22);
-        s.Star(860, 860, 50, 22);
-        s.Star(180, 840, 40, 18);
-        foreach (var left in new[] { 80f, 664f })
+        // A satellite with its wide solar wings and dish, circling high above the Earth.
+        s.Star(150, 150, 46, 20);
+        s.Star(880, 170, 40, 18);
+        s.Star(140, 640, 38, 17);
+        s.Star(880, 620, 42, 19);
+        s.Svg("M 56 958 C 160 760 864 760 968 958 Z");
+        s.Blob((200, 930), (260, 870), (360, 860), (400, 910), (330, 945));
+        s.Blob((560, 850), (660, 830), (760, 870), (720, 920), (600, 910));
+        using (s.Place(512, 430, 1, -12))
         {
-            var panel = s.Box(left, 400, 280, 220, 10);
-            panel.Line(left + 93, 380, left + 93, 640).Line(left + 187, 380, left + 187, 640).Line(left - 20, 510, left + 300, 510);
-        }
+            s.Tube(36, (-300, 0), (300, 0));
+            foreach (var left in new[] { -420f, 170f })
+            {
+                var panel = s.Box(left, -90, 250, 180, 12);
+                panel.Line(left + 83, -110, left + 83, 110).Line(left + 167, -110, left + 167, 110).Line(left - 20, 0, left + 270, 0);
+            }
 
-        s.Box(330, 490, 40, 40, 0);
-        s.Box(654, 490, 40, 40, 0);
-        s.Line(512, 360, 512, 240);
-        s.Circle(512, 230, 24);
-        var body = s.Box(382, 360, 260, 300, 30);
-        body.Line(360, 440, 660, 440);
-        s.Eye(470, 540, 30, 0, 0.3f);
-        s.Eye(554, 540, 30, 0, 0.3f);
-        s.Smile(512, 610, 60);
-        s.Svg("M 400 660 L 624 660 Q 600 780 512 780 Q 424 780 400 660 Z");
+            s.Tube(40, (0, -130), (0, -215));
+            s.Svg("M -110 -260 Q 0 -150 110 -260 Z");
+            s.Line(0, -260, 0, -285);
+            s.Dot(0, -290, 12);
+            var body = s.Box(-110, -140, 220, 280, 34);
+            body.Line(-130, -40, 130, -40).Line(-130, 60, 130, 60);
+            s.Circle(0, 10, 30);
+        }
     }
 
     private static void FlyingDisc(Sketch s)
@@ -1103,19 +1164,37 @@ internal static class Air
 
     private static void Weathervane(Sketch s)
     {
-        s.Polygon((200, 900), (512, 700), (824, 900));
-        s.Box(496, 380, 32, 350, 10);
-        var arrow = s.Polygon((180, 370), (700, 370), (700, 330), (840, 400), (700, 470), (700, 430), (180, 430));
-        arrow.Line(260, 350, 260, 450);
-        s.Box(440, 290, 24, 90, 8);
-        s.Box(540, 290, 24, 90, 8);
-        s.Taper(70, 20, (420, 250), (340, 180), (330, 90));
-        s.Taper(70, 20, (430, 270), (320, 250), (270, 170));
-        s.Fluffy(620, 110, 40, 26, 4);
-        var body = s.Blob((380, 240), (480, 190), (560, 200), (600, 140), (660, 160), (650, 240), (580, 310), (440, 310));
-        body.Curve((440, 240), (500, 270), (560, 250));
-        s.Polygon((655, 155), (735, 185), (655, 215));
-        s.Eye(620, 175, 28, 0.4f, 0);
+        // A rooster weathervane on the barn's cupola: the bird on its arrow, the cross arms below.
+        var roof = s.Svg("M 56 960 L 250 800 L 774 800 L 968 960 Z");
+        roof.Curve((20, 850), (110, 866), (200, 850), (290, 866), (380, 850), (470, 866), (560, 850), (650, 866), (740, 850), (830, 866), (920, 850), (1010, 866));
+        roof.Curve((20, 910), (110, 926), (200, 910), (290, 926), (380, 910), (470, 926), (560, 910), (650, 926), (740, 910), (830, 926), (920, 910), (1010, 926));
+        s.Polygon((390, 660), (512, 560), (634, 660));
+        var cupola = s.Box(420, 650, 184, 170, 6);
+        foreach (var y in new[] { 700f, 740f, 780f })
+            cupola.Line(400, y, 620, y);
+        s.Box(497, 420, 30, 160, 10);
+        s.Tube(28, (330, 495), (694, 495));
+        s.Circle(330, 495, 28);
+        s.Circle(694, 495, 28);
+        s.Tube(36, (200, 420), (770, 420));
+        s.Polygon((740, 360), (880, 420), (740, 480));
+        s.Polygon((130, 360), (250, 360), (300, 420), (250, 480), (130, 480), (180, 420));
+        // The rooster: sweeping tail, round body, comb, beak and wattle, standing on the arrow.
+        using (s.Place(-156, 0, 1.3f))
+        {
+            s.Line(485, 318, 480, 270);
+            s.Line(555, 318, 560, 270);
+            s.Taper(90, 24, (450, 230), (350, 170), (320, 70));
+            s.Taper(80, 22, (450, 240), (330, 230), (250, 150));
+            s.Taper(70, 20, (455, 250), (340, 275), (250, 250));
+            s.Blob((580, 105), (595, 55), (640, 40), (680, 70), (672, 110));
+            s.Polygon((660, 118), (720, 145), (660, 165));
+            s.Blob((618, 175), (660, 172), (668, 235), (628, 240));
+            s.Svg("M 420 225 C 420 170 480 150 540 168 C 570 178 580 150 585 120 L 655 150 C 665 230 625 292 540 292 C 470 292 420 280 420 225 Z");
+            s.Circle(622, 135, 52);
+            s.Blob((470, 215), (540, 195), (600, 225), (545, 265));
+            s.Eye(628, 128, 28, 0.5f, 0);
+        }
     }
 
     private static void Pinwheel(Sketch s)
@@ -1142,19 +1221,30 @@ internal static class Air
 
     private static void Drone(Sketch s)
     {
-        s.Cloud(200, 860, 220);
-        foreach (var (x, y, from) in new[] { (200f, 300f, 430f), (824f, 300f, 430f), (230f, 470f, 470f), (794f, 470f, 470f) })
+        // A little delivery drone flying a present over the garden, its four rotors spinning.
+        s.Scallops((700, 540), (740, 470), (840, 460), (920, 510), (890, 580), (720, 590));
+        s.Meadow(860, waves: 3);
+        s.Tuft(140, 880, 90, 110);
+        s.Tuft(880, 880, 90, 110);
+        s.Pebble(300, 910, 120, 56);
+        // Far arms and rotors first, then the near ones, then the body over their roots.
+        foreach (var (x, y, r) in new[] { (320f, 230f, 90f), (704f, 230f, 90f), (200f, 330f, 120f), (824f, 330f, 120f) })
         {
-            s.Tube(30, (512, from), (x, y));
-            s.Ellipse(x, y - 20, 120, 30);
-            s.Circle(x, y - 20, 28);
+            s.Tube(34, (512, 350), (x, y));
+            s.Box(x - 26, y - 50, 52, 70, 16);
+            s.Ellipse(x, y - 56, r, 24);
         }
 
-        s.Circle(512, 530, 40);
-        s.Box(380, 340, 264, 180, 50);
-        s.Eye(460, 420, 32, 0, 0.3f);
-        s.Eye(564, 420, 32, 0, 0.3f);
-        s.Smile(512, 480, 70);
+        s.Line(470, 420, 455, 580);
+        s.Line(554, 420, 569, 580);
+        var body = s.Svg("M 380 380 C 380 290 440 250 512 250 C 584 250 644 290 644 380 C 644 420 600 440 512 440 C 424 440 380 420 380 380 Z");
+        body.Curve((360, 350), (512, 370), (664, 350));
+        s.Circle(512, 440, 44);
+        s.Circle(512, 440, 22).Solid();
+        var present = s.Box(410, 580, 204, 170, 14);
+        present.Line(512, 560, 512, 770).Line(390, 650, 634, 650);
+        s.Svg("M 512 580 C 480 520 420 530 430 565 C 440 590 490 585 512 580 Z");
+        s.Svg("M 512 580 C 544 520 604 530 594 565 C 584 590 534 585 512 580 Z");
     }
 
     private static void SpaceShuttle(Sketch s)
