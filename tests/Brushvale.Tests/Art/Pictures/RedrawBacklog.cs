@@ -14,9 +14,9 @@ public static class RedrawBacklog
         [],
         // underwater: none left
         [],
-        // fantasy: 10 of 71
+        // fantasy: 6 of 71
         [
-            "carriage", "rainbow", "dragon_egg", "moon_and_stars", "magic_ring",
+            "magic_ring",
             "hourglass", "magic_flower", "enchanted_tree", "crystals", "treasure_bag",
         ],
         // safari: none left

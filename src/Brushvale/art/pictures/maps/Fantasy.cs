@@ -187,31 +187,7 @@ internal static partial class Fantasy
         s.Box(255, 580, 40, 300, 0);
     }
 
-    private static void Carriage(Sketch s)
-    {
-        s.Ground(40, 984, 880, 80);
-        s.SpokedWheel(250, 795, 110);
-        s.SpokedWheel(780, 795, 110);
-        var pumpkin = s.Ellipse(512, 500, 300, 230);
-        pumpkin.Curve((512, 250), (400, 500), (512, 750)).Curve((512, 250), (624, 500), (512, 750));
-        pumpkin.Curve((330, 290), (250, 500), (330, 710)).Curve((694, 290), (774, 500), (694, 710));
-        s.Arch(440, 600, 144, 200);
-        s.Taper(50, 20, (512, 290), (500, 220), (560, 160));
-        s.Curve((560, 160), (620, 140), (640, 190), (600, 200));
-        s.Star(180, 200, 60, 26);
-        s.Star(860, 240, 50, 22);
-    }
 
-    private static void Rainbow(Sketch s)
-    {
-        s.Sun(860, 130, 60);
-        var bow = s.Svg("M 120 760 A 392 392 0 0 1 904 760 L 744 760 A 232 232 0 0 0 280 760 Z");
-        foreach (var r in new[] { 352f, 312f, 272f })
-            bow.Arc(512, 760, r, r, 180, 180);
-        s.Cloud(200, 770, 300);
-        s.Cloud(824, 770, 300);
-        s.Star(512, 680, 60, 26);
-    }
 
     private static void MushroomHouse(Sketch s)
     {
@@ -229,18 +205,6 @@ internal static partial class Fantasy
         s.Flower(860, 760, 44, 5);
     }
 
-    private static void DragonEgg(Sketch s)
-    {
-        var egg = s.Svg("M 512 140 Q 760 150 780 560 Q 780 860 512 860 Q 244 860 244 560 Q 264 150 512 140 Z");
-        egg.Polyline((230, 420), (320, 360), (410, 420), (512, 360), (614, 420), (704, 360), (800, 420));
-        egg.Polyline((230, 560), (320, 500), (410, 560), (512, 500), (614, 560), (704, 500), (800, 560));
-        s.Circle(420, 260, 36);
-        s.Circle(600, 270, 32);
-        var nest = s.Svg("M 160 660 Q 512 760 864 660 Q 840 900 512 910 Q 184 900 160 660 Z");
-        nest.Curve((160, 740), (512, 830), (864, 740)).Curve((180, 820), (512, 890), (844, 820));
-        s.Star(860, 200, 50, 22);
-        s.Star(170, 260, 50, 22);
-    }
 
     private static void GingerbreadHouse(Sketch s)
     {
@@ -357,18 +321,6 @@ internal static partial class Fantasy
         s.Box(822, 830, 36, 60, 14);
     }
 
-    private static void MoonAndStars(Sketch s)
-    {
-        s.Svg("M 460 120 A 380 380 0 1 0 880 660 A 330 330 0 1 1 460 120 Z");
-        s.HappyEye(340, 480, 60);
-        s.Smile(380, 620, 90);
-        s.Cheek(300, 560, 28);
-        s.Star(720, 220, 90, 40);
-        s.Star(860, 440, 56, 24);
-        s.Star(200, 880, 60, 26);
-        s.Circle(620, 420, 30);
-        s.Circle(860, 860, 30);
-    }
 
     private static void MagicRing(Sketch s)
     {
