@@ -14,10 +14,9 @@ public static class RedrawBacklog
         [],
         // underwater: none left
         [],
-        // fantasy: 6 of 71
+        // fantasy: 3 of 71
         [
-            "magic_ring",
-            "hourglass", "magic_flower", "enchanted_tree", "crystals", "treasure_bag",
+            "enchanted_tree", "crystals", "treasure_bag",
         ],
         // safari: none left
         [],

@@ -322,49 +322,8 @@ internal static partial class Fantasy
     }
 
 
-    private static void MagicRing(Sketch s)
-    {
-        s.Svg("M 512 360 A 280 280 0 1 1 511 360 Z M 512 440 A 200 200 0 1 0 513 440 Z");
-        s.Polygon((420, 380), (440, 300), (584, 300), (604, 380));
-        var gem = s.Polygon((380, 200), (440, 120), (584, 120), (644, 200), (512, 360));
-        gem.Line(360, 200, 660, 200).Line(512, 120, 512, 360);
-        s.Star(220, 200, 60, 26);
-        s.Star(820, 260, 60, 26);
-        s.Circle(860, 520, 26);
-    }
 
-    private static void Hourglass(Sketch s)
-    {
-        s.Box(300, 120, 424, 60, 24);
-        s.Box(300, 844, 424, 60, 24);
-        s.Box(320, 160, 40, 700, 14);
-        s.Box(664, 160, 40, 700, 14);
-        var glass = s.Svg("M 380 180 L 644 180 Q 644 400 540 512 Q 644 624 644 844 L 380 844 Q 380 624 484 512 Q 380 400 380 180 Z");
-        glass.Curve((400, 360), (512, 340), (624, 360));
-        glass.Curve((390, 720), (512, 660), (634, 720));
-        s.Star(180, 400, 50, 22);
-        s.Star(850, 600, 50, 22);
-    }
 
-    private static void MagicFlower(Sketch s)
-    {
-        s.Ground(150, 874, 880);
-        s.Ear(512, 760, 200, 100, -60);
-        s.Ear(512, 700, 200, 100, 60);
-        s.Tube(40, (512, 890), (512, 500));
-        for (int i = 0; i < 8; i++)
-        {
-            double a = i * Math.PI / 4;
-            s.Ellipse(512 + 190 * (float)Math.Cos(a), 360 + 190 * (float)Math.Sin(a), 100, 70, i * 45);
-        }
-
-        s.Circle(512, 360, 150);
-        s.Eye(460, 340, 32, 0, 0.3f);
-        s.Eye(564, 340, 32, 0, 0.3f);
-        s.Smile(512, 410, 100);
-        s.Star(160, 200, 50, 22);
-        s.Star(870, 600, 50, 22);
-    }
 
     private static void EnchantedTree(Sketch s)
     {

@@ -107,4 +107,99 @@ internal static partial class Fantasy
         // The cloud bed.
         s.Fluffy(512, 860, 440, 96, 12);
     }
+
+    private static void MagicRing(Sketch s)
+    {
+        // A magic ring standing on a plump tasselled cushion: a big cut gem in its claw setting, two
+        // little stones on the band, stars twinkling round it.
+        s.Star(150, 180, 56, 24);
+        s.Star(870, 200, 50, 22);
+        s.Star(130, 480, 40, 18);
+        s.Star(900, 460, 44, 20);
+        // The cushion seen from above its front corner, a tassel at each near corner.
+        foreach (var (x, y) in new[] { (90f, 760f), (934f, 760f), (512f, 920f) })
+            s.Fluffy(x, y, 46, 40, 7);
+        var cushion = s.Blob((90, 760), (300, 660), (512, 610), (724, 660), (934, 760), (730, 850), (512, 920), (294, 850));
+        cushion.Curve((80, 770), (300, 800), (512, 900), (724, 800), (944, 770));
+        // The ring's band, its hole showing the cushion behind.
+        s.Svg("M 282 470 A 230 250 0 1 1 742 470 A 230 250 0 1 1 282 470 Z M 352 470 A 160 180 0 1 0 672 470 A 160 180 0 1 0 352 470 Z");
+        s.Circle(317, 470, 24);
+        s.Circle(707, 470, 24);
+        // Claw setting and the gem with its facets.
+        s.Polygon((430, 260), (450, 190), (574, 190), (594, 260));
+        var gem = s.Polygon((400, 160), (450, 80), (574, 80), (624, 160), (512, 290));
+        gem.Line(380, 160, 644, 160);
+        gem.Polyline((492, 60), (474, 160), (512, 310));
+        gem.Polyline((532, 60), (550, 160), (512, 310));
+    }
+
+    private static void Hourglass(Sketch s)
+    {
+        // A wizard's hourglass on a stack of old books: turned wooden posts, sand trickling from the
+        // top bulb to a little heap below, sparkles of magic round it.
+        s.Star(150, 200, 56, 24);
+        s.Star(880, 260, 48, 21);
+        s.Star(130, 560, 40, 18);
+        s.Star(900, 600, 44, 20);
+        // The books, the lower one bigger, each with its page edge.
+        var lower = s.Box(90, 860, 844, 86, 18);
+        lower.Line(780, 910, 934, 910).Line(780, 860, 780, 946);
+        var upper = s.Box(150, 790, 724, 86, 18, -1.5f);
+        upper.Line(150, 832, 300, 830).Line(300, 770, 300, 890);
+        // The posts with their turned knobs, behind the glass.
+        foreach (var x in new[] { 320f, 704f })
+        {
+            s.Tube(44, (x, 140), (x, 750));
+            s.Ellipse(x, 330, 38, 34);
+            s.Ellipse(x, 560, 38, 34);
+        }
+
+        // The glass: sand settled in the top bulb, a thin trickle and a heap below.
+        var glass = s.Svg("M 392 150 L 632 150 Q 632 330 540 445 Q 632 560 632 740 L 392 740 Q 392 560 484 445 Q 392 330 392 150 Z");
+        glass.Curve((380, 290), (512, 330), (644, 290));
+        glass.Curve((380, 740), (450, 655), (512, 630), (574, 655), (644, 740));
+        s.Line(512, 440, 512, 630);
+        // Top and bottom caps.
+        s.Box(270, 96, 484, 66, 30);
+        s.Box(270, 730, 484, 66, 30);
+    }
+
+    private static void MagicFlower(Sketch s)
+    {
+        // A magic flower smiling over the meadow: pointed petals behind round ones, a leafy stem,
+        // sparkles round its head.
+        s.Star(130, 170, 50, 22);
+        s.Star(890, 180, 46, 20);
+        s.Star(120, 560, 40, 18);
+        s.Star(900, 560, 42, 19);
+        s.Meadow(870, waves: 3);
+        s.Tuft(150, 890, 90, 110);
+        s.Tuft(880, 890, 80, 100);
+        s.Pebble(300, 900, 110, 50);
+        // The stem with a leaf to each side.
+        s.Tube(46, (512, 900), (480, 760), (530, 640), (512, 520));
+        var left = s.Blob((500, 780), (420, 720), (320, 700), (260, 720), (330, 790), (430, 810));
+        left.Curve((260, 720), (380, 750), (500, 780));
+        var right = s.Blob((520, 730), (600, 670), (700, 650), (770, 670), (700, 740), (600, 760));
+        right.Curve((770, 670), (640, 700), (520, 730));
+        // Pointed petals behind, round petals in front, then the smiling middle.
+        for (int i = 0; i < 6; i++)
+        {
+            using (s.Place(512, 370, 1, 30 + i * 60))
+                s.Blob((-60, -90), (-70, -190), (0, -290), (70, -190), (60, -90));
+        }
+
+        for (int i = 0; i < 6; i++)
+        {
+            using (s.Place(512, 370, 1, i * 60))
+                s.Ellipse(0, -175, 88, 100);
+        }
+
+        s.Circle(512, 370, 125);
+        s.Eye(466, 350, 30, 0, 0.3f);
+        s.Eye(558, 350, 30, 0, 0.3f);
+        s.Cheek(440, 415, 22);
+        s.Cheek(584, 415, 22);
+        s.Smile(512, 410, 70);
+    }
 }
