@@ -14,10 +14,8 @@ public static class RedrawBacklog
         [],
         // underwater: none left
         [],
-        // fantasy: 3 of 71
-        [
-            "enchanted_tree", "crystals", "treasure_bag",
-        ],
+        // fantasy: none left
+        [],
         // safari: none left
         [],
         // forest: none left

@@ -325,46 +325,8 @@ internal static partial class Fantasy
 
 
 
-    private static void EnchantedTree(Sketch s)
-    {
-        s.Ground(40, 984, 880, 80);
-        s.Svg("M 330 900 Q 420 760 420 480 L 604 480 Q 604 760 694 900 Z");
-        s.Eye(470, 620, 34, 0, 0.3f);
-        s.Eye(560, 620, 34, 0, 0.3f);
-        s.OpenMouth(515, 700, 100);
-        s.Fluffy(512, 300, 380, 220, 14);
-        foreach (var (x, y) in new[] { (330f, 260f), (512f, 200f), (690f, 280f), (420f, 400f), (620f, 410f) })
-            s.Circle(x, y, 34);
-    }
 
-    private static void Crystals(Sketch s)
-    {
-        s.Rock(512, 900, 700, 180);
-        foreach (var (x, h, a) in new[] { (330f, 360f, -25f), (700f, 380f, 25f), (512f, 600f, 0f) })
-        {
-            using (s.Place(x, 800, 1, a))
-            {
-                var c = s.Polygon((-70, 0), (-70, -h + 80), (0, -h), (70, -h + 80), (70, 0));
-                c.Line(0, -h, 0, 20);
-            }
-        }
 
-        s.Star(200, 260, 50, 22);
-        s.Star(840, 300, 50, 22);
-    }
-
-    private static void TreasureBag(Sketch s)
-    {
-        s.Ground(120, 904, 870);
-        s.Ellipse(250, 850, 70, 30);
-        s.Ellipse(780, 855, 70, 30);
-        s.Fluffy(512, 250, 150, 70, 7);
-        s.Blob((300, 800), (290, 560), (400, 360), (624, 360), (734, 560), (724, 800), (512, 880));
-        s.Box(400, 320, 224, 60, 26);
-        s.Circle(512, 600, 110);
-        s.Star(512, 600, 70, 32);
-        s.Circle(200, 760, 50);
-    }
 
     private static void KnightHelmet(Sketch s)
     {

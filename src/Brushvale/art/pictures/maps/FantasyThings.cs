@@ -202,4 +202,111 @@ internal static partial class Fantasy
         s.Cheek(584, 415, 22);
         s.Smile(512, 410, 70);
     }
+
+    private static void EnchantedTree(Sketch s)
+    {
+        // A kindly old tree with a face in its trunk, waving two branch arms, spreading its roots
+        // into the meadow; glowing fruit in its leaves and two toadstools at its feet.
+        s.Meadow(880, waves: 3);
+        // Branch arms reaching out, each ending in a leafy clump.
+        s.Taper(80, 40, (440, 620), (330, 600), (230, 560), (170, 500));
+        s.Taper(80, 40, (590, 620), (700, 590), (800, 560), (860, 500));
+        s.Fluffy(155, 470, 80, 64, 8);
+        s.Fluffy(875, 470, 80, 64, 8);
+        // The trunk flares into three roots; three clumps of leaves hide its top.
+        s.Svg("M 390 440 L 634 440 Q 630 640 670 770 Q 710 860 810 890 L 610 895 Q 560 860 512 860 Q 464 860 414 895 " +
+            "L 214 890 Q 314 860 354 770 Q 394 640 390 440 Z");
+        s.Fluffy(290, 350, 190, 150, 9);
+        s.Fluffy(734, 350, 190, 150, 9);
+        s.Fluffy(512, 250, 250, 190, 11);
+        foreach (var (x, y) in new[] { (210f, 360f), (512f, 150f), (814f, 360f), (420f, 300f), (610f, 320f) })
+            s.Circle(x, y, 36);
+        s.Eye(458, 580, 34, 0.1f, 0.3f);
+        s.Eye(566, 580, 34, 0.1f, 0.3f);
+        s.Ellipse(512, 645, 26, 20);
+        s.Smile(512, 690, 90);
+        // Two toadstools at its feet.
+        Toadstool(s, 130, 915, 0.7f);
+        Toadstool(s, 894, 918, 0.7f);
+    }
+
+    /// <summary>A toadstool standing on <paramref name="groundY"/>: a stout stem under a spotted dome cap.</summary>
+    private static void Toadstool(Sketch s, float x, float groundY, float scale)
+    {
+        using (s.Place(x, groundY, scale))
+        {
+            s.Box(-34, -110, 68, 120, 24);
+            s.Svg("M -100 -100 Q -100 -210 0 -215 Q 100 -210 100 -100 Q 0 -120 -100 -100 Z");
+        }
+
+        s.Circle(x, groundY - 160 * scale, 24);
+    }
+
+    private static void Crystals(Sketch s)
+    {
+        // A cluster of pointed magic crystals growing out of a mossy rock, glittering with sparkles.
+        s.Star(160, 180, 56, 24);
+        s.Star(860, 170, 50, 22);
+        // Back crystals first, the tallest in the middle last.
+        foreach (var (x, w, h, a) in new[] { (330f, 70f, 420f, -30f), (690f, 70f, 440f, 28f), (420f, 80f, 560f, -12f), (610f, 80f, 520f, 14f),
+            (512f, 100f, 680f, 0f) })
+        {
+            using (s.Place(x, 780, 1, a))
+            {
+                var c = s.Polygon((-w, 0), (-w, -h + w * 1.2f), (0, -h), (w, -h + w * 1.2f), (w, 0));
+                c.Line(0, -h, 0, 20);
+            }
+        }
+
+        // Two little crystals at the sides.
+        foreach (var (x, h, a) in new[] { (220f, 300f, -25f), (800f, 300f, 25f) })
+        {
+            using (s.Place(x, 800, 1, a))
+                s.Polygon((-50, 0), (-50, -h + 60), (0, -h), (50, -h + 60), (50, 0));
+        }
+
+        // The rock they grow from, moss and pebbles round it.
+        var rock = s.Blob((70, 940), (110, 820), (250, 760), (512, 740), (774, 760), (914, 820), (954, 940), (512, 960));
+        rock.Curve((160, 880), (260, 850), (330, 900));
+        rock.Curve((680, 900), (760, 860), (860, 880));
+    }
+
+    private static void TreasureBag(Sketch s)
+    {
+        // A fat sack of treasure tied with a rope bow, sitting on a heap of gold coins with a gem spilt beside it.
+        s.Star(150, 170, 56, 24);
+        s.Star(870, 180, 50, 22);
+        s.Star(140, 500, 40, 18);
+        s.Star(890, 480, 42, 19);
+        // The heap of coins it sits on.
+        var heap = s.Blob((60, 940), (140, 840), (330, 790), (512, 780), (694, 790), (884, 840), (964, 940), (512, 960));
+        heap.Curve((130, 890), (220, 860), (300, 880));
+        heap.Curve((720, 880), (800, 850), (890, 880));
+        // The sack: a frilled top above the tie, then its round body.
+        s.Blob((400, 310), (340, 200), (390, 150), (450, 180), (512, 130), (574, 180), (634, 150), (684, 200), (624, 310));
+        var sack = s.Blob((440, 320), (584, 320), (700, 450), (780, 620), (760, 790), (640, 860), (512, 870), (384, 860), (264, 790),
+            (244, 620), (324, 450));
+        sack.Curve((440, 380), (380, 500), (330, 640));
+        sack.Curve((600, 380), (680, 500), (720, 640));
+        // The rope and its bow round the neck.
+        s.Ellipse(430, 330, 70, 40, -20);
+        s.Ellipse(594, 330, 70, 40, 20);
+        s.Tube(40, (420, 325), (512, 340), (604, 325));
+        s.Taper(40, 24, (500, 350), (460, 420), (440, 470));
+        s.Taper(40, 24, (524, 350), (570, 420), (590, 470));
+        s.Circle(512, 340, 34);
+        // A big coin stamped with a star on its front.
+        s.Circle(512, 640, 120);
+        s.Circle(512, 640, 84);
+        s.Star(512, 642, 62, 28);
+        // Coins and a gem spilt in front.
+        foreach (var (x, y) in new[] { (200f, 850f), (830f, 860f), (700f, 905f) })
+        {
+            s.Circle(x, y, 50);
+            s.Circle(x, y, 26);
+        }
+
+        var gem = s.Polygon((300, 870), (330, 830), (410, 830), (440, 870), (370, 930));
+        gem.Line(290, 870, 450, 870);
+    }
 }
