@@ -101,22 +101,6 @@ internal static partial class Fantasy
         return s.Polygon([.. points]);
     }
 
-    /// <summary>A round, smiling head with eyes, rosy cheeks and a smile.</summary>
-    private static Part Head(Sketch s, float x, float y, float r = 115, bool cheeks = true)
-    {
-        var head = s.Circle(x, y, r);
-        s.Eye(x - r * 0.36f, y - r * 0.05f, 29, 0, 0.3f);
-        s.Eye(x + r * 0.36f, y - r * 0.05f, 29, 0, 0.3f);
-        if (cheeks)
-        {
-            s.Cheek(x - r * 0.55f, y + r * 0.38f, 22);
-            s.Cheek(x + r * 0.55f, y + r * 0.38f, 22);
-        }
-
-        s.Smile(x, y + r * 0.45f, r * 0.6f);
-        return head;
-    }
-
     /// <summary>A crown with pointed tips, each tip ending in a round gem drawn behind it.</summary>
     private static Part CrownOn(Sketch s, float x, float bottom, float width, float height, int tips = 3)
     {
@@ -187,8 +171,6 @@ internal static partial class Fantasy
         s.Box(255, 580, 40, 300, 0);
     }
 
-
-
     private static void MushroomHouse(Sketch s)
     {
         s.Ground(40, 984, 880, 80);
@@ -204,7 +186,6 @@ internal static partial class Fantasy
         s.Flower(180, 760, 44, 5);
         s.Flower(860, 760, 44, 5);
     }
-
 
     private static void GingerbreadHouse(Sketch s)
     {
@@ -320,13 +301,6 @@ internal static partial class Fantasy
         s.Ellipse(840, 820, 80, 36);
         s.Box(822, 830, 36, 60, 14);
     }
-
-
-
-
-
-
-
 
     private static void KnightHelmet(Sketch s)
     {
