@@ -14,11 +14,8 @@ public static class RedrawBacklog
         [],
         // underwater: none left
         [],
-        // fantasy: 10 of 71
-        [
-            "carriage", "rainbow", "dragon_egg", "moon_and_stars", "magic_ring",
-            "hourglass", "magic_flower", "enchanted_tree", "crystals", "treasure_bag",
-        ],
+        // fantasy: none left
+        [],
         // safari: none left
         [],
         // forest: none left

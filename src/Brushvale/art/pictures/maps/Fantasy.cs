@@ -101,22 +101,6 @@ internal static partial class Fantasy
         return s.Polygon([.. points]);
     }
 
-    /// <summary>A round, smiling head with eyes, rosy cheeks and a smile.</summary>
-    private static Part Head(Sketch s, float x, float y, float r = 115, bool cheeks = true)
-    {
-        var head = s.Circle(x, y, r);
-        s.Eye(x - r * 0.36f, y - r * 0.05f, 29, 0, 0.3f);
-        s.Eye(x + r * 0.36f, y - r * 0.05f, 29, 0, 0.3f);
-        if (cheeks)
-        {
-            s.Cheek(x - r * 0.55f, y + r * 0.38f, 22);
-            s.Cheek(x + r * 0.55f, y + r * 0.38f, 22);
-        }
-
-        s.Smile(x, y + r * 0.45f, r * 0.6f);
-        return head;
-    }
-
     /// <summary>A crown with pointed tips, each tip ending in a round gem drawn behind it.</summary>
     private static Part CrownOn(Sketch s, float x, float bottom, float width, float height, int tips = 3)
     {
@@ -187,32 +171,6 @@ internal static partial class Fantasy
         s.Box(255, 580, 40, 300, 0);
     }
 
-    private static void Carriage(Sketch s)
-    {
-        s.Ground(40, 984, 880, 80);
-        s.SpokedWheel(250, 795, 110);
-        s.SpokedWheel(780, 795, 110);
-        var pumpkin = s.Ellipse(512, 500, 300, 230);
-        pumpkin.Curve((512, 250), (400, 500), (512, 750)).Curve((512, 250), (624, 500), (512, 750));
-        pumpkin.Curve((330, 290), (250, 500), (330, 710)).Curve((694, 290), (774, 500), (694, 710));
-        s.Arch(440, 600, 144, 200);
-        s.Taper(50, 20, (512, 290), (500, 220), (560, 160));
-        s.Curve((560, 160), (620, 140), (640, 190), (600, 200));
-        s.Star(180, 200, 60, 26);
-        s.Star(860, 240, 50, 22);
-    }
-
-    private static void Rainbow(Sketch s)
-    {
-        s.Sun(860, 130, 60);
-        var bow = s.Svg("M 120 760 A 392 392 0 0 1 904 760 L 744 760 A 232 232 0 0 0 280 760 Z");
-        foreach (var r in new[] { 352f, 312f, 272f })
-            bow.Arc(512, 760, r, r, 180, 180);
-        s.Cloud(200, 770, 300);
-        s.Cloud(824, 770, 300);
-        s.Star(512, 680, 60, 26);
-    }
-
     private static void MushroomHouse(Sketch s)
     {
         s.Ground(40, 984, 880, 80);
@@ -227,19 +185,6 @@ internal static partial class Fantasy
         s.Line(860, 890, 860, 790);
         s.Flower(180, 760, 44, 5);
         s.Flower(860, 760, 44, 5);
-    }
-
-    private static void DragonEgg(Sketch s)
-    {
-        var egg = s.Svg("M 512 140 Q 760 150 780 560 Q 780 860 512 860 Q 244 860 244 560 Q 264 150 512 140 Z");
-        egg.Polyline((230, 420), (320, 360), (410, 420), (512, 360), (614, 420), (704, 360), (800, 420));
-        egg.Polyline((230, 560), (320, 500), (410, 560), (512, 500), (614, 560), (704, 500), (800, 560));
-        s.Circle(420, 260, 36);
-        s.Circle(600, 270, 32);
-        var nest = s.Svg("M 160 660 Q 512 760 864 660 Q 840 900 512 910 Q 184 900 160 660 Z");
-        nest.Curve((160, 740), (512, 830), (864, 740)).Curve((180, 820), (512, 890), (844, 820));
-        s.Star(860, 200, 50, 22);
-        s.Star(170, 260, 50, 22);
     }
 
     private static void GingerbreadHouse(Sketch s)
@@ -355,104 +300,6 @@ internal static partial class Fantasy
         s.Box(180, 850, 40, 50, 14);
         s.Ellipse(840, 820, 80, 36);
         s.Box(822, 830, 36, 60, 14);
-    }
-
-    private static void MoonAndStars(Sketch s)
-    {
-        s.Svg("M 460 120 A 380 380 0 1 0 880 660 A 330 330 0 1 1 460 120 Z");
-        s.HappyEye(340, 480, 60);
-        s.Smile(380, 620, 90);
-        s.Cheek(300, 560, 28);
-        s.Star(720, 220, 90, 40);
-        s.Star(860, 440, 56, 24);
-        s.Star(200, 880, 60, 26);
-        s.Circle(620, 420, 30);
-        s.Circle(860, 860, 30);
-    }
-
-    private static void MagicRing(Sketch s)
-    {
-        s.Svg("M 512 360 A 280 280 0 1 1 511 360 Z M 512 440 A 200 200 0 1 0 513 440 Z");
-        s.Polygon((420, 380), (440, 300), (584, 300), (604, 380));
-        var gem = s.Polygon((380, 200), (440, 120), (584, 120), (644, 200), (512, 360));
-        gem.Line(360, 200, 660, 200).Line(512, 120, 512, 360);
-        s.Star(220, 200, 60, 26);
-        s.Star(820, 260, 60, 26);
-        s.Circle(860, 520, 26);
-    }
-
-    private static void Hourglass(Sketch s)
-    {
-        s.Box(300, 120, 424, 60, 24);
-        s.Box(300, 844, 424, 60, 24);
-        s.Box(320, 160, 40, 700, 14);
-        s.Box(664, 160, 40, 700, 14);
-        var glass = s.Svg("M 380 180 L 644 180 Q 644 400 540 512 Q 644 624 644 844 L 380 844 Q 380 624 484 512 Q 380 400 380 180 Z");
-        glass.Curve((400, 360), (512, 340), (624, 360));
-        glass.Curve((390, 720), (512, 660), (634, 720));
-        s.Star(180, 400, 50, 22);
-        s.Star(850, 600, 50, 22);
-    }
-
-    private static void MagicFlower(Sketch s)
-    {
-        s.Ground(150, 874, 880);
-        s.Ear(512, 760, 200, 100, -60);
-        s.Ear(512, 700, 200, 100, 60);
-        s.Tube(40, (512, 890), (512, 500));
-        for (int i = 0; i < 8; i++)
-        {
-            double a = i * Math.PI / 4;
-            s.Ellipse(512 + 190 * (float)Math.Cos(a), 360 + 190 * (float)Math.Sin(a), 100, 70, i * 45);
-        }
-
-        s.Circle(512, 360, 150);
-        s.Eye(460, 340, 32, 0, 0.3f);
-        s.Eye(564, 340, 32, 0, 0.3f);
-        s.Smile(512, 410, 100);
-        s.Star(160, 200, 50, 22);
-        s.Star(870, 600, 50, 22);
-    }
-
-    private static void EnchantedTree(Sketch s)
-    {
-        s.Ground(40, 984, 880, 80);
-        s.Svg("M 330 900 Q 420 760 420 480 L 604 480 Q 604 760 694 900 Z");
-        s.Eye(470, 620, 34, 0, 0.3f);
-        s.Eye(560, 620, 34, 0, 0.3f);
-        s.OpenMouth(515, 700, 100);
-        s.Fluffy(512, 300, 380, 220, 14);
-        foreach (var (x, y) in new[] { (330f, 260f), (512f, 200f), (690f, 280f), (420f, 400f), (620f, 410f) })
-            s.Circle(x, y, 34);
-    }
-
-    private static void Crystals(Sketch s)
-    {
-        s.Rock(512, 900, 700, 180);
-        foreach (var (x, h, a) in new[] { (330f, 360f, -25f), (700f, 380f, 25f), (512f, 600f, 0f) })
-        {
-            using (s.Place(x, 800, 1, a))
-            {
-                var c = s.Polygon((-70, 0), (-70, -h + 80), (0, -h), (70, -h + 80), (70, 0));
-                c.Line(0, -h, 0, 20);
-            }
-        }
-
-        s.Star(200, 260, 50, 22);
-        s.Star(840, 300, 50, 22);
-    }
-
-    private static void TreasureBag(Sketch s)
-    {
-        s.Ground(120, 904, 870);
-        s.Ellipse(250, 850, 70, 30);
-        s.Ellipse(780, 855, 70, 30);
-        s.Fluffy(512, 250, 150, 70, 7);
-        s.Blob((300, 800), (290, 560), (400, 360), (624, 360), (734, 560), (724, 800), (512, 880));
-        s.Box(400, 320, 224, 60, 26);
-        s.Circle(512, 600, 110);
-        s.Star(512, 600, 70, 32);
-        s.Circle(200, 760, 50);
     }
 
     private static void KnightHelmet(Sketch s)
