@@ -7,7 +7,6 @@ namespace Brushvale.Tests.Art.Pictures;
 /// <summary>
 /// The measurable side of a good coloring page: the drawing spans most of the paper, offers
 /// 12–35 areas a finger can fill with none too big, and no two animals share one silhouette.
-/// Pages in <see cref="RedrawBacklog"/> are still waiting for their redraw.
 /// </summary>
 public class PageMeasureTests
 {
@@ -35,7 +34,7 @@ public class PageMeasureTests
     public void EveryPage_SpansThePageWithFingerSizedAreas(int category)
     {
         var failures = Pages.Value
-            .Where(p => p.Category == category && !RedrawBacklog.Holds(category, p.Picture.Name))
+            .Where(p => p.Category == category)
             .Select(p => (p.Picture.Name, Faults: Faults(p.Measures)))
             .Where(p => p.Faults.Count > 0)
             .Select(p => $"{p.Name}: {string.Join("; ", p.Faults)}")
@@ -47,27 +46,9 @@ public class PageMeasureTests
     public void AnimalPages_EachHaveASilhouetteOfTheirOwn()
     {
         var twins = Twins()
-            .Where(t => !(RedrawBacklog.Holds(t.A.Category, t.A.Picture.Name) && RedrawBacklog.Holds(t.B.Category, t.B.Picture.Name)))
             .Select(t => $"{Id(t.A)} and {Id(t.B)}: {t.Likeness:P0} alike")
             .ToList();
         Assert.True(twins.Count == 0, "Animal pages with nearly the same silhouette:\n" + string.Join("\n", twins));
-    }
-
-    [Fact]
-    public void RedrawBacklog_HoldsOnlyPagesThatStillFail()
-    {
-        var twinned = Twins().SelectMany(t => new[] { Id(t.A), Id(t.B) }).ToHashSet();
-        var known = Pages.Value.ToDictionary(Id);
-        var stale = new List<string>();
-        foreach (var id in RedrawBacklog.All)
-        {
-            if (!known.TryGetValue(id, out var page))
-                stale.Add($"{id}: no such page");
-            else if (Faults(page.Measures).Count == 0 && !twinned.Contains(id))
-                stale.Add($"{id}: passes now, take it off the backlog");
-        }
-
-        Assert.True(stale.Count == 0, string.Join("\n", stale));
     }
 
     [Fact]
@@ -132,7 +113,7 @@ public class PageMeasureTests
         }
     }
 
-    private static string Id((int Category, Picture Picture, PageMeasures Measures) page) => RedrawBacklog.Id(page.Category, page.Picture.Name);
+    private static string Id((int Category, Picture Picture, PageMeasures Measures) page) => $"{page.Category}/{page.Picture.Name}";
 
     private static IReadOnlyList<(int, Picture, PageMeasures)> MeasureAll()
     {
