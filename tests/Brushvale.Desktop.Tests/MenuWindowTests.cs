@@ -39,10 +39,11 @@ public sealed class MenuWindowTests(XDisplayFixture display)
         Save(app, "3-carousel-dinosaur");
         Assert.True(IsDinosaurOrange(turned.PixelFromTop(MenuPath.MiddleCardBorder.X, MenuPath.MiddleCardBorder.Y)), "A tap on the side card did not turn it to the middle.");
 
-        // Its map: the dinosaur sky behind the title.
-        await Task.Delay(TimeSpan.FromSeconds(0.6));
+        // Its map: the dinosaur sky behind the title. A first visit on a loaded machine may draw
+        // the map's art itself, so the map gets longer than a reaction.
+        await MenuPath.WaitUntilCardsStillAsync(app);
         await xdo.ClickAsync(window, MenuPath.MiddleCard.X, MenuPath.MiddleCard.Y);
-        var map = await app.CaptureUntilAsync(f => IsDinosaurSky(f.PixelFromTop(30, 200)), ReactionTimeout);
+        var map = await app.CaptureUntilAsync(f => IsDinosaurSky(f.PixelFromTop(30, 200)), 2 * ReactionTimeout);
         Save(app, "4-dinosaur-map");
         Assert.True(IsDinosaurSky(map.PixelFromTop(30, 200)), "The middle card did not open its map.\n" + app.ErrorOutput);
 

@@ -17,7 +17,12 @@ public static class AtomicFile
     }
 
     /// <summary>Writes the file through <paramref name="writeContent"/>; when it throws, the old file stays.</summary>
-    public static void Write(string path, Action<Stream> writeContent)
+    /// <param name="durable">
+    /// Whether the bytes reach the disk before the rename. Only what can be made again and checks
+    /// itself when read (the content cache) passes false: a power cut may then leave it empty or
+    /// torn, which its reader notices, and a busy disk no longer holds up each entry.
+    /// </param>
+    public static void Write(string path, Action<Stream> writeContent, bool durable = true)
     {
         ArgumentNullException.ThrowIfNull(writeContent);
         var fullPath = Path.GetFullPath(path);
@@ -28,7 +33,7 @@ public static class AtomicFile
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 writeContent(stream);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: durable);
             }
 
             File.Move(temporary, fullPath, overwrite: true);

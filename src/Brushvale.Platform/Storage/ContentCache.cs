@@ -46,7 +46,7 @@ public sealed class ContentCache
                 stream.Write(Magic);
                 stream.Write(XxHash128.Hash(bytes));
                 stream.Write(bytes);
-            });
+            }, durable: false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

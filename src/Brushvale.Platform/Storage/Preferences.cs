@@ -19,7 +19,7 @@ public sealed class Preferences
     private readonly Dictionary<string, Value> _values = new(StringComparer.Ordinal);
 
     public Preferences(string path)
-        : this(path, AtomicFile.Write)
+        : this(path, (file, write) => AtomicFile.Write(file, write))
     {
     }
 

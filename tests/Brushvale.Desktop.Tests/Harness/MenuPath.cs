@@ -41,6 +41,36 @@ public static class MenuPath
         await Task.Delay(TimeSpan.FromSeconds(2));
     }
 
+    /// <summary>
+    /// Waits until the middle card stands still: its left and right borders read the same in two
+    /// captures a little apart (the rays behind and the card's picture move all the time). A
+    /// loaded machine draws the turn in few, late frames, and a tap on a card still on its way may
+    /// be a tap on a side card, which turns the carousel again.
+    /// </summary>
+    public static async Task WaitUntilCardsStillAsync(DesktopApp app)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var before = await app.CaptureAsync();
+        while (clock.Elapsed < Timeout)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(0.3));
+            var now = await app.CaptureAsync();
+            if (SameBorders(before, now))
+                return;
+            before = now;
+        }
+    }
+
+    // Columns through the middle card's side borders, which are opaque and still once it rests.
+    private static bool SameBorders(CapturedFrame a, CapturedFrame b)
+    {
+        foreach (int x in (int[])[MiddleCardBorder.X + 5, 2 * MiddleCard.X - MiddleCardBorder.X - 5])
+            for (int y = 200; y < 600; y += 8)
+                if (a.PixelFromTop(x, y) != b.PixelFromTop(x, y))
+                    return false;
+        return true;
+    }
+
     public static bool IsPlayGreen((byte R, byte G, byte B) p) => p.G > 150 && p.R < 140 && p.B < 140;
 
     public static bool IsFarmRed((byte R, byte G, byte B) p) => p.R > 150 && p.G < 100 && p.B < 100;
