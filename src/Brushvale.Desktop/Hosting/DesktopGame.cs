@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Brushvale.Desktop.Audio;
 using Brushvale.Desktop.Graphics;
 using Brushvale.Desktop.Input;
+using Brushvale.Desktop.Memory;
 using Brushvale.Desktop.Testing;
 using Brushvale.Platform.Audio;
 using Brushvale.Platform.Hosting;
@@ -88,6 +89,7 @@ internal sealed class DesktopGame : Game
             Application = new DesktopApplication(Exit),
         });
         _pointer = new PointerFeed(_engine.Input);
+        _engine.SceneManager.SceneLoaded += _ => NativeHeapTrim.Soon();
         // A desktop window keeps playing behind other windows unless the game asks otherwise.
         _engine.Application.RunInBackground = true;
         MouseButtonEvents.Watch();

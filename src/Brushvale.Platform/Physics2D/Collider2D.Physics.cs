@@ -200,7 +200,11 @@ public abstract partial class Collider2D
     private void RemoveFixtures()
     {
         foreach (Fixture fixture in _fixtures)
+        {
             fixture.Body?.Remove(fixture);
+            // The library's broad phase keeps freed tree nodes with their fixtures until reused.
+            fixture.Tag = null;
+        }
         _fixtures.Clear();
     }
 }

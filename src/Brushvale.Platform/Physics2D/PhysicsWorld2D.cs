@@ -105,6 +105,8 @@ public sealed class PhysicsWorld2D : IFrameStage
         CollectAt(origin, _scratch);
         foreach (Collider2D inside in _scratch)
             results.Add(new RaycastHit2D(inside, origin, -direction, 0f, inside.TextureCoordAt(origin)));
+        // Emptied after use as well: a long-lived list would keep the last scene's objects alive.
+        _scratch.Clear();
 
         if (reach > 0f)
         {
@@ -143,6 +145,7 @@ public sealed class PhysicsWorld2D : IFrameStage
             if (along >= 0f)
                 results.Add(new RaycastHit2D(collider, point, Vector2.Zero, along, collider.TextureCoordAt(point)));
         }
+        _scratch.Clear();
 
         SortByDistance(results);
         return results.Count;
@@ -171,7 +174,13 @@ public sealed class PhysicsWorld2D : IFrameStage
         return body;
     }
 
-    internal void RemoveBody(Body body) => _world.Remove(body);
+    internal void RemoveBody(Body body)
+    {
+        // A removed body may linger in the library's scratch (freed tree nodes, islands): it must
+        // not lead back to the scene object.
+        body.Tag = null;
+        _world.Remove(body);
+    }
 
     internal void Register(Rigidbody2D body)
     {
@@ -187,7 +196,7 @@ public sealed class PhysicsWorld2D : IFrameStage
         _bodies.Remove(rigidbody);
         // The object's colliders move to bodies of their own before the body goes.
         RefreshCollidersOf(rigidbody.GameObject);
-        _world.Remove(body);
+        RemoveBody(body);
     }
 
     internal void Register(Collider2D collider)
@@ -294,6 +303,7 @@ public sealed class PhysicsWorld2D : IFrameStage
             if (fixture.Tag is Collider2D collider && !into.Contains(collider) && fixture.TestPoint(ref p))
                 into.Add(collider);
         }
+        _candidates.Clear();
     }
 
     // Insertion sorts: the lists are short, the order stays stable, and nothing is allocated (a ray is cast every painting frame).

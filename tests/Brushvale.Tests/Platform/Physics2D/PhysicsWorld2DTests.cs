@@ -239,6 +239,33 @@ public sealed class PhysicsWorld2DTests : IDisposable
     }
 
     [Fact]
+    public void DestroyedObject_HitByRays_IsNotKeptAliveByTheWorld()
+    {
+        // A scene's canvas is hit by every painting ray; after the scene ends the world must hold
+        // nothing of it: not the last hit, nor the physics library's leftovers of its shape.
+        var gone = RayHitThenDestroyed();
+        _test.Host.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.TryGetTarget(out _), "The destroyed object is still reachable from the physics world.");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<GameObject> RayHitThenDestroyed()
+    {
+        var canvas = Box("Canvas", 0f, 0f, 4f, 4f);
+        var hits = new List<RaycastHit2D>();
+        Physics.GetRayIntersectionAll(new Ray(new Vector3(0.5f, 0.5f, -10f), Vector3.UnitZ), hits);
+        Physics.RaycastAll(new Vector2(0.5f, 0.5f), Vector2.UnitX, 10f, hits);
+        Assert.Single(hits);
+        _test.Host.Engine.Destroy(canvas.GameObject);
+        return new WeakReference<GameObject>(canvas.GameObject);
+    }
+
+    [Fact]
     public void Ball_ComesToRestOnAnEdgeChain()
     {
         var ground = Thing("Ground", 0f, 0f).AddComponent<EdgeCollider2D>();
