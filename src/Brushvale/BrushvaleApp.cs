@@ -36,6 +36,7 @@ public static class BrushvaleApp
     {
         WarmSoundCache(Configure(engine, AppSettings.FromEnvironment()));
         DrawArtAhead(engine.Storage.ContentCache);
+        StartAhead("Code warm-up", "Code could not be prepared ahead", () => CodeWarmUp.Prepare());
     }
 
     /// <summary>

@@ -34,6 +34,9 @@ internal static class ChildWaitsRun
             var drawing = Stopwatch.StartNew();
             BrushvaleApp.DrawArtAhead(host.Engine.Storage.ContentCache).Join();
             output.WriteLine($"menu and map art drawn ahead on a worker in {drawing.ElapsedMilliseconds} ms (the game starts it with the intro)");
+            var compiling = Stopwatch.StartNew();
+            int methods = CodeWarmUp.Prepare();
+            output.WriteLine($"{methods} methods compiled ahead in {compiling.ElapsedMilliseconds} ms (the game does it on a worker during the intro)");
 
             output.WriteLine("wait | frames | total ms | longest frame ms | longest frame, frame thread's processor ms");
             var carousel = Measure(host, () => Scenes.ChangeScene(SceneName.Category, false, false),

@@ -199,6 +199,9 @@ internal sealed class PointerRouter
         data.EligibleForClick = false;
         data.PressedObject = null;
         data.DraggedObject = null;
+        // The press data lives as long as the engine: a target kept after the release would keep
+        // its whole scene alive once the scene is gone.
+        data.CurrentTarget = null;
     }
 
     /// <summary>The hit object or its nearest parent with a live component implementing T.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushvale.Platform.UI;
+using Brushvale.Tests.Platform.TestSupport;
 using static Brushvale.Tests.Platform.UI.UITestKit;
 
 namespace Brushvale.Tests.Platform.UI;
@@ -18,6 +19,33 @@ public class PointerRoutingTests
         test.Host.Tap(640, 360);
 
         Assert.Equal(["down", "up", "click"], recorder.Events);
+    }
+
+    [Fact]
+    public void TappedScene_OnceDestroyed_IsNotKeptAliveByThePointerRouting()
+    {
+        // The press data lives as long as the engine; the last tapped button must not keep its
+        // scene (a whole coloring screen, canvas buffers and all) alive after the scene is gone.
+        using var test = Host();
+        var gone = TapThenDestroy(test);
+        test.Host.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.TryGetTarget(out _), "The destroyed canvas is still reachable from the pointer routing.");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Canvas> TapThenDestroy(TestHost test)
+    {
+        var canvas = AddCanvas(test.Host.Engine);
+        var recorder = AddImage(canvas, "Target", Vector2.Zero, new Vector2(300, 300)).GameObject.AddComponent<PointerRecorder>();
+        test.Host.Tap(640, 360);
+        Assert.Equal(["down", "up", "click"], recorder.Events);
+        test.Host.Engine.Destroy(canvas.GameObject);
+        return new WeakReference<Canvas>(canvas);
     }
 
     [Fact]
