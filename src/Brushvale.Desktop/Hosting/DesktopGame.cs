@@ -89,7 +89,7 @@ internal sealed class DesktopGame : Game
             Application = new DesktopApplication(Exit),
         });
         _pointer = new PointerFeed(_engine.Input);
-        _engine.SceneManager.SceneLoaded += _ => NativeHeapTrim.Soon();
+        _engine.SceneManager.SceneLoaded += _ => SceneMemoryGiveBack.AfterSceneSwitch();
         // A desktop window keeps playing behind other windows unless the game asks otherwise.
         _engine.Application.RunInBackground = true;
         MouseButtonEvents.Watch();
