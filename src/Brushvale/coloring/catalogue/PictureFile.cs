@@ -1,4 +1,4 @@
-using System.Buffers;
+using Brushvale.Paint;
 using Brushvale.Paint.Recording;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
@@ -64,7 +64,8 @@ public static class PictureFile
         ArgumentNullException.ThrowIfNull(texture);
         int width = texture.Width, height = texture.Height, bytesPerPixel = texture.BytesPerPixel;
         int length = width * height * bytesPerPixel;
-        byte[] copy = ArrayPool<byte>.Shared.Rent(length);
+        // A canvas-sized buffer: the shared pool's would stay with whichever worker returned it.
+        byte[] copy = CanvasBuffers.Shared.Rent(length);
         texture.GetRawTextureData().AsSpan(0, length).CopyTo(copy);
         var history = recorder?.Snapshot();
         bool keepsHistory = recorder is not null;
@@ -79,7 +80,7 @@ public static class PictureFile
             }
             finally
             {
-                ArrayPool<byte>.Shared.Return(copy);
+                CanvasBuffers.Shared.Return(copy);
             }
 
             if (keepsHistory)

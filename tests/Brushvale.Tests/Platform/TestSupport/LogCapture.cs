@@ -2,12 +2,24 @@ using Brushvale.Platform.Logging;
 
 namespace Brushvale.Tests.Platform.TestSupport;
 
-/// <summary>Collects log lines while alive. The logger is process-wide, so filter by text the test owns.</summary>
+/// <summary>
+/// The log lines written by the test that made the capture: on its own thread and on whatever it
+/// starts (tasks, threads and frames carry the capture along). Tests of other classes run at the
+/// same time and log too; their lines are not this test's.
+/// </summary>
 public sealed class LogCapture : ILogSink, IDisposable
 {
-    private readonly List<(LogLevel Level, string Message)> _lines = new();
+    private static readonly AsyncLocal<LogCapture?> Innermost = new();
 
-    public LogCapture() => Log.AddSink(this);
+    private readonly List<(LogLevel Level, string Message)> _lines = new();
+    private readonly LogCapture? _outer;
+
+    public LogCapture()
+    {
+        _outer = Innermost.Value;
+        Innermost.Value = this;
+        Log.AddSink(this);
+    }
 
     public IReadOnlyList<(LogLevel Level, string Message)> Lines
     {
@@ -23,11 +35,26 @@ public sealed class LogCapture : ILogSink, IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        if (!IsWrittenByMyTest())
+            return;
         lock (_lines)
             _lines.Add((level, message));
     }
 
-    public void Dispose() => Log.RemoveSink(this);
+    public void Dispose()
+    {
+        Log.RemoveSink(this);
+        if (ReferenceEquals(Innermost.Value, this))
+            Innermost.Value = _outer;
+    }
+
+    private bool IsWrittenByMyTest()
+    {
+        for (var capture = Innermost.Value; capture is not null; capture = capture._outer)
+            if (ReferenceEquals(capture, this))
+                return true;
+        return false;
+    }
 }
 
 /// <summary>Tests that switch the logger off or count its lines run one at a time.</summary>
