@@ -1,4 +1,4 @@
-using Brushvale.Paint;
+using System.Buffers;
 using Brushvale.Paint.Recording;
 using Brushvale.Platform.Logging;
 using Brushvale.Platform.Rendering;
@@ -64,8 +64,7 @@ public static class PictureFile
         ArgumentNullException.ThrowIfNull(texture);
         int width = texture.Width, height = texture.Height, bytesPerPixel = texture.BytesPerPixel;
         int length = width * height * bytesPerPixel;
-        // A canvas-sized buffer: the shared pool's would stay with whichever worker returned it.
-        byte[] copy = CanvasBuffers.Shared.Rent(length);
+        byte[] copy = ArrayPool<byte>.Shared.Rent(length);
         texture.GetRawTextureData().AsSpan(0, length).CopyTo(copy);
         var history = recorder?.Snapshot();
         bool keepsHistory = recorder is not null;
@@ -80,7 +79,7 @@ public static class PictureFile
             }
             finally
             {
-                CanvasBuffers.Shared.Return(copy);
+                ArrayPool<byte>.Shared.Return(copy);
             }
 
             if (keepsHistory)
