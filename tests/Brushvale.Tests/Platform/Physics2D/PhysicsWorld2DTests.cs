@@ -246,11 +246,7 @@ public sealed class PhysicsWorld2DTests : IDisposable
         var gone = RayHitThenDestroyed();
         _test.Host.Step(2);
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.False(gone.TryGetTarget(out _), "The destroyed object is still reachable from the physics world.");
+        Assert.True(Collectable.IsGone(gone), "The destroyed object is still reachable from the physics world.");
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]

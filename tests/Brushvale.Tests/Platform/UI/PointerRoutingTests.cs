@@ -30,11 +30,7 @@ public class PointerRoutingTests
         var gone = TapThenDestroy(test);
         test.Host.Step(2);
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.False(gone.TryGetTarget(out _), "The destroyed canvas is still reachable from the pointer routing.");
+        Assert.True(Collectable.IsGone(gone), "The destroyed canvas is still reachable from the pointer routing.");
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
