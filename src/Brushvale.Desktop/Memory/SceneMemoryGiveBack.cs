@@ -16,7 +16,8 @@ internal static partial class SceneMemoryGiveBack
     /// <summary>Time for the switch's buffers to go, and then for the freed textures to be deleted on the frame thread.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
 
-    private static int _trimAvailable = OperatingSystem.IsLinux() ? 1 : 0;
+    // Cleared when the C library turns out not to have the call; a stale read only tries once more.
+    private static bool _trimAvailable = OperatingSystem.IsLinux();
 
     /// <summary>Starts the give-back on a worker: the walk over the heap takes milliseconds.</summary>
     public static void AfterSceneSwitch() => _ = GiveBackAsync();
@@ -32,7 +33,7 @@ internal static partial class SceneMemoryGiveBack
 
     private static void Trim()
     {
-        if (Volatile.Read(ref _trimAvailable) == 0)
+        if (!_trimAvailable)
             return;
         try
         {
@@ -41,7 +42,7 @@ internal static partial class SceneMemoryGiveBack
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library without the call (musl): nothing to give back this way.
-            Volatile.Write(ref _trimAvailable, 0);
+            _trimAvailable = false;
             Log.Info($"The C heap cannot be trimmed here: {e.Message}");
         }
     }
